@@ -1,0 +1,45 @@
+namespace Game.GlobalComponent;
+
+/// <summary>The game's layers. Which of them touch each other is content: see the collision matrix.</summary>
+public static class Layer
+{
+    public const int Default = 0;
+
+    /// <summary>Visual effects, which nothing touches.</summary>
+    public const int Effects = 1;
+
+    /// <summary>Volumes that queries look straight through.</summary>
+    public const int IgnoreRaycast = 2;
+
+    public const int Water = 4;
+    public const int UI = 5;
+
+    /// <summary>Open ground: streets, pavements, grass and sand.</summary>
+    public const int Terrain = 8;
+
+    /// <summary>Sensors that feel for the world around their owner.</summary>
+    public const int CollisionSensor = 9;
+
+    /// <summary>Buildings and walls.</summary>
+    public const int SimpleStaticObject = 10;
+
+    /// <summary>Street furniture, trees and other small fixed things.</summary>
+    public const int ComplexStaticObject = 11;
+
+    /// <summary>Ragdolls and loose props.</summary>
+    public const int SmallDynamic = 12;
+
+    public const int Character = 13;
+
+    /// <summary>Vehicles.</summary>
+    public const int BigDynamic = 14;
+
+    /// <summary>The body parts of people, for shots and thrown powers to hit.</summary>
+    public const int HitBox = 15;
+
+    /// <summary>Stops traffic and nothing else, such as the line at a red light.</summary>
+    public const int TrafficPseudoObstacles = 16;
+
+    public const int AmbiantSound = 17;
+    public const int MiniMap = 21;
+}
