@@ -1,1 +1,3 @@
 global using Game.GlobalComponent;
+global using Game.Vehicle;
+global using Game.Weapons;
