@@ -1,0 +1,29 @@
+namespace Breakwater.Engine;
+
+/// <summary>A flat folder of files that last between runs. Names are plain file names; one that would lead out of the folder is refused.</summary>
+public interface IDataFolder : IShared
+{
+    bool Exists(string name);
+
+    /// <summary>Null if there is no such file.</summary>
+    byte[]? Read(string name);
+
+    /// <summary>All or nothing: a reader, even after a power cut, finds the old file or the new one.</summary>
+    void Write(string name, byte[] bytes);
+
+    void Append(string name, byte[] bytes);
+
+    /// <summary>Replaces any file of the new name.</summary>
+    void Rename(string name, string newName);
+
+    /// <summary>Does nothing if there is no such file.</summary>
+    void Delete(string name);
+}
+
+public static class DataFolderText
+{
+    public static string? ReadText(this IDataFolder folder, string name) =>
+        folder.Read(name) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;
+
+    public static void WriteText(this IDataFolder folder, string name, string text) => folder.Write(name, System.Text.Encoding.UTF8.GetBytes(text));
+}
