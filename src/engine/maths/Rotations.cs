@@ -54,7 +54,7 @@ public static class Rotations
         /// <summary>The opposite turn.</summary>
         public Quaternion Inverted => Quaternion.Conjugate(q);
 
-        public bool IsFinite => float.IsFinite(q.LengthSquared());
+        public bool AllFinite => float.IsFinite(q.LengthSquared());
 
         /// <summary>Pitch, yaw and roll, each in [0, 360).</summary>
         public Vector3 Angles

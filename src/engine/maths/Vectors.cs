@@ -30,7 +30,7 @@ public static class Vectors
 
         public Vector2 XY => new(v.X, v.Y);
         public Vector2 XZ => new(v.X, v.Z);
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        public bool AllFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         /// <summary>The compass angle of this direction: 0 along z, 90 along x.</summary>
         public float Yaw => Maths.Atan2(v.X, v.Z);

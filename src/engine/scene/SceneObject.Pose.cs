@@ -29,7 +29,7 @@ public sealed partial class SceneObject
         get => localScale;
         set
         {
-            if (value == localScale || !Accepts(value.IsFinite))
+            if (value == localScale || !Accepts(value.AllFinite))
                 return;
             localScale = value;
             MarkMoved();
@@ -116,7 +116,7 @@ public sealed partial class SceneObject
         if (newPosition == localPosition && newRotation == localRotation)
             return;
         float squared = newRotation.LengthSquared();
-        if (!Accepts(newPosition.IsFinite && float.IsFinite(squared)))
+        if (!Accepts(newPosition.AllFinite && float.IsFinite(squared)))
             return;
         if (MathF.Abs(squared - 1f) > 1e-6f)
             newRotation = squared < 1e-12f ? Quaternion.Identity : Quaternion.Normalize(newRotation);
