@@ -1,0 +1,16 @@
+namespace Breakwater.Engine;
+
+/// <summary>Raises <see cref="Clicked"/> when it is clicked or its key is pressed.</summary>
+public sealed class Button : Control, IClickHandler
+{
+    public Signal Clicked = new();
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (!IsUsable)
+            return;
+
+        AnnounceUse();
+        Clicked.Invoke();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Breakwater.Engine;
+
+/// <summary>One page of the atlas. The renderer keeps a texture for it and copies new patches in before it draws.</summary>
+public sealed class UiSheet(int width, int height)
+{
+    private int shelfX;
+    private int shelfY;
+    private int shelfHeight;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Patches that the renderer has not taken yet. It clears the list.</summary>
+    public List<Patch> NewPatches { get; } = [];
+
+    internal bool TryReserve(int patchWidth, int patchHeight, out int x, out int y)
+    {
+        if (shelfX + patchWidth > width)
+            (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+        (x, y) = (shelfX, shelfY);
+        if (shelfY + patchHeight > height)
+            return false;
+
+        shelfX += patchWidth;
+        shelfHeight = Math.Max(shelfHeight, patchHeight);
+        return true;
+    }
+
+    /// <summary>Premultiplied RGBA pixels, top row first.</summary>
+    public readonly record struct Patch(int X, int Y, int Width, int Height, byte[] Pixels);
+}
