@@ -1,0 +1,59 @@
+in vec3 fromEye;
+in vec3 surfaceNormal;
+in vec4 surfaceColor;
+in vec2 glossAndGlow;
+in vec2 surfaceUv;
+
+uniform sampler2D mainTexture;
+uniform sampler2D glowTexture;
+
+// Premultiplied by alpha, so that one blend mode serves glass, smoke and added light alike.
+out vec4 pixel;
+
+void main()
+{
+    vec3 color = surfaceColor.rgb;
+    float alpha = mix(surfaceColor.a, 1.0, isSolid);
+#ifdef TEXTURED
+    vec4 texel = texture(mainTexture, surfaceUv);
+    color *= texel.rgb / max(texel.a, 0.004);
+#ifdef CUTOUT
+    if (texel.a < 0.45)
+        discard;
+#else
+    alpha *= mix(texel.a, 1.0, isSolid);
+#endif
+#endif
+
+    float nearness = inversesqrt(dot(fromEye, fromEye));
+    vec3 ray = fromEye * nearness;
+
+#ifdef LIT
+    vec3 normal = normalize(gl_FrontFacing ? surfaceNormal : -surfaceNormal);
+    vec3 world = eye + fromEye;
+    float facing = clamp(dot(normal, toSun), 0.0, 1.0);
+    float sun = sunlight(world, normal) * facing * (1.5 - 0.5 * facing);
+
+    // Walls in the shade differ a little by the way they face, or their corners would vanish.
+    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.0 + 0.07 * normal.x - 0.03 * normal.z);
+    color *= mix(ambient + sunColor * sun + lamplight(world, normal), vec3(1.08), glossAndGlow.y);
+
+    float gloss = glossAndGlow.x;
+    vec3 mirrored = reflect(ray, normal);
+    float grazing = 1.0 - abs(dot(ray, normal));
+    float mirror = gloss * (0.1 + 0.14 * gloss + 0.45 * grazing * grazing * grazing);
+    vec3 surroundings = skyColor(mirrored) * clamp(1.0 + mirrored.y * 2.5, 0.45, 1.0);
+    float shine = gloss * min(sun * 3.0, 1.0) * glint(dot(mirrored, toSun), 12.0 + 70.0 * gloss);
+    color = mix(color, surroundings, mirror) + sunColor * (shine * 1.4);
+    alpha = min(alpha * (1.0 + mirror + shine), 1.0);
+#endif
+
+#ifdef GLOW_TEXTURED
+    color += materialGlow * texture(glowTexture, surfaceUv).rgb;
+#else
+    color += materialGlow;
+#endif
+
+    color = mix(color, skyColor(ray) * isCovering, fogAt(1.0 / nearness) * isFogged);
+    pixel = vec4(color, isCovering) * alpha;
+}
