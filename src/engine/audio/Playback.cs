@@ -1,0 +1,27 @@
+namespace Breakwater.Engine;
+
+/// <summary>One playing of one clip, as the game's side keeps it.</summary>
+internal sealed class Playback(SoundSource source, SoundClip clip)
+{
+    public SoundSource Source { get; } = source;
+    public SoundClip Clip { get; } = clip;
+    public int Id { get; set; }
+    public float Volume { get; init; } = 1f;
+    public float Detune { get; set; } = 1f;
+    public bool MayLoop { get; init; }
+    public bool Loops => MayLoop && Source.Loop;
+    public double Time { get; set; }
+    public bool IsPaused { get; set; }
+    public bool IsOver { get; set; }
+
+    public void Advance()
+    {
+        IsOver |= !Source.IsRunning;
+        if (IsOver || IsPaused)
+            return;
+        Time += Clock.FrameLength * MathF.Abs(Source.Pitch);
+        if (Loops)
+            Time %= Clip.Length;
+        IsOver = Time >= Clip.Length;
+    }
+}
