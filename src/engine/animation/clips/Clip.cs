@@ -65,7 +65,7 @@ public sealed class Clip : Motion
             bindings[i].Write(ValueAt(i, seconds));
     }
 
-    internal override void Weigh(Playback playback, ParameterValues values, float weight) => playback.Add(this, weight);
+    internal override void Weigh(StateVisit visit, ParameterValues values, float weight) => visit.Add(this, weight);
 
     /// <summary>The two baked frames round a normalised time, and how far the time is from the first to the second.</summary>
     internal void ReadFrames(float time, out ReadOnlySpan<Vector4> before, out ReadOnlySpan<Vector4> after, out float share)

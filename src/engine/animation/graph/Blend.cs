@@ -28,7 +28,7 @@ public static class Blend
     {
         internal override IEnumerable<Clip> Clips => points.SelectMany(point => point.Motion.Clips);
 
-        internal override void Weigh(Playback playback, ParameterValues values, float weight)
+        internal override void Weigh(StateVisit visit, ParameterValues values, float weight)
         {
             float value = values.Eased(parameter);
             int high = Math.Min(1, points.Length - 1);
@@ -36,8 +36,8 @@ public static class Blend
                 high++;
             int low = Math.Max(high - 1, 0);
             float share = Maths.InverseLerp(points[low].At, points[high].At, value);
-            playback.Weigh(points[low].Motion, values, weight * (1f - share));
-            playback.Weigh(points[high].Motion, values, weight * share);
+            visit.Weigh(points[low].Motion, values, weight * (1f - share));
+            visit.Weigh(points[high].Motion, values, weight * share);
         }
     }
 
@@ -45,7 +45,7 @@ public static class Blend
     {
         internal override IEnumerable<Clip> Clips => ring.SelectMany(point => point.Motion.Clips).Concat(centre.Clips);
 
-        internal override void Weigh(Playback playback, ParameterValues values, float weight)
+        internal override void Weigh(StateVisit visit, ParameterValues values, float weight)
         {
             var stick = new Vector2(values.Eased(x), values.Eased(y));
             float tilt = Maths.Clamp01(stick.Length());
@@ -56,9 +56,9 @@ public static class Blend
             var before = ring[(next + ring.Length - 1) % ring.Length];
             var after = ring[next % ring.Length];
             float share = Maths.InverseLerp(0f, Maths.Wrap(after.Heading - before.Heading, 360f), Maths.Wrap(heading - before.Heading, 360f));
-            playback.Weigh(centre, values, weight * (1f - tilt));
-            playback.Weigh(before.Motion, values, weight * tilt * (1f - share));
-            playback.Weigh(after.Motion, values, weight * tilt * share);
+            visit.Weigh(centre, values, weight * (1f - tilt));
+            visit.Weigh(before.Motion, values, weight * tilt * (1f - share));
+            visit.Weigh(after.Motion, values, weight * tilt * share);
         }
     }
 
@@ -66,12 +66,12 @@ public static class Blend
     {
         internal override IEnumerable<Clip> Clips => options.SelectMany(option => option.Motion.Clips);
 
-        internal override void Weigh(Playback playback, ParameterValues values, float weight)
+        internal override void Weigh(StateVisit visit, ParameterValues values, float weight)
         {
             int chosen = options.Length - 1;
-            while (chosen > 0 && options[chosen].Value != playback.AtEntry[parameter])
+            while (chosen > 0 && options[chosen].Value != visit.AtEntry[parameter])
                 chosen--;
-            playback.Weigh(options[chosen].Motion, values, weight);
+            visit.Weigh(options[chosen].Motion, values, weight);
         }
     }
 }

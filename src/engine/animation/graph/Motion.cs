@@ -7,5 +7,5 @@ public abstract class Motion : IShared
     internal abstract IEnumerable<Clip> Clips { get; }
 
     /// <summary>Shares a weight out among the clips that play under the present parameters.</summary>
-    internal abstract void Weigh(Playback playback, ParameterValues values, float weight);
+    internal abstract void Weigh(StateVisit visit, ParameterValues values, float weight);
 }

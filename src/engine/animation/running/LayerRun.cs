@@ -4,13 +4,13 @@ namespace Breakwater.Engine;
 internal sealed class LayerRun
 {
     /// <summary>When cross-fades interrupt each other beyond this, the faintest state is dropped.</summary>
-    private const int MostPlaybacks = 4;
+    private const int MostVisits = 4;
 
     private readonly GraphLayer layer;
     private readonly ParameterValues values;
     private readonly StateBehaviour[][] behaviours;
-    private readonly List<Playback> playing = new(MostPlaybacks);
-    private readonly Stack<Playback> spare = new(MostPlaybacks);
+    private readonly List<StateVisit> playing = new(MostVisits);
+    private readonly Stack<StateVisit> spare = new(MostVisits);
     private float fadeLength;
     private float fadeTime;
 
@@ -19,11 +19,11 @@ internal sealed class LayerRun
         this.layer = layer;
         this.values = values;
         behaviours = [.. layer.States.Select(state => state.Behaviours.Select(create => create()).ToArray())];
-        for (int i = 0; i < MostPlaybacks; i++)
+        for (int i = 0; i < MostVisits; i++)
             spare.Push(new(parameterCount));
     }
 
-    public Playback Current => playing[^1];
+    public StateVisit Current => playing[^1];
     public bool IsFading => playing.Count > 1;
     public StateBehaviour[] CurrentBehaviours => behaviours[Current.State.Index];
 
@@ -58,10 +58,10 @@ internal sealed class LayerRun
         else if (spare.Count == 0)
             DropFaintest();
 
-        var playback = spare.Pop();
-        playback.Enter(state, values, startAt);
-        playback.Weight = playing.Count == 0 ? 1f : 0f;
-        playing.Add(playback);
+        var visit = spare.Pop();
+        visit.Enter(state, values, startAt);
+        visit.Weight = playing.Count == 0 ? 1f : 0f;
+        playing.Add(visit);
         (fadeLength, fadeTime) = (fade, 0f);
         IsUnannounced = true;
     }
@@ -70,31 +70,31 @@ internal sealed class LayerRun
     {
         if (IsFading)
             Fade(seconds);
-        foreach (var playback in playing)
-            playback.Advance(values, seconds);
+        foreach (var visit in playing)
+            visit.Advance(values, seconds);
     }
 
     public RootMotion Travel()
     {
         RootMotion total = default;
-        foreach (var playback in playing)
-            total += playback.Travel() * playback.Weight;
+        foreach (var visit in playing)
+            total += visit.Travel() * visit.Weight;
         return total;
     }
 
     public void CollectEvents(List<string> into)
     {
-        foreach (var playback in playing)
-            playback.CollectEvents(into);
+        foreach (var visit in playing)
+            visit.CollectEvents(into);
     }
 
     /// <summary>Adds the layer's clips to a pose, a share of the way from the previous update to the latest.</summary>
     public void Sample(PoseBuffer pose, float share)
     {
-        foreach (var playback in playing)
+        foreach (var visit in playing)
         {
-            foreach (var (clip, weight) in playback.Mix)
-                pose.Add(clip, playback.TimeOf(clip, share), weight * playback.Weight);
+            foreach (var (clip, weight) in visit.Mix)
+                pose.Add(clip, visit.TimeOf(clip, share), weight * visit.Weight);
         }
     }
 

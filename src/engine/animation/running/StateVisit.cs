@@ -1,7 +1,7 @@
 namespace Breakwater.Engine;
 
 /// <summary>One visit to a state: its time, its share of the layer and the clips that it mixes. Reused from visit to visit.</summary>
-internal sealed class Playback(int parameterCount)
+internal sealed class StateVisit(int parameterCount)
 {
     /// <summary>A clip with less weight than this is not worth sampling.</summary>
     private const float LeastWeight = 1e-3f;
