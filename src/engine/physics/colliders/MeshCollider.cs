@@ -1,0 +1,24 @@
+namespace Breakwater.Engine;
+
+/// <summary>Scenery made of triangles. On a body it collides as the box that holds the mesh.</summary>
+public sealed class MeshCollider(CollisionMesh mesh) : Collider
+{
+    private CollisionMesh scaled = mesh;
+    private Vector3 scaledBy = Vector3.One;
+
+    public CollisionMesh Mesh { get; } = mesh;
+
+    /// <summary>The mesh at the object's present scale.</summary>
+    internal CollisionMesh ScaledMesh
+    {
+        get
+        {
+            if (scaledBy != Object.Scale)
+                (scaled, scaledBy) = (Mesh.Scaled(Object.Scale), Object.Scale);
+            return scaled;
+        }
+    }
+
+    private protected override RoundedBox Measure(Vector3 scale) =>
+        new(Mesh.Bounds.Center * scale, Quaternion.Identity, Vector3.Abs(Mesh.Bounds.HalfSize * scale) + new Vector3(1e-3f), 0f);
+}

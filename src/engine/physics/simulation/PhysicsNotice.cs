@@ -1,0 +1,11 @@
+namespace Breakwater.Engine;
+
+internal enum PhysicsNotice
+{
+    ContactBegan,
+    ContactHeld,
+    ContactEnded,
+    TriggerEntered,
+    TriggerStayed,
+    TriggerLeft,
+}

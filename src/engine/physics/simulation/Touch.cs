@@ -1,0 +1,36 @@
+using System.Runtime.CompilerServices;
+
+namespace Breakwater.Engine;
+
+/// <summary>What the solver did between two colliders in the latest step. The normal points from the first to the second.</summary>
+internal sealed class Touch
+{
+    private const int MostPoints = 4;
+
+    public Fixture First = null!;
+    public Fixture Second = null!;
+    public PairKey Key;
+    public Vector3 Normal;
+    public float Impulse;
+
+    /// <summary>The second's velocity minus the first's.</summary>
+    public Vector3 RelativeVelocity;
+
+    /// <summary>The latest steps in which the solver knew of the pair, and in which they really touched.</summary>
+    public long SolvedAt, TouchedAt;
+
+    public bool HasBegun;
+
+    private InlineArray4<Vector3> points;
+    private int pointCount;
+
+    public ReadOnlySpan<Vector3> Points => ((Span<Vector3>)points)[..pointCount];
+
+    public void AddPoint(Vector3 point, Vector3 normal, long step)
+    {
+        if (TouchedAt != step)
+            (TouchedAt, Normal, pointCount) = (step, normal, 0);
+        if (pointCount < MostPoints)
+            points[pointCount++] = point;
+    }
+}
