@@ -107,6 +107,6 @@ public static class Physics
     private static bool TryAim(Vector3 origin, float radius, Vector3 direction, float distance, out Sweep sweep)
     {
         sweep = new Sweep(origin, direction.Normalized, MathF.Min(distance, Far), radius);
-        return origin.IsFinite && direction.IsFinite && sweep.Direction != Vector3.Zero && distance > 0f && radius >= 0f;
+        return origin.AllFinite && direction.AllFinite && sweep.Direction != Vector3.Zero && distance > 0f && radius >= 0f;
     }
 }

@@ -9,6 +9,9 @@ public enum Phase
     /// <summary>Once a frame, whether or not a physics step is due.</summary>
     BeforeSteps,
 
+    /// <summary>In each physics step, before the components' hooks.</summary>
+    StepBegin,
+
     /// <summary>In each physics step, after the components' hooks.</summary>
     StepSimulate,
 

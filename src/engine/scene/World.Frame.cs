@@ -82,6 +82,7 @@ public sealed partial class World
 
     private void Step()
     {
+        Run(Phase.StepBegin);
         RunHooks(stepHooks);
         Run(Phase.StepSimulate);
         Run(Phase.StepAnimate);

@@ -1,6 +1,6 @@
 namespace Breakwater.Engine;
 
-/// <summary>Scenery made of triangles. On a body it collides as the box that holds the mesh.</summary>
+/// <summary>Scenery made of triangles, or a convex solid. On a body or as a trigger, a mesh that is not convex acts as its box.</summary>
 public sealed class MeshCollider(CollisionMesh mesh) : Collider
 {
     private CollisionMesh scaled = mesh;

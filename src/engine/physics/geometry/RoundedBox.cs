@@ -21,7 +21,7 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
     /// <summary>Half the size of the plain box that encloses the shape.</summary>
     public Vector3 OuterHalfSize => HalfSize + new Vector3(Radius);
 
-    public bool IsFinite => Center.IsFinite && Rotation.IsFinite && OuterHalfSize.IsFinite;
+    public bool IsFinite => Center.AllFinite && OuterHalfSize.AllFinite && float.IsFinite(Rotation.LengthSquared());
 
     public static RoundedBox Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
 

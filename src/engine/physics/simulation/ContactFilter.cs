@@ -7,11 +7,14 @@ namespace Breakwater.Engine;
 /// <summary>Decides which shapes may touch, and mends the contacts that would make things catch on seams and kerbs.</summary>
 internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, INarrowPhaseFilter
 {
-    /// <summary>Metres. Whatever is this close to the plane of a box's face is sliding along that face.</summary>
+    /// <summary>Metres. Whatever is this close to the plane of a face of the scenery is sliding along that face.</summary>
     private const float Skin = 0.03f;
 
     /// <summary>The least upward part of a face's normal for it to count as a tread.</summary>
     private const float Level = 0.9f;
+
+    /// <summary>Two normals that agree this well are the same.</summary>
+    private const float Aligned = 0.999f;
 
     private readonly TriangleEdgeCollisionFilter triangleEdges = new();
 
@@ -44,27 +47,28 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
     /// <summary>The normal points from the scenery to the mover.</summary>
     private static bool Mend(SolidShape scenery, SolidShape mover, ref JVector onScenery, ref JVector onMover, ref JVector normal)
     {
-        var (box, moving) = (scenery.InWorld, mover.InWorld);
-        var offset = moving.Center - box.Center;
-        var stepHeight = StepHeightOf(mover.Fixture, moving);
-        for (var axis = 0; axis < 3; axis++)
+        var (solid, moving) = (scenery.InWorld, mover.InWorld);
+        var offset = moving.Box.Center - solid.Box.Center;
+        var stepHeight = StepHeightOf(mover.Fixture, moving.Box);
+        var bestFit = float.MinValue;
+        Vector3 found = normal;
+        for (var index = 0; index < solid.FaceCount; index++)
         {
-            var face = box.Rotation * Vector3.Zero.WithElement(axis, 1f);
-            face *= Maths.Sign(Vector3.Dot(face, offset));
-            var depth = box.HalfSize[axis] + moving.Reach(face) - Vector3.Dot(face, offset);
-            if (MathF.Abs(depth) < Skin)
+            var (face, distance) = solid.Face(index);
+            var depth = distance + moving.Reach(-face) - Vector3.Dot(face, offset);
+            if (depth >= Skin && depth < stepHeight && face.Y > Level && Vector3.Dot(face, found) < Aligned)
             {
                 normal = face;
-                return true;
+                return StepUp(solid, moving.Box, face, depth, ref onScenery, ref onMover);
             }
-            if (depth > 0f && depth < stepHeight && face.Y > Level)
-            {
-                normal = face;
-                return StepUp(box, moving, face, depth, ref onScenery, ref onMover);
-            }
+            if (MathF.Abs(depth) < Skin && Preference(face, found) > bestFit)
+                (normal, bestFit) = (face, Preference(face, found));
         }
         return true;
     }
+
+    /// <summary>A floor comes before any other face; the rest go by how near they are to the normal that was found.</summary>
+    private static float Preference(Vector3 face, Vector3 found) => Vector3.Dot(face, found) + (face.Y > Level ? 2f : 0f);
 
     private static float StepHeightOf(Fixture fixture, in RoundedBox shape)
     {
@@ -74,15 +78,15 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
     }
 
     /// <summary>Turns a push back from the edge of a step into the lift that clears it.</summary>
-    private static bool StepUp(in RoundedBox box, in RoundedBox capsule, Vector3 up, float depth, ref JVector onBox, ref JVector onCapsule)
+    private static bool StepUp(in Solid step, in RoundedBox capsule, Vector3 up, float depth, ref JVector onStep, ref JVector onCapsule)
     {
         var overTread = capsule.Center - up * (capsule.Reach(up) - depth);
-        var edge = box.NearestPoint(overTread);
+        var edge = step.NearestPoint(overTread);
         var clearance = capsule.Radius * capsule.Radius - Vector3.DistanceSquared(edge, overTread);
         if (clearance <= 0f)
             return false;
 
-        onBox = edge;
+        onStep = edge;
         onCapsule = edge - up * (depth - capsule.Radius + MathF.Sqrt(clearance));
         return true;
     }

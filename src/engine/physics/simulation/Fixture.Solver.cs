@@ -41,14 +41,15 @@ internal sealed partial class Fixture
         if (!IsSolid)
         {
             // Reading the pose is what makes the next move known.
-            _ = isPlaced && Volume.IsFinite;
+            if (isPlaced)
+                _ = Volume;
             return;
         }
 
         attachedAs = Serial;
         if (Body is { } carrier)
             AttachTo(carrier.State);
-        else if (Collider is MeshCollider mesh)
+        else if (Collider is MeshCollider { Mesh.Hull: null } mesh)
             PlaceMesh(mesh);
         else
             PlaceScenery();
@@ -58,6 +59,7 @@ internal sealed partial class Fixture
     public void Seat(Vector3 centerOfMass)
     {
         shape ??= new SolidShape(this);
+        shape.ConvexMesh = ConvexMesh;
         shape.Local = OnHost with { Center = OnHost.Center - centerOfMass };
         Install(Host!.Solver!, shape);
     }
@@ -101,6 +103,7 @@ internal sealed partial class Fixture
     private void PlaceScenery()
     {
         shape ??= new SolidShape(this);
+        shape.ConvexMesh = ConvexMesh;
         shape.Local = Volume with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
         Install(Scenery(volume.Center, volume.Rotation), shape);
     }

@@ -58,6 +58,8 @@ internal sealed partial class Fixture
     /// <summary>The object that is told of this collider's contacts.</summary>
     public SceneObject Receiver => Body?.Object ?? Collider.Object;
 
+    private CollisionMesh? ConvexMesh => Collider is MeshCollider { Mesh.Hull: not null } convex ? convex.ScaledMesh : null;
+
     public void Enter()
     {
         (Serial, Layer, IsTrigger) = (physics.NextSerial(), Collider.Object.Layer, Collider.IsTrigger);
@@ -111,12 +113,12 @@ internal sealed partial class Fixture
     {
         if (!Volume.Bounds.Overlaps(other.Bounds))
             return false;
-        if (Collider is MeshCollider mesh && !IsTrigger)
+        if (Collider is MeshCollider { Mesh.Hull: null } mesh && !IsTrigger)
             return mesh.ScaledMesh.Overlaps(other.Into(mesh.Object.Position, mesh.Object.Rotation), physics.Index.Facets);
-        if (other.HalfSize == Vector3.Zero)
+        if (other.HalfSize == Vector3.Zero && ConvexMesh is null)
             return (volume with { Radius = volume.Radius + other.Radius }).Contains(other.Center);
-        var (here, there) = (volume with { Center = Vector3.Zero }, other with { Center = other.Center - volume.Center });
-        return NarrowPhase.Overlap(here, there, JQuaternion.Identity, JVector.Zero);
+        var here = new Solid(volume with { Center = Vector3.Zero }, ConvexMesh);
+        return NarrowPhase.Overlap(here, other with { Center = other.Center - volume.Center }, JQuaternion.Identity, JVector.Zero);
     }
 
     /// <summary>Tells an object's components, stopping as soon as one of them switches this collider off.</summary>

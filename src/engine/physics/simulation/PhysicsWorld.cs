@@ -29,7 +29,7 @@ internal sealed class PhysicsWorld : IDisposable
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,
         };
-        Solver.PreSubStep += BeforeSubstep;
+        Solver.PreSubStep += _ => BeforeSubstep(Clock.StepLength / Substeps);
         Contacts = new ContactTracker(this);
         Solver.PostSubStep += _ => Contacts.AfterSubstep();
         triggers = new TriggerTracker(this);
