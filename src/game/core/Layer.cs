@@ -11,8 +11,17 @@ public static class Layer
     /// <summary>Volumes that queries look straight through.</summary>
     public const int IgnoreRaycast = 2;
 
+    /// <summary>Rockets, grenades and thrown powers.</summary>
+    public const int Projectile = 3;
+
     public const int Water = 4;
     public const int UI = 5;
+
+    /// <summary>Triggers that feel for water and nothing else.</summary>
+    public const int WaterSensor = 6;
+
+    /// <summary>The trigger around the player that finds vehicles to enter.</summary>
+    public const int PlayerSensor = 7;
 
     /// <summary>Open ground: streets, pavements, grass and sand.</summary>
     public const int Terrain = 8;
@@ -41,5 +50,18 @@ public static class Layer
     public const int TrafficPseudoObstacles = 16;
 
     public const int AmbiantSound = 17;
+
+    /// <summary>Triggers that wait for people and vehicles: pickups, task areas, boosters.</summary>
+    public const int Zone = 18;
+
+    /// <summary>The box ahead of a traffic driver.</summary>
+    public const int TrafficSensor = 19;
+
+    /// <summary>The trigger that outlines a vehicle.</summary>
+    public const int VehicleSource = 20;
+
     public const int MiniMap = 21;
+
+    /// <summary>Triggers that notice the outlines of vehicles and nothing else.</summary>
+    public const int Garage = 22;
 }

@@ -1,19 +1,19 @@
 namespace Breakwater.Engine;
 
 /// <summary>Scenery made of triangles, or a convex solid. On a body or as a trigger, a mesh that is not convex acts as its box.</summary>
-public sealed class MeshCollider(CollisionMesh mesh) : Collider
+public sealed class MeshCollider : Collider
 {
-    private CollisionMesh scaled = mesh;
-    private Vector3 scaledBy = Vector3.One;
+    private CollisionMesh? scaled;
+    private Vector3 scaledBy;
 
-    public CollisionMesh Mesh { get; } = mesh;
+    public required CollisionMesh Mesh { get; init; }
 
     /// <summary>The mesh at the object's present scale.</summary>
     internal CollisionMesh ScaledMesh
     {
         get
         {
-            if (scaledBy != Object.Scale)
+            if (scaled is null || scaledBy != Object.Scale)
                 (scaled, scaledBy) = (Mesh.Scaled(Object.Scale), Object.Scale);
             return scaled;
         }

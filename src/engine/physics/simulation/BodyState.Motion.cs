@@ -14,6 +14,9 @@ internal sealed partial class BodyState
     /// <summary>Code has placed the body since the last step.</summary>
     public bool WasPlaced { get; private set; }
 
+    /// <summary>The velocity with which the body entered the latest step.</summary>
+    public Vector3 StartVelocity { get; private set; }
+
     private bool IsDisplaced => Body.Position != knownPosition || Body.Rotation != knownRotation;
 
     public void Wake() => Solver?.SetActivationState(true);
@@ -49,7 +52,7 @@ internal sealed partial class BodyState
 
         ref var data = ref Solver!.Data;
         var velocity = ((Body.Velocity + kick) * MovableAxes()).Limited(Body.MaxSpeed);
-        data.Velocity = velocity;
+        data.Velocity = StartVelocity = velocity;
         data.AngularVelocity = Allowed(Body.AngularVelocity + angularKick, data.Orientation);
 
         var reach = (velocity + acceleration * seconds).Length() * seconds;

@@ -13,9 +13,6 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
     /// <summary>The least upward part of a face's normal for it to count as a tread.</summary>
     private const float Level = 0.9f;
 
-    /// <summary>Two normals that agree this well are the same.</summary>
-    private const float Aligned = 0.999f;
-
     private readonly TriangleEdgeCollisionFilter triangleEdges = new();
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
@@ -56,7 +53,7 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
         {
             var (face, distance) = solid.Face(index);
             var depth = distance + moving.Reach(-face) - Vector3.Dot(face, offset);
-            if (depth >= Skin && depth < stepHeight && face.Y > Level && Vector3.Dot(face, found) < Aligned)
+            if (depth >= Skin && depth < stepHeight && face.Y > Level && found.Y < Level)
             {
                 normal = face;
                 return StepUp(solid, moving.Box, face, depth, ref onScenery, ref onMover);
@@ -80,14 +77,14 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
     /// <summary>Turns a push back from the edge of a step into the lift that clears it.</summary>
     private static bool StepUp(in Solid step, in RoundedBox capsule, Vector3 up, float depth, ref JVector onStep, ref JVector onCapsule)
     {
-        var overTread = capsule.Center - up * (capsule.Reach(up) - depth);
-        var edge = step.NearestPoint(overTread);
-        var clearance = capsule.Radius * capsule.Radius - Vector3.DistanceSquared(edge, overTread);
+        var sole = capsule.Center - up * capsule.Reach(up);
+        var edge = step.NearestPoint(sole + up * depth);
+        var clearance = capsule.Radius * capsule.Radius - (edge - sole).OnPlane(up).LengthSquared();
         if (clearance <= 0f)
             return false;
 
         onStep = edge;
-        onCapsule = edge - up * (depth - capsule.Radius + MathF.Sqrt(clearance));
+        onCapsule = edge - up * (Vector3.Dot(edge - sole, up) - capsule.Radius + MathF.Sqrt(clearance));
         return true;
     }
 }

@@ -36,10 +36,8 @@ internal sealed class ContactTracker(PhysicsWorld physics)
 
             var touch = TouchOf(a, b);
             beingSolved.Add(touch);
-            if (touch.SolvedAt == step)
-                continue;
-            Vector3 relative = contact.Body2.Data.Velocity - contact.Body1.Data.Velocity;
-            (touch.SolvedAt, touch.Impulse, touch.RelativeVelocity) = (step, 0f, touch.First == a ? relative : -relative);
+            if (touch.SolvedAt != step)
+                touch.BeginStep(step);
         }
     }
 
@@ -103,7 +101,7 @@ internal sealed class ContactTracker(PhysicsWorld physics)
             return touch;
 
         touch = spare.Count > 0 ? spare.Pop() : new Touch();
-        (touch.First, touch.Second, touch.Key, touch.SolvedAt, touch.TouchedAt) = (a, b, key, 0, 0);
+        (touch.First, touch.Second, touch.Key, touch.SolvedAt, touch.TouchedAt) = (a, b, key, -1, -1);
         byKey.Add(key, touch);
         touches.Add(touch);
         return touch;

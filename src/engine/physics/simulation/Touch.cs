@@ -26,6 +26,15 @@ internal sealed class Touch
 
     public ReadOnlySpan<Vector3> Points => ((Span<Vector3>)points)[..pointCount];
 
+    // A fast body is slowed a step before it arrives, so a touch that has yet to begin keeps the speed of the approach.
+    public void BeginStep(long step)
+    {
+        var relative = (Second.Host?.StartVelocity ?? default) - (First.Host?.StartVelocity ?? default);
+        if (HasBegun || SolvedAt != step - 1 || relative.LengthSquared() > RelativeVelocity.LengthSquared())
+            RelativeVelocity = relative;
+        (SolvedAt, Impulse) = (step, 0f);
+    }
+
     public void AddPoint(Vector3 point, Vector3 normal, long step)
     {
         if (TouchedAt != step)

@@ -61,7 +61,7 @@ public sealed partial class SprungWheel : Component
     {
         get
         {
-            var sinceStep = (Clock.StepFraction - 1f) * Clock.StepLength;
+            var sinceStep = Clock.InStep ? 0f : (Clock.StepFraction - 1f) * Clock.StepLength;
             return Object.Rotation * Quaternion.FromAngles((rolled + spin * sinceStep) * Maths.RadiansToDegrees, SteerAngle, 0f);
         }
     }
