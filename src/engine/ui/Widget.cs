@@ -4,7 +4,7 @@ namespace Breakwater.Engine;
 /// The rectangle of an interface object, hung between two anchors of its parent's rectangle. Lengths are canvas units, y is up.
 /// The object's position is the pivot: on a screen canvas its world position is in pixels, and may be written as well as read.
 /// </summary>
-public sealed class Widget : Component
+public sealed class Widget : WidgetPart
 {
     /// <summary>In a stack, this widget's share of the room that the others leave. With 0 it keeps its own length.</summary>
     public float Grow;

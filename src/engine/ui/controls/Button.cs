@@ -5,9 +5,11 @@ public sealed class Button : Control, IClickHandler
 {
     public Signal Clicked = new();
 
+    public bool WantsClicks => Clicked.HasHandlers;
+
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (!IsUsable)
+        if (!IsUsable || !WantsClicks)
             return;
 
         AnnounceUse();

@@ -35,7 +35,7 @@ public sealed class KeyBinding : Binding
 
     private void PressAfresh(Key key)
     {
-        bool clicks = PointerEvents.Handles<IClickHandler>(Object);
+        bool clicks = PointerEvents.WantsClicks(Object);
         if (clicks && !UiSystem.Current.Take(key))
             return;
 

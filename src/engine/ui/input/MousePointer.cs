@@ -65,7 +65,7 @@ internal sealed class MousePointer(UiSystem ui)
         PointerEvents.Down(pressed, pointer);
     }
 
-    private bool NeedsHolding() => pressed is not null && !PointerEvents.Handles<IClickHandler>(pressed);
+    private bool NeedsHolding() => pressed is not null && (pressed.Has<ButtonHandler>() || !PointerEvents.WantsClicks(pressed));
 
     private void Hold(bool letGo, bool atOnce)
     {

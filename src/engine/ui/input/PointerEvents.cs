@@ -31,7 +31,18 @@ public static class PointerEvents
         return from;
     }
 
-    internal static bool Handles<T>(SceneObject node)
+    internal static bool WantsClicks(SceneObject node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is IClickHandler { WantsClicks: true } && component.IsRunning)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Handles<T>(SceneObject node)
     {
         foreach (var component in node.Components)
         {

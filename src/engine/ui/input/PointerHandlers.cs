@@ -18,6 +18,9 @@ public interface IReleaseHandler : IPressTarget
 /// <summary>Hears a press and release on its object, after the release.</summary>
 public interface IClickHandler : IPressTarget
 {
+    /// <summary>False for a control that is only ever held.</summary>
+    bool WantsClicks => true;
+
     void OnPointerClick(PointerEvent pointer);
 }
 

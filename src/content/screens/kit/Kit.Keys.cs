@@ -1,0 +1,76 @@
+namespace Breakwater.Content;
+
+public static partial class Kit
+{
+    private const float CapSide = 38f;
+
+    /// <summary>Binds keys to a control, which then wears the first one's cap: after its text, or on its lower edge.</summary>
+    public static T Bound<T>(this T control, params Key[] keys) where T : WidgetPart
+    {
+        var cap = control.With(new KeyBinding { Keys = keys }).KeyCap(keys[0]);
+        if (!control.Object.Has<StackLayout>())
+            cap.Around(Anchor.Bottom, 0f, 0f).Floating();
+        return control;
+    }
+
+    /// <summary>Makes a control hold a virtual button down.</summary>
+    /// <param name="continuous">A key that is held already presses the control as soon as it appears.</param>
+    public static T Holds<T>(this T control, string button, bool continuous = false) where T : WidgetPart
+    {
+        control.Object.Get<KeyBinding>()?.Continuous = continuous;
+        return control.With(new ButtonHandler { ButtonName = button });
+    }
+
+    /// <summary>Makes a control push a virtual axis while it is held.</summary>
+    public static T Pushes<T>(this T control, string axis, float value) where T : WidgetPart
+    {
+        control.Object.Get<KeyBinding>()?.Continuous = true;
+        return control.With(new AxisHandler { AxisName = axis, Value = value });
+    }
+
+    /// <summary>The picture of a key.</summary>
+    public static Picture KeyCap(this WidgetPart parent, Key key)
+    {
+        const float LetteringSize = 21f;
+        var cap = parent.Picture("Key", Theme.KeyCap).Sized(CapSide);
+        var face = cap.Group("Face").Fill(new Edges(0f, 0f, 0f, Theme.KeyCap.LipHeight));
+        if (KeyIcon(key) is { } icon)
+        {
+            face.Icon(icon, 28f, Theme.Ink);
+            return cap;
+        }
+
+        var lettering = face.Text(KeyName(key), LetteringSize, FontWeight.Heavy).Sized(200f, CapSide);
+        cap.Wide(MathF.Max(CapSide, lettering.TextSize.X + 18f));
+        lettering.Fill();
+        return cap;
+    }
+
+    /// <summary>A key cap and what the key does, for keys that have no control to sit on.</summary>
+    public static StackLayout KeyHint(this WidgetPart parent, Key key, string text)
+    {
+        var row = parent.Row(text, 10f);
+        row.KeyCap(key);
+        row.HudText(text, Theme.SmallSize);
+        return row;
+    }
+
+    private static string KeyName(Key key) => key switch
+    {
+        Key.Escape => "Esc",
+        Key.Control => "Ctrl",
+        >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
+        _ => key.ToString(),
+    };
+
+    private static Sprite? KeyIcon(Key key) => key switch
+    {
+        Key.Up => Icons.ArrowUp,
+        Key.Down => Icons.ArrowDown,
+        Key.Left => Icons.ArrowLeft,
+        Key.Right => Icons.ArrowRight,
+        Key.MouseLeft => Icons.MouseLeft,
+        Key.MouseRight => Icons.MouseRight,
+        _ => null,
+    };
+}
