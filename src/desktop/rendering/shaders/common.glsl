@@ -33,6 +33,7 @@ uniform vec4 material[4];
 #define isFogged material[3].x
 #define isSolid material[3].y
 #define isCovering material[3].z
+#define isSunlit material[3].w
 
 // The cloudless sky, which is also what distant things fade into and what glossy things mirror.
 vec3 skyColor(vec3 direction)

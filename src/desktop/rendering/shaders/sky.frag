@@ -22,7 +22,10 @@ void main()
     vec3 ray = normalize(viewForward + viewRight.xyz * screenPoint.x + viewUp.xyz * screenPoint.y);
     vec3 turned = vec3(ray.x * skyTurn.x - ray.z * skyTurn.y, ray.y, ray.x * skyTurn.y + ray.z * skyTurn.x);
     float aloft = clamp(ray.y * 7.0 - 0.2, 0.0, 1.0);
-    vec3 color = skyColor(ray) + vec3(0.9, 0.95, 1.0) * (stars(turned) * night * aloft);
+    vec3 color = skyColor(ray);
+#ifdef STARS
+    color += vec3(0.9, 0.95, 1.0) * (stars(turned) * night * night * aloft);
+#endif
 
     // The same disc is the sun by day and the moon by night.
     float sunward = dot(ray, toSun);

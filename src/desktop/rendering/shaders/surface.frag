@@ -31,7 +31,7 @@ void main()
 #ifdef LIT
     vec3 normal = normalize(gl_FrontFacing ? surfaceNormal : -surfaceNormal);
     vec3 world = eye + fromEye;
-    float facing = clamp(dot(normal, toSun), 0.0, 1.0);
+    float facing = clamp(dot(normal, toSun), 0.0, 1.0) * isSunlit;
     float sun = sunlight(world, normal) * facing * (1.5 - 0.5 * facing);
 
     // Walls in the shade differ a little by the way they face, or their corners would vanish.

@@ -38,10 +38,10 @@ public class Texture : IShared
     public ReadOnlySpan<byte> Pixels => pixels.Value;
 
     /// <summary>Takes over bytes laid out like <see cref="Pixels"/>.</summary>
-    public static Texture FromPixels(int width, int height, byte[] pixels)
+    public static Texture FromPixels(int width, int height, byte[] pixels, bool repeats = false)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * 4);
-        return new Texture(width, height, () => pixels);
+        return new Texture(width, height, () => pixels) { Repeats = repeats };
     }
 
     /// <summary>A texture whose colour is a function of the texture coordinate.</summary>

@@ -1,0 +1,4 @@
+namespace Breakwater.Desktop;
+
+/// <summary>No window can be opened. The message is one line, fit to show the player.</summary>
+public sealed class DisplayException(string message) : Exception(message);
