@@ -5,24 +5,21 @@ namespace Breakwater.Engine;
 /// <summary>A joint whose axis swings within a cone and twists a little: a shoulder, a hip, a neck.</summary>
 public sealed class BallJoint : Joint
 {
-    /// <summary>The middle of the cone, in this object's space at the connected pose; none for the axis itself.</summary>
-    public Vector3? ConeAxis { get; init; }
-
-    /// <summary>Degrees that the axis may swing from the middle of the cone.</summary>
+    /// <summary>Degrees that the axis may swing from its connected direction.</summary>
     public float SwingLimit { get; set => SetLimit(ref field, value); } = 45f;
 
     /// <summary>Degrees either way about the axis.</summary>
     public float TwistLimit { get; set => SetLimit(ref field, value); } = 20f;
 
-    /// <summary>Degrees between the axis and the middle of the cone.</summary>
-    public float Swing => (Deflection * Axis).AngleTo(ConeAxis ?? Axis);
+    /// <summary>Degrees between the axis and its connected direction.</summary>
+    public float Swing => (Deflection * Axis).AngleTo(Axis);
 
     /// <summary>Degrees about the axis from the connected pose.</summary>
     public float Twist => AngleAboutAxis();
 
     private protected override void Restrain(Link link)
     {
-        link.Add<ConeLimit>().Initialize(ConeAxis ?? Axis, Axis, AngularLimit.FromDegree(0f, SwingLimit));
+        link.Add<ConeLimit>().Initialize(Axis, AngularLimit.FromDegree(0f, SwingLimit));
         link.Add<TwistAngle>().Initialize(Axis, Axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
     }
 }

@@ -77,8 +77,11 @@ public abstract class Joint : Component
     }
 
     /// <summary>Degrees by which <see cref="Deflection"/> turns about <see cref="Axis"/>.</summary>
-    private protected float AngleAboutAxis() =>
-        Maths.AngleBetween(0f, 2f * Maths.Atan2(Vector3.Dot(Deflection.AsVector4().AsVector3(), Axis.Normalized), Deflection.W));
+    private protected float AngleAboutAxis()
+    {
+        var turn = Deflection.AsVector4() * Maths.Sign(Deflection.W);
+        return 2f * MathF.Asin(Maths.Clamp(Vector3.Dot(turn.AsVector3(), Axis.Normalized), -1f, 1f)) * Maths.RadiansToDegrees;
+    }
 
     private protected void SetLimit<T>(ref T limit, T value)
     {
