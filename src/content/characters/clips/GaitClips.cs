@@ -13,44 +13,134 @@ public static class GaitClips
 
     private static readonly Gait Striding = Walking with
     {
-        Speed = 1.75f, Cycle = 0.94f, Contact = 0.57f, Track = 9.5f, ArmSwing = 22, Elbow = 28, ArmSpread = 10, ChestTwist = 8, Lean = 2,
+        Speed = 1.75f,
+        Cycle = 0.94f,
+        Contact = 0.57f,
+        Track = 9.5f,
+        ArmSwing = 22,
+        Elbow = 28,
+        ArmSpread = 10,
+        ChestTwist = 8,
+        Lean = 2,
     };
 
     private static readonly Gait Jogging = new()
     {
-        Speed = 4.2f, Cycle = 0.7f, Contact = 0.3f, HipHeight = 95, Bounce = 3.2f, Sway = 1, Lean = 11, HipTwist = 8, ChestTwist = 11,
-        Track = 6.5f, Trail = 14, FootLift = 22, HeelStrike = 8, ToeOff = 52, ToePoint = 85,
-        ArmSwing = 34, ArmCarry = -14, Elbow = 88, ElbowPump = 14, ArmSpread = 4,
+        Speed = 4.2f,
+        Cycle = 0.7f,
+        Contact = 0.3f,
+        HipHeight = 95,
+        Bounce = 3.2f,
+        Sway = 1,
+        Lean = 11,
+        HipTwist = 8,
+        ChestTwist = 11,
+        Track = 6.5f,
+        Trail = 14,
+        FootLift = 22,
+        HeelStrike = 8,
+        ToeOff = 52,
+        ToePoint = 85,
+        ArmSwing = 34,
+        ArmCarry = -14,
+        Elbow = 88,
+        ElbowPump = 14,
+        ArmSpread = 4,
     };
 
     private static readonly Gait Running = Jogging with
     {
-        Speed = 6.4f, Cycle = 0.64f, Contact = 0.235f, Bounce = 3.6f, Lean = 17, Trail = 17, FootLift = 35, HeelStrike = 2, ToePoint = 105,
-        HipTwist = 10, ChestTwist = 14, ArmSwing = 50, ArmCarry = -6, ElbowPump = 18, ArmSpread = 6,
+        Speed = 6.4f,
+        Cycle = 0.64f,
+        Contact = 0.235f,
+        Bounce = 3.6f,
+        Lean = 17,
+        Trail = 17,
+        FootLift = 35,
+        HeelStrike = 2,
+        ToePoint = 105,
+        HipTwist = 10,
+        ChestTwist = 14,
+        ArmSwing = 50,
+        ArmCarry = -6,
+        ElbowPump = 18,
+        ArmSpread = 6,
     };
 
     private static readonly Gait Sprinting = Running with
     {
-        Speed = 10f, Cycle = 0.53f, Contact = 0.19f, Bounce = 3, Lean = 28, Trail = 21, FootLift = 43, HeelStrike = 0, ToeOff = 60,
-        ToePoint = 120, ArmSwing = 66, ArmCarry = 6, Elbow = 80, ElbowPump = 24,
+        Speed = 10f,
+        Cycle = 0.53f,
+        Contact = 0.19f,
+        Bounce = 3,
+        Lean = 28,
+        Trail = 21,
+        FootLift = 43,
+        HeelStrike = 0,
+        ToeOff = 60,
+        ToePoint = 120,
+        ArmSwing = 66,
+        ArmCarry = 6,
+        Elbow = 80,
+        ElbowPump = 24,
     };
 
     private static readonly Gait Sidestepping = Jogging with
     {
-        Speed = 3.4f, Cycle = 0.62f, Contact = 0.36f, HipHeight = 92, Bounce = 2, Lean = 6, Track = 11, Trail = 5, FootLift = 13,
-        HeelStrike = 3, ToeOff = 36, ToePoint = 45, HipTwist = 4, ChestTwist = 2, ArmSwing = 12, ArmCarry = 8,
+        Speed = 3.4f,
+        Cycle = 0.62f,
+        Contact = 0.36f,
+        HipHeight = 92,
+        Bounce = 2,
+        Lean = 6,
+        Track = 11,
+        Trail = 5,
+        FootLift = 13,
+        HeelStrike = 3,
+        ToeOff = 36,
+        ToePoint = 45,
+        HipTwist = 4,
+        ChestTwist = 2,
+        ArmSwing = 12,
+        ArmCarry = 8,
     };
 
     private static readonly Gait Sneaking = Walking with
     {
-        Speed = 1.5f, Cycle = 0.86f, Contact = 0.56f, HipHeight = 68, Bounce = 1, Lean = 44, Track = 13, Trail = -2, FootLift = 6,
-        HeelStrike = 10, ArmSwing = 12, ArmCarry = 28, Elbow = 65, ArmSpread = 8,
+        Speed = 1.5f,
+        Cycle = 0.86f,
+        Contact = 0.56f,
+        HipHeight = 68,
+        Bounce = 1,
+        Lean = 44,
+        Track = 13,
+        Trail = -2,
+        FootLift = 6,
+        HeelStrike = 10,
+        ArmSwing = 12,
+        ArmCarry = 28,
+        Elbow = 65,
+        ArmSpread = 8,
     };
 
     private static readonly Gait Shuffling = Walking with
     {
-        Speed = 0f, Cycle = 0.7f, Contact = 0.58f, HipHeight = 95.5f, Bounce = 0.6f, Track = 14, Trail = 0, FootLift = 5, HeelStrike = 0,
-        ToeOff = 12, ToePoint = 16, HipTwist = 2, ChestTwist = 1, ArmSwing = 4, ArmCarry = -2, ArmSpread = 8,
+        Speed = 0f,
+        Cycle = 0.7f,
+        Contact = 0.58f,
+        HipHeight = 95.5f,
+        Bounce = 0.6f,
+        Track = 14,
+        Trail = 0,
+        FootLift = 5,
+        HeelStrike = 0,
+        ToeOff = 12,
+        ToePoint = 16,
+        HipTwist = 2,
+        ChestTwist = 1,
+        ArmSwing = 4,
+        ArmCarry = -2,
+        ArmSpread = 8,
     };
 
     public static Clip Idle { get; } = Loop("Idle", 6.4f,
@@ -66,13 +156,29 @@ public static class GaitClips
     /// <summary>A lighter, narrower walk, for variety in a crowd.</summary>
     public static Clip Stroll { get; } = (Walking with
     {
-        Speed = 1.15f, Cycle = 1.08f, Track = 5.5f, Sway = 2.8f, HipTwist = 9, ChestTwist = 3, Lean = 0, ArmSwing = 13, ArmSpread = 7,
+        Speed = 1.15f,
+        Cycle = 1.08f,
+        Track = 5.5f,
+        Sway = 2.8f,
+        HipTwist = 9,
+        ChestTwist = 3,
+        Lean = 0,
+        ArmSwing = 13,
+        ArmSpread = 7,
     }).ToClip("Stroll");
 
     /// <summary>A heavy, rolling walk, for toughs and robots.</summary>
     public static Clip Swagger { get; } = (Walking with
     {
-        Speed = 1.3f, Cycle = 1.14f, Track = 12, Sway = 3, ChestTwist = 12, Lean = 5, Elbow = 34, ArmSpread = 13, ArmCarry = -10,
+        Speed = 1.3f,
+        Cycle = 1.14f,
+        Track = 12,
+        Sway = 3,
+        ChestTwist = 12,
+        Lean = 5,
+        Elbow = 34,
+        ArmSpread = 13,
+        ArmCarry = -10,
     }).ToClip("Swagger");
 
     public static Clip Run { get; } = Jogging.ToClip("Run");
@@ -80,7 +186,12 @@ public static class GaitClips
     /// <summary>Running for one's life, arms over the head.</summary>
     public static Clip Flee { get; } = (Running with
     {
-        Speed = 5.8f, Cycle = 0.6f, Contact = 0.26f, FootLift = 28, Lean = 22, ChestTwist = 6,
+        Speed = 5.8f,
+        Cycle = 0.6f,
+        Contact = 0.26f,
+        FootLift = 28,
+        Lean = 22,
+        ChestTwist = 6,
         Manner = pose => pose.Hands(-5, 22, 18, flare: 20).Gaze(16),
     }).ToClip("Flee");
 
