@@ -3,8 +3,8 @@ namespace Breakwater.Desktop;
 /// <summary>The one texture behind sea and sky: ripple slopes in red and green, ripple height in blue, cloud density in alpha.</summary>
 internal static class NatureNoise
 {
-    private const int Size = 256;
-    private const float SlopeScale = 7f;
+    private const int Size = 512;
+    private const float SlopeScale = 14f;
 
     private static readonly Lazy<Texture> Made = new(Make);
 
@@ -20,7 +20,7 @@ internal static class NatureNoise
             {
                 var point = new Vector2(x, y) / Size;
                 heights[x, y] = Noise.Tiling(point, cells: 12, octaves: 3, seed: 3);
-                pixels[(y * Size + x) * 4 + 3] = ToByte(Noise.Tiling(point, cells: 9, octaves: 4, seed: 21));
+                pixels[(y * Size + x) * 4 + 3] = ToByte(Noise.Tiling(point, cells: 9, octaves: 5, seed: 21));
             }
         });
 

@@ -38,8 +38,7 @@ public sealed class GameWindow : IDisposable, IPhotographer
         if (Raylib.IsWindowReady())
             throw new InvalidOperationException("A window is already open.");
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Glfw.CheckDisplay();
+        DisplayCheck.Run();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())

@@ -33,7 +33,7 @@ internal sealed class WindowInput
     private bool hasSeenMouse;
     private int unsettledPolls = SettlingPolls;
 
-    public WindowInput() => Glfw.RememberClicks();
+    public WindowInput() => ClickWatch.Start();
 
     public void Feed(World world)
     {
@@ -43,7 +43,7 @@ internal sealed class WindowInput
         // A key that went down and up between two polls is fed as both, so that no tap is lost on a slow frame.
         foreach (var (key, real) in Buttons)
         {
-            if (Glfw.WasButtonDown(real))
+            if (ClickWatch.TakePress(real))
                 world.Keyboard.Feed(key, down: true);
             world.Keyboard.Feed(key, Raylib.IsMouseButtonDown(real));
         }

@@ -34,12 +34,12 @@ void main()
     color = mix(color, mix(vec3(1.0, 0.99, 0.92), vec3(0.9, 0.94, 1.0), night), disc * step(0.0, ray.y));
 
     // A second look a little higher up the sky tells a cloud's bright top from its shaded base.
-    vec2 place = turned.xz / (max(ray.y, 0.0) + 0.22) * 0.15;
+    vec2 place = turned.xz / (max(ray.y, 0.0) + 0.3) * 0.3;
     vec2 drift = seconds * vec2(0.0011, 0.0004);
     float density = textureLod(noiseTexture, place + drift, 0.0).a;
-    float above = textureLod(noiseTexture, place * 0.975 + drift, 0.0).a;
-    float edge = 0.76 - cloudCover * 0.5;
+    float above = textureLod(noiseTexture, place * 0.985 + drift, 0.0).a;
+    float edge = 0.8 - cloudCover * 0.5;
     float shade = smoothstep(edge - 0.04, edge + 0.2, above);
-    vec3 cloud = mix(cloudColor, mix(cloudColor * 0.86, zenith, 0.22), shade);
-    pixel = vec4(mix(color, cloud, smoothstep(edge, edge + 0.07, density) * aloft * 0.94), 1.0);
+    vec3 cloud = mix(cloudColor, mix(cloudColor * 0.93, zenith, 0.2), shade);
+    pixel = vec4(mix(color, cloud, smoothstep(edge, edge + 0.045, density) * aloft * 0.94), 1.0);
 }

@@ -49,10 +49,10 @@ public sealed record Sky : IShared
     public Color SkyLight { get; init; } = new(0.6f, 0.68f, 0.83f);
 
     /// <summary>The fill light on faces that look down.</summary>
-    public Color GroundLight { get; init; } = new(0.56f, 0.53f, 0.53f);
+    public Color GroundLight { get; init; } = new(0.65f, 0.6f, 0.58f);
 
     /// <summary>Of the sun, or at night of the moon.</summary>
-    public Color SunColor { get; init; } = new(0.55f, 0.44f, 0.25f);
+    public Color SunColor { get; init; } = new(0.52f, 0.42f, 0.23f);
 
     /// <summary>Degrees by which the sun looks down.</summary>
     public float SunPitch { get; init; } = 46f;

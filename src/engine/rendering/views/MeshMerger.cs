@@ -4,14 +4,15 @@ namespace Breakwater.Engine;
 public static class MeshMerger
 {
     /// <summary>
-    /// Replaces the plain mesh views below <paramref name="root"/> by one child for each material, layer and way of drawing. The parts
+    /// Replaces the plain mesh views below <paramref name="root"/> by one child for each look, layer and way of drawing. The parts
     /// can no longer be moved or hidden one by one; their colliders and other components stay. Views with detail levels are left alone.
     /// </summary>
     public static void Merge(SceneObject root)
     {
         Matrix4x4.Invert(root.Matrix, out var toRoot);
         var views = root.GetAllBelow<MeshView>().Where(view => view is { Enabled: true, Mesh: not null, Levels: [] } and not SkinnedView);
-        var groups = views.GroupBy(view => (view.Material, view.Object.Layer, view.CastsShadow, view.DrawDistance, view.MinDistance));
+        var looks = new List<Material>();
+        var groups = views.GroupBy(view => (LookOf(view), view.Object.Layer, view.CastsShadow, view.DrawDistance, view.MinDistance));
         foreach (var group in groups.ToList())
         {
             var parts = group.Select(view => (view.Mesh!, view.Object.Matrix * toRoot, view.Color)).ToArray();
@@ -20,6 +21,13 @@ public static class MeshMerger
             (merged.Material, holder.Layer, merged.CastsShadow, merged.DrawDistance, merged.MinDistance) = group.Key;
             foreach (var view in group)
                 view.DestroyNow();
+        }
+
+        Material LookOf(View view)
+        {
+            if (!looks.Exists(view.Material.LooksLike))
+                looks.Add(view.Material);
+            return looks.First(view.Material.LooksLike);
         }
     }
 
