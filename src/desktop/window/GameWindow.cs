@@ -23,7 +23,7 @@ public sealed class GameWindow : IDisposable, IPhotographer
     public Renderer Renderer { get; } = new();
 
     /// <summary>Draws the interface.</summary>
-    public IOverlay? Overlay { get; set; }
+    public IOverlay? Overlay { get; set; } = new UiRenderer();
 
     public int Width => Math.Max(1, Raylib.GetRenderWidth());
     public int Height => Math.Max(1, Raylib.GetRenderHeight());

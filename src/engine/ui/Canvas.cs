@@ -11,7 +11,7 @@ public sealed class Canvas : WidgetPart
     /// <summary>Higher orders are drawn later and pointed at first.</summary>
     public int SortOrder;
 
-    /// <summary>Stands in the scene at its object's pose, facing back along z. It is seen by cameras and takes no pointer.</summary>
+    /// <summary>Stands at its object's pose, facing back along z, and is drawn over the main camera's view. It takes no pointer.</summary>
     public bool InWorld;
 
     /// <summary>Pixels to a unit on screen canvases.</summary>

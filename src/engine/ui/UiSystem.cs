@@ -89,25 +89,23 @@ public sealed class UiSystem
         Layouts.Run();
     }
 
-    /// <summary>The screen canvases, in pixels from the bottom left. The list is reused by the next call.</summary>
-    public UiDrawList PaintScreen()
+    /// <summary>All canvases, in pixels from the bottom left. The list is reused by the next call.</summary>
+    public UiDrawList Paint()
     {
         LayOut();
         drawList.Clear();
         foreach (var canvas in Canvases)
         {
-            if (!canvas.InWorld)
-                painter.Paint(canvas, canvas.Object.Scale.X, canvas.Object.Position.XY);
+            if (canvas.InWorld && Camera.Main is { } camera && camera.Mask.Has(canvas.Object.Layer))
+                painter.PaintInWorld(canvas, camera);
         }
 
-        return drawList;
-    }
+        foreach (var canvas in Canvases)
+        {
+            if (!canvas.InWorld)
+                painter.PaintOnScreen(canvas);
+        }
 
-    /// <summary>A canvas that stands in the world, in its own units. The list is reused by the next call.</summary>
-    public UiDrawList PaintInWorld(Canvas canvas)
-    {
-        drawList.Clear();
-        painter.Paint(canvas, 1f, Vector2.Zero);
         return drawList;
     }
 

@@ -4,11 +4,37 @@ internal sealed partial class UiPainter
 {
     private const int MaskCornerSteps = 12;
 
-    /// <summary>Adds a canvas, whose pivot lands on <paramref name="origin"/>.</summary>
-    public void Paint(Canvas canvas, float pixelsPerUnit, Vector2 origin)
+    private static readonly Look Untouched = new(Alpha: 1f, Brightness: 0f, Saturation: 1f);
+
+    private (SceneObject Canvas, Camera Camera)? inWorld;
+
+    public void PaintOnScreen(Canvas canvas)
     {
-        Scale = pixelsPerUnit;
-        Paint(canvas.Object, Matrix4x4.CreateTranslation(origin.X, origin.Y, 0f), new Look(1f, 0f, 1f));
+        (Scale, inWorld) = (Canvas.ScreenScale, null);
+        Paint(canvas.Object, Matrix4x4.CreateTranslation(canvas.Object.Position), Untouched);
+    }
+
+    public void PaintInWorld(Canvas canvas, Camera camera)
+    {
+        (Scale, inWorld) = (1f, (canvas.Object, camera));
+        Paint(canvas.Object, Matrix4x4.Identity, Untouched);
+    }
+
+    /// <summary>Takes the corners of a canvas in the world to the screen. False when one is behind the camera.</summary>
+    private bool Project(Span<UiVertex> corners)
+    {
+        if (inWorld is not var (canvas, camera))
+            return true;
+
+        foreach (ref var corner in corners)
+        {
+            var seen = camera.WorldToScreen(canvas.PointToWorld(new Vector3(corner.Position, 0f)));
+            if (seen.Z < camera.NearClip)
+                return false;
+            corner.Position = seen.XY;
+        }
+
+        return true;
     }
 
     private void Paint(SceneObject node, Matrix4x4 pose, Look inherited)

@@ -51,7 +51,7 @@ internal sealed partial class UiPainter(UiDrawList list)
         }
 
         count = Cut(maskPlanes, count);
-        if (count >= 3)
+        if (count >= 3 && Project(polygon.AsSpan(0, count)))
             list.AddPolygon(source, polygon.AsSpan(0, count));
     }
 
