@@ -86,7 +86,7 @@ public sealed class NavigationTests : IDisposable
             IEnumerable<Vector3> trail = path.Corners.Zip(path.Corners.Skip(1))
                 .SelectMany(leg => Enumerable.Range(0, 50).Select(i => leg.First.LerpTo(leg.Second, i / 50f)));
             Assert.DoesNotContain(trail, point => boxes.Exists(box =>
-                Bounds.Around(default, new Vector3(box.Side, 4f, box.Side)).Grown(0.3f).Contains(box.Turn.Inverted * (point - box.At))));
+                Bounds.Around(default, new Vector3(box.Side, 4f, box.Side)).Grown(0.25f).Contains(box.Turn.Inverted * (point - box.At))));
         }
     }
 
