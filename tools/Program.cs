@@ -1,1 +1,8 @@
-return 0;
+using Breakwater.Tools;
+
+return args switch
+{
+    ["bench", .. var names] => Commands.Run<BenchmarkAttribute, Figures>(names, _ => new Figures()),
+    ["studio", .. var names] => Commands.Run<ShootAttribute, Studio>(names, name => new Studio(name)),
+    _ => Commands.Refuse("Use ./bench.sh NAME or ./tools/studio.sh NAME."),
+};

@@ -1,0 +1,23 @@
+namespace Breakwater.Content;
+
+/// <summary>Turns an empty world into Breakwater.</summary>
+public static class Boot
+{
+    /// <summary>Every scene of the game. It starts in the first.</summary>
+    public static IReadOnlyList<SceneDefinition> AllScenes { get; } =
+    [
+    ];
+
+    /// <summary>Gives the current world what every scene relies on, and loads none.</summary>
+    public static void Install()
+    {
+        Scenes.Register(AllScenes);
+    }
+
+    /// <summary>Starts the game in the current world.</summary>
+    public static void Start()
+    {
+        Install();
+        Scenes.LoadNow(AllScenes[0]);
+    }
+}

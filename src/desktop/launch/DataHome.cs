@@ -1,0 +1,53 @@
+namespace Breakwater.Desktop;
+
+/// <summary>The data folder, held for this copy of the game alone, with the log and the preferences in it.</summary>
+public sealed class DataHome : IDisposable
+{
+    private readonly FileStream claim;
+
+    private DataHome(string path)
+    {
+        claim = Lock(Path.Combine(path, "running.lock"));
+        Log = new FileLog(Path.Combine(path, "breakwater.log"));
+        Files = new DiskFolder(path);
+        Preferences = new Preferences(Files, Log);
+    }
+
+    public FileLog Log { get; }
+    public DiskFolder Files { get; }
+    public Preferences Preferences { get; }
+
+    public static DataHome Claim(string path)
+    {
+        try
+        {
+            return new DataHome(Directory.CreateDirectory(path).FullName);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"Cannot use the data folder {path}: {error.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Preferences.Finish();
+        Log.Dispose();
+        claim.Dispose();
+    }
+
+    // The system lets go of the lock when the process ends, however it ends, so a crash never leaves the folder barred.
+    private static FileStream Lock(string path)
+    {
+        if (!File.Exists(path))
+            File.WriteAllBytes(path, []);
+        try
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new LaunchException($"Another copy of {GameInfo.Title} is already running on {Path.GetDirectoryName(path)}.");
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+
+namespace Breakwater.Desktop;
+
+/// <summary>Puts the real machine under a world and plays it until the window closes.</summary>
+public static class Launcher
+{
+    public static void Play(Options options)
+    {
+        var services = ServiceSettings.Load(options.ServicesFile);
+        using var home = DataHome.Claim(options.DataFolder);
+        using GameWindow window = OpenWindow(options);
+        using var speakers = Speakers.Open(home.Log);
+        using var web = new WebClient();
+        var platform = new Platform
+        {
+            IsDevelopment = options.IsDevelopment,
+            Log = home.Log,
+            Files = home.Files,
+            Preferences = home.Preferences,
+            WallClock = new SystemClock(),
+            Device = services.Device,
+            Http = web,
+            Opener = new BrowserOpener(home.Log),
+        };
+
+        long seed = options.Seed ?? Random.Shared.Next();
+        using var world = new World(platform, seed);
+        Log.Info($"Starting with seed {seed}.");
+        SoundSystem.Current.Mixer = speakers?.Mixer;
+
+        // Ctrl+C and a polite kill close the game as its window would, with everything saved.
+        App app = App.Current;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
+
+        window.Poll(world);
+        Boot.Start();
+        new GameLoop(world, window).Run();
+
+        void QuitInstead(PosixSignalContext signal)
+        {
+            signal.Cancel = !app.QuitRequested;
+            app.Quit();
+        }
+    }
+
+    private static GameWindow OpenWindow(Options options)
+    {
+        try
+        {
+            return GameWindow.Open(options.Size.Width, options.Size.Height);
+        }
+        catch (DisplayException problem)
+        {
+            throw new LaunchException(problem.Message);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+#!/usr/bin/env bash
+# Runs every test, after installing what a fresh Debian machine lacks. Arguments go to "dotnet test", as in --filter Cloning.
+set -euo pipefail
+cd "$(dirname "$0")"
+. tools/common.sh
+
+install_missing() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() package as_root=()
+  for package in xvfb xauth xdotool x11-apps libgl1 libglx-mesa0 libgl1-mesa-dri fontconfig fonts-inter; do
+    [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  echo "Installing ${missing[*]}"
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+install_missing
+build Breakwater.slnx || { echo "0 passed, 1 failed"; exit 1; }
+
+results=artifacts/test-results
+rm -rf "$results"
+status=0
+offscreen dotnet test tests --no-build --nologo --results-directory "$results" --logger "trx;LogFileName=all.trx" "$@" || status=$?
+
+count() { sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" "$results/all.trx" 2>/dev/null || true; }
+passed=$(count passed)
+failed=$(count failed)
+# A run that crashed has failed, even if no test got as far as saying so.
+[ "$status" = 0 ] || [ "${failed:-0}" != 0 ] || failed=1
+echo "${passed:-0} passed, ${failed:-0} failed"
+exit "$status"

@@ -1,0 +1,136 @@
+namespace Breakwater.Tools;
+
+/// <summary>
+/// Plays the real game as a player would, through keys and the mouse, faster than real time and with no window unless pictures were asked
+/// for. Any error in the log, and any wait that runs out, throws a <see cref="PlayException"/>. Durations are real seconds.
+/// </summary>
+public sealed partial class Playthrough : IDisposable
+{
+    private readonly Darkroom? darkroom = Darkroom.AskedFolder is { } folder ? new Darkroom(folder) : null;
+    private readonly long seed;
+    private readonly Action start;
+
+    /// <param name="start">Brings the new world to where play begins. It runs again at every restart.</param>
+    /// <param name="seed">Fixes every chance event.</param>
+    /// <param name="platform">For saved data, a date or a device other than the default.</param>
+    public Playthrough(Action start, long seed = 1, Platform? platform = null)
+    {
+        (this.start, this.seed) = (start, seed);
+        Begin(platform ?? new Platform());
+    }
+
+    public World World { get; private set; } = null!;
+
+    public MemoryLog Log => (MemoryLog)World.Platform.Log;
+
+    /// <summary>The names of the clips that have started since launch, oldest first.</summary>
+    public List<string> Heard { get; } = [];
+
+    /// <summary>Starts the game as the program does.</summary>
+    public static Playthrough Launch(long seed = 1, Platform? platform = null) => new(Boot.Start, seed, platform);
+
+    /// <summary>Starts in a scene of the caller's choosing.</summary>
+    public static Playthrough In(SceneDefinition scene, long seed = 1, Platform? platform = null) => new(
+        () =>
+        {
+            Boot.Install();
+            Scenes.LoadNow(scene);
+        },
+        seed,
+        platform);
+
+    /// <summary>Closes the game and starts it again from its files, some time later.</summary>
+    public Playthrough Restart(TimeSpan later = default)
+    {
+        Platform old = World.Platform;
+        World.MakeCurrent();
+        var clock = new ManualClock { Start = Calendar.UtcNow + later, Zone = old.WallClock.Zone };
+        World.Dispose();
+        Begin(new Platform { IsDevelopment = old.IsDevelopment, Log = old.Log, Files = old.Files, Device = old.Device, WallClock = clock });
+        return this;
+    }
+
+    public Playthrough Frames(int count = 1)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            World.Tick();
+            ThrowIfErrors();
+        }
+
+        return this;
+    }
+
+    public Playthrough Wait(float seconds) => Frames(Maths.RoundToInt(seconds * Clock.FramesPerSecond));
+
+    /// <summary>Plays on until something is true, calling <paramref name="eachFrame"/> meanwhile.</summary>
+    public Playthrough Until(
+        Func<bool> condition,
+        float within = 15f,
+        Action? eachFrame = null,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        World.MakeCurrent();
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame >= within * Clock.FramesPerSecond)
+                throw Failure($"Still waiting after {within} s for {awaited}.");
+            eachFrame?.Invoke();
+            Frames();
+        }
+
+        return this;
+    }
+
+    /// <summary>Leaves a picture if pictures were asked for. It changes nothing in the game.</summary>
+    public Playthrough Picture(string name)
+    {
+        darkroom?.Save(name, darkroom.Shoot(World));
+        return this;
+    }
+
+    /// <summary>Plays on for <paramref name="frames"/> times <paramref name="apart"/> seconds, leaving one sheet of pictures.</summary>
+    public Playthrough Strip(string name, int frames = 8, float apart = 0.15f)
+    {
+        List<(string, Texture)> cells = [];
+        for (int frame = 0; frame < frames; frame++)
+        {
+            if (darkroom is not null)
+                cells.Add((FormattableString.Invariant($"{frame * apart:0.00} s"), darkroom.Shoot(World)));
+            Wait(apart);
+        }
+
+        darkroom?.SaveSheet(name, cells, columns: 4, aspect: 1.2f);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        darkroom?.Dispose();
+        ThrowIfErrors();
+    }
+
+    private void Begin(Platform platform)
+    {
+        World = new World(platform, seed) { ScreenSize = Darkroom.AskedSize };
+        SoundSystem.Current.Started += clip => Heard.Add(clip.Name);
+        start();
+        Frames();
+    }
+
+    private void ThrowIfErrors()
+    {
+        if (Log.HasErrors)
+            throw new PlayException(string.Join('\n', Log.TakeErrors().Distinct().Take(3)));
+    }
+
+    private PlayException Failure(string message)
+    {
+        Picture("failure");
+        return new PlayException(message);
+    }
+}
+
+/// <summary>The game did not do what a scenario needed.</summary>
+public sealed class PlayException(string message) : Exception(message);
