@@ -11,6 +11,7 @@ public static class Boot
     /// <summary>Gives the current world what every scene relies on, and loads none.</summary>
     public static void Install()
     {
+        CollisionMatrix.Install();
         Scenes.Register(AllScenes);
     }
 
