@@ -10,7 +10,6 @@ public sealed class GameLoop(World world, GameWindow window)
 
     private readonly SystemClock clock = new();
     private double nextFrameAt;
-    private bool minimised;
 
     public void Run()
     {
@@ -20,8 +19,11 @@ public sealed class GameLoop(World world, GameWindow window)
         {
             int due = WaitForFrames();
             window.Poll(world);
-            FollowMinimising();
-            for (int frame = 1; frame <= due && !minimised; frame++)
+
+            // No frame ends while the window is down, so what its pause saved would otherwise wait in memory.
+            if (window.IsMinimised)
+                world.Platform.Preferences.Commit();
+            for (int frame = 1; frame <= due && !window.IsMinimised; frame++)
                 world.Tick(draw, skipped: frame < due);
         }
     }
@@ -35,19 +37,5 @@ public sealed class GameLoop(World world, GameWindow window)
         int due = Math.Max(1, 1 + (int)((clock.Elapsed - nextFrameAt) / FrameLength));
         nextFrameAt += due * FrameLength;
         return Math.Min(due, MostFramesPerDraw);
-    }
-
-    private void FollowMinimising()
-    {
-        if (window.IsMinimised == minimised)
-            return;
-        minimised = window.IsMinimised;
-        if (minimised)
-            App.Current.Pause();
-        else
-            App.Current.Resume();
-
-        // No frame ends while the window is down, so what the pause saved would otherwise wait in memory.
-        world.Platform.Preferences.Commit();
     }
 }

@@ -49,7 +49,7 @@ public static class Launcher
     {
         try
         {
-            return GameWindow.Open(options.Size.Width, options.Size.Height);
+            return GameWindow.Open(options.Size.Width, options.Size.Height, waitForDisplay: true);
         }
         catch (DisplayException problem)
         {

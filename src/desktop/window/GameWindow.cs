@@ -8,12 +8,10 @@ namespace Breakwater.Desktop;
 /// </summary>
 public sealed class GameWindow : IDisposable, IPhotographer
 {
-    private const string Title = "Breakwater";
     private const int SmallestWidth = 320;
     private const int SmallestHeight = 240;
 
     private readonly WindowInput input = new();
-    private bool wasMinimised;
     private bool isClosed;
 
     private GameWindow()
@@ -28,6 +26,8 @@ public sealed class GameWindow : IDisposable, IPhotographer
     public int Width => Math.Max(1, Raylib.GetRenderWidth());
     public int Height => Math.Max(1, Raylib.GetRenderHeight());
 
+    public bool IsMinimised { get; private set; }
+
     /// <summary>The player has asked to close it.</summary>
     public bool ShouldClose { get; private set; }
 
@@ -40,7 +40,7 @@ public sealed class GameWindow : IDisposable, IPhotographer
 
         DisplayCheck.Run();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(width, height, Title);
+        Raylib.InitWindow(width, height, GameInfo.Title);
         if (!Raylib.IsWindowReady())
             throw new DisplayException("The window could not be opened.");
 
@@ -66,11 +66,11 @@ public sealed class GameWindow : IDisposable, IPhotographer
         input.Feed(world);
 
         bool isMinimised = Raylib.IsWindowMinimized();
-        if (isMinimised && !wasMinimised)
+        if (isMinimised && !IsMinimised)
             App.Current.Pause();
-        else if (wasMinimised && !isMinimised)
+        else if (IsMinimised && !isMinimised)
             App.Current.Resume();
-        wasMinimised = isMinimised;
+        IsMinimised = isMinimised;
     }
 
     /// <summary>Draws a world and shows the result.</summary>

@@ -24,21 +24,30 @@ public static class Music
     /// <summary>Heard for hours, so it is long and mostly leaves the tune out.</summary>
     public static SoundClip City { get; } = new Song("Seaside Streets", Groove.Funk, Marimba)
     {
-        BeatsPerMinute = 98, Key = 70, Form = "ivVvcCivVVCc",
+        BeatsPerMinute = 98,
+        Key = 70,
+        Form = "ivVvcCivVVCc",
         Verse = ("2516", "..4.6.42 5-..2.c. ..3.5.31 3-..1.b."),
         Chorus = ("4536", "6.68.6.4 5.57.5.2 3.5.7.5. 6---..3."),
     }.Record();
 
     public static SoundClip TimedQuest { get; } = new Song("Against the Clock", Groove.Chase, SynthLead)
     {
-        BeatsPerMinute = 144, Key = 69, IsMinor = true, Form = "vVCC", Loops = true,
+        BeatsPerMinute = 144,
+        Key = 69,
+        IsMinor = true,
+        Form = "vVCC",
+        Loops = true,
         Verse = ("1167", "1.13.15. 1.13.54. 1.13.16. 7-5-4-2-"),
         Chorus = ("6745", "8--6--3- 9--7--4- 8-6-4-6- 5---7---"),
     }.Record();
 
     public static SoundClip Intro { get; } = new Song("A Hero Comes to Town", Groove.Neon, Flute)
     {
-        BeatsPerMinute = 92, Key = 69, IsMinor = true, Form = "iVCC",
+        BeatsPerMinute = 92,
+        Key = 69,
+        IsMinor = true,
+        Form = "iVCC",
         Verse = ("1637", "1---5--- 6--53--- 3---5-7- 4-----.."),
         Chorus = ("6377", "8--76-3- 5--43-5- 7--54-2- 4---7---"),
     }.Record();
