@@ -6,6 +6,7 @@ public static class Boot
     /// <summary>Every scene of the game. It starts in the first.</summary>
     public static IReadOnlyList<SceneDefinition> AllScenes { get; } =
     [
+        ShowcaseScene.Definition,
     ];
 
     /// <summary>Gives the current world what every scene relies on, and loads none.</summary>
