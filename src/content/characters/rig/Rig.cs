@@ -5,7 +5,7 @@ namespace Breakwater.Content;
 /// At rest it stands 1.8 m tall with its origin between the soles, facing +z, its right side at +x. Arms and legs hang straight
 /// down with the palms towards the thighs and the thumbs forward, and every bone's rotation is the identity.
 /// </summary>
-public static partial class Rig
+public static class Rig
 {
     /// <summary>The object between a model and its hips.</summary>
     public const string RootName = "metarig";
@@ -46,6 +46,16 @@ public static partial class Rig
 
     /// <summary>Every bone, parents first. A bone's number is also its index in a skinned mesh.</summary>
     public static IReadOnlyList<Bone> Bones { get; } = Enum.GetValues<Bone>();
+
+    /// <summary>Makes the bones, at rest, under a model.</summary>
+    public static Skeleton Build(SceneObject model)
+    {
+        var root = model.AddChild(RootName);
+        var bones = new SceneObject[BoneCount];
+        foreach (var bone in Bones)
+            bones[(int)bone] = (Parent(bone) is { } parent ? bones[(int)parent] : root).AddChild(Name(bone), RestOffset(bone));
+        return new Skeleton(model);
+    }
 
     /// <summary>The name of the bone's object.</summary>
     public static string Name(Bone bone) => bone == Bone.Hips ? "hips" : bone.ToString();
