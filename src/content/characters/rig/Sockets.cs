@@ -38,5 +38,22 @@ public static class Sockets
         LeftToe, RightToe, Back,
     ];
 
+    /// <summary>The point of an accessory slot.</summary>
+    public static Socket Of(SkinSlot slot) => slot switch
+    {
+        SkinSlot.Hat => Hat,
+        SkinSlot.Glass => Glass,
+        SkinSlot.Mask => Mask,
+        SkinSlot.LeftBracelet => LeftBracelet,
+        SkinSlot.RightBracelet => RightBracelet,
+        SkinSlot.LeftHuckle => LeftHuckle,
+        SkinSlot.RightHuckle => RightHuckle,
+        SkinSlot.LeftPalm => LeftPalm,
+        SkinSlot.RightPalm => RightPalm,
+        SkinSlot.LeftToe => LeftToe,
+        SkinSlot.RightToe => RightToe,
+        _ => throw new ArgumentOutOfRangeException(nameof(slot), slot, "Only accessories have attachment points."),
+    };
+
     private static Socket Worn(string name, Bone bone, float x, float y, float z) => new(name, bone, new(x, y, z), Quaternion.Identity);
 }

@@ -3,8 +3,9 @@ namespace Breakwater.Content;
 /// <summary>Models the painted surfaces of a human body, eased out where its clothes are loose.</summary>
 internal static class BodyShaper
 {
-    /// <summary>Half the height of the step at a hem, in centimetres.</summary>
+    /// <summary>Centimetres by which the step at a hem lies above the end of its paint, so that no skin shows on the step.</summary>
     private const float HemStep = 0.25f;
+    private const float FootSquareness = 2.5f;
 
     public static void Shape(Sculpt sculpt, Look look)
     {
@@ -15,8 +16,26 @@ internal static class BodyShaper
             Limb(sculpt, BodyZone.Arm, 6, sculpt.Anatomy.Arm, look.Attire.LastOrDefault(worn => worn.SleeveCut is not null)?.SleeveCut);
             Limb(sculpt, BodyZone.Leg, 8, sculpt.Anatomy.Leg, look.Attire.LastOrDefault(worn => worn.LegCut is not null)?.LegCut);
             Hand(sculpt);
-            Foot(sculpt);
+            sculpt.Loft(BodyZone.Foot, 8, Foot(sculpt), squareness: FootSquareness);
         });
+    }
+
+    /// <summary>A knee-high boot that takes the place of the right shin and foot.</summary>
+    public static void Overboot(Sculpt sculpt, BodyZone zone)
+    {
+        var leg = sculpt.Anatomy.Leg;
+        BodyRing Shaft(float y, float proud) => BodyRing.At(leg, y).Grown(proud);
+        BodyRing[] foot = [.. Foot(sculpt).Select((ring, i) => i == 0 ? ring : ring.Grown(0.6f))];
+        sculpt.Loft(zone, 8, [.. foot, Shaft(15, 1), Shaft(33, 0.9f), Shaft(44, 1.3f), Shaft(52, 1.6f), Shaft(53, -1)], squareness: FootSquareness);
+    }
+
+    /// <summary>A sleeve to go over the right arm.</summary>
+    public static void Sleeve(Sculpt sculpt, Cut cut)
+    {
+        var arm = sculpt.Stepped(sculpt.Anatomy.Arm);
+        var hem = BodyRing.At(arm, cut.Hem + HemStep);
+        var cloth = arm[..^1].Where(ring => ring.Y > hem.Y).Prepend(hem).Select(ring => ring.Grown(cut.Ease));
+        sculpt.Loft(BodyZone.Arm, 6, [hem, .. cloth, arm[^1] with { Y = arm[^1].Y + cut.Ease }]);
     }
 
     /// <summary>A limb, wider above the hem of its sleeve or trouser leg.</summary>
@@ -73,7 +92,7 @@ internal static class BodyShaper
     // The fingers curl round the weapon socket, so one hand serves for a fist, a grip and rest.
     private static void Hand(Sculpt sculpt)
     {
-        float size = 0.5f + 0.5f * sculpt.Anatomy.Physique.Arms;
+        float size = sculpt.Anatomy.Physique.Hands;
         Vector4 Knot(float x, float y, float z, float radius) => new(Anatomy.ArmX + x * size, 89 + y * size, z * size, radius * size);
         BodyRing Ring(float x, float y, float width, float depth) =>
             new(89 + y * size, width * size, depth * size, depth * size, X: Anatomy.ArmX + x * size);
@@ -98,9 +117,9 @@ internal static class BodyShaper
             sculpt.Finger(Knot(-0.5f, -2, 2, 1.7f), Knot(-2.2f, -6, 4.7f, 1.3f), Knot(-3.3f, -8.8f, 4.6f, 1), Knot(-3.6f, -9.7f, 4.4f, 0));
     }
 
-    private static void Foot(Sculpt sculpt)
+    private static BodyRing[] Foot(Sculpt sculpt)
     {
-        float size = 0.35f + 0.65f * (sculpt.Anatomy.Physique.IsWoman ? 0.82f : sculpt.Anatomy.Physique.Legs);
+        float size = sculpt.Anatomy.Physique.Feet;
         BodyRing[] rings =
         [
             new(0, 5 * size, 13.5f * size, 12, Z: 5, X: Anatomy.LegX),
@@ -108,6 +127,6 @@ internal static class BodyShaper
             new(7, 4.4f * size, 7.5f * size, 9.2f, Z: 3, X: Anatomy.LegX),
             BodyRing.At(sculpt.Anatomy.Leg, 11).Grown(0.4f),
         ];
-        sculpt.Loft(BodyZone.Foot, 8, [rings[0].Scaled(0), .. sculpt.Stepped(rings)], squareness: 2.5f);
+        return [rings[0].Scaled(0), .. sculpt.Stepped(rings)];
     }
 }

@@ -14,4 +14,6 @@ public sealed record Physique(float Chest = 1, float Waist = 1, float Hips = 1, 
     public static readonly Physique Sportswoman = new(Chest: 0.88f, Waist: 0.8f, Hips: 1.02f, Arms: 0.86f, Bust: 3);
 
     public bool IsWoman => Bust > 0;
+    public float Hands => 0.5f + 0.5f * Arms;
+    public float Feet => IsWoman ? 0.88f : 0.35f + 0.65f * Legs;
 }

@@ -42,11 +42,19 @@ internal sealed partial class Sculpt(FigureDetail detail, Anatomy anatomy)
         int firstFacet = facets.Count;
         model();
         int shift = corners.Count - firstCorner;
-        var flip = new Vector3(-1, 1, 1);
         foreach (var corner in corners[firstCorner..])
-            corners.Add(corner with { Position = corner.Position * flip, Normal = corner.Normal * flip, Pull = corner.Pull.Mirrored });
+            corners.Add(corner.Mirrored);
         foreach (var facet in facets[firstFacet..])
-            facets.Add(new(facet.A + shift, facet.C + shift, facet.B + shift, facet.Slot));
+            facets.Add(facet.Reversed(shift));
+    }
+
+    /// <summary>Turns all that has been modelled into its mirror image.</summary>
+    public void ChangeSides()
+    {
+        for (int i = 0; i < corners.Count; i++)
+            corners[i] = corners[i].Mirrored;
+        for (int i = 0; i < facets.Count; i++)
+            facets[i] = facets[i].Reversed(0);
     }
 
     /// <summary>
@@ -129,7 +137,15 @@ internal sealed partial class Sculpt(FigureDetail detail, Anatomy anatomy)
     }
 
     private readonly record struct Corner(
-        Vector3 Position, Vector3 Normal, FigureSheet Sheet, Vector2 Uv, Color Colour, Finish Finish, BonePull Pull);
+        Vector3 Position, Vector3 Normal, FigureSheet Sheet, Vector2 Uv, Color Colour, Finish Finish, BonePull Pull)
+    {
+        public Corner Mirrored => this with { Position = Flipped(Position), Normal = Flipped(Normal), Pull = Pull.Mirrored };
 
-    private readonly record struct Facet(int A, int B, int C, SkinSlot Slot);
+        private static Vector3 Flipped(Vector3 v) => v with { X = -v.X };
+    }
+
+    private readonly record struct Facet(int A, int B, int C, SkinSlot Slot)
+    {
+        public Facet Reversed(int shift) => new(A + shift, C + shift, B + shift, Slot);
+    }
 }
