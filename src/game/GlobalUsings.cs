@@ -4,5 +4,6 @@ global using Game.Character.Modes;
 global using Game.Character.Utils;
 global using Game.GlobalComponent.Quality;
 global using Game.GlobalComponent;
+global using Game.Shop;
 global using Game.Vehicle;
 global using Game.Weapons;

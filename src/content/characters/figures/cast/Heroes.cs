@@ -26,7 +26,7 @@ public static class Heroes
         Faces.Woman(Raven, Gold), Hair.Ponytail(Raven), Attire.Painted(PetrelSuit), Attire.Shaped(s => Tops.Collar(s, Cream, 3.6f)),
         Facewear.Goggles(Sky, Gold, y: 175, room: -0.2f), Gear.Bracers(Leather, Gold, 0.5f), Gear.Greaves(Leather, Cream, 0.5f))
     {
-        Wings = new(Feathers: White, Tips: Slate, Frame: Gold),
+        Wings = new(feathers: White, tips: Slate, frame: Gold),
     };
 
     /// <summary>A dock worker as wide as a door, in amber plate.</summary>

@@ -1,0 +1,47 @@
+namespace Breakwater.Content;
+
+/// <summary>A cape's cloth, the colour that it fades to at the hem, and its length in metres.</summary>
+public sealed record CapeStyle(Color Body, Color Hem, float Length)
+{
+    private const int Columns = 7;
+    private const int Rows = 8;
+
+    /// <summary>Keeps the blend out of a ragdoll from posing the cloth's points.</summary>
+    private const string LooseTag = "Untweakable";
+
+    private static readonly Material Weave = new() { IsTwoSided = true };
+
+    private ClothPattern? pattern;
+
+    internal SceneObject Build(Skeleton skeleton, Physique physique)
+    {
+        var holder = skeleton[Sockets.Back].AddChild("Cape");
+        holder.Tag = LooseTag;
+        Cloth.Hang(
+            holder,
+            LazyInitializer.EnsureInitialized(ref pattern, () => new(Columns, Rows, (across, down) => PointAt(across, down, physique), ColourAt)),
+            Weave,
+            new(skeleton[Bone.Hips], skeleton[Bone.Spine2], 0.16f * physique.Chest),
+            new(skeleton[Bone.LeftArm], skeleton[Bone.RightArm], 0.11f * physique.Chest),
+            new(skeleton[Bone.LeftUpLeg], skeleton[Bone.LeftLeg], 0.14f),
+            new(skeleton[Bone.RightUpLeg], skeleton[Bone.RightLeg], 0.14f),
+            new(skeleton[Bone.LeftLeg], skeleton[Bone.LeftFoot], 0.12f),
+            new(skeleton[Bone.RightLeg], skeleton[Bone.RightFoot], 0.12f));
+        return holder;
+    }
+
+    // Sewn in an arc round the neck, it falls clear of the shoulder blades and flares into pleats.
+    private Vector3 PointAt(float across, float down, Physique physique)
+    {
+        float side = across * 2 - 1;
+        float fallen = MathF.Sqrt(down);
+        float pleat = Maths.Cos(across * (Columns - 1) * 180) * 0.022f * fallen;
+        float width = float.Lerp(0.15f, 0.27f, fallen) * physique.Chest;
+        float behind = float.Lerp(0.075f, 0.17f, MathF.Min(down * 6, 1)) * physique.Chest + down * 0.06f;
+        float wrap = side * side * 0.06f;
+        return new(side * width, 0.055f - down * Length * (1 - 0.08f * side * side), wrap + pleat - behind - Sockets.Back.Offset.Z);
+    }
+
+    private Color ColourAt(float across, float down) =>
+        (down < 1 ? Body : Hem).Shaded(0.9f + 0.1f * Maths.Cos(across * (Columns - 1) * 180));
+}
