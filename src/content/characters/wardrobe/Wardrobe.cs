@@ -58,7 +58,7 @@ public static class Wardrobe
         new("ArmyHelmet", "Army helmet", SkinSlot.Hat, Hats.Helmet(Olive, HeadRoom)),
         new("Crown", "Crown", SkinSlot.Hat, Hats.Crown(Gold, HeadRoom)),
         new("Sunglasses", "Sunglasses", SkinSlot.Glass, Facewear.Sunglasses(Ink, Gold, FaceRoom)),
-        new("FlyingGoggles", "Flying goggles", SkinSlot.Glass, Facewear.Goggles(Sky, Leather, room: FaceRoom)),
+        new("FlyingGoggles", "Flying goggles", SkinSlot.Glass, Facewear.Goggles(Azure, Leather, room: FaceRoom)),
         new("NeonVisor", "Neon visor", SkinSlot.Glass, Facewear.Visor(Magenta, Finish.Glowing, FaceRoom)),
         new("Kerchief", "Outlaw's kerchief", SkinSlot.Mask, Facewear.Kerchief(Red)),
         new("Respirator", "Respirator", SkinSlot.Mask, Facewear.Respirator(Charcoal, Lime)),

@@ -33,7 +33,7 @@ public static class Civilians
 
     public static readonly Look Grandfather = new("Grandfather", Physique.SlimMan, Bronze,
         Faces.Man(Silver, mood: 0.7f), Faces.Wrinkles, Hair.Balding(Silver), Faces.Moustache(Silver), Facewear.Glasses(Ink),
-        Trousers(Khaki), Shirt(Prints.Check(Cream, Sky), Cream), Waistcoat(Wine, gap: 0.2f), Shoes(Leather));
+        Trousers(Khaki), Shirt(Prints.Check(Cream, Azure), Cream), Waistcoat(Wine, gap: 0.2f), Shoes(Leather));
 
     public static readonly Look Student = new("Student", Physique.Man, Umber,
         Faces.Man(Raven, mood: 0.9f), Hair.Curls(Raven), Jeans(Denim), Tee(White), Motif(Orange), Gear.Backpack(Green), Trainers(Blue));
@@ -60,7 +60,7 @@ public static class Civilians
         Jacket(Pink, Pink.Shaded(0.85f), Cream), Shoes(Leather));
 
     public static readonly Look Artist = new("Artist", Physique.Woman, Bronze,
-        Faces.Woman(Raven), Hair.Long(Raven), Jeans(Ink), Jacket(Denim, Sky, White), Boots(Wine));
+        Faces.Woman(Raven), Hair.Long(Raven), Jeans(Ink), Jacket(Denim, Azure, White), Boots(Wine));
 
     public static readonly Look Nurse = new("Nurse", Physique.Sportswoman, Golden,
         Faces.Woman(Raven), Hair.Ponytail(Raven), Trousers(Mint, Mint), Tee(Mint), Trainers(White));

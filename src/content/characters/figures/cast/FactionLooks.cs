@@ -9,10 +9,10 @@ public static class FactionLooks
 {
     public static readonly Look Patrolman = new("Patrolman", Physique.Man, Rosy,
         Faces.Man(Chestnut, mood: 0), Hair.Cropped(Chestnut), Faces.Moustache(Chestnut), Hats.Peaked(Navy, Ink), Trousers(Navy),
-        Uniform(Sky, Navy, ShortSleeve), Tie(Navy), Gear.Belt(Ink, Steel), Shoes(Ink));
+        Uniform(Azure, Navy, ShortSleeve), Tie(Navy), Gear.Belt(Ink, Steel), Shoes(Ink));
 
     public static readonly Look Patrolwoman = new("Patrolwoman", Physique.Sportswoman, Bronze,
-        Faces.Woman(Raven, mood: 0), Hair.Bob(Raven), Hats.Peaked(Navy, Ink, room: 1), Trousers(Navy), Uniform(Sky, Navy, ShortSleeve),
+        Faces.Woman(Raven, mood: 0), Hair.Bob(Raven), Hats.Peaked(Navy, Ink, room: 1), Trousers(Navy), Uniform(Azure, Navy, ShortSleeve),
         Tie(Navy), Gear.Belt(Ink, Steel), Shoes(Ink));
 
     public static readonly Look Sergeant = new("Sergeant", Physique.Athlete, Umber,

@@ -24,7 +24,7 @@ public static class Heroes
     /// <summary>A flier in a leather jacket, on mechanical wings.</summary>
     public static readonly Look Petrel = new("Petrel", Physique.Sportswoman, Bronze,
         Faces.Woman(Raven, Gold), Hair.Ponytail(Raven), Attire.Painted(PetrelSuit), Attire.Shaped(s => Tops.Collar(s, Cream, 3.6f)),
-        Facewear.Goggles(Sky, Gold, y: 175, room: -0.2f), Gear.Bracers(Leather, Gold, 0.5f), Gear.Greaves(Leather, Cream, 0.5f))
+        Facewear.Goggles(Azure, Gold, y: 175, room: -0.2f), Gear.Bracers(Leather, Gold, 0.5f), Gear.Greaves(Leather, Cream, 0.5f))
     {
         Wings = new(feathers: White, tips: Slate, frame: Gold),
     };

@@ -39,7 +39,7 @@ public static class Dye
     public static readonly Color Mint = Color.Hex(0x92D9BE);
     public static readonly Color Teal = Color.Hex(0x13A0A8);
     public static readonly Color Aqua = Color.Hex(0x6FF0F5);
-    public static readonly Color Sky = Color.Hex(0x8DBDE8);
+    public static readonly Color Azure = Color.Hex(0x8DBDE8);
     public static readonly Color Blue = Color.Hex(0x2E6AD0);
     public static readonly Color Denim = Color.Hex(0x456A9C);
     public static readonly Color Navy = Color.Hex(0x243560);

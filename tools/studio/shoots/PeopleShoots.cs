@@ -1,0 +1,92 @@
+namespace Breakwater.Tools;
+
+/// <summary>Pictures of the cast and the wardrobe.</summary>
+internal static class PeopleShoots
+{
+    private static readonly Look[] Stars = [.. Heroes.All, Heroes.Surge, Robots.Player, Robots.Enemy];
+    private static readonly Look[] Extras = [.. Civilians.All, .. FactionLooks.All, .. StoryCast.All];
+
+    [Shoot("heroes")]
+    public static void HeroSheets(Studio studio)
+    {
+        studio.AddFloor();
+        foreach (float around in (float[])[20, 160])
+            Each(studio, Stars, GaitClips.HeroIdle, look => Whole(studio, around).Cell(look.Name));
+        studio.Sheet("heroes", columns: 8, aspect: 0.45f);
+        Each(studio, Stars, GaitClips.HeroIdle, look => Portrait(studio).Cell(look.Name));
+        studio.Sheet("hero-faces", columns: 4, aspect: 1);
+    }
+
+    [Shoot("hero-poses")]
+    public static void HeroPoses(Studio studio)
+    {
+        studio.AddFloor();
+        foreach (var clip in (Clip[])[GaitClips.HeroRun, GaitClips.CrouchIdle, AirClips.Hover, SocialClips.Cheer])
+            Each(studio, Stars, clip, look => Whole(studio, clip == AirClips.Hover ? 165 : 55, distance: 3.8f).Cell(look.Name));
+        studio.Sheet("hero-poses", columns: 8, aspect: 0.7f);
+    }
+
+    [Shoot("people")]
+    public static void People(Studio studio)
+    {
+        studio.AddFloor();
+        foreach (var (group, index) in Extras.Chunk(22).Select((group, index) => (group, index)))
+        {
+            Each(studio, group, GaitClips.Walk, look => Whole(studio, 25).Cell($"{look.Name} {look.Mesh.TriangleCount}"));
+            studio.Sheet($"people-{index}", columns: 11, aspect: 0.36f);
+        }
+        Each(studio, Extras, GaitClips.Idle, look => Portrait(studio).Cell(look.Name));
+        studio.Sheet("faces", columns: 9, aspect: 0.8f);
+
+        for (int i = 0; i < Extras.Length; i++)
+            Pose(Extras[i], GaitClips.Walk, i * 0.3f).Skeleton.Model.Position = new(i % 15 * 1.3f - 9, 0, i / 15 * -9);
+        studio.Look(new(0, 4, 15), new(0, 1, -3)).Picture("crowd");
+    }
+
+    [Shoot("wardrobe")]
+    public static void Outfits(Studio studio)
+    {
+        const int Count = 10;
+        studio.AddFloor();
+        foreach (bool close in (bool[])[false, true])
+        {
+            for (int outfit = 0; outfit < Count; outfit++)
+            {
+                var figure = Pose(Heroes.All[outfit % Heroes.All.Count], GaitClips.HeroIdle);
+                foreach (var choice in Wardrobe.Clothes.GroupBy(clothes => clothes.Slots[0]))
+                    choice.ElementAtOrDefault(outfit % (choice.Key == SkinSlot.Body ? 4 : 6))?.TryOn(figure);
+                foreach (var choice in Wardrobe.Accessories.GroupBy(accessory => accessory.Slot))
+                    choice.ElementAtOrDefault((Count - 1 - outfit) % (choice.Count() + 1))?.TryOn(figure);
+                studio.Run(0.2f);
+                (close ? Portrait(studio) : Whole(studio, 25)).Cell(figure.Look.Name);
+                figure.Skeleton.Model.DestroyNow();
+            }
+            studio.Sheet(close ? "headgear" : "outfits", columns: 5, aspect: close ? 0.8f : 0.6f);
+        }
+    }
+
+    private static Studio Whole(Studio studio, float around, float distance = 3.1f) =>
+        studio.Look(new(Maths.Sin(around) * distance, 1.3f, Maths.Cos(around) * distance), new(0, 0.92f, 0));
+
+    private static Studio Portrait(Studio studio) => studio.Look(new(0.25f, 1.68f, 0.68f), new(0, 1.63f, 0));
+
+    private static void Each(Studio studio, IEnumerable<Look> looks, Clip clip, Action<Look> shoot)
+    {
+        foreach (var look in looks)
+        {
+            var figure = Pose(look, clip);
+            figure.Wings?.Require<Animator>().SetBool("Flying", clip == AirClips.Hover);
+            studio.Run(1.1f);
+            shoot(look);
+            figure.Skeleton.Model.DestroyNow();
+        }
+    }
+
+    private static Figure Pose(Look look, Clip clip, float seconds = 0.1f)
+    {
+        var model = new SceneObject(look.Name);
+        var figure = Heroes.All.Contains(look) ? Figure.InParts(model, look) : Figure.Merged(model, look);
+        clip.Apply(model, seconds % clip.Length);
+        return figure;
+    }
+}
