@@ -10,6 +10,9 @@ internal static class NatureNoise
 
     public static Texture Texture => Made.Value;
 
+    /// <summary>Starts making it in the background, so that it is ready for the first frame.</summary>
+    public static void Prepare() => Task.Run(() => Texture);
+
     private static Texture Make()
     {
         var heights = new float[Size, Size];

@@ -3,6 +3,9 @@ namespace Breakwater.Desktop;
 /// <summary>Turns draw lists into OpenGL calls, on whichever framebuffer is bound.</summary>
 internal sealed unsafe class Painter(TextureStore textures)
 {
+    /// <summary>As many as light.glsl adds up without <see cref="ShaderFeatures.MoreLamps"/>.</summary>
+    private const int FewLamps = 4;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh.Data));
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
     private readonly GpuMesh sketch = new();
@@ -24,6 +27,7 @@ internal sealed unsafe class Painter(TextureStore textures)
     {
         Prepare(list, view);
         Bind(ShaderProgram.NoiseUnit, NatureNoise.Texture);
+        var lamps = ShaderFeatures.Lamps | (list.Lighting.Lamps.Length > FewLamps ? ShaderFeatures.MoreLamps : 0);
         foreach (ref readonly var batch in list.Batches)
         {
             if (withSky && batch.Pass > DrawPass.Solid)
@@ -34,7 +38,7 @@ internal sealed unsafe class Painter(TextureStore textures)
 
             var constants = MaterialConstants.Of(batch, list.Lighting.Sky.Darkness);
             SetState(batch);
-            Draw(list, batch, FeaturesOf(batch, constants, shadows), constants);
+            Draw(list, batch, FeaturesOf(batch, constants, batch.IsLamplit ? shadows | lamps : shadows), constants);
         }
 
         if (withSky)
@@ -73,10 +77,9 @@ internal sealed unsafe class Painter(TextureStore textures)
         Gl.ActiveTexture(Gl.Texture0);
     }
 
-    private static ShaderFeatures FeaturesOf(in DrawBatch batch, in MaterialConstants constants, ShaderFeatures shadows)
+    private static ShaderFeatures FeaturesOf(in DrawBatch batch, in MaterialConstants constants, ShaderFeatures light)
     {
         var material = batch.Material;
-        var light = shadows | (batch.IsLamplit ? ShaderFeatures.Lamps : 0);
         if (material.Shading == Shading.Water)
             return ShaderFeatures.Water | light;
 

@@ -38,6 +38,7 @@ public sealed class GameWindow : IDisposable, IPhotographer
         if (Raylib.IsWindowReady())
             throw new InvalidOperationException("A window is already open.");
 
+        NatureNoise.Prepare();
         DisplayCheck.Run();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, GameInfo.Title);

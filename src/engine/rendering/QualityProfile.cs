@@ -13,9 +13,9 @@ public sealed record QualityProfile(int ShadowSize, float ShadowRadius, bool Sof
 
     private static readonly QualityProfile[] Levels =
     [
-        new(ShadowSize: 1024, ShadowRadius: 32f, SoftShadows: false, SmoothEdges: false, Detail: 0.7f, Lamps: 3),
+        new(ShadowSize: 1024, ShadowRadius: 32f, SoftShadows: false, SmoothEdges: false, Detail: 0.7f, Lamps: 4),
         new(ShadowSize: 1024, ShadowRadius: 38f, SoftShadows: false, SmoothEdges: true, Detail: 0.85f, Lamps: 4),
-        new(ShadowSize: 2048, ShadowRadius: 50f, SoftShadows: true, SmoothEdges: true, Detail: 1f, Lamps: 6),
+        new(ShadowSize: 2048, ShadowRadius: 50f, SoftShadows: true, SmoothEdges: true, Detail: 1f, Lamps: 8),
         new(ShadowSize: 2048, ShadowRadius: 60f, SoftShadows: true, SmoothEdges: true, Detail: 1.25f, Lamps: 8),
     ];
 

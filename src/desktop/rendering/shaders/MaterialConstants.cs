@@ -13,7 +13,9 @@ internal readonly record struct MaterialConstants(Color Color, Vector4 TextureWi
             material.IsNightOnly ? material.Color.WithAlpha(material.Color.A * darkness) : material.Color,
             new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
             Color.FromVector(material.Glow.ToVector() + material.NightGlow.ToVector() * darkness).WithAlpha(material.Gloss),
-            new Vector4(material.IsFogged ? 1f : 0f, batch.IsBlended ? 0f : 1f, material.Blending == Blending.Additive ? 0f : 1f, batch.IsSunlit ? 1f : 0f));
+            new Vector4(On(material.IsFogged), On(!batch.IsBlended), On(material.Blending != Blending.Additive), On(batch.IsSunlit)));
+
+        static float On(bool isOn) => isOn ? 1f : 0f;
     }
 
     public bool Glows => GlowAndGloss.R + GlowAndGloss.G + GlowAndGloss.B > 0f;

@@ -21,4 +21,5 @@ internal enum ShaderFeatures
     Sky = 1 << 10,
     Smoothing = 1 << 11,
     Stars = 1 << 12,
+    MoreLamps = 1 << 13,
 }

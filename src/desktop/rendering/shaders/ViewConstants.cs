@@ -21,7 +21,7 @@ internal struct ViewConstants
     public Color SkyLightAndEdgeStart;
     public Color GroundLightAndEdgeScale;
     public Color CloudColorAndCover;
-    public Color SunHazeAndLampCount;
+    public Color SunHaze;
     public Vector2 SkyTurn;
     public Vector2 ShadowTexels;
     public Vector3 ViewForward;
@@ -47,7 +47,7 @@ internal struct ViewConstants
         SkyLightAndEdgeStart = sky.SkyLight.WithAlpha(viewpoint.Far * EdgeStart);
         GroundLightAndEdgeScale = sky.GroundLight.WithAlpha(edgeScale);
         CloudColorAndCover = sky.Clouds.WithAlpha(sky.CloudCover);
-        SunHazeAndLampCount = sky.Haze.WithAlpha(lighting.Lamps.Length);
+        SunHaze = sky.Haze;
         SkyTurn = new Vector2(Maths.Cos(turn), Maths.Sin(turn));
         ViewForward = viewpoint.Forward;
         var spread = viewpoint.IsOrthographic ? Vector2.Zero : viewpoint.HalfSize;

@@ -14,7 +14,7 @@ layout(std140) uniform ViewConstants
     vec3 skyLight;      float edgeStart;
     vec3 groundLight;   float edgeScale;
     vec3 cloudColor;    float cloudCover;
-    vec3 sunHaze;       float lampCount;
+    vec3 sunHaze;       float padding;
     vec2 skyTurn;       vec2 shadowTexels;
     vec3 viewForward;   float shadowStep;
     vec4 viewRight;

@@ -28,18 +28,26 @@ float sunlight(vec3 world, vec3 normal)
 }
 #endif
 
+vec3 lamp(vec4 place, vec4 color, vec3 world, vec3 normal)
+{
+    vec3 toLamp = place.xyz - world;
+    float squared = dot(toLamp, toLamp) + 0.01;
+    float reach = max(1.0 - squared * place.w, 0.0);
+    float facing = max(dot(normal, toLamp) * inversesqrt(squared) * 0.75 + 0.25, 0.0);
+    return color.rgb * (reach * reach * facing);
+}
+
+// Written out, because in software a loop with a variable index costs as much as all the rest of the lighting.
+#define TWO_LAMPS(i) (lamp(lampPlaces[i], lampColors[i], world, normal) + lamp(lampPlaces[i + 1], lampColors[i + 1], world, normal))
+
 vec3 lamplight(vec3 world, vec3 normal)
 {
     vec3 light = vec3(0.0);
 #ifdef LAMPS
-    for (int i = 0; i < int(lampCount); i++)
-    {
-        vec3 toLamp = lampPlaces[i].xyz - world;
-        float squared = dot(toLamp, toLamp) + 0.01;
-        float reach = max(1.0 - squared * lampPlaces[i].w, 0.0);
-        float facing = max(dot(normal, toLamp) * inversesqrt(squared) * 0.75 + 0.25, 0.0);
-        light += lampColors[i].rgb * (reach * reach * facing);
-    }
+    light += TWO_LAMPS(0) + TWO_LAMPS(2);
+#endif
+#ifdef MORE_LAMPS
+    light += TWO_LAMPS(4) + TWO_LAMPS(6);
 #endif
     return light;
 }
