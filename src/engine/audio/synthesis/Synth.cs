@@ -56,11 +56,24 @@ public sealed class Synth
         var mix = new Vector2[frames + (synth.Loops ? (int)(LoopTail * SoundClip.SampleRate) : 0)];
         foreach (Voice voice in synth.voices)
             voice.AddTo(mix, synth);
+        Centre(mix);
         if (synth.Reverb > 0f)
             Room.Apply(mix, synth.Reverb);
         for (int i = frames; i < mix.Length; i++)
             mix[i % frames] += mix[i];
         return synth.Master(mix.AsSpan(0, frames));
+    }
+
+    // Overdrive pushes a wave to one side, which wastes headroom and thumps when the sound stops.
+    private static void Centre(Span<Vector2> mix)
+    {
+        const float Follow = 0.002f;
+        Vector2 offset = Vector2.Zero;
+        foreach (ref Vector2 sample in mix)
+        {
+            offset += (sample - offset) * Follow;
+            sample -= offset;
+        }
     }
 
     private Voice Add(Waveform waveform, float hertz)

@@ -56,12 +56,8 @@ internal sealed class SceneStack
     {
         while (unloads.TryDequeue(out Scene? scene))
             Unload(scene);
-        if (loads.Find(static load => load.Allowed && load.Progress >= SceneLoad.Ready) is not { } ready)
-            return;
-
-        // Whatever else the old scene asked for goes with it.
-        CallOff(load => load == ready || !ready.Additive);
-        Perform(ready.Definition, ready.Additive);
+        if (loads.Find(static load => load.Allowed && load.Progress >= SceneLoad.Ready) is { } ready)
+            Finish(ready);
     }
 
     public void Perform(SceneDefinition definition, bool additive)
@@ -96,6 +92,13 @@ internal sealed class SceneStack
         foreach (SceneObject root in scene.Roots)
             root.SettleActivity(affected);
         return affected;
+    }
+
+    private void Finish(SceneLoad ready)
+    {
+        // Whatever else the old scene asked for goes with it.
+        CallOff(load => load == ready || !ready.Additive);
+        Perform(ready.Definition, ready.Additive);
     }
 
     private void CallOff(Predicate<SceneLoad> which)
