@@ -1,0 +1,16 @@
+namespace Breakwater.Content;
+
+/// <summary>The materials that a <see cref="Shape"/> is split into. Each one that it uses costs a draw call.</summary>
+public enum Coat
+{
+    Solid,
+
+    /// <summary>Tinted by the paint that the model is built with.</summary>
+    Paint,
+
+    /// <summary>See-through by the ink's alpha.</summary>
+    Glass,
+
+    /// <summary>Adds light to what is behind it: halos, beams, energy.</summary>
+    Light,
+}

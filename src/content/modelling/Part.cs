@@ -1,0 +1,41 @@
+namespace Breakwater.Content;
+
+/// <summary>
+/// A piece of a model that becomes one scene object, unturned, at its pivot. Without a shape it only marks a point, such as a muzzle.
+/// </summary>
+/// <param name="pivot">In the space of the whole model, whatever part it hangs under.</param>
+/// <param name="shape">Drawn about the pivot.</param>
+public sealed class Part(string name, Vector3 pivot, Shape? shape = null) : IShared
+{
+    /// <summary>A part that is drawn in the space of the whole model and turns about <paramref name="pivot"/>.</summary>
+    public Part(string name, Vector3 pivot, Action<Sketch> draw)
+        : this(name, pivot, new Shape(draw, pivot))
+    {
+    }
+
+    public Part(string name, Action<Sketch> draw)
+        : this(name, Vector3.Zero, draw)
+    {
+    }
+
+    public string Name => name;
+    public Vector3 Pivot => pivot;
+    public Shape? Shape => shape;
+    public IReadOnlyList<Part> Children { get; init; } = [];
+
+    /// <summary>Its object starts inactive.</summary>
+    public bool Hidden { get; init; }
+
+    /// <summary>Makes its object, and those of its children, under <paramref name="parent"/>.</summary>
+    public SceneObject Build(SceneObject parent, Color? paint = null) => new BuiltModel(parent, [this], paint)[this];
+
+    /// <summary>Draws it and what is shown of its children, at rest, in the space of the whole model.</summary>
+    public void DrawWhole(Sketch sketch)
+    {
+        if (Hidden)
+            return;
+        sketch.At(Pivot, () => Shape?.Draw(sketch));
+        foreach (Part child in Children)
+            child.DrawWhole(sketch);
+    }
+}

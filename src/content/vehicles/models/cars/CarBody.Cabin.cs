@@ -1,0 +1,126 @@
+namespace Breakwater.Content;
+
+internal sealed partial class CarBody
+{
+    private const float RailRadius = 0.038f;
+    private const float PillarWidth = 0.09f;
+    private const int RoofSteps = 4;
+
+    private static readonly float[] RoofColumns = [0f, 0.1f, 0.41f, 0.78f, 1f];
+
+    /// <summary>A line up the side of the greenhouse: where it leaves the shoulder and where it meets the roof.</summary>
+    private readonly record struct Upright(float Foot, float Top);
+
+    private Upright Windscreen => new(shape.Cabin.Cowl, shape.Cabin.RoofFront);
+
+    private Upright UprightAt(float z) => new(z, Maths.Clamp(z - 0.04f, shape.Cabin.RoofRear, shape.Cabin.RoofFront));
+
+    private Vector3 Sash(float z) => shape.Side(z, shape.Shoulder(z)) - new Vector3(0.025f, 0f, 0f);
+
+    private Vector3 Rail(float z) => shape.OnRoof(1f, z);
+
+    private void DrawGreenhouse()
+    {
+        (float cowl, float roofFront, float roofRear, float deck) = shape.Cabin;
+        DrawScreen(Ink.Glass, cowl, roofFront, Vector3.Forward);
+        if (shape.Open)
+        {
+            s.Pipe(design.Bumpers, 0.028f, Sash(cowl), Rail(roofFront), shape.OnRoof(0.6f, roofFront), shape.OnRoof(0f, roofFront));
+            return;
+        }
+
+        DrawScreen(Ink.Glass, deck, roofRear, Vector3.Back);
+        DrawRoof();
+        s.Pipe(design.Roof, RailRadius, [Sash(cowl), .. RoofCuts().Select(Rail), Sash(deck)]);
+        DrawRearWindows();
+    }
+
+    private IEnumerable<float> RoofCuts() =>
+        Enumerable.Range(0, RoofSteps + 1).Select(i => float.Lerp(shape.Cabin.RoofFront, shape.Cabin.RoofRear, (float)i / RoofSteps));
+
+    private void DrawScreen(Ink ink, float foot, float top, Vector3 facing)
+    {
+        Vector3 Foot(float across) => across == 1f ? Sash(foot) : shape.Top(across, foot);
+        for (int i = 0; i + 1 < Columns.Length; i++)
+        {
+            (Vector3 a, Vector3 b) = (Foot(Columns[i]), Foot(Columns[i + 1]));
+            s.Face(ink, facing + Vector3.Up, a, b, shape.OnRoof(RoofColumns[i + 1], top), shape.OnRoof(RoofColumns[i], top));
+            Vector3 Ledge(Vector3 point) => point with { Y = shape.Shoulder(foot) - 0.02f, Z = foot - facing.Z * 0.16f };
+            s.Face(Ink.Trim, Vector3.Up, a, b, Ledge(b), Ledge(a));
+            if (shape.Bed && facing.Z < 0f)
+                s.Face(Ink.Paint, facing, a, b, b with { Y = shape.Sill }, a with { Y = shape.Sill });
+        }
+
+        Vector3 corner = Sash(foot) + new Vector3(0f, -0.02f, -facing.Z * 0.16f);
+        s.Face(Lining, -facing, corner, corner with { X = 0f }, new(0f, shape.Sill, corner.Z), corner with { Y = shape.Sill });
+    }
+
+    private void DrawRoof()
+    {
+        foreach ((float from, float to) in RoofCuts().Zip(RoofCuts().Skip(1)))
+        {
+            for (int i = 0; i + 1 < RoofColumns.Length; i++)
+            {
+                (float inner, float outer) = (RoofColumns[i], RoofColumns[i + 1]);
+                Vector3[] panel = [shape.OnRoof(inner, from), shape.OnRoof(outer, from), shape.OnRoof(outer, to), shape.OnRoof(inner, to)];
+                s.Sheet(ColumnInk(i, design.Roof), Lining, Vector3.Up, panel);
+            }
+        }
+    }
+
+    private void DrawDoorWindow()
+    {
+        if (!shape.Open)
+            DrawPane(Ink.Glass, Windscreen, UprightAt(shape.DoorRear));
+    }
+
+    private void DrawRearWindows()
+    {
+        Upright edge = UprightAt(shape.DoorRear);
+        var end = new Upright(shape.Cabin.Deck, shape.Cabin.RoofRear);
+        var lastGlass = new Upright(end.Foot + shape.RearPillar.Foot, end.Top + shape.RearPillar.Top);
+        if (shape.Panelled)
+        {
+            DrawPane(Ink.Paint, edge, end);
+            return;
+        }
+
+        foreach (float pillar in shape.Pillars.Prepend(shape.DoorRear))
+        {
+            DrawPane(Ink.Glass, edge, UprightAt(pillar));
+            edge = UprightAt(pillar - PillarWidth);
+            DrawPane(Ink.Trim, UprightAt(pillar), edge);
+        }
+
+        lastGlass = new Upright(MathF.Min(lastGlass.Foot, edge.Foot), MathF.Min(lastGlass.Top, edge.Top));
+        DrawPane(Ink.Glass, edge, lastGlass);
+        DrawPane(design.Roof, lastGlass, end);
+    }
+
+    private void DrawPane(Ink ink, Upright front, Upright rear)
+    {
+        int steps = front.Foot - rear.Foot > 0.5f ? 3 : 1;
+        Vector3 Foot(int step) => Sash(float.Lerp(front.Foot, rear.Foot, (float)step / steps)) - new Vector3(0f, 0.01f, 0f);
+        Vector3 Top(int step) => Rail(float.Lerp(front.Top, rear.Top, (float)step / steps));
+        for (int i = 0; i < steps; i++)
+        {
+            Vector3[] corners = [Foot(i), Foot(i + 1), Top(i + 1), Top(i)];
+            s.Sheet(ink, ink.Coat == Coat.Glass ? ink : Lining, Vector3.Right, corners);
+        }
+    }
+
+    private void DrawInterior()
+    {
+        Seat seat = shape.Seat;
+        s.Both(() => Fittings.Chair(s, design.Upholstery, seat.Hips));
+        float bench = MathF.Max(shape.Cabin.RoofRear + 0.15f, shape.RearAxle + 0.3f);
+        if (!shape.Panelled && seat.Hips.Z - bench > 0.65f)
+            s.Both(() => Fittings.Chair(s, design.Upholstery, seat.Hips with { X = 0.27f, Z = bench }));
+
+        Vector3 hub = seat.Grip with { X = seat.Hips.X };
+        var column = new Vector3(0f, -0.12f, 0.35f);
+        s.Ring(Ink.Black, hub, column, seat.Grip.X, 0.04f, 8);
+        s.Box(Ink.Black, hub, new(seat.Grip.X * 2f, 0.05f, 0.03f));
+        s.Rod(Ink.Black, hub, hub + column, 0.03f, sides: 4);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Breakwater.Content;
+
+internal sealed partial class CarBody
+{
+    private static readonly Ink BrakeLight = Ink.Glow(0xFF4A3A);
+
+    /// <summary>Bright lenses just over the tail lights.</summary>
+    public void DrawBrakeLights() => s.Both(() => s.At(new(0f, 0f, -0.012f), () => DrawTaillight(BrakeLight)));
+
+    private void DrawLamps()
+    {
+        DrawHeadlight();
+        DrawTaillight(Ink.Taillight);
+    }
+
+    private void DrawHeadlight()
+    {
+        var lamp = new Vector3(shape.FaceHalf - 0.15f, shape.HeadlightHeight, shape.Front);
+        switch (design.Lamps)
+        {
+            case LampStyle.Round:
+                Fittings.RoundLamp(s, Ink.Headlight, lamp + new Vector3(0.04f, -0.01f, 0.03f), Vector3.Forward, 0.11f);
+                break;
+            case LampStyle.TwinRound:
+                s.Row(2, new(-0.17f, 0f, 0f), () => Fittings.RoundLamp(s, Ink.Headlight, lamp + new Vector3(0.07f, 0f, 0.03f), Vector3.Forward, 0.075f));
+                break;
+            case LampStyle.Swept:
+                s.At(lamp + new Vector3(0f, 0.04f, 0f), new(0f, 0f, 8f), () => s.Box(Ink.Headlight, default, new(0.27f, 0.055f, 0.03f)));
+                CarExtras.TopPatch(s, shape, Ink.Headlight, (0.62f, 0.92f), (shape.Front - 0.2f, shape.Front - 0.02f));
+                break;
+            case LampStyle.Bar:
+                s.Box(Ink.Plasma, new(shape.FaceHalf / 2f - 0.02f, lamp.Y + 0.04f, lamp.Z), new(shape.FaceHalf - 0.04f, 0.04f, 0.04f));
+                s.Box(Ink.Headlight, lamp - new Vector3(0f, 0.02f, 0f), new(0.22f, 0.05f, 0.04f));
+                break;
+            default:
+                s.Box(Ink.Trim, lamp, new(0.33f, 0.15f, 0.03f));
+                s.Box(Ink.Headlight, lamp - new Vector3(0.03f, 0f, 0f), new(0.23f, 0.11f, 0.05f));
+                s.Box(Ink.Amber, lamp + new Vector3(0.125f, 0f, 0f), new(0.06f, 0.11f, 0.05f));
+                break;
+        }
+    }
+
+    private void DrawTaillight(Ink lens)
+    {
+        var lamp = new Vector3(shape.FaceHalf - 0.17f, shape.TaillightHeight, shape.Back);
+        switch (design.Lamps)
+        {
+            case LampStyle.Round:
+                s.Rod(lens, lamp + new Vector3(0.05f, 0f, 0f), lamp + new Vector3(0.05f, 0f, -0.03f), 0.085f);
+                break;
+            case LampStyle.TwinRound or LampStyle.Swept:
+                s.Row(2, new(-0.17f, 0f, 0f), () => s.Rod(lens, lamp + new Vector3(0.06f, 0f, 0f), lamp + new Vector3(0.06f, 0f, -0.03f), 0.068f));
+                break;
+            case LampStyle.Bar:
+                s.Box(lens, lamp with { X = shape.FaceHalf / 2f - 0.02f }, new(shape.FaceHalf - 0.04f, 0.07f, 0.05f));
+                break;
+            default:
+                s.Box(lens, lamp, new(0.3f, 0.13f, 0.05f));
+                break;
+        }
+    }
+
+    private void DrawBumpersAndGrille()
+    {
+        float bumper = shape.Bottom(shape.Front) + 0.08f;
+        DrawBumper(1f, bumper);
+        DrawBumper(-1f, bumper + 0.03f);
+
+        float top = shape.HeadlightHeight + (design.Lamps == LampStyle.Bar ? 0f : 0.06f);
+        float bottom = MathF.Min(bumper + 0.12f, top - 0.06f);
+        float width = shape.FaceHalf * 2f - 0.68f;
+        s.Box(Ink.Black, new(0f, (top + bottom) / 2f, shape.Front), new(width, top - bottom, 0.03f));
+        int bars = (int)((top - bottom) / 0.075f);
+        float gap = (top - bottom) / (bars + 1);
+        s.Row(bars, new(0f, gap, 0f), () => s.Box(Ink.Steel, new(0f, bottom + gap, shape.Front), new(width, 0.018f, 0.045f)));
+
+        s.Box(Ink.White, new(0f, bumper, shape.Front + 0.07f), new(0.34f, 0.1f, 0.02f));
+        s.Box(Ink.White, new(0f, MathF.Min(bumper + 0.21f, shape.TaillightHeight - 0.1f), shape.Back), new(0.34f, 0.11f, 0.03f));
+        Vector3 exhaust = CarModel.ExhaustOf(shape);
+        s.Rod(Ink.Steel, exhaust + new Vector3(0f, 0f, 0.3f), exhaust, 0.04f, sides: 6);
+    }
+
+    private void DrawBumper(float end, float y)
+    {
+        float axle = MathF.Abs(end > 0f ? shape.FrontAxle : shape.RearAxle);
+        float reach = MathF.Min(0.34f, shape.Front - axle - shape.ArchRadius - 0.03f);
+        Vector3[] Ring(float inset, float side)
+        {
+            float z = shape.Front - inset;
+            Vector3 at = shape.Side(z * end, y) * new Vector3(side, 1f, 1f);
+            Vector3 outward = new Vector3(side * (0.25f + inset / reach), 0f, end * (1f - inset / reach)).Normalized;
+            (Vector3 proud, Vector3 sunk) = (at + outward * 0.07f * (1f - 0.5f * inset / reach), at - outward * 0.06f);
+            return [sunk + new Vector3(0f, 0.1f, 0f), proud + new Vector3(0f, 0.055f, 0f), proud - new Vector3(0f, 0.055f, 0f), sunk - new Vector3(0f, 0.1f, 0f)];
+        }
+
+        float[] insets = [reach, reach * 0.4f, 0f];
+        s.Loft(design.Bumpers, [.. insets.Select(inset => Ring(inset, -1f)), .. Enumerable.Reverse(insets).Select(inset => Ring(inset, 1f))]);
+    }
+}

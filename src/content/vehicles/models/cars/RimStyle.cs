@@ -1,0 +1,10 @@
+namespace Breakwater.Content;
+
+internal enum RimStyle
+{
+    Hubcap,
+    Whitewall,
+    FiveSpoke,
+    Turbine,
+    OffRoad,
+}
