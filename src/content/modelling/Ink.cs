@@ -1,6 +1,6 @@
 namespace Breakwater.Content;
 
-/// <summary>What a face of a <see cref="Sketch"/> is drawn with. A plain 0xRRGGBB is a solid colour.</summary>
+/// <summary>What a face of a <see cref="Draft"/> is drawn with. A plain 0xRRGGBB is a solid colour.</summary>
 public readonly record struct Ink(Color Color, Finish Finish = default, Coat Coat = Coat.Solid)
 {
     public static readonly Ink Paint = new(Color.White, Finish.Polished, Coat.Paint);

@@ -8,12 +8,12 @@ namespace Breakwater.Content;
 public sealed class Part(string name, Vector3 pivot, Shape? shape = null) : IShared
 {
     /// <summary>A part that is drawn in the space of the whole model and turns about <paramref name="pivot"/>.</summary>
-    public Part(string name, Vector3 pivot, Action<Sketch> draw)
+    public Part(string name, Vector3 pivot, Action<Draft> draw)
         : this(name, pivot, new Shape(draw, pivot))
     {
     }
 
-    public Part(string name, Action<Sketch> draw)
+    public Part(string name, Action<Draft> draw)
         : this(name, Vector3.Zero, draw)
     {
     }
@@ -30,12 +30,12 @@ public sealed class Part(string name, Vector3 pivot, Shape? shape = null) : ISha
     public SceneObject Build(SceneObject parent, Color? paint = null) => new BuiltModel(parent, [this], paint)[this];
 
     /// <summary>Draws it and what is shown of its children, at rest, in the space of the whole model.</summary>
-    public void DrawWhole(Sketch sketch)
+    public void DrawWhole(Draft draft)
     {
         if (Hidden)
             return;
-        sketch.At(Pivot, () => Shape?.Draw(sketch));
+        draft.At(Pivot, () => Shape?.Draw(draft));
         foreach (Part child in Children)
-            child.DrawWhole(sketch);
+            child.DrawWhole(draft);
     }
 }

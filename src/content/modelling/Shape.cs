@@ -5,12 +5,12 @@ public sealed class Shape : IShared
 {
     private const float PaintCrease = 34f;
 
-    private readonly Action<Sketch> draw;
+    private readonly Action<Draft> draw;
     private readonly Vector3 origin;
     private readonly Lazy<(Coat Coat, Mesh Mesh)[]> meshes;
 
     /// <param name="origin">The point of the drawing that becomes the origin of the meshes.</param>
-    public Shape(Action<Sketch> draw, Vector3 origin = default)
+    public Shape(Action<Draft> draw, Vector3 origin = default)
     {
         this.draw = draw;
         this.origin = origin;
@@ -25,13 +25,13 @@ public sealed class Shape : IShared
     /// <summary>A last change to every corner.</summary>
     internal Func<Vertex, Vertex> Distort { get; init; } = vertex => vertex;
 
-    /// <summary>Draws it into another sketch, about that sketch's origin.</summary>
-    public void Draw(Sketch sketch) => sketch.At(-origin, () => draw(sketch));
+    /// <summary>Draws it into another draft, about that draft's origin.</summary>
+    public void Draw(Draft draft) => draft.At(-origin, () => draw(draft));
 
     private SortedSet<Coat> CoatsUsed()
     {
         SortedSet<Coat> coats = [];
-        Draw(new Sketch(new MeshBuilder(), (ink, _) =>
+        Draw(new Draft(new MeshBuilder(), (ink, _) =>
         {
             if (Reink(ink) is { } used)
                 coats.Add(used.Coat);
@@ -43,7 +43,7 @@ public sealed class Shape : IShared
     private MeshData Bake(Coat coat)
     {
         var builder = new MeshBuilder();
-        Draw(new Sketch(builder, (ink, _) => Reink(ink) is { } used && used.Coat == coat ? builder.Flat().Paint(used.Color, used.Finish) : null));
+        Draw(new Draft(builder, (ink, _) => Reink(ink) is { } used && used.Coat == coat ? builder.Flat().Paint(used.Color, used.Finish) : null));
         MeshData data = builder.Edit(0, Distort).ToData();
         return coat is Coat.Paint or Coat.Glass ? Smoothing.Weld(data, PaintCrease) : data;
     }

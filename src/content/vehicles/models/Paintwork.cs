@@ -12,7 +12,7 @@ internal static class Paintwork
     public static readonly Color Khaki = Color.Hex(0x77804E);
     public static readonly Color Mint = Color.Hex(0x8FDCC2);
     public static readonly Color Teal = Color.Hex(0x18A0A6);
-    public static readonly Color Sky = Color.Hex(0x6DB5EA);
+    public static readonly Color Azure = Color.Hex(0x6DB5EA);
     public static readonly Color Cobalt = Color.Hex(0x235FD0);
     public static readonly Color Navy = Color.Hex(0x22345F);
     public static readonly Color Violet = Color.Hex(0x6E3FC0);

@@ -11,10 +11,10 @@ internal static class Wrecks
 
     public static Part Of(string name, IEnumerable<Part> parts, Vector3 pivot = default)
     {
-        void Draw(Sketch sketch)
+        void Draw(Draft draft)
         {
             foreach (Part part in parts)
-                part.DrawWhole(sketch);
+                part.DrawWhole(draft);
         }
 
         return new Part(name, pivot, new Shape(Draw, pivot) { Reink = Burn, Distort = Scorch });

@@ -6,6 +6,9 @@ namespace Breakwater.Engine;
 /// </summary>
 public sealed partial class Material : IShared
 {
+    /// <summary>For code that looks for a material among others; it has no bearing on the look.</summary>
+    public string Name { get; init; } = "";
+
     public Shading Shading { get; set; }
     public Blending Blending { get; set; }
     public Color Color { get; set; } = Color.White;

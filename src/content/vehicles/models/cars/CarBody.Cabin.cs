@@ -25,13 +25,13 @@ internal sealed partial class CarBody
         DrawScreen(Ink.Glass, cowl, roofFront, Vector3.Forward);
         if (shape.Open)
         {
-            s.Pipe(design.Bumpers, 0.028f, Sash(cowl), Rail(roofFront), shape.OnRoof(0.6f, roofFront), shape.OnRoof(0f, roofFront));
+            d.Pipe(design.Bumpers, 0.028f, Sash(cowl), Rail(roofFront), shape.OnRoof(0.6f, roofFront), shape.OnRoof(0f, roofFront));
             return;
         }
 
         DrawScreen(Ink.Glass, deck, roofRear, Vector3.Back);
         DrawRoof();
-        s.Pipe(design.Roof, RailRadius, [Sash(cowl), .. RoofCuts().Select(Rail), Sash(deck)]);
+        d.Pipe(design.Roof, RailRadius, [Sash(cowl), .. RoofCuts().Select(Rail), Sash(deck)]);
         DrawRearWindows();
     }
 
@@ -44,15 +44,15 @@ internal sealed partial class CarBody
         for (int i = 0; i + 1 < Columns.Length; i++)
         {
             (Vector3 a, Vector3 b) = (Foot(Columns[i]), Foot(Columns[i + 1]));
-            s.Face(ink, facing + Vector3.Up, a, b, shape.OnRoof(RoofColumns[i + 1], top), shape.OnRoof(RoofColumns[i], top));
+            d.Face(ink, facing + Vector3.Up, a, b, shape.OnRoof(RoofColumns[i + 1], top), shape.OnRoof(RoofColumns[i], top));
             Vector3 Ledge(Vector3 point) => point with { Y = shape.Shoulder(foot) - 0.02f, Z = foot - facing.Z * 0.16f };
-            s.Face(Ink.Trim, Vector3.Up, a, b, Ledge(b), Ledge(a));
+            d.Face(Ink.Trim, Vector3.Up, a, b, Ledge(b), Ledge(a));
             if (shape.Bed && facing.Z < 0f)
-                s.Face(Ink.Paint, facing, a, b, b with { Y = shape.Sill }, a with { Y = shape.Sill });
+                d.Face(Ink.Paint, facing, a, b, b with { Y = shape.Sill }, a with { Y = shape.Sill });
         }
 
         Vector3 corner = Sash(foot) + new Vector3(0f, -0.02f, -facing.Z * 0.16f);
-        s.Face(Lining, -facing, corner, corner with { X = 0f }, new(0f, shape.Sill, corner.Z), corner with { Y = shape.Sill });
+        d.Face(Lining, -facing, corner, corner with { X = 0f }, new(0f, shape.Sill, corner.Z), corner with { Y = shape.Sill });
     }
 
     private void DrawRoof()
@@ -63,7 +63,7 @@ internal sealed partial class CarBody
             {
                 (float inner, float outer) = (RoofColumns[i], RoofColumns[i + 1]);
                 Vector3[] panel = [shape.OnRoof(inner, from), shape.OnRoof(outer, from), shape.OnRoof(outer, to), shape.OnRoof(inner, to)];
-                s.Sheet(ColumnInk(i, design.Roof), Lining, Vector3.Up, panel);
+                d.Sheet(ColumnInk(i, design.Roof), Lining, Vector3.Up, panel);
             }
         }
     }
@@ -105,22 +105,22 @@ internal sealed partial class CarBody
         for (int i = 0; i < steps; i++)
         {
             Vector3[] corners = [Foot(i), Foot(i + 1), Top(i + 1), Top(i)];
-            s.Sheet(ink, ink.Coat == Coat.Glass ? ink : Lining, Vector3.Right, corners);
+            d.Sheet(ink, ink.Coat == Coat.Glass ? ink : Lining, Vector3.Right, corners);
         }
     }
 
     private void DrawInterior()
     {
         Seat seat = shape.Seat;
-        s.Both(() => Fittings.Chair(s, design.Upholstery, seat.Hips));
+        d.Both(() => Fittings.Chair(d, design.Upholstery, seat.Hips));
         float bench = MathF.Max(shape.Cabin.RoofRear + 0.15f, shape.RearAxle + 0.3f);
         if (!shape.Panelled && seat.Hips.Z - bench > 0.65f)
-            s.Both(() => Fittings.Chair(s, design.Upholstery, seat.Hips with { X = 0.27f, Z = bench }));
+            d.Both(() => Fittings.Chair(d, design.Upholstery, seat.Hips with { X = 0.27f, Z = bench }));
 
         Vector3 hub = seat.Grip with { X = seat.Hips.X };
         var column = new Vector3(0f, -0.12f, 0.35f);
-        s.Ring(Ink.Black, hub, column, seat.Grip.X, 0.04f, 8);
-        s.Box(Ink.Black, hub, new(seat.Grip.X * 2f, 0.05f, 0.03f));
-        s.Rod(Ink.Black, hub, hub + column, 0.03f, sides: 4);
+        d.Ring(Ink.Black, hub, column, seat.Grip.X, 0.04f, 8);
+        d.Box(Ink.Black, hub, new(seat.Grip.X * 2f, 0.05f, 0.03f));
+        d.Rod(Ink.Black, hub, hub + column, 0.03f, sides: 4);
     }
 }

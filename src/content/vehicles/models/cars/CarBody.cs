@@ -1,7 +1,7 @@
 namespace Breakwater.Content;
 
 /// <summary>Draws a <see cref="CarDesign"/>. Panels are drawn for the right-hand side and mirrored.</summary>
-internal sealed partial class CarBody(Sketch s, CarDesign design)
+internal sealed partial class CarBody(Draft d, CarDesign design)
 {
     private const float WellDepth = 0.36f;
     private const int ArchSteps = 6;
@@ -18,12 +18,12 @@ internal sealed partial class CarBody(Sketch s, CarDesign design)
     public void DrawClosed()
     {
         DrawWithoutDoors();
-        s.Both(DrawDoor);
+        d.Both(DrawDoor);
     }
 
     public void DrawWithoutDoors()
     {
-        s.Both(() =>
+        d.Both(() =>
         {
             foreach ((float from, float to) in Spans())
                 DrawSpan(from, to);
@@ -37,8 +37,8 @@ internal sealed partial class CarBody(Sketch s, CarDesign design)
         });
         DrawBumpersAndGrille();
         DrawInterior();
-        foreach (Action<Sketch, CarShape> extra in design.Extras)
-            extra(s, shape);
+        foreach (Action<Draft, CarShape> extra in design.Extras)
+            extra(d, shape);
     }
 
     /// <summary>The right-hand door.</summary>
@@ -51,10 +51,10 @@ internal sealed partial class CarBody(Sketch s, CarDesign design)
         DrawSeam(shape.DoorRear + 0.012f);
         DrawHandle(shape.DoorRear + 0.2f);
         Vector3 mirror = shape.Side(shape.Cabin.Cowl - 0.18f, shape.Heights.Belt) + new Vector3(0.1f, 0.07f, 0f);
-        s.Box(Ink.Trim, mirror - new Vector3(0.06f, 0.05f, 0f), new(0.12f, 0.04f, 0.05f));
-        s.Box(Ink.Paint, mirror + new Vector3(0.03f, 0f, 0f), new(0.17f, 0.1f, 0.07f));
-        s.Disc(Ink.Chrome, mirror + new Vector3(0.03f, 0f, -0.038f), Vector3.Back, 0.055f, 4);
-        design.DoorBadge?.Invoke(s, shape);
+        d.Box(Ink.Trim, mirror - new Vector3(0.06f, 0.05f, 0f), new(0.12f, 0.04f, 0.05f));
+        d.Box(Ink.Paint, mirror + new Vector3(0.03f, 0f, 0f), new(0.17f, 0.1f, 0.07f));
+        d.Disc(Ink.Chrome, mirror + new Vector3(0.03f, 0f, -0.038f), Vector3.Back, 0.055f, 4);
+        design.DoorBadge?.Invoke(d, shape);
     }
 
     private bool IsDoor(float z) => z > shape.DoorRear && z < shape.Cabin.Cowl;
@@ -111,7 +111,7 @@ internal sealed partial class CarBody(Sketch s, CarDesign design)
         for (int i = 0; i + 1 < Columns.Length; i++)
         {
             (float inner, float outer) = (Columns[i], Columns[i + 1]);
-            s.Face(ColumnInk(i, Ink.Paint), Vector3.Up, shape.Top(inner, from), shape.Top(outer, from), shape.Top(outer, to), shape.Top(inner, to));
+            d.Face(ColumnInk(i, Ink.Paint), Vector3.Up, shape.Top(inner, from), shape.Top(outer, from), shape.Top(outer, to), shape.Top(inner, to));
         }
     }
 
@@ -122,12 +122,12 @@ internal sealed partial class CarBody(Sketch s, CarDesign design)
         int rows = CarShape.Flank.Keys.Count - 1;
         Vector3 At(float z, int row) => FlankPoint(z, row, inArch);
         for (int row = 0; row < rows; row++)
-            s.Face(RowInk(row, panel), Vector3.Right, At(from, row), At(to, row), At(to, row + 1), At(from, row + 1));
+            d.Face(RowInk(row, panel), Vector3.Right, At(from, row), At(to, row), At(to, row + 1), At(from, row + 1));
         if (!IsHollow(middle))
             return;
         var inward = new Vector3(-0.07f, 0f, 0f);
-        s.Face(panel, Vector3.Up, At(from, rows), At(to, rows), At(to, rows) + inward, At(from, rows) + inward);
-        s.Face(Lining, Vector3.Left, At(from, 0) + inward, At(to, 0) + inward, At(to, rows) + inward, At(from, rows) + inward);
+        d.Face(panel, Vector3.Up, At(from, rows), At(to, rows), At(to, rows) + inward, At(from, rows) + inward);
+        d.Face(Lining, Vector3.Left, At(from, 0) + inward, At(to, 0) + inward, At(to, rows) + inward, At(from, rows) + inward);
     }
 
     /// <summary>The floor, and inside an arch the well around the wheel.</summary>
@@ -149,9 +149,9 @@ internal sealed partial class CarBody(Sketch s, CarDesign design)
 
     private void DrawHidden(float z, Vector3 outward, params Vector3[] corners)
     {
-        s.Face(Ink.Black, outward, corners);
+        d.Face(Ink.Black, outward, corners);
         if (IsHollow(z + 0.001f))
-            s.Face(Lining, -outward, corners);
+            d.Face(Lining, -outward, corners);
     }
 
     private void DrawEnd(float z)
@@ -161,11 +161,11 @@ internal sealed partial class CarBody(Sketch s, CarDesign design)
         {
             (Vector3 low, Vector3 high) = (FlankPoint(z, row, false), FlankPoint(z, row + 1, false));
             Ink ink = row == SkirtRow ? design.Skirts : Ink.Paint;
-            s.Sheet(ink, Lining, outward, low, high, high with { X = 0f }, low with { X = 0f });
+            d.Sheet(ink, Lining, outward, low, high, high with { X = 0f }, low with { X = 0f });
         }
 
         if (!IsHollow(z))
-            s.Face(Ink.Paint, outward, [new(0f, shape.Shoulder(z), z), .. Columns.Select(across => shape.Top(across, z))]);
+            d.Face(Ink.Paint, outward, [new(0f, shape.Shoulder(z), z), .. Columns.Select(across => shape.Top(across, z))]);
     }
 
     private void DrawArchLip(float axle)
@@ -182,9 +182,9 @@ internal sealed partial class CarBody(Sketch s, CarDesign design)
         for (int i = -1; i <= ArchSteps; i++)
         {
             (Vector3 a, Vector3 b) = (At(i, inner, 0.025f), At(i + 1, inner, 0.025f));
-            s.Face(design.Skirts, Vector3.Right, a, b, At(i + 1, outer, 0f), At(i, outer, 0f));
+            d.Face(design.Skirts, Vector3.Right, a, b, At(i + 1, outer, 0f), At(i, outer, 0f));
             Vector3 toHub = new Vector3(a.X, shape.WheelRadius, axle) - (a + b) / 2f;
-            s.Face(Ink.Black, toHub, a, b, b with { X = shape.Half - WellDepth }, a with { X = shape.Half - WellDepth });
+            d.Face(Ink.Black, toHub, a, b, b with { X = shape.Half - WellDepth }, a with { X = shape.Half - WellDepth });
         }
     }
 
@@ -196,11 +196,11 @@ internal sealed partial class CarBody(Sketch s, CarDesign design)
         for (int row = 0; row + 1 < CarShape.Flank.Keys.Count; row++)
         {
             (Vector3 low, Vector3 high) = (FlankPoint(z, row, inArch) + proud, FlankPoint(z, row + 1, inArch) + proud);
-            s.Face(Ink.Paint.Shaded(0.45f), Vector3.Right, low - half, low + half, high + half, high - half);
+            d.Face(Ink.Paint.Shaded(0.45f), Vector3.Right, low - half, low + half, high + half, high - half);
         }
     }
 
-    private void DrawHandle(float z) => s.Box(Ink.Chrome, shape.Side(z, shape.Shoulder(z) - 0.14f), new(0.04f, 0.03f, 0.16f));
+    private void DrawHandle(float z) => d.Box(Ink.Chrome, shape.Side(z, shape.Shoulder(z) - 0.14f), new(0.04f, 0.03f, 0.16f));
 
     private void DrawRearDoors()
     {

@@ -18,10 +18,10 @@ internal sealed record CarDesign(CarShape Shape, LampStyle Lamps, RimStyle Rims)
     /// <summary>Twin stripes over bonnet, roof and boot.</summary>
     public Ink? Stripes { get; init; }
 
-    public Action<Sketch, CarShape>[] Extras { get; init; } = [];
+    public Action<Draft, CarShape>[] Extras { get; init; } = [];
 
     /// <summary>Drawn on the right door and mirrored to the left.</summary>
-    public Action<Sketch, CarShape>? DoorBadge { get; init; }
+    public Action<Draft, CarShape>? DoorBadge { get; init; }
 
     /// <summary>The colours of the left and right flashing lights on the roof.</summary>
     public (int Left, int Right)? Beacons { get; init; }

@@ -15,15 +15,15 @@ public sealed class CarModel : VehicleModel
         CarShape shape = design.Shape;
         if (design.Beacons is { } colors)
         {
-            design = design with { Extras = [.. design.Extras, (s, car) => Liveries.LightBar(s, car, colors)] };
+            design = design with { Extras = [.. design.Extras, (d, car) => Liveries.LightBar(d, car, colors)] };
             Beacons = [Beacon("BeaconLeft", shape, -1f, colors.Left), Beacon("BeaconRight", shape, 1f, colors.Right)];
         }
 
         LeftDoor = Door("LeftDoor", design, -1f);
         RightDoor = Door("RightDoor", design, 1f);
-        BrakeLights = new Part("BrakeLights", s => new CarBody(s, design).DrawBrakeLights()) { Hidden = true };
-        Body = new Part("Body", s => new CarBody(s, design).DrawClosed());
-        OpeningBody = new Part("OpeningBody", s => new CarBody(s, design).DrawWithoutDoors()) { Children = [LeftDoor, RightDoor, BrakeLights] };
+        BrakeLights = new Part("BrakeLights", d => new CarBody(d, design).DrawBrakeLights()) { Hidden = true };
+        Body = new Part("Body", d => new CarBody(d, design).DrawClosed());
+        OpeningBody = new Part("OpeningBody", d => new CarBody(d, design).DrawWithoutDoors()) { Children = [LeftDoor, RightDoor, BrakeLights] };
         Wheels = WheelsOf(design);
         Parts = [Body, .. Beacons, .. Wheels.Select(wheel => wheel.Part)];
         Hull = HullOf(shape);
@@ -55,17 +55,17 @@ public sealed class CarModel : VehicleModel
     {
         CarShape shape = design.Shape;
         var hinge = new Vector3(side * (shape.Half - 0.03f), (shape.Sill + shape.Heights.Belt) / 2f, shape.Cabin.Cowl);
-        return new Part(name, hinge, s => s.OnSide(side, new CarBody(s, design).DrawDoor));
+        return new Part(name, hinge, d => d.OnSide(side, new CarBody(d, design).DrawDoor));
     }
 
     private static Part Beacon(string name, CarShape shape, float side, int color) =>
-        new(name, Liveries.BeaconPoint(shape, side), s => Liveries.Beacon(s, shape, side, Ink.Glow(color), 0.04f)) { Hidden = true };
+        new(name, Liveries.BeaconPoint(shape, side), d => Liveries.Beacon(d, shape, side, Ink.Glow(color), 0.04f)) { Hidden = true };
 
     private static Wheel[] WheelsOf(CarDesign design)
     {
         CarShape shape = design.Shape;
         (float radius, float width) = (shape.WheelRadius, shape.TyreWidth);
-        Shape Tyre(float side) => new(s => s.OnSide(side, () => CarWheels.Draw(s, design.Rims, design.Rim, radius, width)));
+        Shape Tyre(float side) => new(d => d.OnSide(side, () => CarWheels.Draw(d, design.Rims, design.Rim, radius, width)));
         Wheel At(string name, Shape tyre, float side, float z) =>
             new(new Part(name, new(side * (shape.Half + 0.02f - width / 2f), radius, z), tyre), radius, width, Steers: z > 0f);
         (Shape left, Shape right) = (Tyre(-1f), Tyre(1f));

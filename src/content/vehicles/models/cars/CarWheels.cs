@@ -5,49 +5,49 @@ internal static class CarWheels
 {
     private const int Sides = 14;
 
-    public static void Draw(Sketch s, RimStyle style, Ink metal, float radius, float width)
+    public static void Draw(Draft d, RimStyle style, Ink metal, float radius, float width)
     {
         float face = width / 2f;
         float rim = radius * (style is RimStyle.FiveSpoke or RimStyle.Turbine ? 0.72f : 0.58f);
         float tread = style == RimStyle.OffRoad ? radius - 0.02f : radius;
-        s.Lathe(Ink.Rubber, default, Vector3.Right, Sides, (-face, 0f), (-face, tread), (face - 0.04f, tread), (face, tread - 0.04f), (face, rim));
-        s.Washer(metal, new(face + 0.006f, 0f, 0f), Vector3.Right, rim * 0.87f, rim * 1.03f, Sides);
-        s.Disc(Ink.Black, new(face - 0.03f, 0f, 0f), Vector3.Right, rim * 1.2f, 7);
+        d.Lathe(Ink.Rubber, default, Vector3.Right, Sides, (-face, 0f), (-face, tread), (face - 0.04f, tread), (face, tread - 0.04f), (face, rim));
+        d.Washer(metal, new(face + 0.006f, 0f, 0f), Vector3.Right, rim * 0.87f, rim * 1.03f, Sides);
+        d.Disc(Ink.Black, new(face - 0.03f, 0f, 0f), Vector3.Right, rim * 1.2f, 7);
         switch (style)
         {
             case RimStyle.FiveSpoke:
-                Spokes(s, metal, 5, face, rim, 0.2f, 0f);
+                Spokes(d, metal, 5, face, rim, 0.2f, 0f);
                 break;
             case RimStyle.Turbine:
-                Spokes(s, metal, 9, face, rim, 0.1f, 0.3f);
+                Spokes(d, metal, 9, face, rim, 0.1f, 0.3f);
                 break;
             case RimStyle.OffRoad:
-                Spokes(s, metal, 6, face, rim, 0.28f, 0f);
-                s.Around(Vector3.Right, 9, () => s.Box(Ink.Rubber, new(0.01f, radius - 0.035f, 0f), new(width, 0.07f, radius * 0.34f)));
+                Spokes(d, metal, 6, face, rim, 0.28f, 0f);
+                d.Around(Vector3.Right, 9, () => d.Box(Ink.Rubber, new(0.01f, radius - 0.035f, 0f), new(width, 0.07f, radius * 0.34f)));
                 break;
             case RimStyle.Whitewall:
-                s.Washer(Ink.White, new(face + 0.006f, 0f, 0f), Vector3.Right, rim * 1.03f, radius * 0.8f, Sides);
-                Hubcap(s, metal, face, rim);
+                d.Washer(Ink.White, new(face + 0.006f, 0f, 0f), Vector3.Right, rim * 1.03f, radius * 0.8f, Sides);
+                Hubcap(d, metal, face, rim);
                 break;
             default:
-                Hubcap(s, metal, face, rim);
+                Hubcap(d, metal, face, rim);
                 break;
         }
     }
 
-    private static void Hubcap(Sketch s, Ink metal, float face, float rim)
+    private static void Hubcap(Draft d, Ink metal, float face, float rim)
     {
-        Spokes(s, metal, 7, face - 0.008f, rim, 0.26f, 0f);
-        s.Lathe(metal, default, Vector3.Right, 7, (face - 0.005f, rim * 0.68f), (face + 0.025f, 0f));
+        Spokes(d, metal, 7, face - 0.008f, rim, 0.26f, 0f);
+        d.Lathe(metal, default, Vector3.Right, 7, (face - 0.005f, rim * 0.68f), (face + 0.025f, 0f));
     }
 
-    private static void Spokes(Sketch s, Ink metal, int count, float face, float rim, float width, float sweep)
+    private static void Spokes(Draft d, Ink metal, int count, float face, float rim, float width, float sweep)
     {
         float half = width * rim;
         float tip = rim * 0.9f;
-        s.Around(Vector3.Right, count, () => s.Face(
+        d.Around(Vector3.Right, count, () => d.Face(
             metal, Vector3.Right, new(face + 0.01f, 0f, -half), new(face + 0.01f, 0f, half),
             new(face - 0.004f, tip, sweep * rim + half * 0.7f), new(face - 0.004f, tip, sweep * rim - half * 0.7f)));
-        s.Disc(metal.Shaded(0.6f), new(face + 0.012f, 0f, 0f), Vector3.Right, rim * 0.2f, 6);
+        d.Disc(metal.Shaded(0.6f), new(face + 0.012f, 0f, 0f), Vector3.Right, rim * 0.2f, 6);
     }
 }

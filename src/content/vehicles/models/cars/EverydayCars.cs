@@ -71,18 +71,18 @@ internal static class EverydayCars
     [
         new CarModel(VehicleList.Cervo, "Pipit", new(Runabout, LampStyle.Round, RimStyle.Hubcap) { Roof = Ink.White, Extras = [RoofSpoiler] })
         {
-            Mass = 1000, TopSpeed = 115, Paints = [Mint, Scarlet, Sky, Amber, Coral, Lime],
+            Mass = 1000, TopSpeed = 115, Paints = [Mint, Scarlet, Azure, Amber, Coral, Lime],
         },
         new CarModel(VehicleList.MamasCar, "Puffin", new(PeopleCarrier, LampStyle.Swept, RimStyle.Hubcap) { Extras = [RoofRails, Sunroof] })
         {
-            Mass = 1500, TopSpeed = 120, Paints = [Sky, Silver, Wine, Cream, Teal, Violet],
+            Mass = 1500, TopSpeed = 120, Paints = [Azure, Silver, Wine, Cream, Teal, Violet],
         },
         new CarModel(VehicleList.Universal, "Weekender", new(Estate, LampStyle.Square, RimStyle.Hubcap)
         {
             Band = Ink.Wood, Bumpers = Ink.Chrome, Upholstery = Tan, Extras = [RoofRails, Surfboard],
         })
         {
-            Mass = 1450, TopSpeed = 130, Paints = [Teal, Cream, Forest, Wine, Sky, Sand],
+            Mass = 1450, TopSpeed = 130, Paints = [Teal, Cream, Forest, Wine, Azure, Sand],
         },
         new CarModel(VehicleList.Van, "Docker", new(PanelVan, LampStyle.Square, RimStyle.Hubcap)
         {

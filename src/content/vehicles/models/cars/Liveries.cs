@@ -7,69 +7,69 @@ internal static class Liveries
 
     private static readonly Ink MedicGreen = 0x17A866;
 
-    public static void TaxiSign(Sketch s, CarShape car) => s.At(car.OnRoof(0f, car.RoofMiddle), () =>
+    public static void TaxiSign(Draft d, CarShape car) => d.At(car.OnRoof(0f, car.RoofMiddle), () =>
     {
-        s.Plate(Ink.Glow(0xFFF0B0), 0.62f, (0.11f, 0f), (0.06f, 0.19f), (-0.06f, 0.19f), (-0.11f, 0f));
-        s.Box(Ink.Black, default, new(0.66f, 0.04f, 0.26f));
+        d.Plate(Ink.Glow(0xFFF0B0), 0.62f, (0.11f, 0f), (0.06f, 0.19f), (-0.06f, 0.19f), (-0.11f, 0f));
+        d.Box(Ink.Black, default, new(0.66f, 0.04f, 0.26f));
         for (int i = 0; i < 7; i++)
-            s.Box(Ink.Black, new((i - 3) * 0.06f, 0.07f + i % 2 * 0.06f, 0f), new(0.06f, 0.06f, 0.215f - i % 2 * 0.03f));
+            d.Box(Ink.Black, new((i - 3) * 0.06f, 0.07f + i % 2 * 0.06f, 0f), new(0.06f, 0.06f, 0.215f - i % 2 * 0.03f));
     });
 
-    public static void Chequers(Sketch s, CarShape car)
+    public static void Chequers(Draft d, CarShape car)
     {
         const float Square = 0.075f;
         for (int i = 0; i < 13; i++)
         {
             Vector3 at = car.Side(car.DoorRear + 0.15f + i * Square, car.Heights.Belt - 0.32f + i % 2 * Square);
-            s.Disc(Ink.Black, at + new Vector3(0.006f, 0f, 0f), Vector3.Right, Square * 0.707f, 4);
+            d.Disc(Ink.Black, at + new Vector3(0.006f, 0f, 0f), Vector3.Right, Square * 0.707f, 4);
         }
     }
 
-    public static void PoliceStar(Sketch s, CarShape car) => OnDoor(s, car, () =>
+    public static void PoliceStar(Draft d, CarShape car) => OnDoor(d, car, () =>
     {
-        s.Disc(0x22345F, new(0f, 0f, 0.006f), Vector3.Forward, 0.18f, 10);
-        Fittings.Star(s, Ink.Gold, 0.15f, 0.024f);
+        d.Disc(0x22345F, new(0f, 0f, 0.006f), Vector3.Forward, 0.18f, 10);
+        Fittings.Star(d, Ink.Gold, 0.15f, 0.024f);
     });
 
-    public static void MedicCross(Sketch s, CarShape car) => OnDoor(s, car, () => Fittings.Plus(s, MedicGreen, 0.26f, 0.024f));
+    public static void MedicCross(Draft d, CarShape car) => OnDoor(d, car, () => Fittings.Plus(d, MedicGreen, 0.26f, 0.024f));
 
-    public static void RaceRoundel(Sketch s, CarShape car) => OnDoor(s, car, () =>
+    public static void RaceRoundel(Draft d, CarShape car) => OnDoor(d, car, () =>
     {
-        s.Disc(Ink.White, new(0f, 0f, 0.008f), Vector3.Forward, 0.19f, 12);
-        s.Row(2, new(0.1f, 0f, 0f), () => s.Box(Ink.Black, new(-0.05f, 0f, 0f), new(0.045f, 0.22f, 0.026f)));
+        d.Disc(Ink.White, new(0f, 0f, 0.008f), Vector3.Forward, 0.19f, 12);
+        d.Row(2, new(0.1f, 0f, 0f), () => d.Box(Ink.Black, new(-0.05f, 0f, 0f), new(0.045f, 0.22f, 0.026f)));
     });
 
     /// <summary>The treatment room behind an ambulance's cab.</summary>
-    public static void PatientBox(Sketch s, CarShape car)
+    public static void PatientBox(Draft d, CarShape car)
     {
         (float front, float rear) = (car.DoorRear - 0.08f, car.Back - 0.02f);
         (float bottom, float top, float half) = (car.Heights.Belt - 0.14f, car.Roof + BoxRise, car.Half + 0.05f);
         float middle = (front + rear) / 2f;
-        s.Block(Ink.Paint, new(0f, (bottom + top) / 2f, middle), new(half * 2f, top - bottom, front - rear), 0.14f);
-        s.Box(Ink.Orange, new(0f, bottom + 0.22f, middle), new(half * 2f + 0.012f, 0.16f, front - rear - 0.2f));
-        s.Both(() =>
+        d.Block(Ink.Paint, new(0f, (bottom + top) / 2f, middle), new(half * 2f, top - bottom, front - rear), 0.14f);
+        d.Box(Ink.Orange, new(0f, bottom + 0.22f, middle), new(half * 2f + 0.012f, 0.16f, front - rear - 0.2f));
+        d.Both(() =>
         {
-            s.At(new(half, bottom + 0.82f, middle), new(0f, 90f, 0f), () => Fittings.Plus(s, MedicGreen, 0.66f, 0.02f));
-            s.Box(0x2E4658, new(0.36f, top - 0.5f, rear), new(0.52f, 0.44f, 0.02f));
-            s.Box(Ink.Taillight, new(half - 0.25f, top - 0.17f, middle), new(0.2f, 0.09f, front - rear + 0.04f));
+            d.At(new(half, bottom + 0.82f, middle), new(0f, 90f, 0f), () => Fittings.Plus(d, MedicGreen, 0.66f, 0.02f));
+            d.Box(0x2E4658, new(0.36f, top - 0.5f, rear), new(0.52f, 0.44f, 0.02f));
+            d.Box(Ink.Taillight, new(half - 0.25f, top - 0.17f, middle), new(0.2f, 0.09f, front - rear + 0.04f));
         });
-        s.Box(Ink.Steel, new(0f, (bottom + top) / 2f, rear), new(0.025f, top - bottom - 0.25f, 0.02f));
+        d.Box(Ink.Steel, new(0f, (bottom + top) / 2f, rear), new(0.025f, top - bottom - 0.25f, 0.02f));
     }
 
     /// <summary>The unlit housing that the beacons flash in.</summary>
-    public static void LightBar(Sketch s, CarShape car, (int Left, int Right) colors)
+    public static void LightBar(Draft d, CarShape car, (int Left, int Right) colors)
     {
-        s.Box(Ink.Trim, BeaconPoint(car, 0f) - new Vector3(0f, 0.07f, 0f), new(1.12f, 0.08f, 0.24f));
-        s.Box(Ink.White, BeaconPoint(car, 0f), new(0.2f, 0.09f, 0.2f));
-        Beacon(s, car, -1f, ((Ink)colors.Left).Shaded(0.75f), 0f);
-        Beacon(s, car, 1f, ((Ink)colors.Right).Shaded(0.75f), 0f);
+        d.Box(Ink.Trim, BeaconPoint(car, 0f) - new Vector3(0f, 0.07f, 0f), new(1.12f, 0.08f, 0.24f));
+        d.Box(Ink.White, BeaconPoint(car, 0f), new(0.2f, 0.09f, 0.2f));
+        Beacon(d, car, -1f, ((Ink)colors.Left).Shaded(0.75f), 0f);
+        Beacon(d, car, 1f, ((Ink)colors.Right).Shaded(0.75f), 0f);
     }
 
     public static Vector3 BeaconPoint(CarShape car, float side) => new(side * 0.33f, car.Roof + 0.08f, car.Cabin.RoofFront - 0.36f);
 
-    public static void Beacon(Sketch s, CarShape car, float side, Ink lens, float swell) =>
-        s.Block(lens, BeaconPoint(car, side), new Vector3(0.44f, 0.12f, 0.22f) + new Vector3(swell), 0.6f);
+    public static void Beacon(Draft d, CarShape car, float side, Ink lens, float swell) =>
+        d.Block(lens, BeaconPoint(car, side), new Vector3(0.44f, 0.12f, 0.22f) + new Vector3(swell), 0.6f);
 
-    private static void OnDoor(Sketch s, CarShape car, Action draw) =>
-        s.At(new(car.Half, (car.Sill + car.Heights.Belt) / 2f, car.DoorRear + car.DoorLength * 0.48f), new(0f, 90f, 0f), draw);
+    private static void OnDoor(Draft d, CarShape car, Action draw) =>
+        d.At(new(car.Half, (car.Sill + car.Heights.Belt) / 2f, car.DoorRear + car.DoorLength * 0.48f), new(0f, 90f, 0f), draw);
 }

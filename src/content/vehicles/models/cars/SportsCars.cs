@@ -83,7 +83,7 @@ internal static class SportsCars
             Bumpers = Ink.Paint, Upholstery = Hide, Extras = [RollHoops, BonnetVents],
         })
         {
-            Mass = 1150, TopSpeed = 185, Paints = [Forest, Silver, Scarlet, Sky, Amber],
+            Mass = 1150, TopSpeed = 185, Paints = [Forest, Silver, Scarlet, Azure, Amber],
         },
         new CarModel(VehicleList.Alpine, "Switchback", new(RallyHatch, LampStyle.Square, RimStyle.Turbine)
         {
@@ -105,7 +105,7 @@ internal static class SportsCars
             Bumpers = Ink.Chrome, Band = Ink.White, Upholstery = 0xF0E2BC, Extras = [Fins, Mascot],
         })
         {
-            Mass = 1800, TopSpeed = 145, Paints = [Coral, Mint, Sky, Scarlet],
+            Mass = 1800, TopSpeed = 145, Paints = [Coral, Mint, Azure, Scarlet],
         },
         new CarModel(VehicleList.Arancione, "Solstice V12", new(Wedge, LampStyle.Bar, RimStyle.Turbine)
         {
@@ -119,7 +119,7 @@ internal static class SportsCars
             Bumpers = Ink.Paint, Upholstery = RedLeather, Extras = [BonnetVents],
         })
         {
-            Mass = 1450, TopSpeed = 200, Paints = [Silver, Sky, Navy, Wine, Teal],
+            Mass = 1450, TopSpeed = 200, Paints = [Silver, Azure, Navy, Wine, Teal],
         },
         new CarModel(VehicleList.Steam, "Boilermaker", new(HotRod, LampStyle.Round, RimStyle.Whitewall)
         {

@@ -4,8 +4,8 @@ namespace Breakwater.Content;
 /// <param name="Laser">The right-hand muzzle; the left mirrors it.</param>
 internal sealed record MechDesign(Vector3 Waist, Vector3 Hips, Vector3 Laser, Vector3 Launcher, float Stride, float SitDrop)
 {
-    public required Action<Sketch> Pelvis { get; init; }
-    public required Action<Sketch> Torso { get; init; }
+    public required Action<Draft> Pelvis { get; init; }
+    public required Action<Draft> Torso { get; init; }
     public required MechLeg[] Legs { get; init; }
     public required Bounds[] Hull { get; init; }
 }

@@ -22,11 +22,11 @@ public sealed record MechLeg(Part Thigh, Part Shin, Part Foot)
 
     /// <summary>Draws each limb along z from its joint, given its length. The foot is drawn about the ankle.</summary>
     internal static MechLeg Of(
-        string name, Vector3 hip, Vector3 knee, Vector3 ankle, Action<Sketch, float> thigh, Action<Sketch, float> shin, Shape foot)
+        string name, Vector3 hip, Vector3 knee, Vector3 ankle, Action<Draft, float> thigh, Action<Draft, float> shin, Shape foot)
     {
         var footPart = new Part($"{name}Foot", ankle, foot);
-        var shinPart = new Part($"{name}Shin", knee, s => s.Between(knee, ankle, length => shin(s, length))) { Children = [footPart] };
-        var thighPart = new Part($"{name}Thigh", hip, s => s.Between(hip, knee, length => thigh(s, length))) { Children = [shinPart] };
+        var shinPart = new Part($"{name}Shin", knee, d => d.Between(knee, ankle, length => shin(d, length))) { Children = [footPart] };
+        var thighPart = new Part($"{name}Thigh", hip, d => d.Between(hip, knee, length => thigh(d, length))) { Children = [shinPart] };
         return new MechLeg(thighPart, shinPart, footPart);
     }
 }

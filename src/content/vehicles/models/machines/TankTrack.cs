@@ -35,7 +35,7 @@ public sealed class TankTrack
     internal TankTrack(string name, float side)
     {
         float x = Offset * side;
-        var wheel = new Shape(s => s.Both(() => DrawWheel(s, WheelRadius - Thickness + 0.01f)));
+        var wheel = new Shape(d => d.Both(() => DrawWheel(d, WheelRadius - Thickness + 0.01f)));
         var gear = new Shape(DrawGear);
         Wheels = [.. Axles.Select((z, i) => new Wheel(new Part($"Wheel{name}{i}", new(x, WheelRadius, z), wheel), WheelRadius, Width, Steers: false))];
         Gears = [new($"Idler{name}", new(x, GearHeight, GearReach), gear), new($"Sprocket{name}", new(x, GearHeight, -GearReach), gear)];
@@ -60,21 +60,21 @@ public sealed class TankTrack
 
     internal void AddBelt(BuiltModel built)
     {
-        SkinnedView view = built[Belt].Add(new SkinnedView { Mesh = belt, Material = Material.Lit(Color.White, Links) });
+        SkinnedView view = built[Belt].Add(new SkinnedView { Mesh = belt, Reach = 5f, Material = Material.Lit(Color.White, Links) });
         view.Bind([.. Bones.Select(bone => built[bone]), built[Belt]]);
     }
 
-    private static void DrawWheel(Sketch s, float radius)
+    private static void DrawWheel(Draft d, float radius)
     {
-        s.Lathe(Ink.Rubber, default, Vector3.Right, 12, (0f, radius), (0.22f, radius), (0.22f, 0f));
-        s.Lathe(Ink.Olive, default, Vector3.Right, 6, (0.22f, radius * 0.82f), (0.25f, radius * 0.7f), (0.25f, 0f));
-        s.Disc(Ink.Gunmetal, new(0.26f, 0f, 0f), Vector3.Right, radius * 0.3f, 5);
+        d.Lathe(Ink.Rubber, default, Vector3.Right, 12, (0f, radius), (0.22f, radius), (0.22f, 0f));
+        d.Lathe(Ink.Olive, default, Vector3.Right, 6, (0.22f, radius * 0.82f), (0.25f, radius * 0.7f), (0.25f, 0f));
+        d.Disc(Ink.Gunmetal, new(0.26f, 0f, 0f), Vector3.Right, radius * 0.3f, 5);
     }
 
-    private static void DrawGear(Sketch s)
+    private static void DrawGear(Draft d)
     {
-        s.Rod(Ink.Gunmetal, new(-0.24f, 0f, 0f), new(0.24f, 0f, 0f), GearRadius * 0.75f);
-        s.Around(Vector3.Right, 4, () => s.Box(Ink.Steel, default, new(0.52f, GearRadius * 2f, 0.09f)));
+        d.Rod(Ink.Gunmetal, new(-0.24f, 0f, 0f), new(0.24f, 0f, 0f), GearRadius * 0.75f);
+        d.Around(Vector3.Right, 4, () => d.Box(Ink.Steel, default, new(0.52f, GearRadius * 2f, 0.09f)));
     }
 
     private static void BuildBelt(MeshBuilder builder, float x)

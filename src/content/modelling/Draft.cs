@@ -5,7 +5,7 @@ namespace Breakwater.Content;
 /// time only the solids inked in that coat reach the mesh. Metres; x right, y up, z forward.
 /// </summary>
 /// <param name="pen">Gives the builder, already painted, for a solid of some ink and size; or null to leave the solid out.</param>
-public sealed partial class Sketch(MeshBuilder builder, Func<Ink, float, MeshBuilder?> pen)
+public sealed partial class Draft(MeshBuilder builder, Func<Ink, float, MeshBuilder?> pen)
 {
     /// <summary>Draws something as given and again mirrored from right to left.</summary>
     public void Both(Action draw) => builder.Mirror(_ => draw());

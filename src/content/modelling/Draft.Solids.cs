@@ -1,6 +1,6 @@
 namespace Breakwater.Content;
 
-public sealed partial class Sketch
+public sealed partial class Draft
 {
     /// <summary>A cut across a <see cref="Hull"/>. <paramref name="Corner"/> is the share of its smaller half that is cut off.</summary>
     public readonly record struct Section(float Z, float HalfWidth, float Bottom, float Top, float Corner = 0.5f)
