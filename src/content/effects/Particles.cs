@@ -16,15 +16,33 @@ internal static class Particles
     /// <summary>A blink of light that stays with its object.</summary>
     public static ParticleEmitter Flash(Color color, float size, float seconds, Texture? texture = null) => new()
     {
-        Loops = false, Duration = Instant, Burst = 1, Speed = 0f, Size = size, Growth = 1.3f, Lifetime = seconds, IsLocal = true,
-        Material = Material.Additive(Color.White, texture ?? EffectTextures.Glow), ColorsOverLife = Fading(color), SortOrder = 2,
+        Loops = false,
+        Duration = Instant,
+        Burst = 1,
+        Speed = 0f,
+        Size = size,
+        Growth = 1.3f,
+        Lifetime = seconds,
+        IsLocal = true,
+        Material = Material.Additive(Color.White, texture ?? EffectTextures.Glow),
+        ColorsOverLife = Fading(color),
+        SortOrder = 2,
     };
 
     /// <summary>Billows that swell, slow down and thin out. They are at their thickest soon after birth.</summary>
     public static ParticleEmitter Puffs(Color color, int count, float size, float speed, float seconds, float spread = 180f) => new()
     {
-        Loops = false, Duration = Instant, Burst = count, ConeAngle = (0f, spread), Speed = (speed * 0.35f, speed), Drag = 3f,
-        Size = (size * 0.7f, size), Growth = 2.4f, Lifetime = (seconds * 0.6f, seconds), Spin = (-50f, 50f), Gravity = -0.6f,
+        Loops = false,
+        Duration = Instant,
+        Burst = count,
+        ConeAngle = (0f, spread),
+        Speed = (speed * 0.35f, speed),
+        Drag = 3f,
+        Size = (size * 0.7f, size),
+        Growth = 2.4f,
+        Lifetime = (seconds * 0.6f, seconds),
+        Spin = (-50f, 50f),
+        Gravity = -0.6f,
         ColorsOverLife = [color.WithAlpha(color.A * 0.5f), color, color.WithAlpha(color.A * 0.7f), color.WithAlpha(color.A * 0.35f), color.WithAlpha(0f)],
         Tints = [Color.White, Color.White.Shaded(0.85f)],
     };
@@ -40,17 +58,38 @@ internal static class Particles
 
     public static ParticleEmitter Sparks(Color color, int count, float speed, float seconds, float spread = 180f, float size = 0.06f) => new()
     {
-        Loops = false, Duration = Instant, Burst = count, ConeAngle = (0f, spread), Speed = (speed * 0.35f, speed), Gravity = Fall, Drag = 1f,
-        Size = (size * 0.6f, size), Growth = 0.4f, Stretch = 0.035f, Lifetime = (seconds * 0.4f, seconds), SortOrder = 2,
-        Material = Material.Translucent(Color.White, EffectTextures.Dot), ColorsOverLife = [color.LerpTo(Color.White, 0.75f), color, color.WithAlpha(0f)],
+        Loops = false,
+        Duration = Instant,
+        Burst = count,
+        ConeAngle = (0f, spread),
+        Speed = (speed * 0.35f, speed),
+        Gravity = Fall,
+        Drag = 1f,
+        Size = (size * 0.6f, size),
+        Growth = 0.4f,
+        Stretch = 0.035f,
+        Lifetime = (seconds * 0.4f, seconds),
+        SortOrder = 2,
+        Material = Material.Translucent(Color.White, EffectTextures.Dot),
+        ColorsOverLife = [color.LerpTo(Color.White, 0.75f), color, color.WithAlpha(0f)],
     };
 
     /// <summary>Glints that drift and shrink.</summary>
     public static ParticleEmitter Glints(Color color, int count, float size, float speed, float seconds, float spread = 180f) => new()
     {
-        Loops = false, Duration = Instant, Burst = count, ConeAngle = (0f, spread), Speed = (speed * 0.4f, speed), Drag = 2.5f,
-        Size = (size * 0.5f, size), Growth = 0.3f, Spin = (-180f, 180f), Lifetime = (seconds * 0.6f, seconds), SortOrder = 2,
-        Material = Material.Translucent(Color.White, EffectTextures.Star), ColorsOverLife = [Color.White, color, color, color.WithAlpha(0f)],
+        Loops = false,
+        Duration = Instant,
+        Burst = count,
+        ConeAngle = (0f, spread),
+        Speed = (speed * 0.4f, speed),
+        Drag = 2.5f,
+        Size = (size * 0.5f, size),
+        Growth = 0.3f,
+        Spin = (-180f, 180f),
+        Lifetime = (seconds * 0.6f, seconds),
+        SortOrder = 2,
+        Material = Material.Translucent(Color.White, EffectTextures.Star),
+        ColorsOverLife = [Color.White, color, color, color.WithAlpha(0f)],
     };
 
     public static ParticleEmitter Drops(Color color, int count, float size, float speed, float seconds, float spread) =>
@@ -63,16 +102,35 @@ internal static class Particles
     /// <summary>Solid bits that tumble and fall.</summary>
     public static ParticleEmitter Debris(Color color, int count, float size, float speed, Mesh? mesh = null) => new()
     {
-        Loops = false, Duration = Instant, Burst = count, ConeAngle = (10f, 60f), Speed = (speed * 0.5f, speed), Gravity = Fall * 1.5f,
-        Size = (size * 0.5f, size), Spin = (-500f, 500f), Lifetime = (0.8f, 1.3f), Mesh = mesh ?? Chunk,
-        Material = Material.Lit(Color.White), ColorsOverLife = [color],
+        Loops = false,
+        Duration = Instant,
+        Burst = count,
+        ConeAngle = (10f, 60f),
+        Speed = (speed * 0.5f, speed),
+        Gravity = Fall * 1.5f,
+        Size = (size * 0.5f, size),
+        Spin = (-500f, 500f),
+        Lifetime = (0.8f, 1.3f),
+        Mesh = mesh ?? Chunk,
+        Material = Material.Lit(Color.White),
+        ColorsOverLife = [color],
     };
 
     /// <summary>A level ring that spreads to <paramref name="size"/> metres across.</summary>
     public static ParticleEmitter Wave(Color color, float size, float seconds) => new()
     {
-        Loops = false, Duration = Instant, Burst = 1, ConeAngle = 0f, Speed = 1.5f, Drag = 12f, Size = size / 8f, Growth = 8f, Lifetime = seconds,
-        LiesFlat = true, Material = Material.Translucent(Color.White, EffectTextures.Ring), ColorsOverLife = [color, color.WithAlpha(0f)],
+        Loops = false,
+        Duration = Instant,
+        Burst = 1,
+        ConeAngle = 0f,
+        Speed = 1.5f,
+        Drag = 12f,
+        Size = size / 8f,
+        Growth = 8f,
+        Lifetime = seconds,
+        LiesFlat = true,
+        Material = Material.Translucent(Color.White, EffectTextures.Ring),
+        ColorsOverLife = [color, color.WithAlpha(0f)],
     };
 
     /// <summary>Dust thrown out along the ground, in an upright effect.</summary>

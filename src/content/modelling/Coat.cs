@@ -8,7 +8,7 @@ public enum Coat
     /// <summary>Tinted by the paint that the model is built with.</summary>
     Paint,
 
-    /// <summary>See-through by the ink's alpha.</summary>
+    /// <summary>See-through by the swatch's alpha.</summary>
     Glass,
 
     /// <summary>Adds light to what is behind it: halos, beams, energy.</summary>

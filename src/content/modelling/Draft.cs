@@ -2,10 +2,10 @@ namespace Breakwater.Content;
 
 /// <summary>
 /// Draws a model that has several materials from one description. The description runs once for each <see cref="Coat"/>, and each
-/// time only the solids inked in that coat reach the mesh. Metres; x right, y up, z forward.
+/// time only the solids coloured in that coat reach the mesh. Metres; x right, y up, z forward.
 /// </summary>
-/// <param name="pen">Gives the builder, already painted, for a solid of some ink and size; or null to leave the solid out.</param>
-public sealed partial class Draft(MeshBuilder builder, Func<Ink, float, MeshBuilder?> pen)
+/// <param name="pen">Gives the builder, already painted, for a solid of some swatch and size; or null to leave the solid out.</param>
+public sealed partial class Draft(MeshBuilder builder, Func<Swatch, float, MeshBuilder?> pen)
 {
     /// <summary>Draws something as given and again mirrored from right to left.</summary>
     public void Both(Action draw) => builder.Mirror(_ => draw());
@@ -39,27 +39,27 @@ public sealed partial class Draft(MeshBuilder builder, Func<Ink, float, MeshBuil
     public void Row(int count, Vector3 step, Action draw) => builder.Repeat(count, step, _ => draw());
 
     /// <summary>A face seen from the side that <paramref name="outward"/> points to. Corners may repeat and need not be quite flat.</summary>
-    public void Face(Ink ink, Vector3 outward, params Vector3[] corners) =>
-        pen(ink, float.MaxValue)?.Polygon([.. corners.Distinct()], outward);
+    public void Face(Swatch swatch, Vector3 outward, params Vector3[] corners) =>
+        pen(swatch, float.MaxValue)?.Polygon([.. corners.Distinct()], outward);
 
     /// <summary>A face with a front and a back.</summary>
-    public void Sheet(Ink front, Ink back, Vector3 outward, params Vector3[] corners)
+    public void Sheet(Swatch front, Swatch back, Vector3 outward, params Vector3[] corners)
     {
         Face(front, outward, corners);
         Face(back, -outward, corners);
     }
 
     /// <summary>A flat round face looking along <paramref name="axis"/>.</summary>
-    public void Disc(Ink ink, Vector3 center, Vector3 axis, float radius, int sides = 10) =>
-        Between(center, center + axis, _ => Face(ink, Vector3.Forward, [.. Enumerable.Range(0, sides).Select(i => OnCircle(i, sides) * radius)]));
+    public void Disc(Swatch swatch, Vector3 center, Vector3 axis, float radius, int sides = 10) =>
+        Between(center, center + axis, _ => Face(swatch, Vector3.Forward, [.. Enumerable.Range(0, sides).Select(i => OnCircle(i, sides) * radius)]));
 
     /// <summary>A <see cref="Disc"/> with a hole.</summary>
-    public void Washer(Ink ink, Vector3 center, Vector3 axis, float inner, float outer, int sides) => Between(center, center + axis, _ =>
+    public void Washer(Swatch swatch, Vector3 center, Vector3 axis, float inner, float outer, int sides) => Between(center, center + axis, _ =>
     {
         for (int i = 0; i < sides; i++)
         {
             (Vector3 a, Vector3 b) = (OnCircle(i, sides), OnCircle(i + 1, sides));
-            Face(ink, Vector3.Forward, a * inner, a * outer, b * outer, b * inner);
+            Face(swatch, Vector3.Forward, a * inner, a * outer, b * outer, b * inner);
         }
     });
 

@@ -19,8 +19,8 @@ public sealed class Shape : IShared
 
     public IReadOnlyList<(Coat Coat, Mesh Mesh)> Meshes => meshes.Value;
 
-    /// <summary>Swaps each ink for another, or for none.</summary>
-    internal Func<Ink, Ink?> Reink { get; init; } = ink => ink;
+    /// <summary>Swaps each swatch for another, or for none.</summary>
+    internal Func<Swatch, Swatch?> Recolor { get; init; } = swatch => swatch;
 
     /// <summary>A last change to every corner.</summary>
     internal Func<Vertex, Vertex> Distort { get; init; } = vertex => vertex;
@@ -31,9 +31,9 @@ public sealed class Shape : IShared
     private SortedSet<Coat> CoatsUsed()
     {
         SortedSet<Coat> coats = [];
-        Draw(new Draft(new MeshBuilder(), (ink, _) =>
+        Draw(new Draft(new MeshBuilder(), (swatch, _) =>
         {
-            if (Reink(ink) is { } used)
+            if (Recolor(swatch) is { } used)
                 coats.Add(used.Coat);
             return null;
         }));
@@ -43,7 +43,7 @@ public sealed class Shape : IShared
     private MeshData Bake(Coat coat)
     {
         var builder = new MeshBuilder();
-        Draw(new Draft(builder, (ink, _) => Reink(ink) is { } used && used.Coat == coat ? builder.Flat().Paint(used.Color, used.Finish) : null));
+        Draw(new Draft(builder, (swatch, _) => Recolor(swatch) is { } used && used.Coat == coat ? builder.Flat().Paint(used.Color, used.Finish) : null));
         MeshData data = builder.Edit(0, Distort).ToData();
         return coat is Coat.Paint or Coat.Glass ? Smoothing.Weld(data, PaintCrease) : data;
     }

@@ -30,38 +30,38 @@ public sealed record BoardModel(Part Part, Vector3 LeftFoot, Vector3 RightFoot, 
     {
         const float Top = DeckHeight - 0.004f;
         d.Hull(0xF2613F, new(0f, 0.125f, Top - 0.02f, Top), new(0.3f, 0.125f, Top - 0.02f, Top), new(0.41f, 0.105f, Top + 0.01f, Top + 0.03f), new(0.46f, 0.05f, Top + 0.03f, Top + 0.045f));
-        d.Box(Ink.Trim, new(0f, Top, 0.165f), new(0.21f, 0.008f, 0.27f));
-        d.Box(Ink.Steel, new(0f, 0.075f, 0.27f), new(0.06f, 0.07f, 0.05f));
-        d.Rod(Ink.Steel, new(-0.1f, 0.04f, 0.27f), new(0.1f, 0.04f, 0.27f), 0.012f, sides: 5);
+        d.Box(Swatch.Trim, new(0f, Top, 0.165f), new(0.21f, 0.008f, 0.27f));
+        d.Box(Swatch.Steel, new(0f, 0.075f, 0.27f), new(0.06f, 0.07f, 0.05f));
+        d.Rod(Swatch.Steel, new(-0.1f, 0.04f, 0.27f), new(0.1f, 0.04f, 0.27f), 0.012f, sides: 5);
         d.Both(() => d.Rod(0xFFD84A, new(0.08f, 0.04f, 0.27f), new(0.125f, 0.04f, 0.27f), 0.04f, sides: 10));
     });
 
     private static void DrawHoverboard(Draft d)
     {
         const float Top = HoverHeight - 0.004f;
-        d.Hull(Ink.Metal(0x7A45D8), new(-0.5f, 0.12f, Top - 0.03f, Top + 0.01f), new(-0.3f, 0.18f, Top - 0.06f, Top), new(0.3f, 0.18f, Top - 0.06f, Top), new(0.6f, 0.04f, Top + 0.01f, Top + 0.04f));
-        d.Both(() => d.PlateAt(0.14f, Ink.White, 0.015f, (-0.33f, Top), (-0.54f, Top + 0.1f), (-0.48f, Top - 0.02f)));
-        d.Both(() => d.Box(Ink.Plasma, new(0.18f, Top - 0.03f, 0f), new(0.012f, 0.018f, 0.56f)));
+        d.Hull(Swatch.Metal(0x7A45D8), new(-0.5f, 0.12f, Top - 0.03f, Top + 0.01f), new(-0.3f, 0.18f, Top - 0.06f, Top), new(0.3f, 0.18f, Top - 0.06f, Top), new(0.6f, 0.04f, Top + 0.01f, Top + 0.04f));
+        d.Both(() => d.PlateAt(0.14f, Swatch.White, 0.015f, (-0.33f, Top), (-0.54f, Top + 0.1f), (-0.48f, Top - 0.02f)));
+        d.Both(() => d.Box(Swatch.Plasma, new(0.18f, Top - 0.03f, 0f), new(0.012f, 0.018f, 0.56f)));
         d.Row(2, new(0f, 0f, 0.48f), () => d.At(new(0f, Top, -0.24f), () =>
         {
-            d.Rod(Ink.Trim, new(0f, -0.09f, 0f), new(0f, 0.004f, 0f), 0.12f, sides: 10);
-            d.Ring(Ink.Plasma, new(0f, -0.09f, 0f), Vector3.Up, 0.1f, 0.03f, 10);
-            d.Rod(Ink.Light(0x14B8FF, 0.35f), new(0f, -0.1f, 0f), new(0f, -0.22f, 0f), 0.1f, 0.05f, 10);
+            d.Rod(Swatch.Trim, new(0f, -0.09f, 0f), new(0f, 0.004f, 0f), 0.12f, sides: 10);
+            d.Ring(Swatch.Plasma, new(0f, -0.09f, 0f), Vector3.Up, 0.1f, 0.03f, 10);
+            d.Rod(Swatch.Light(0x14B8FF, 0.35f), new(0f, -0.1f, 0f), new(0f, -0.22f, 0f), 0.1f, 0.05f, 10);
         }));
     }
 
     private static void DrawGyro(Draft d)
     {
         const float WheelRadius = 0.22f;
-        d.Block(Ink.White, new(0f, PlatformHeight - 0.055f, 0f), new(0.5f, 0.1f, 0.42f), 0.6f);
-        d.Pipe(Ink.White, 0.028f, new(0f, 0.15f, 0.19f), new(0f, 0.6f, 0.3f), GyroGrip with { X = 0f });
-        d.Block(Ink.Plasma, GyroGrip with { X = 0f }, new(0.1f, 0.06f, 0.08f));
+        d.Block(Swatch.White, new(0f, PlatformHeight - 0.055f, 0f), new(0.5f, 0.1f, 0.42f), 0.6f);
+        d.Pipe(Swatch.White, 0.028f, new(0f, 0.15f, 0.19f), new(0f, 0.6f, 0.3f), GyroGrip with { X = 0f });
+        d.Block(Swatch.Plasma, GyroGrip with { X = 0f }, new(0.1f, 0.06f, 0.08f));
         d.Both(() =>
         {
-            d.Box(Ink.Rubber, new(0.12f, PlatformHeight - 0.005f, 0f), new(0.17f, 0.01f, 0.32f));
-            d.Rod(Ink.Rubber, GyroGrip with { X = 0f }, GyroGrip + new Vector3(0.06f, 0f, 0f), 0.02f);
+            d.Box(Swatch.Rubber, new(0.12f, PlatformHeight - 0.005f, 0f), new(0.17f, 0.01f, 0.32f));
+            d.Rod(Swatch.Rubber, GyroGrip with { X = 0f }, GyroGrip + new Vector3(0.06f, 0f, 0f), 0.02f);
             d.At(new(0.3f, 0f, 0f), () => BikeFittings.Mudguard(d, 0x18A0A6, new(0f, WheelRadius, 0f), 0.14f, -70f, 70f));
-            d.At(new(0.3f, WheelRadius, 0f), () => CarWheels.Draw(d, RimStyle.FiveSpoke, Ink.Chrome, WheelRadius, 0.1f));
+            d.At(new(0.3f, WheelRadius, 0f), () => CarWheels.Draw(d, RimStyle.FiveSpoke, Swatch.Chrome, WheelRadius, 0.1f));
         });
     }
 }

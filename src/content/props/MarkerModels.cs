@@ -10,7 +10,7 @@ public static class MarkerModels
 
     private const int ZoneSides = 32;
 
-    private static readonly Ink Bright = new(Color.White, new Finish(gloss: 0.3f, glow: 0.6f), Coat.Paint);
+    private static readonly Swatch Bright = new(Color.White, new Finish(gloss: 0.3f, glow: 0.6f), Coat.Paint);
 
     private static readonly Mesh ZoneWall = new(builder => builder.Gradient(Color.White.WithAlpha(0.6f), 0f, Color.White.WithAlpha(0f), 1f)
         .Cylinder(Vector3.Zero, Vector3.Up, 1f, ZoneSides, caps: false));
@@ -41,7 +41,7 @@ public static class MarkerModels
         {
             (int column, int row) = Math.DivRem(cell, 3);
             var at = new Vector3(0.11f + column * 0.16f, 0.98f - row * 0.16f, MathF.Sin(column * 1.4f) * 0.015f);
-            d.Box((column + row) % 2 == 0 ? Ink.White : Ink.Black, at, new(0.16f, 0.16f, 0.03f));
+            d.Box((column + row) % 2 == 0 ? Swatch.White : Swatch.Black, at, new(0.16f, 0.16f, 0.03f));
         }
     });
 

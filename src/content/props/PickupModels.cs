@@ -6,8 +6,8 @@ public static class PickupModels
     /// <summary>Metres above the ground.</summary>
     public const float HoverHeight = 0.7f;
 
-    private static readonly Ink Banknote = 0x58B85F;
-    private static readonly Ink Medic = Ink.Glow(0x25D07A);
+    private static readonly Swatch Banknote = 0x58B85F;
+    private static readonly Swatch Medic = Swatch.Glow(0x25D07A);
 
     public static Part Money { get; } = new("Money", d => d.At(default, new(-35f, 0f, 0f), () =>
     {
@@ -17,44 +17,44 @@ public static class PickupModels
 
     public static Part Coin { get; } = new("Coin", d =>
     {
-        d.Lathe(Ink.Gold, default, Vector3.Forward, 14, (-0.02f, 0f), (-0.02f, 0.16f), (-0.035f, 0.17f), (-0.035f, 0.2f), (0.035f, 0.2f), (0.035f, 0.17f), (0.02f, 0.16f), (0.02f, 0f));
-        Fittings.Star(d, Ink.Metal(0xFFE78A), 0.12f, 0.07f);
+        d.Lathe(Swatch.Gold, default, Vector3.Forward, 14, (-0.02f, 0f), (-0.02f, 0.16f), (-0.035f, 0.17f), (-0.035f, 0.2f), (0.035f, 0.2f), (0.035f, 0.17f), (0.02f, 0.16f), (0.02f, 0f));
+        Fittings.Star(d, Swatch.Metal(0xFFE78A), 0.12f, 0.07f);
     });
 
     public static Part Gem { get; } = new("Gem", d => d.Around(Vector3.Up, 8, () =>
     {
         Vector3 At(float angle, float radius, float y) => new(Maths.Sin(angle) * radius, y, Maths.Cos(angle) * radius);
-        var ink = new Ink(Color.Hex(0xE24FD0), new Finish(gloss: 1f, glow: 0.3f));
-        d.Face(ink, Vector3.Forward, At(0f, 0f, -0.22f), At(-22.5f, 0.24f, 0.06f), At(22.5f, 0.24f, 0.06f));
-        d.Face(ink.Shaded(1.15f), Vector3.Forward, At(-22.5f, 0.24f, 0.06f), At(22.5f, 0.24f, 0.06f), At(22.5f, 0.15f, 0.17f), At(-22.5f, 0.15f, 0.17f));
-        d.Face(ink.Shaded(1.5f), Vector3.Up, At(0f, 0f, 0.17f), At(-22.5f, 0.15f, 0.17f), At(22.5f, 0.15f, 0.17f));
+        var swatch = new Swatch(Color.Hex(0xE24FD0), new Finish(gloss: 1f, glow: 0.3f));
+        d.Face(swatch, Vector3.Forward, At(0f, 0f, -0.22f), At(-22.5f, 0.24f, 0.06f), At(22.5f, 0.24f, 0.06f));
+        d.Face(swatch.Shaded(1.15f), Vector3.Forward, At(-22.5f, 0.24f, 0.06f), At(22.5f, 0.24f, 0.06f), At(22.5f, 0.15f, 0.17f), At(-22.5f, 0.15f, 0.17f));
+        d.Face(swatch.Shaded(1.5f), Vector3.Up, At(0f, 0f, 0.17f), At(-22.5f, 0.15f, 0.17f), At(22.5f, 0.15f, 0.17f));
     }));
 
     public static Part SmallHealth { get; } = new("SmallHealth", d =>
     {
-        d.Lathe(Ink.White, default, Vector3.Up, 10, (-0.16f, 0f), (-0.16f, 0.11f), (0.07f, 0.11f), (0.11f, 0.07f));
+        d.Lathe(Swatch.White, default, Vector3.Up, 10, (-0.16f, 0f), (-0.16f, 0.11f), (0.07f, 0.11f), (0.11f, 0.07f));
         d.Rod(0x17A866, new(0f, 0.1f, 0f), new(0f, 0.17f, 0f), 0.085f, sides: 10);
         d.At(new(0f, -0.04f, 0f), () => Fittings.Plus(d, Medic, 0.13f, 0.225f));
     });
 
-    public static Part MediumHealth { get; } = new("MediumHealth", d => FirstAidCase(d, Ink.White, Medic));
+    public static Part MediumHealth { get; } = new("MediumHealth", d => FirstAidCase(d, Swatch.White, Medic));
 
-    public static Part LargeHealth { get; } = new("LargeHealth", d => d.Scaled(new(1.4f), () => FirstAidCase(d, 0x17A866, Ink.Glow(0xFFFFFF))));
+    public static Part LargeHealth { get; } = new("LargeHealth", d => d.Scaled(new(1.4f), () => FirstAidCase(d, 0x17A866, Swatch.Glow(0xFFFFFF))));
 
     public static Part Energy { get; } = new("Energy", d => d.Cutout(
-        new Ink(Color.Hex(0xFFD12E), new Finish(gloss: 0.5f, glow: 0.5f)), 0f, 0.1f,
+        new Swatch(Color.Hex(0xFFD12E), new Finish(gloss: 0.5f, glow: 0.5f)), 0f, 0.1f,
         (0.12f, 0.32f), (-0.19f, -0.04f), (-0.02f, -0.05f), (-0.12f, -0.32f), (0.19f, 0.07f), (0.03f, 0.07f)));
 
     /// <summary>The first collection: a golden anchor.</summary>
     public static Part Anchor { get; } = new("Anchor", d =>
     {
-        d.Rod(Ink.Gold, new(0f, -0.28f, 0f), new(0f, 0.22f, 0f), 0.032f);
-        d.Ring(Ink.Gold, new(0f, 0.28f, 0f), Vector3.Forward, 0.065f, 0.04f);
+        d.Rod(Swatch.Gold, new(0f, -0.28f, 0f), new(0f, 0.22f, 0f), 0.032f);
+        d.Ring(Swatch.Gold, new(0f, 0.28f, 0f), Vector3.Forward, 0.065f, 0.04f);
         d.Both(() =>
         {
-            d.Rod(Ink.Gold, new(0f, 0.14f, 0f), new(0.14f, 0.14f, 0f), 0.022f, 0.03f);
-            d.Pipe(Ink.Gold, 0.032f, new(0f, -0.29f, 0f), new(0.11f, -0.26f, 0f), new(0.2f, -0.18f, 0f), new(0.23f, -0.1f, 0f));
-            d.Cutout(Ink.Gold, 0f, 0.06f, (0.16f, -0.11f), (0.3f, -0.14f), (0.25f, 0.01f));
+            d.Rod(Swatch.Gold, new(0f, 0.14f, 0f), new(0.14f, 0.14f, 0f), 0.022f, 0.03f);
+            d.Pipe(Swatch.Gold, 0.032f, new(0f, -0.29f, 0f), new(0.11f, -0.26f, 0f), new(0.2f, -0.18f, 0f), new(0.23f, -0.1f, 0f));
+            d.Cutout(Swatch.Gold, 0f, 0.06f, (0.16f, -0.11f), (0.3f, -0.14f), (0.25f, 0.01f));
         });
     });
 
@@ -63,14 +63,14 @@ public static class PickupModels
     {
         d.At(default, new(8f, 0f, 0f), () => Scallop(d));
         d.At(default, new(-72f, 0f, 0f), () => Scallop(d));
-        d.Ball(new Ink(Color.White, new Finish(gloss: 1f, glow: 0.5f)), new(0f, 0.1f, 0.2f), 0.1f, 12);
+        d.Ball(new Swatch(Color.White, new Finish(gloss: 1f, glow: 0.5f)), new(0f, 0.1f, 0.2f), 0.1f, 12);
     }));
 
     /// <summary>The third collection: a starfish.</summary>
     public static Part Starfish { get; } = new("Starfish", d => d.Scaled(new(1f, 1f, 0.6f), () => d.Around(Vector3.Forward, 5, () =>
     {
         d.Lathe(0xFF7043, default, Vector3.Up, 6, (-0.03f, 0f), (0.03f, 0.12f), (0.28f, 0.04f), (0.32f, 0f));
-        d.Row(3, new(0f, 0.07f, 0f), () => d.Ball(Ink.Glow(0xFFE9A8), new(0f, 0.08f, 0f), new Vector3(0.02f, 0.02f, 0.11f), 5));
+        d.Row(3, new(0f, 0.07f, 0f), () => d.Ball(Swatch.Glow(0xFFE9A8), new(0f, 0.08f, 0f), new Vector3(0.02f, 0.02f, 0.11f), 5));
     })));
 
     /// <summary>By the number of the kind of collection.</summary>
@@ -84,11 +84,11 @@ public static class PickupModels
         d.Box(0xFFD84A, default, new(0.1f, 0.08f, 0.228f));
     }
 
-    private static void FirstAidCase(Draft d, Ink shell, Ink cross)
+    private static void FirstAidCase(Draft d, Swatch shell, Swatch cross)
     {
         d.Block(shell, default, new(0.44f, 0.32f, 0.16f), 0.5f);
-        d.Box(Ink.Trim, default, new(0.446f, 0.24f, 0.016f));
-        d.Pipe(Ink.Trim, 0.016f, new(-0.09f, 0.15f, 0f), new(-0.07f, 0.21f, 0f), new(0.07f, 0.21f, 0f), new(0.09f, 0.15f, 0f));
+        d.Box(Swatch.Trim, default, new(0.446f, 0.24f, 0.016f));
+        d.Pipe(Swatch.Trim, 0.016f, new(-0.09f, 0.15f, 0f), new(-0.07f, 0.21f, 0f), new(0.07f, 0.21f, 0f), new(0.09f, 0.15f, 0f));
         Fittings.Plus(d, cross, 0.21f, 0.175f);
     }
 
@@ -96,8 +96,8 @@ public static class PickupModels
     {
         for (int rib = -3; rib <= 3; rib++)
         {
-            Ink ink = rib % 2 == 0 ? 0xF7A1C4 : 0xE878AB;
-            d.At(default, new(0f, rib * 16f, 0f), () => d.Ball(ink, new(0f, 0f, 0.2f), new Vector3(0.06f, 0.03f, 0.2f - Math.Abs(rib) * 0.012f), 6));
+            Swatch swatch = rib % 2 == 0 ? 0xF7A1C4 : 0xE878AB;
+            d.At(default, new(0f, rib * 16f, 0f), () => d.Ball(swatch, new(0f, 0f, 0.2f), new Vector3(0.06f, 0.03f, 0.2f - Math.Abs(rib) * 0.012f), 6));
         }
     }
 }

@@ -5,8 +5,8 @@ public static class StreetPropModels
 {
     private const float GiftSide = 0.8f;
 
-    private static readonly Ink Ribbon = Ink.Gold;
-    private static readonly Ink BankTeal = Ink.Metal(0x158A90);
+    private static readonly Swatch Ribbon = Swatch.Gold;
+    private static readonly Swatch BankTeal = Swatch.Metal(0x158A90);
 
     public static Bounds GiftHull { get; } = new(new(-GiftSide / 2f, 0f, -GiftSide / 2f), new(GiftSide / 2f, GiftSide, GiftSide / 2f));
 
@@ -44,12 +44,12 @@ public static class StreetPropModels
     /// <summary>Life-size and upright about its middle, with the screen towards +z.</summary>
     public static Part Phone { get; } = new("Phone", d =>
     {
-        d.Block(Ink.Metal(0x2B2E34), default, new(0.076f, 0.152f, 0.011f), 0.7f);
-        d.Box(Ink.Glow(0x2B8FE0), new(0f, 0f, 0.004f), new(0.066f, 0.132f, 0.004f));
+        d.Block(Swatch.Metal(0x2B2E34), default, new(0.076f, 0.152f, 0.011f), 0.7f);
+        d.Box(Swatch.Glow(0x2B8FE0), new(0f, 0f, 0.004f), new(0.066f, 0.132f, 0.004f));
         d.Row(3, new(0f, -0.022f, 0f), () =>
-            d.Row(3, new(0.02f, 0f, 0f), () => d.Box(Ink.Headlight, new(-0.02f, 0.045f, 0.005f), new(0.012f, 0.012f, 0.004f))));
-        d.Disc(Ink.Glow(0x4AE07A), new(0f, -0.042f, 0.007f), Vector3.Forward, 0.012f);
-        d.Box(Ink.Steel, new(0.018f, 0.055f, -0.005f), new(0.022f, 0.022f, 0.004f));
+            d.Row(3, new(0.02f, 0f, 0f), () => d.Box(Swatch.Headlight, new(-0.02f, 0.045f, 0.005f), new(0.012f, 0.012f, 0.004f))));
+        d.Disc(Swatch.Glow(0x4AE07A), new(0f, -0.042f, 0.007f), Vector3.Forward, 0.012f);
+        d.Box(Swatch.Steel, new(0.018f, 0.055f, -0.005f), new(0.022f, 0.022f, 0.004f));
     });
 
     private static void DrawGiftBox(Draft d)
@@ -82,8 +82,8 @@ public static class StreetPropModels
 
         for (int gore = 0; gore < Gores; gore++)
         {
-            Ink cloth = gore % 2 == 0 ? Ink.White : 0x18A0A6;
-            d.Rod(Ink.White, default, At(gore, 0), 0.007f, sides: 3);
+            Swatch cloth = gore % 2 == 0 ? Swatch.White : 0x18A0A6;
+            d.Rod(Swatch.White, default, At(gore, 0), 0.007f, sides: 3);
             for (int step = 0; step < 3; step++)
                 d.Sheet(cloth, cloth, At(gore, step), At(gore, step), At(gore + 1, step), At(gore + 1, step + 1), At(gore, step + 1));
         }
@@ -91,42 +91,42 @@ public static class StreetPropModels
 
     private static void DrawCashMachine(Draft d)
     {
-        d.Plate(Ink.Steel, 0.8f, (-0.35f, 0f), (0.38f, 0f), (0.38f, 0.98f), (0.46f, 1.02f), (0.26f, 1.14f), (0.18f, 1.75f), (-0.35f, 1.75f));
+        d.Plate(Swatch.Steel, 0.8f, (-0.35f, 0f), (0.38f, 0f), (0.38f, 0.98f), (0.46f, 1.02f), (0.26f, 1.14f), (0.18f, 1.75f), (-0.35f, 1.75f));
         d.Both(() => d.PlateAt(0.43f, BankTeal, 0.08f, (-0.38f, 0f), (0.42f, 0f), (0.42f, 0.85f), (0.5f, 1.05f), (0.36f, 1.3f), (0.4f, 1.78f), (-0.38f, 1.78f)));
         d.Block(BankTeal, new(0f, 1.93f, 0.03f), new(0.96f, 0.34f, 0.84f), 0.3f);
-        d.Box(Ink.Glow(0xFFF6D8), new(0f, 1.93f, 0.45f), new(0.74f, 0.22f, 0.02f));
-        d.Box(Ink.Glow(0x2FA24C), new(0f, 1.93f, 0.46f), new(0.34f, 0.16f, 0.02f));
-        d.Disc(Ink.Glow(0xFFF6D8), new(0f, 1.93f, 0.475f), Vector3.Forward, 0.055f);
+        d.Box(Swatch.Glow(0xFFF6D8), new(0f, 1.93f, 0.45f), new(0.74f, 0.22f, 0.02f));
+        d.Box(Swatch.Glow(0x2FA24C), new(0f, 1.93f, 0.46f), new(0.34f, 0.16f, 0.02f));
+        d.Disc(Swatch.Glow(0xFFF6D8), new(0f, 1.93f, 0.475f), Vector3.Forward, 0.055f);
         d.At(CashMachineScreen.Pivot, new(-7.5f, 0f, 0f), () =>
         {
-            d.Box(Ink.Black, new(0f, 0f, -0.01f), new(0.62f, 0.44f, 0.02f));
-            d.Box(Ink.Glow(0x2B8FE0), default, new(0.48f, 0.36f, 0.012f));
-            d.Row(3, new(0f, -0.1f, 0f), () => d.Box(Ink.Glow(0xCDEBFF), new(0f, 0.1f, 0.004f), new(0.32f, 0.05f, 0.012f)));
+            d.Box(Swatch.Black, new(0f, 0f, -0.01f), new(0.62f, 0.44f, 0.02f));
+            d.Box(Swatch.Glow(0x2B8FE0), default, new(0.48f, 0.36f, 0.012f));
+            d.Row(3, new(0f, -0.1f, 0f), () => d.Box(Swatch.Glow(0xCDEBFF), new(0f, 0.1f, 0.004f), new(0.32f, 0.05f, 0.012f)));
         });
         d.At(new(0f, 1.085f, 0.36f), new(31f, 0f, 0f), () =>
         {
-            d.Row(3, new(0f, 0f, 0.055f), () => d.Row(3, new(0.065f, 0f, 0f), () => d.Box(Ink.White, new(-0.03f, 0f, -0.055f), new(0.05f, 0.025f, 0.04f))));
-            d.Box(Ink.Glow(0x4AE07A), new(-0.22f, 0f, 0f), new(0.14f, 0.025f, 0.03f));
+            d.Row(3, new(0f, 0f, 0.055f), () => d.Row(3, new(0.065f, 0f, 0f), () => d.Box(Swatch.White, new(-0.03f, 0f, -0.055f), new(0.05f, 0.025f, 0.04f))));
+            d.Box(Swatch.Glow(0x4AE07A), new(-0.22f, 0f, 0f), new(0.14f, 0.025f, 0.03f));
         });
-        d.Box(Ink.Black, CashMachineSlot.Pivot - new Vector3(0f, 0f, 0.02f), new(0.44f, 0.06f, 0.03f));
-        d.Block(Ink.Gunmetal, new(0f, 0.42f, 0.38f), new(0.66f, 0.62f, 0.04f));
-        d.Rod(Ink.Chrome, CashMachineLock.Pivot, CashMachineLock.Pivot + new Vector3(0f, 0f, 0.03f), 0.06f);
+        d.Box(Swatch.Black, CashMachineSlot.Pivot - new Vector3(0f, 0f, 0.02f), new(0.44f, 0.06f, 0.03f));
+        d.Block(Swatch.Gunmetal, new(0f, 0.42f, 0.38f), new(0.66f, 0.62f, 0.04f));
+        d.Rod(Swatch.Chrome, CashMachineLock.Pivot, CashMachineLock.Pivot + new Vector3(0f, 0f, 0.03f), 0.06f);
     }
 
     private static void DrawDrill(Draft d)
     {
-        GunFittings.Grip(d, Ink.Rubber);
-        d.Block(Ink.Trim, new(0f, -0.085f, 0.01f), new(0.08f, 0.06f, 0.14f));
+        GunFittings.Grip(d, Swatch.Rubber);
+        d.Block(Swatch.Trim, new(0f, -0.085f, 0.01f), new(0.08f, 0.06f, 0.14f));
         d.Lathe(0xFFB81F, new(0f, 0.11f, 0f), Vector3.Forward, 10, (-0.13f, 0f), (-0.11f, 0.06f), (0.1f, 0.068f), (0.2f, 0.04f), (0.2f, 0f));
-        d.Row(4, new(0f, 0f, 0.025f), () => d.Box(Ink.Black, new(0f, 0.11f, -0.08f), new(0.13f, 0.04f, 0.01f)));
-        d.Rod(Ink.Rubber, new(0f, 0.11f, 0.15f), new(-0.19f, 0.11f, 0.15f), 0.02f);
+        d.Row(4, new(0f, 0f, 0.025f), () => d.Box(Swatch.Black, new(0f, 0.11f, -0.08f), new(0.13f, 0.04f, 0.01f)));
+        d.Rod(Swatch.Rubber, new(0f, 0.11f, 0.15f), new(-0.19f, 0.11f, 0.15f), 0.02f);
     }
 
     private static void DrawDrillBit(Draft d)
     {
-        d.Rod(Ink.Black, default, new(0f, 0f, 0.07f), 0.035f, 0.025f, 6);
-        d.Rod(Ink.Chrome, new(0f, 0f, 0.07f), new(0f, 0f, 0.3f), 0.012f, 0.004f, 5);
+        d.Rod(Swatch.Black, default, new(0f, 0f, 0.07f), 0.035f, 0.025f, 6);
+        d.Rod(Swatch.Chrome, new(0f, 0f, 0.07f), new(0f, 0f, 0.3f), 0.012f, 0.004f, 5);
         for (int twist = 0; twist < 7; twist++)
-            d.At(new(0f, 0f, 0.085f + twist * 0.028f), new(0f, 0f, twist * 40f), () => d.Box(Ink.Steel, default, new(0.036f - twist * 0.002f, 0.008f, 0.028f)));
+            d.At(new(0f, 0f, 0.085f + twist * 0.028f), new(0f, 0f, twist * 40f), () => d.Box(Swatch.Steel, default, new(0.036f - twist * 0.002f, 0.008f, 0.028f)));
     }
 }

@@ -11,12 +11,16 @@ public static class VehicleModels
 
     public static HelicopterModel Helicopter { get; } = new("Storm Petrel")
     {
-        Mass = 2000, TopSpeed = 160, Paints = [Paintwork.Teal, Paintwork.Scarlet, Paintwork.Navy],
+        Mass = 2000,
+        TopSpeed = 160,
+        Paints = [Paintwork.Teal, Paintwork.Scarlet, Paintwork.Navy],
     };
 
     public static TankModel Tank { get; } = new("Ironclad")
     {
-        Mass = 12000, TopSpeed = 60, Paints = [Paintwork.Khaki, Paintwork.Sand, Paintwork.Graphite],
+        Mass = 12000,
+        TopSpeed = 60,
+        Paints = [Paintwork.Khaki, Paintwork.Sand, Paintwork.Graphite],
     };
 
     /// <summary>In the order of <see cref="VehicleList"/>.</summary>

@@ -17,15 +17,15 @@ internal static class Wrecks
                 part.DrawWhole(draft);
         }
 
-        return new Part(name, pivot, new Shape(Draw, pivot) { Reink = Burn, Distort = Scorch });
+        return new Part(name, pivot, new Shape(Draw, pivot) { Recolor = Burn, Distort = Scorch });
     }
 
     /// <summary>Painted panels turn white and the rest grey, which is how strongly each will show the rust.</summary>
-    private static Ink? Burn(Ink ink) => ink.Coat switch
+    private static Swatch? Burn(Swatch swatch) => swatch.Coat switch
     {
-        Coat.Paint => new Ink(Color.White),
-        Coat.Solid => new Ink(Color.White.Shaded(0.3f)),
-        _ => (Ink?)null,
+        Coat.Paint => new Swatch(Color.White),
+        Coat.Solid => new Swatch(Color.White.Shaded(0.3f)),
+        _ => (Swatch?)null,
     };
 
     private static Vertex Scorch(Vertex vertex)

@@ -56,6 +56,8 @@ public sealed class WeaponModel : IShared
     public ModelPicture Picture(int width = 256, int height = 256) =>
         new(() => Template.Of($"{Id}Picture", root => _ = new BuiltModel(root, Parts)), width, height)
         {
-            Yaw = 255f, Pitch = 8f, Roll = Edge is null ? -12f : 45f,
+            Yaw = 255f,
+            Pitch = 8f,
+            Roll = Edge is null ? -12f : 45f,
         };
 }

@@ -22,14 +22,14 @@ internal sealed partial class CarBody
     private void DrawGreenhouse()
     {
         (float cowl, float roofFront, float roofRear, float deck) = shape.Cabin;
-        DrawScreen(Ink.Glass, cowl, roofFront, Vector3.Forward);
+        DrawScreen(Swatch.Glass, cowl, roofFront, Vector3.Forward);
         if (shape.Open)
         {
             d.Pipe(design.Bumpers, 0.028f, Sash(cowl), Rail(roofFront), shape.OnRoof(0.6f, roofFront), shape.OnRoof(0f, roofFront));
             return;
         }
 
-        DrawScreen(Ink.Glass, deck, roofRear, Vector3.Back);
+        DrawScreen(Swatch.Glass, deck, roofRear, Vector3.Back);
         DrawRoof();
         d.Pipe(design.Roof, RailRadius, [Sash(cowl), .. RoofCuts().Select(Rail), Sash(deck)]);
         DrawRearWindows();
@@ -38,17 +38,17 @@ internal sealed partial class CarBody
     private IEnumerable<float> RoofCuts() =>
         Enumerable.Range(0, RoofSteps + 1).Select(i => float.Lerp(shape.Cabin.RoofFront, shape.Cabin.RoofRear, (float)i / RoofSteps));
 
-    private void DrawScreen(Ink ink, float foot, float top, Vector3 facing)
+    private void DrawScreen(Swatch swatch, float foot, float top, Vector3 facing)
     {
         Vector3 Foot(float across) => across == 1f ? Sash(foot) : shape.Top(across, foot);
         for (int i = 0; i + 1 < Columns.Length; i++)
         {
             (Vector3 a, Vector3 b) = (Foot(Columns[i]), Foot(Columns[i + 1]));
-            d.Face(ink, facing + Vector3.Up, a, b, shape.OnRoof(RoofColumns[i + 1], top), shape.OnRoof(RoofColumns[i], top));
+            d.Face(swatch, facing + Vector3.Up, a, b, shape.OnRoof(RoofColumns[i + 1], top), shape.OnRoof(RoofColumns[i], top));
             Vector3 Ledge(Vector3 point) => point with { Y = shape.Shoulder(foot) - 0.02f, Z = foot - facing.Z * 0.16f };
-            d.Face(Ink.Trim, Vector3.Up, a, b, Ledge(b), Ledge(a));
+            d.Face(Swatch.Trim, Vector3.Up, a, b, Ledge(b), Ledge(a));
             if (shape.Bed && facing.Z < 0f)
-                d.Face(Ink.Paint, facing, a, b, b with { Y = shape.Sill }, a with { Y = shape.Sill });
+                d.Face(Swatch.Paint, facing, a, b, b with { Y = shape.Sill }, a with { Y = shape.Sill });
         }
 
         Vector3 corner = Sash(foot) + new Vector3(0f, -0.02f, -facing.Z * 0.16f);
@@ -63,7 +63,7 @@ internal sealed partial class CarBody
             {
                 (float inner, float outer) = (RoofColumns[i], RoofColumns[i + 1]);
                 Vector3[] panel = [shape.OnRoof(inner, from), shape.OnRoof(outer, from), shape.OnRoof(outer, to), shape.OnRoof(inner, to)];
-                d.Sheet(ColumnInk(i, design.Roof), Lining, Vector3.Up, panel);
+                d.Sheet(ColumnSwatch(i, design.Roof), Lining, Vector3.Up, panel);
             }
         }
     }
@@ -71,7 +71,7 @@ internal sealed partial class CarBody
     private void DrawDoorWindow()
     {
         if (!shape.Open)
-            DrawPane(Ink.Glass, Windscreen, UprightAt(shape.DoorRear));
+            DrawPane(Swatch.Glass, Windscreen, UprightAt(shape.DoorRear));
     }
 
     private void DrawRearWindows()
@@ -81,23 +81,23 @@ internal sealed partial class CarBody
         var lastGlass = new Upright(end.Foot + shape.RearPillar.Foot, end.Top + shape.RearPillar.Top);
         if (shape.Panelled)
         {
-            DrawPane(Ink.Paint, edge, end);
+            DrawPane(Swatch.Paint, edge, end);
             return;
         }
 
         foreach (float pillar in shape.Pillars.Prepend(shape.DoorRear))
         {
-            DrawPane(Ink.Glass, edge, UprightAt(pillar));
+            DrawPane(Swatch.Glass, edge, UprightAt(pillar));
             edge = UprightAt(pillar - PillarWidth);
-            DrawPane(Ink.Trim, UprightAt(pillar), edge);
+            DrawPane(Swatch.Trim, UprightAt(pillar), edge);
         }
 
         lastGlass = new Upright(MathF.Min(lastGlass.Foot, edge.Foot), MathF.Min(lastGlass.Top, edge.Top));
-        DrawPane(Ink.Glass, edge, lastGlass);
+        DrawPane(Swatch.Glass, edge, lastGlass);
         DrawPane(design.Roof, lastGlass, end);
     }
 
-    private void DrawPane(Ink ink, Upright front, Upright rear)
+    private void DrawPane(Swatch swatch, Upright front, Upright rear)
     {
         int steps = front.Foot - rear.Foot > 0.5f ? 3 : 1;
         Vector3 Foot(int step) => Sash(float.Lerp(front.Foot, rear.Foot, (float)step / steps)) - new Vector3(0f, 0.01f, 0f);
@@ -105,7 +105,7 @@ internal sealed partial class CarBody
         for (int i = 0; i < steps; i++)
         {
             Vector3[] corners = [Foot(i), Foot(i + 1), Top(i + 1), Top(i)];
-            d.Sheet(ink, ink.Coat == Coat.Glass ? ink : Lining, Vector3.Right, corners);
+            d.Sheet(swatch, swatch.Coat == Coat.Glass ? swatch : Lining, Vector3.Right, corners);
         }
     }
 
@@ -119,8 +119,8 @@ internal sealed partial class CarBody
 
         Vector3 hub = seat.Grip with { X = seat.Hips.X };
         var column = new Vector3(0f, -0.12f, 0.35f);
-        d.Ring(Ink.Black, hub, column, seat.Grip.X, 0.04f, 8);
-        d.Box(Ink.Black, hub, new(seat.Grip.X * 2f, 0.05f, 0.03f));
-        d.Rod(Ink.Black, hub, hub + column, 0.03f, sides: 4);
+        d.Ring(Swatch.Black, hub, column, seat.Grip.X, 0.04f, 8);
+        d.Box(Swatch.Black, hub, new(seat.Grip.X * 2f, 0.05f, 0.03f));
+        d.Rod(Swatch.Black, hub, hub + column, 0.03f, sides: 4);
     }
 }

@@ -2,7 +2,7 @@ namespace Breakwater.Content;
 
 internal sealed partial class CarBody
 {
-    private static readonly Ink BrakeLight = Ink.Glow(0xFF4A3A);
+    private static readonly Swatch BrakeLight = Swatch.Glow(0xFF4A3A);
 
     /// <summary>Bright lenses just over the tail lights.</summary>
     public void DrawBrakeLights() => d.Both(() => d.At(new(0f, 0f, -0.012f), () => DrawTaillight(BrakeLight)));
@@ -10,7 +10,7 @@ internal sealed partial class CarBody
     private void DrawLamps()
     {
         DrawHeadlight();
-        DrawTaillight(Ink.Taillight);
+        DrawTaillight(Swatch.Taillight);
     }
 
     private void DrawHeadlight()
@@ -19,28 +19,28 @@ internal sealed partial class CarBody
         switch (design.Lamps)
         {
             case LampStyle.Round:
-                Fittings.RoundLamp(d, Ink.Headlight, lamp + new Vector3(0.04f, -0.01f, 0.03f), Vector3.Forward, 0.11f);
+                Fittings.RoundLamp(d, Swatch.Headlight, lamp + new Vector3(0.04f, -0.01f, 0.03f), Vector3.Forward, 0.11f);
                 break;
             case LampStyle.TwinRound:
-                d.Row(2, new(-0.17f, 0f, 0f), () => Fittings.RoundLamp(d, Ink.Headlight, lamp + new Vector3(0.07f, 0f, 0.03f), Vector3.Forward, 0.075f));
+                d.Row(2, new(-0.17f, 0f, 0f), () => Fittings.RoundLamp(d, Swatch.Headlight, lamp + new Vector3(0.07f, 0f, 0.03f), Vector3.Forward, 0.075f));
                 break;
             case LampStyle.Swept:
-                d.At(lamp + new Vector3(0f, 0.04f, 0f), new(0f, 0f, 8f), () => d.Box(Ink.Headlight, default, new(0.27f, 0.055f, 0.03f)));
-                CarExtras.TopPatch(d, shape, Ink.Headlight, (0.62f, 0.92f), (shape.Front - 0.2f, shape.Front - 0.02f));
+                d.At(lamp + new Vector3(0f, 0.04f, 0f), new(0f, 0f, 8f), () => d.Box(Swatch.Headlight, default, new(0.27f, 0.055f, 0.03f)));
+                CarExtras.TopPatch(d, shape, Swatch.Headlight, (0.62f, 0.92f), (shape.Front - 0.2f, shape.Front - 0.02f));
                 break;
             case LampStyle.Bar:
-                d.Box(Ink.Plasma, new(shape.FaceHalf / 2f - 0.02f, lamp.Y + 0.04f, lamp.Z), new(shape.FaceHalf - 0.04f, 0.04f, 0.04f));
-                d.Box(Ink.Headlight, lamp - new Vector3(0f, 0.02f, 0f), new(0.22f, 0.05f, 0.04f));
+                d.Box(Swatch.Plasma, new(shape.FaceHalf / 2f - 0.02f, lamp.Y + 0.04f, lamp.Z), new(shape.FaceHalf - 0.04f, 0.04f, 0.04f));
+                d.Box(Swatch.Headlight, lamp - new Vector3(0f, 0.02f, 0f), new(0.22f, 0.05f, 0.04f));
                 break;
             default:
-                d.Box(Ink.Trim, lamp, new(0.33f, 0.15f, 0.03f));
-                d.Box(Ink.Headlight, lamp - new Vector3(0.03f, 0f, 0f), new(0.23f, 0.11f, 0.05f));
-                d.Box(Ink.Amber, lamp + new Vector3(0.125f, 0f, 0f), new(0.06f, 0.11f, 0.05f));
+                d.Box(Swatch.Trim, lamp, new(0.33f, 0.15f, 0.03f));
+                d.Box(Swatch.Headlight, lamp - new Vector3(0.03f, 0f, 0f), new(0.23f, 0.11f, 0.05f));
+                d.Box(Swatch.Amber, lamp + new Vector3(0.125f, 0f, 0f), new(0.06f, 0.11f, 0.05f));
                 break;
         }
     }
 
-    private void DrawTaillight(Ink lens)
+    private void DrawTaillight(Swatch lens)
     {
         var lamp = new Vector3(shape.FaceHalf - 0.17f, shape.TaillightHeight, shape.Back);
         switch (design.Lamps)
@@ -69,15 +69,15 @@ internal sealed partial class CarBody
         float top = shape.HeadlightHeight + (design.Lamps == LampStyle.Bar ? 0f : 0.06f);
         float bottom = MathF.Min(bumper + 0.12f, top - 0.06f);
         float width = shape.FaceHalf * 2f - 0.68f;
-        d.Box(Ink.Black, new(0f, (top + bottom) / 2f, shape.Front), new(width, top - bottom, 0.03f));
+        d.Box(Swatch.Black, new(0f, (top + bottom) / 2f, shape.Front), new(width, top - bottom, 0.03f));
         int bars = (int)((top - bottom) / 0.075f);
         float gap = (top - bottom) / (bars + 1);
-        d.Row(bars, new(0f, gap, 0f), () => d.Box(Ink.Steel, new(0f, bottom + gap, shape.Front), new(width, 0.018f, 0.045f)));
+        d.Row(bars, new(0f, gap, 0f), () => d.Box(Swatch.Steel, new(0f, bottom + gap, shape.Front), new(width, 0.018f, 0.045f)));
 
-        d.Box(Ink.White, new(0f, bumper, shape.Front + 0.07f), new(0.34f, 0.1f, 0.02f));
-        d.Box(Ink.White, new(0f, MathF.Min(bumper + 0.21f, shape.TaillightHeight - 0.1f), shape.Back), new(0.34f, 0.11f, 0.03f));
+        d.Box(Swatch.White, new(0f, bumper, shape.Front + 0.07f), new(0.34f, 0.1f, 0.02f));
+        d.Box(Swatch.White, new(0f, MathF.Min(bumper + 0.21f, shape.TaillightHeight - 0.1f), shape.Back), new(0.34f, 0.11f, 0.03f));
         Vector3 exhaust = CarModel.ExhaustOf(shape);
-        d.Rod(Ink.Steel, exhaust + new Vector3(0f, 0f, 0.3f), exhaust, 0.04f, sides: 6);
+        d.Rod(Swatch.Steel, exhaust + new Vector3(0f, 0f, 0.3f), exhaust, 0.04f, sides: 6);
     }
 
     private void DrawBumper(float end, float y)

@@ -10,7 +10,7 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
     private const int StripeColumn = 1;
 
     private static readonly float[] Columns = [0f, 0.08f, 0.32f, 0.74f, 1f];
-    private static readonly Ink Lining = 0x3B3F48;
+    private static readonly Swatch Lining = 0x3B3F48;
 
     private readonly CarShape shape = design.Shape;
 
@@ -51,9 +51,9 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         DrawSeam(shape.DoorRear + 0.012f);
         DrawHandle(shape.DoorRear + 0.2f);
         Vector3 mirror = shape.Side(shape.Cabin.Cowl - 0.18f, shape.Heights.Belt) + new Vector3(0.1f, 0.07f, 0f);
-        d.Box(Ink.Trim, mirror - new Vector3(0.06f, 0.05f, 0f), new(0.12f, 0.04f, 0.05f));
-        d.Box(Ink.Paint, mirror + new Vector3(0.03f, 0f, 0f), new(0.17f, 0.1f, 0.07f));
-        d.Disc(Ink.Chrome, mirror + new Vector3(0.03f, 0f, -0.038f), Vector3.Back, 0.055f, 4);
+        d.Box(Swatch.Trim, mirror - new Vector3(0.06f, 0.05f, 0f), new(0.12f, 0.04f, 0.05f));
+        d.Box(Swatch.Paint, mirror + new Vector3(0.03f, 0f, 0f), new(0.17f, 0.1f, 0.07f));
+        d.Disc(Swatch.Chrome, mirror + new Vector3(0.03f, 0f, -0.038f), Vector3.Back, 0.055f, 4);
         design.DoorBadge?.Invoke(d, shape);
     }
 
@@ -91,38 +91,38 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
     private Vector3 FlankPoint(float z, int row, bool inArch) =>
         shape.Side(z, MathF.Max(LowerEdge(z, inArch), float.Lerp(shape.Bottom(z), shape.Shoulder(z), CarShape.Flank.Keys[row].Time)));
 
-    private Ink RowInk(int row, Ink panel) => row switch
+    private Swatch RowSwatch(int row, Swatch panel) => row switch
     {
         SkirtRow => design.Skirts,
         BandRow => design.Band ?? panel,
         _ => panel,
     };
 
-    private Ink ColumnInk(int column, Ink panel) => column == StripeColumn ? design.Stripes ?? panel : panel;
+    private Swatch ColumnSwatch(int column, Swatch panel) => column == StripeColumn ? design.Stripes ?? panel : panel;
 
     private void DrawSpan(float from, float to)
     {
         float middle = (from + to) / 2f;
         if (!IsDoor(middle))
-            DrawFlank(from, to, Ink.Paint);
+            DrawFlank(from, to, Swatch.Paint);
         DrawUnderside(from, to);
         if (IsHollow(middle))
             return;
         for (int i = 0; i + 1 < Columns.Length; i++)
         {
             (float inner, float outer) = (Columns[i], Columns[i + 1]);
-            d.Face(ColumnInk(i, Ink.Paint), Vector3.Up, shape.Top(inner, from), shape.Top(outer, from), shape.Top(outer, to), shape.Top(inner, to));
+            d.Face(ColumnSwatch(i, Swatch.Paint), Vector3.Up, shape.Top(inner, from), shape.Top(outer, from), shape.Top(outer, to), shape.Top(inner, to));
         }
     }
 
-    private void DrawFlank(float from, float to, Ink panel)
+    private void DrawFlank(float from, float to, Swatch panel)
     {
         float middle = (from + to) / 2f;
         bool inArch = IsArch(middle);
         int rows = CarShape.Flank.Keys.Count - 1;
         Vector3 At(float z, int row) => FlankPoint(z, row, inArch);
         for (int row = 0; row < rows; row++)
-            d.Face(RowInk(row, panel), Vector3.Right, At(from, row), At(to, row), At(to, row + 1), At(from, row + 1));
+            d.Face(RowSwatch(row, panel), Vector3.Right, At(from, row), At(to, row), At(to, row + 1), At(from, row + 1));
         if (!IsHollow(middle))
             return;
         var inward = new Vector3(-0.07f, 0f, 0f);
@@ -149,7 +149,7 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
 
     private void DrawHidden(float z, Vector3 outward, params Vector3[] corners)
     {
-        d.Face(Ink.Black, outward, corners);
+        d.Face(Swatch.Black, outward, corners);
         if (IsHollow(z + 0.001f))
             d.Face(Lining, -outward, corners);
     }
@@ -160,12 +160,12 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         for (int row = 0; row + 1 < CarShape.Flank.Keys.Count; row++)
         {
             (Vector3 low, Vector3 high) = (FlankPoint(z, row, false), FlankPoint(z, row + 1, false));
-            Ink ink = row == SkirtRow ? design.Skirts : Ink.Paint;
-            d.Sheet(ink, Lining, outward, low, high, high with { X = 0f }, low with { X = 0f });
+            Swatch swatch = row == SkirtRow ? design.Skirts : Swatch.Paint;
+            d.Sheet(swatch, Lining, outward, low, high, high with { X = 0f }, low with { X = 0f });
         }
 
         if (!IsHollow(z))
-            d.Face(Ink.Paint, outward, [new(0f, shape.Shoulder(z), z), .. Columns.Select(across => shape.Top(across, z))]);
+            d.Face(Swatch.Paint, outward, [new(0f, shape.Shoulder(z), z), .. Columns.Select(across => shape.Top(across, z))]);
     }
 
     private void DrawArchLip(float axle)
@@ -184,7 +184,7 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
             (Vector3 a, Vector3 b) = (At(i, inner, 0.025f), At(i + 1, inner, 0.025f));
             d.Face(design.Skirts, Vector3.Right, a, b, At(i + 1, outer, 0f), At(i, outer, 0f));
             Vector3 toHub = new Vector3(a.X, shape.WheelRadius, axle) - (a + b) / 2f;
-            d.Face(Ink.Black, toHub, a, b, b with { X = shape.Half - WellDepth }, a with { X = shape.Half - WellDepth });
+            d.Face(Swatch.Black, toHub, a, b, b with { X = shape.Half - WellDepth }, a with { X = shape.Half - WellDepth });
         }
     }
 
@@ -196,11 +196,11 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         for (int row = 0; row + 1 < CarShape.Flank.Keys.Count; row++)
         {
             (Vector3 low, Vector3 high) = (FlankPoint(z, row, inArch) + proud, FlankPoint(z, row + 1, inArch) + proud);
-            d.Face(Ink.Paint.Shaded(0.45f), Vector3.Right, low - half, low + half, high + half, high - half);
+            d.Face(Swatch.Paint.Shaded(0.45f), Vector3.Right, low - half, low + half, high + half, high - half);
         }
     }
 
-    private void DrawHandle(float z) => d.Box(Ink.Chrome, shape.Side(z, shape.Shoulder(z) - 0.14f), new(0.04f, 0.03f, 0.16f));
+    private void DrawHandle(float z) => d.Box(Swatch.Chrome, shape.Side(z, shape.Shoulder(z) - 0.14f), new(0.04f, 0.03f, 0.16f));
 
     private void DrawRearDoors()
     {

@@ -3,20 +3,20 @@ namespace Breakwater.Content;
 /// <summary>Everything that makes one car look unlike another.</summary>
 internal sealed record CarDesign(CarShape Shape, LampStyle Lamps, RimStyle Rims)
 {
-    public Ink Bumpers { get; init; } = Ink.Trim;
-    public Ink Roof { get; init; } = Ink.Paint;
-    public Ink Doors { get; init; } = Ink.Paint;
-    public Ink Upholstery { get; init; } = 0x565C68;
-    public Ink Rim { get; init; } = Ink.Chrome;
+    public Swatch Bumpers { get; init; } = Swatch.Trim;
+    public Swatch Roof { get; init; } = Swatch.Paint;
+    public Swatch Doors { get; init; } = Swatch.Paint;
+    public Swatch Upholstery { get; init; } = 0x565C68;
+    public Swatch Rim { get; init; } = Swatch.Chrome;
 
     /// <summary>The lowest band of the flanks, and the wheel arches.</summary>
-    public Ink Skirts { get; init; } = Ink.Paint.Shaded(0.8f);
+    public Swatch Skirts { get; init; } = Swatch.Paint.Shaded(0.8f);
 
     /// <summary>A band along the flanks.</summary>
-    public Ink? Band { get; init; }
+    public Swatch? Band { get; init; }
 
     /// <summary>Twin stripes over bonnet, roof and boot.</summary>
-    public Ink? Stripes { get; init; }
+    public Swatch? Stripes { get; init; }
 
     public Action<Draft, CarShape>[] Extras { get; init; } = [];
 

@@ -59,7 +59,7 @@ public sealed class CarModel : VehicleModel
     }
 
     private static Part Beacon(string name, CarShape shape, float side, int color) =>
-        new(name, Liveries.BeaconPoint(shape, side), d => Liveries.Beacon(d, shape, side, Ink.Glow(color), 0.04f)) { Hidden = true };
+        new(name, Liveries.BeaconPoint(shape, side), d => Liveries.Beacon(d, shape, side, Swatch.Glow(color), 0.04f)) { Hidden = true };
 
     private static Wheel[] WheelsOf(CarDesign design)
     {

@@ -5,14 +5,14 @@ internal static class CarWheels
 {
     private const int Sides = 14;
 
-    public static void Draw(Draft d, RimStyle style, Ink metal, float radius, float width)
+    public static void Draw(Draft d, RimStyle style, Swatch metal, float radius, float width)
     {
         float face = width / 2f;
         float rim = radius * (style is RimStyle.FiveSpoke or RimStyle.Turbine ? 0.72f : 0.58f);
         float tread = style == RimStyle.OffRoad ? radius - 0.02f : radius;
-        d.Lathe(Ink.Rubber, default, Vector3.Right, Sides, (-face, 0f), (-face, tread), (face - 0.04f, tread), (face, tread - 0.04f), (face, rim));
+        d.Lathe(Swatch.Rubber, default, Vector3.Right, Sides, (-face, 0f), (-face, tread), (face - 0.04f, tread), (face, tread - 0.04f), (face, rim));
         d.Washer(metal, new(face + 0.006f, 0f, 0f), Vector3.Right, rim * 0.87f, rim * 1.03f, Sides);
-        d.Disc(Ink.Black, new(face - 0.03f, 0f, 0f), Vector3.Right, rim * 1.2f, 7);
+        d.Disc(Swatch.Black, new(face - 0.03f, 0f, 0f), Vector3.Right, rim * 1.2f, 7);
         switch (style)
         {
             case RimStyle.FiveSpoke:
@@ -23,10 +23,10 @@ internal static class CarWheels
                 break;
             case RimStyle.OffRoad:
                 Spokes(d, metal, 6, face, rim, 0.28f, 0f);
-                d.Around(Vector3.Right, 9, () => d.Box(Ink.Rubber, new(0.01f, radius - 0.035f, 0f), new(width, 0.07f, radius * 0.34f)));
+                d.Around(Vector3.Right, 9, () => d.Box(Swatch.Rubber, new(0.01f, radius - 0.035f, 0f), new(width, 0.07f, radius * 0.34f)));
                 break;
             case RimStyle.Whitewall:
-                d.Washer(Ink.White, new(face + 0.006f, 0f, 0f), Vector3.Right, rim * 1.03f, radius * 0.8f, Sides);
+                d.Washer(Swatch.White, new(face + 0.006f, 0f, 0f), Vector3.Right, rim * 1.03f, radius * 0.8f, Sides);
                 Hubcap(d, metal, face, rim);
                 break;
             default:
@@ -35,13 +35,13 @@ internal static class CarWheels
         }
     }
 
-    private static void Hubcap(Draft d, Ink metal, float face, float rim)
+    private static void Hubcap(Draft d, Swatch metal, float face, float rim)
     {
         Spokes(d, metal, 7, face - 0.008f, rim, 0.26f, 0f);
         d.Lathe(metal, default, Vector3.Right, 7, (face - 0.005f, rim * 0.68f), (face + 0.025f, 0f));
     }
 
-    private static void Spokes(Draft d, Ink metal, int count, float face, float rim, float width, float sweep)
+    private static void Spokes(Draft d, Swatch metal, int count, float face, float rim, float width, float sweep)
     {
         float half = width * rim;
         float tip = rim * 0.9f;

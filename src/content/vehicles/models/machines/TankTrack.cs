@@ -66,15 +66,15 @@ public sealed class TankTrack
 
     private static void DrawWheel(Draft d, float radius)
     {
-        d.Lathe(Ink.Rubber, default, Vector3.Right, 12, (0f, radius), (0.22f, radius), (0.22f, 0f));
-        d.Lathe(Ink.Olive, default, Vector3.Right, 6, (0.22f, radius * 0.82f), (0.25f, radius * 0.7f), (0.25f, 0f));
-        d.Disc(Ink.Gunmetal, new(0.26f, 0f, 0f), Vector3.Right, radius * 0.3f, 5);
+        d.Lathe(Swatch.Rubber, default, Vector3.Right, 12, (0f, radius), (0.22f, radius), (0.22f, 0f));
+        d.Lathe(Swatch.Olive, default, Vector3.Right, 6, (0.22f, radius * 0.82f), (0.25f, radius * 0.7f), (0.25f, 0f));
+        d.Disc(Swatch.Gunmetal, new(0.26f, 0f, 0f), Vector3.Right, radius * 0.3f, 5);
     }
 
     private static void DrawGear(Draft d)
     {
-        d.Rod(Ink.Gunmetal, new(-0.24f, 0f, 0f), new(0.24f, 0f, 0f), GearRadius * 0.75f);
-        d.Around(Vector3.Right, 4, () => d.Box(Ink.Steel, default, new(0.52f, GearRadius * 2f, 0.09f)));
+        d.Rod(Swatch.Gunmetal, new(-0.24f, 0f, 0f), new(0.24f, 0f, 0f), GearRadius * 0.75f);
+        d.Around(Vector3.Right, 4, () => d.Box(Swatch.Steel, default, new(0.52f, GearRadius * 2f, 0.09f)));
     }
 
     private static void BuildBelt(MeshBuilder builder, float x)

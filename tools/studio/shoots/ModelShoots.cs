@@ -1,0 +1,117 @@
+namespace Breakwater.Tools;
+
+/// <summary>Contact sheets of the vehicles, weapons, props and effects.</summary>
+internal static class ModelShoots
+{
+    [Shoot("vehicles")]
+    private static void Vehicles(Studio studio)
+    {
+        studio.AddFloor();
+        foreach ((int page, VehicleModel[] models) in VehicleModels.All.Chunk(10).Index())
+        {
+            foreach (VehicleModel model in models)
+            {
+                Show(studio, root => model.Build(root), subject =>
+                {
+                    int triangles = subject.GetAllBelow<MeshView>().Sum(view => view.Mesh!.TriangleCount);
+                    float zoom = model is CarModel or TankModel or HelicopterModel ? 1.5f : 1.15f;
+                    studio.Frame(subject, 42f, 14f, zoom).Cell(FormattableString.Invariant($"{model.Id}: {model.Name}, {triangles}"));
+                    studio.Frame(subject, 232f, 20f, zoom).Cell("");
+                });
+            }
+
+            studio.Sheet(FormattableString.Invariant($"vehicles-{page}"));
+        }
+    }
+
+    [Shoot("vehicle-parts")]
+    private static void VehicleParts(Studio studio)
+    {
+        studio.AddFloor();
+        foreach (VehicleList id in (VehicleList[])[VehicleList.Taxi, VehicleList.F80Guard, VehicleList.Van])
+        {
+            var car = (CarModel)VehicleModels.Of(id);
+            Show(studio, root => OpenUp(car, root), subject => studio.Frame(subject, 245f, 12f, 1.6f).Cell($"{id} open"));
+        }
+
+        foreach (VehicleList id in (VehicleList[])[VehicleList.Police, VehicleList.HoneyBadger, VehicleList.Helicopter])
+            Show(studio, root => VehicleModels.Of(id).Wreck.Build(root), subject => studio.Frame(subject, zoom: 1.5f).Cell($"{id} wreck"));
+        foreach (MechModel mech in VehicleModels.All.OfType<MechModel>())
+            Show(studio, root => SitDown(mech, root), subject => studio.Frame(subject, 60f).Cell($"{mech.Id} parked"));
+        studio.Sheet("vehicle-parts", columns: 3);
+    }
+
+    [Shoot("weapons")]
+    private static void Weapons(Studio studio)
+    {
+        foreach (WeaponModel model in WeaponModels.All)
+        {
+            Show(studio, root => _ = new BuiltModel(root, model.Parts), subject =>
+                studio.Frame(subject, 72f, 12f, model.Edge is null ? 1.4f : 1f).Cell($"{model.Id}: {model.Name}"));
+        }
+
+        studio.Sheet("weapons", columns: 5);
+    }
+
+    [Shoot("props")]
+    private static void Props(Studio studio)
+    {
+        Part[] parts =
+        [
+            .. Listed<Part>(typeof(ProjectileModels)), .. AmmoModels.All, .. Listed<Part>(typeof(PickupModels)), .. QuestItemModels.All,
+            .. Listed<BoardModel>(typeof(BoardModel)).Select(board => board.Part), .. Listed<Part>(typeof(MarkerModels)),
+            StreetPropModels.GiftBox, StreetPropModels.CashMachine, StreetPropModels.Drill,
+        ];
+        foreach (Part part in parts)
+            Show(studio, root => part.Build(root, MarkerModels.QuestColor), subject => studio.Frame(subject, 38f, 22f, 1.1f).Cell(part.Name));
+        studio.AddFloor();
+        Show(studio, root => MarkerModels.Zone(root, MarkerModels.GoalColor, 2f), subject => studio.Frame(subject).Cell("Zone"));
+        studio.Sheet("props", columns: 9, aspect: 1f);
+    }
+
+    [Shoot("effects")]
+    private static void Effects(Studio studio)
+    {
+        studio.AddFloor().Require<MeshView>().Color = Color.Grey;
+        foreach (Type table in (Type[])[typeof(BlastEffects), typeof(CombatEffects), typeof(MotionEffects), typeof(RewardEffects)])
+        {
+            float distance = table == typeof(BlastEffects) ? 16f : 6f;
+            studio.Look(new Vector3(1f, 0.35f, -0.2f) * distance, Vector3.Up * distance * 0.18f);
+            foreach (Effect effect in Listed<Effect>(table))
+            {
+                float apart = MathF.Min(effect.Seconds, 3f) / 9f;
+                Show(studio, root => effect.Build(root, effect.IsUpright ? default : Vector3.Up), _ => studio.Run(0.04f).Strip(effect.Name, 4, apart));
+            }
+
+            studio.Sheet(table.Name, columns: 12, aspect: 1f);
+        }
+    }
+
+    private static IEnumerable<T> Listed<T>(Type table) =>
+        table.GetProperties().Where(property => property.GetMethod!.IsStatic).Select(property => property.GetValue(null)).OfType<T>();
+
+    private static void Show(Studio studio, Action<SceneObject> build, Action<SceneObject> photograph)
+    {
+        var subject = new SceneObject("Subject");
+        build(subject);
+        photograph(subject);
+        subject.DestroyNow();
+    }
+
+    private static void OpenUp(CarModel car, SceneObject root)
+    {
+        car.Build(root)[car.Body].Active = false;
+        var built = new BuiltModel(root, [car.OpeningBody], car.Paints[0]);
+        built[car.LeftDoor].Turn(0f, CarModel.DoorOpenYaw, 0f);
+        built[car.BrakeLights].Active = true;
+    }
+
+    private static void SitDown(MechModel mech, SceneObject root)
+    {
+        BuiltModel built = mech.Build(root);
+        Vector3 drop = Vector3.Down * mech.SitDrop;
+        built[mech.Pelvis].LocalPosition += drop;
+        foreach (MechLeg leg in mech.Legs)
+            (built[leg.Thigh].LocalRotation, built[leg.Shin].LocalRotation, built[leg.Foot].LocalRotation) = leg.Reach(leg.Foot.Pivot - drop);
+    }
+}
