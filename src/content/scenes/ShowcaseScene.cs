@@ -15,9 +15,9 @@ public static class ShowcaseScene
         new SceneObject("Sea").Add(new MeshView { Mesh = Islet.Sea, Material = Material.Water(), CastsShadow = false });
 
         var turntable = new SceneObject("Turntable");
-        var eye = turntable.AddChild("Camera", new Vector3(-13f, 11f, -42f));
+        var eye = turntable.AddChild("Camera", new Vector3(-12f, 11f, -50f));
         eye.Tag = Camera.MainTag;
-        eye.LookAt(new Vector3(-13f, 7.5f, 0f));
+        eye.LookAt(new Vector3(-12f, 7f, 0f));
         eye.Add(new Camera { FieldOfView = 50f });
         eye.Add<SoundListener>();
 

@@ -34,8 +34,12 @@ public static partial class Kit
     }
 
     /// <summary>A ring round its parent that fills clockwise: a reload, a cool-down.</summary>
-    public static Picture Dial(this WidgetPart parent, string name, Color color) =>
-        parent.Group(name).Floating().Add(new Picture { Sprite = Theme.Ring, Color = color, FillMode = FillMode.Radial });
+    public static Picture Dial(this WidgetPart parent, string name, Color color)
+    {
+        var ring = parent.Group(name).Floating().Add(new Picture { Sprite = Theme.Ring, Color = color, FillMode = FillMode.Radial });
+        ring.Object.SiblingIndex = 0;
+        return ring;
+    }
 
     /// <summary>An icon and a figure in a glass capsule, as for money. Returns the figure; the capsule is its parent.</summary>
     public static Label Counter(this WidgetPart parent, string name, Sprite icon, string text = "0", float width = 220f)

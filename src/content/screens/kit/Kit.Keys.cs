@@ -4,12 +4,14 @@ public static partial class Kit
 {
     private const float CapSide = 38f;
 
-    /// <summary>Binds keys to a control, which then wears the first one's cap: after its text, or on its lower edge.</summary>
+    /// <summary>Binds keys to a control, which then wears the first one's cap: after its text, beside a switch, or on its lower edge.</summary>
     public static T Bound<T>(this T control, params Key[] keys) where T : WidgetPart
     {
         var cap = control.With(new KeyBinding { Keys = keys }).KeyCap(keys[0]);
-        if (!control.Object.Has<StackLayout>())
-            cap.Around(Anchor.Bottom, 0f, 0f).Floating();
+        if (control.Object.Has<Toggle>())
+            cap.At(Anchor.Left, -cap.Widget.Size.X - 12f).Floating();
+        else if (!control.Object.Has<StackLayout>())
+            cap.Around(Anchor.Bottom, 0f, -5f).Floating();
         return control;
     }
 

@@ -9,6 +9,7 @@ public static partial class Kit
     /// <summary>A screen canvas. Higher orders lie on top.</summary>
     public static Canvas Canvas(string name = "Canvas", SceneObject? parent = null, int order = 0)
     {
+        World.Shared<ClickSound>();
         var root = new SceneObject(name, parent);
         root.Add<Widget>().Size = Engine.Canvas.ReferenceSize;
         return root.Add(new Canvas { SortOrder = order });

@@ -88,7 +88,7 @@ public static class KitGallery
         {
             var cell = grid.Box(name);
             cell.Icon(icon, 68f).At(Anchor.Top);
-            cell.Text(name, 15f).Tinted(Color.White).At(Anchor.Bottom);
+            cell.Text(name, 14f).Tinted(Color.White).At(Anchor.Bottom);
         }
     }
 

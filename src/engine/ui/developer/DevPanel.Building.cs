@@ -47,7 +47,7 @@ public sealed partial class DevPanel
         var box = Child(line.Object, "Field", isBar ? default : new Edges(CaptionWidth, 0f, 0f, 0f)).Object;
         box.Add(new Picture { Sprite = isBar ? Accent : Field, TakesPointer = true });
         var filling = kind == RowKind.Slider ? Child(box, "Filling", default).Object.Add(new Picture { Sprite = Accent }) : null;
-        var caption = AddLabel(line.Object, new Edges(Inset, 0f, isBar ? Inset : WindowWidth - CaptionWidth - Inset, 0f));
+        var caption = AddLabel(isBar ? box : line.Object, new Edges(Inset, 0f, isBar ? Inset : WindowWidth - CaptionWidth - Inset, 0f));
         var row = new Row(kind, line, caption) { Value = AddLabel(box, new Edges(Inset, 0f)) };
         if (kind != RowKind.Separator)
             row.Control = box.Add(ControlFor(row, filling));

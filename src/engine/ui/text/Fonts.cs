@@ -15,6 +15,9 @@ public static class Fonts
     private const string PreferredFamily = "Inter";
     private const float MeasuringSize = 128f;
 
+    /// <summary>The heavy cuts have spaces so tight that an outline would run words together.</summary>
+    private const float NarrowestSpace = 0.28f;
+
     private static readonly ConcurrentDictionary<FontWeight, SKTypeface> Faces = new();
     private static readonly ConcurrentDictionary<(char, FontWeight), float> Advances = new();
 
@@ -41,7 +44,8 @@ public static class Fonts
     private static float Measure((char Letter, FontWeight Weight) glyph)
     {
         using var font = For(glyph.Letter, glyph.Weight, MeasuringSize);
-        return font.MeasureText(glyph.Letter.ToString()) / MeasuringSize;
+        float advance = font.MeasureText(glyph.Letter.ToString()) / MeasuringSize;
+        return glyph.Letter == ' ' ? MathF.Max(advance, NarrowestSpace) : advance;
     }
 
     private static SKTypeface Load(FontWeight weight)
