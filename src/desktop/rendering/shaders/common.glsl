@@ -32,7 +32,7 @@ uniform vec4 material[4];
 #define materialGloss material[2].a
 #define isFogged material[3].x
 #define isSolid material[3].y
-#define isCovering material[3].z
+#define cover material[3].z
 #define isSunlit material[3].w
 
 // The cloudless sky, which is also what distant things fade into and what glossy things mirror.

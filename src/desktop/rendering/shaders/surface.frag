@@ -54,6 +54,6 @@ void main()
     color += materialGlow;
 #endif
 
-    color = mix(color, skyColor(ray) * isCovering, fogAt(1.0 / nearness) * isFogged);
-    pixel = vec4(color, isCovering) * alpha;
+    color = mix(color, skyColor(ray) * cover, fogAt(1.0 / nearness) * isFogged);
+    pixel = vec4(color, cover) * alpha;
 }

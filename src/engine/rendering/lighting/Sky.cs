@@ -11,10 +11,10 @@ public sealed record Sky : IShared
         Horizon = Color.Hex(0xF0AC8E),
         Haze = new Color(0.35f, 0.2f, 0.02f),
         Clouds = Color.Hex(0xFFC9B0),
-        SkyLight = new Color(0.52f, 0.5f, 0.68f),
+        SkyLight = new Color(0.52f, 0.53f, 0.7f),
         GroundLight = new Color(0.42f, 0.35f, 0.42f),
-        SunColor = new Color(0.72f, 0.42f, 0.16f),
-        SunPitch = 15f,
+        SunColor = new Color(0.74f, 0.5f, 0.2f),
+        SunPitch = 18f,
         Darkness = 0.4f,
     };
 

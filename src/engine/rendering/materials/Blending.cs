@@ -11,6 +11,9 @@ public enum Blending
 
     Alpha,
 
-    /// <summary>Adds light: fire, beams, the pool under a lamp.</summary>
+    /// <summary>Adds light: halos, flashes, the pool under a lamp. Against a bright day it turns white.</summary>
     Additive,
+
+    /// <summary>Adds light but also dims what is behind it, and so keeps its colour by day: fire, beams, markers.</summary>
+    Luminous,
 }

@@ -61,6 +61,9 @@ public sealed partial class Material : IShared
     public static Material Additive(Color color, Texture? texture = null) =>
         new() { Shading = Shading.Unlit, Blending = Blending.Additive, Color = color, Texture = texture, IsTwoSided = true };
 
+    public static Material Luminous(Color color, Texture? texture = null) =>
+        new() { Shading = Shading.Unlit, Blending = Blending.Luminous, Color = color, Texture = texture, IsTwoSided = true };
+
     /// <summary>Sea, coloured by its vertices: see <see cref="Shading.Water"/>.</summary>
     public static Material Water() => new() { Shading = Shading.Water };
 

@@ -63,10 +63,16 @@ public sealed partial class ParticleEmitter
                 continue;
             }
 
+            var alpha = color.A * NearFade(list.Viewpoint, position, size);
             var (right, up) = CardAxes(list.Viewpoint, position, velocity, size / 2f, angle);
-            sketch.Card(position, right, up, color);
+            if (alpha > 0f)
+                sketch.Card(position, right, up, color.WithAlpha(alpha));
         }
     }
+
+    /// <summary>A puff that would fill the view fades out: it would blind the player, and a few of them cost a whole frame.</summary>
+    private float NearFade(in Viewpoint viewpoint, Vector3 position, float size) =>
+        LiesFlat || viewpoint.IsOrthographic ? 1f : Maths.InverseLerp(size * 0.6f, size * 1.2f, position.DistanceTo(viewpoint.Position));
 
     private static Matrix4x4 Tumbled(Vector3 position, float size, float angle) =>
         Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Quaternion.FromAngles(angle, angle * 0.7f, 0f))
