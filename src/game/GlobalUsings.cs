@@ -1,9 +1,15 @@
 global using Game.Character.CameraEffects;
+global using Game.Character.CharacterController;
+global using Game.Character.CollisionSystem;
+global using Game.Character.Extras;
 global using Game.Character.Input;
 global using Game.Character.Modes;
 global using Game.Character.Utils;
+global using Game.Character;
 global using Game.GlobalComponent.Quality;
 global using Game.GlobalComponent;
 global using Game.Shop;
+global using Game.Managers;
 global using Game.Vehicle;
 global using Game.Weapons;
+global using Game;

@@ -28,7 +28,7 @@ public static class CollisionMatrix
         .Sense(PlayerSensor, VehicleSource, Zone)
         .Sense(Zone, Character, SmallDynamic, BigDynamic, VehicleSource)
         .Sense(Garage, VehicleSource)
-        .Sense(AmbiantSound, Character, BigDynamic, PlayerSensor);
+        .Sense(AmbiantSound, PlayerSensor);
 
     /// <summary>Gives the current world these rules. Call it before any scene is built.</summary>
     public static void Install()

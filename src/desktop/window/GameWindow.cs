@@ -65,6 +65,8 @@ public sealed class GameWindow : IDisposable, IPhotographer
         ShouldClose |= Raylib.WindowShouldClose();
         Attach(world);
         input.Feed(world);
+        if (Stage.Current.WaitsForDisplay is { } waits && waits != Raylib.IsWindowState(ConfigFlags.VSyncHint))
+            SetVerticalSync(waits);
 
         bool isMinimised = Raylib.IsWindowMinimized();
         if (isMinimised && !IsMinimised)
@@ -102,6 +104,14 @@ public sealed class GameWindow : IDisposable, IPhotographer
     Texture IPhotographer.Screenshot() => Screenshot(World.Current);
 
     Texture IPhotographer.Photograph(Camera camera, int width, int height) => Renderer.Photograph(camera, width, height);
+
+    private static void SetVerticalSync(bool on)
+    {
+        if (on)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
 
     private void Compose(World world)
     {

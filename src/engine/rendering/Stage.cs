@@ -20,6 +20,9 @@ public sealed class Stage
     /// <summary>From 6 (low) to 9 (ultra); anything beyond is drawn like the nearest of them.</summary>
     public int QualityLevel { get; set; } = QualityProfile.HighLevel;
 
+    /// <summary>Vertical sync. Null leaves it as the window was opened.</summary>
+    public bool? WaitsForDisplay { get; set; }
+
     /// <summary>Null in a run without a window.</summary>
     public IPhotographer? Photographer { get; set; }
 

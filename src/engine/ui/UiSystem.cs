@@ -20,6 +20,9 @@ public sealed class UiSystem
 
     public static UiSystem Current => World.Shared<UiSystem>();
 
+    /// <summary>Scales what the captured mouse feeds to the look axes.</summary>
+    public float LookSensitivity { get; set; } = 1f;
+
     /// <summary>The object last pressed; set before the click's handlers run.</summary>
     public SceneObject? Selected { get; set; }
 
@@ -115,6 +118,7 @@ public sealed class UiSystem
         bool freed = Modals.Count > 0 || Clock.Scale <= 0f || Keyboard.Current.IsHeld(Key.Alt);
         Mouse.Current.Captured = CaptureRequests > 0 && !freed;
         Look = wasCaptured && Mouse.Current.Captured ? Mouse.Current.Delta / Math.Max(Screen.Width, Screen.Height) : Vector2.Zero;
+        Look *= LookSensitivity;
         PressBoundKeys();
         mouse.Update(Mouse.Current.Captured);
     }

@@ -1,0 +1,103 @@
+namespace Breakwater.Content;
+
+/// <summary>
+/// The camera's override resources, tuned for a mouse: the view turns by itself only gently, and never while aiming or climbing.
+/// Each row lists what differs from the store's built-in values.
+/// </summary>
+public static class CameraTuning
+{
+    /// <summary>Radians for a sweep of the mouse as long as the screen, before the look pad's own sensitivity.</summary>
+    private const float LookSpeed = 8f;
+
+    /// <summary>The texts by resource name.</summary>
+    public static IReadOnlyDictionary<string, string> Resources { get; } = new Dictionary<string, string>
+    {
+        [Config.ResourceDirRel + nameof(ThirdPersonConfigBIG)] = Json(
+            ("Default", 0.7f, OnFoot(distance: 3.7f, side: 0.35f, height: 1.6f, fov: 58f, swing: 0.2f)),
+            ("Crouch", 0.6f, OnFoot(distance: 3f, side: 0.35f, height: 1.2f, fov: 56f, swing: 0.2f)),
+            ("Aim", 0.35f, OnFoot(distance: 2.7f, side: 0.7f, height: 1.6f, fov: 44f, pitch: 2f, look: 6f)),
+            ("MeleeAim", 0.6f, OnFoot(distance: 3.5f, side: 0.6f, height: 1.55f, fov: 52f)),
+            ("Sprint", 1f, OnFoot(distance: 3.6f, side: 0.15f, height: 1.5f, fov: 68f, swing: 0.15f)),
+            ("Ragdoll", 0.8f, OnFoot(distance: 4.5f, side: 0f, height: 0.6f, fov: 58f, pitch: 25f)),
+            ("WallClimb", 0.9f, OnFoot(distance: 5f, side: 0f, height: 1.4f, fov: 64f, pitch: -12f)),
+            ("BigFoot", 1f, OnFoot(distance: 9.5f, side: 0f, height: 5.6f, fov: 60f)),
+            ("MechSpider", 1f, OnFoot(distance: 8.5f, side: 0f, height: 4.4f, fov: 60f)),
+            ("SuperFly", 1f, OnFoot(distance: 4.4f, side: 0.3f, height: 1.7f, fov: 64f, pitch: 0f)),
+            ("SuperFlySprint", 1.2f, OnFoot(distance: 2.8f, side: 0f, height: 1.8f, fov: 74f, pitch: 0f)),
+            ("SuperFlyNearWalls", 1f, OnFoot(distance: 4.4f, side: 0.3f, height: 1.7f, fov: 64f, pitch: 0f))),
+
+        [Config.ResourceDirRel + nameof(FlyConfig)] = Json(
+            ("Default", 0.6f, Chase(distance: 4.2f, height: 1.7f, fov: 68f, rollback: 0.012f, turn: 35f, patience: 1.5f)),
+            ("Glide", 0.8f, Chase(distance: 4.8f, height: 1.8f, fov: 66f, rollback: 0.012f, turn: 45f, patience: 1.5f))),
+
+        [Config.ResourceDirRel + nameof(CarConfig)] = Json(
+            ("Default", 0.4f, Pitched(11f, Chase(distance: 5.4f, height: 1.8f, fov: 58f, rollback: 0.03f, turn: 75f))),
+            ("Bike", 0.4f, Pitched(10f, Chase(distance: 3.6f, height: 1.7f, fov: 60f, rollback: 0.02f, turn: 85f))),
+            ("Tank", 0.4f, Pitched(7f, Chase(distance: 9f, height: 4f, fov: 56f, rollback: 0.015f, turn: 25f, patience: 5f))),
+            ("Helicopter", 0.4f, Pitched(12f, Chase(distance: 13f, height: 4.4f, fov: 60f, rollback: 0.008f, turn: 40f, patience: 3f)))),
+
+        [Config.ResourceDirRel + nameof(DeadConfig)] = Json(
+            (Config.Default, 0.25f, new ParamSet
+            {
+                { CameraKey.Distance, 5.5f, 0f, 10f },
+                { CameraKey.RotationSpeed, 0.35f, -10f, 10f },
+                { CameraKey.TargetOffset, new Vector3(0f, 0.4f, 0f) },
+            })),
+
+        [Config.ResourceDirRel + nameof(CollisionConfig)] = Json(
+            ("Default", 0.25f, Walls(headHeight: 1.6f)),
+            ("Transformer", 0.25f, Walls(headHeight: 3.2f))),
+    };
+
+    /// <param name="distance">Metres behind the look-at point.</param>
+    /// <param name="side">Metres that the look-at point lies right of the target, which keeps the hero off the crosshair.</param>
+    /// <param name="height">Metres that it lies above the target's origin.</param>
+    /// <param name="fov">Degrees.</param>
+    /// <param name="pitch">Degrees looking down, at rest.</param>
+    /// <param name="swing">How strongly the view follows a sideways run.</param>
+    /// <param name="look">Lower for a narrow view, so that the picture moves as far for the same sweep.</param>
+    private static ParamSet OnFoot(
+        float distance, float side, float height, float fov, float pitch = 9f, float swing = 0f, float look = LookSpeed) =>
+        View(distance, new Vector3(side, height, 0f), fov, look).With(new()
+        {
+            { CameraKey.DefaultYRotation, pitch, -80f, 80f },
+            { CameraKey.FollowCoef, swing, 0f, 10f },
+        });
+
+    /// <summary>The view turns to the travel at <paramref name="turn"/> degrees a second, <paramref name="patience"/> seconds after a look.</summary>
+    private static ParamSet Chase(float distance, float height, float fov, float rollback, float turn, float patience = 1f) =>
+        View(distance, new Vector3(0f, height, 0f), fov, LookSpeed).With(new()
+        {
+            { CameraKey.SpeedRollback, rollback, 0.001f, 1f },
+            { CameraKey.AutoTurnMinSpeed, turn, 0.1f, 720f },
+            { CameraKey.AutoResetTimeout, patience, 0f, 360f },
+        });
+
+    private static ParamSet Pitched(float pitch, ParamSet chase) => chase.With(new()
+    {
+        { CameraKey.DefaultYRotation, pitch, -80f, 80f },
+        { CameraKey.RotationYMin, -45f, -80f, 0f },
+    });
+
+    private static ParamSet View(float distance, Vector3 offset, float fov, float look) => new()
+    {
+        { CameraKey.FOV, fov, 20f, 100f },
+        { CameraKey.Distance, distance, 0f, 20f },
+        { CameraKey.TargetOffset, offset },
+        { CameraKey.RotationSpeedX, look, 0f, 10f },
+        { CameraKey.RotationSpeedY, look * 0.85f, 0f, 10f },
+    };
+
+    /// <summary>In at once, so that a flick of the mouse never shows the inside of a wall; out slowly, so that gaps do not pump.</summary>
+    private static ParamSet Walls(float headHeight) => new()
+    {
+        { CameraKey.ClipSpeed, 0.85f, 0f, 1f },
+        { CameraKey.ReturnSpeed, 0.12f, 0f, 1f },
+        { CameraKey.HeadOffset, headHeight, 0f, 10f },
+        { CameraKey.NearClipPlane, 0.25f, 0f, 1f },
+    };
+
+    /// <summary>A store that blends twice a frame, as all but the vehicle's and the collision's do, takes half its seconds.</summary>
+    private static string Json(params (string Name, float Seconds, ParamSet Changes)[] rows) =>
+        Config.ToJson(new(rows.Select(row => KeyValuePair.Create(row.Name, row.Changes))), rows.ToDictionary(row => row.Name, row => row.Seconds));
+}

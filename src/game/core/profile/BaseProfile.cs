@@ -1,0 +1,132 @@
+using System.Diagnostics.CodeAnalysis;
+
+/// <summary>
+/// The typed store of progress and settings: each value is tagged JSON in the preferences. A value that cannot be read is treated
+/// as missing, so damage to one never stops the game or costs another.
+/// </summary>
+public static partial class BaseProfile
+{
+    private const string KeyPrefix = "v1_3_";
+    private const string LengthSuffix = "Length";
+
+    /// <summary>No array of the game comes near this; a greater count is damage, and must not be allocated.</summary>
+    private const int MaxArrayLength = 65_536;
+
+    public static float SoundVolume
+    {
+        get => (float)ResolveValue(nameof(SystemSettingsList.SoundVolume), 1.0);
+        set => StoreValue((double)value, nameof(SystemSettingsList.SoundVolume));
+    }
+
+    public static float MusicVolume
+    {
+        get => ResolveValue(nameof(SystemSettingsList.MusicVolume), 1f);
+        set => StoreValue(value, nameof(SystemSettingsList.MusicVolume));
+    }
+
+    /// <summary>The first-run benchmark has been passed or waived.</summary>
+    public static bool PerformanceDetected
+    {
+        get => ResolveValue(nameof(SystemSettingsList.PerformanceDetected), false);
+        set => StoreValue(value, nameof(SystemSettingsList.PerformanceDetected));
+    }
+
+    public static bool SkipTraining
+    {
+        get => ResolveValue(nameof(SkipTraining), false);
+        set => StoreValue(value, nameof(SkipTraining));
+    }
+
+    public static void StoreValue<T>(T value, string key) =>
+        Preferences.Current.SetString(KeyPrefix + key, ZentroSerializier.JSONSerialize(value));
+
+    /// <summary>Reads a value; where there is none, stores the default and returns it. It parses text, so do not call it every frame.</summary>
+    public static T ResolveValue<T>(string key, T defaultValue)
+    {
+        if (TryRead(key, out T? value))
+            return value;
+        StoreValue(defaultValue, key);
+        return defaultValue;
+    }
+
+    /// <summary>Reads a value and writes nothing. Where there is none, a class gives null and a structure fails.</summary>
+    public static T? ResolveValueWitoutDefault<T>(string key) =>
+        TryReadOrReport(key, out T? value) || value is null ? value : throw new NullValueStoredExeption();
+
+    /// <summary>Reads a value that must be there.</summary>
+    public static T GetValue<T>(string key) => TryRead(key, out T? value) ? value : throw new NullValueStoredExeption();
+
+    public static bool HasKey(string key) => Preferences.Current.Has(KeyPrefix + key);
+
+    public static void ClearValue(string key) => Preferences.Current.Delete(KeyPrefix + key);
+
+    /// <summary>Deletes every preference, those outside the profile too.</summary>
+    public static void ClearProfile() => Preferences.Current.DeleteAll();
+
+    /// <summary>Stores each element under a key of its own. The count goes last, so it never promises more than is there.</summary>
+    public static void StoreArray<T>(IReadOnlyList<T> values, string key)
+    {
+        for (int i = 0; i < values.Count; i++)
+            StoreValue(values[i], key + i);
+        StoreValue(values.Count, key + LengthSuffix);
+    }
+
+    /// <summary>Null for an empty array. A lost element reads as the type's default, so that arrays stored in pairs stay in step.</summary>
+    public static T[]? ResolveArray<T>(string key)
+    {
+        var values = new T[LengthOf(key)];
+        for (int i = 0; i < values.Length; i++)
+            TryReadOrReport(key + i, out values[i]!);
+        return values.Length == 0 ? null : values;
+    }
+
+    /// <summary>Appends to a stored array.</summary>
+    public static void StoreLastElementOfArray<T>(T value, string key)
+    {
+        int length = LengthOf(key);
+        StoreValue(value, key + length);
+        StoreValue(length + 1, key + LengthSuffix);
+    }
+
+    public static void ClearArray<T>(string key)
+    {
+        int length = LengthOf(key);
+        StoreValue(0, key + LengthSuffix);
+        for (int i = 0; i < length; i++)
+            ClearValue(key + i);
+    }
+
+    private static int LengthOf(string key) => ResolveValue(key + LengthSuffix, 0) is > 0 and <= MaxArrayLength and var length ? length : 0;
+
+    private static bool TryReadOrReport<T>(string key, [NotNullWhen(true)] out T? value)
+    {
+        if (TryRead(key, out value))
+            return true;
+        Log.Info($"BaseProfile: Error loading value with key = {KeyPrefix}{key}");
+        return false;
+    }
+
+    private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value)
+    {
+        object? stored = Parse(Preferences.Current.GetString(KeyPrefix + key));
+        if (stored != null && TypeTable.IsSimple(stored.GetType()))
+            stored = TaggedReader.ConvertSimple(stored, typeof(T));
+
+        value = stored is T fitting ? fitting : default;
+        return stored is T && value is not null;
+    }
+
+    private static object? Parse(string text)
+    {
+        try
+        {
+            return text.Length == 0 ? null : ZentroSerializier.JSONDeserialize(text);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    public sealed class NullValueStoredExeption() : Exception("The profile does not hold a value that is required.");
+}

@@ -1,0 +1,4 @@
+namespace Game.GlobalComponent;
+
+/// <summary>Marks the trigger of a box-shaped ambient zone.</summary>
+public sealed class ActivateOnTriggerStayHack : Component;
