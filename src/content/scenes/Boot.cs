@@ -7,6 +7,7 @@ public static class Boot
     public static IReadOnlyList<SceneDefinition> AllScenes { get; } =
     [
         ShowcaseScene.Definition,
+        GameScene.Definition,
     ];
 
     /// <summary>Gives the current world what every scene relies on, and loads none.</summary>

@@ -21,6 +21,7 @@ public static class CollisionMatrix
         .Collide(SmallDynamic, Default, Terrain, SimpleStaticObject, ComplexStaticObject, Character, SmallDynamic)
         .Collide(BigDynamic, Default, Terrain, SimpleStaticObject, ComplexStaticObject, Character, SmallDynamic, BigDynamic)
         .Collide(Projectile, Default, Terrain, SimpleStaticObject, ComplexStaticObject, Character, SmallDynamic, BigDynamic)
+        .Collide(Boundary, Character, SmallDynamic, BigDynamic)
         .Sense(Projectile, HitBox)
         .Sense(CollisionSensor, SimpleStaticObject, ComplexStaticObject, Character, BigDynamic)
         .Sense(TrafficSensor, Character, SmallDynamic, BigDynamic, TrafficPseudoObstacles)

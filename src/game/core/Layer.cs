@@ -64,4 +64,7 @@ public static class Layer
 
     /// <summary>Triggers that notice the outlines of vehicles and nothing else.</summary>
     public const int Garage = 22;
+
+    /// <summary>The unseen walls round the map: they stop bodies, and no search finds them.</summary>
+    public const int Boundary = 30;
 }

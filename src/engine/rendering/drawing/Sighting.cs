@@ -5,5 +5,5 @@ namespace Breakwater.Engine;
 /// <param name="DetailDistance">The distance as the quality level would have it.</param>
 public readonly record struct Sighting(View View, Bounds Bounds, float Distance, float DetailDistance)
 {
-    public bool CastsShadow => View is MeshView { CastsShadow: true, Material: { Shading: Shading.Lit, Blending: < Blending.Alpha, IsDecal: false } };
+    public bool CastsShadow => View.ShowsInShadows;
 }

@@ -15,6 +15,8 @@ public class MeshView : View
 
     public override Bounds Bounds => Mesh is null ? Bounds.Empty : (LocalBounds ?? Mesh.Bounds).Transformed(Object.Matrix);
 
+    public override bool ShowsInShadows => CastsShadow && Material is { Shading: Shading.Lit, Blending: < Blending.Alpha, IsDecal: false };
+
     public Mesh? MeshAt(float distance)
     {
         var mesh = Mesh;

@@ -24,6 +24,9 @@ public abstract class View : Component
     /// <summary>A box round it in the world; empty when there is nothing to see.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>Whether it is drawn when the sun looks for what blocks its light.</summary>
+    public virtual bool ShowsInShadows => false;
+
     internal int Slot { get; set; }
 
     /// <summary>Adds itself to a picture. Must change nothing that the game can notice, as not every run draws.</summary>

@@ -1,0 +1,44 @@
+namespace Breakwater.Content;
+
+/// <summary>Chooses the building for a lot by its district.</summary>
+internal static class Architect
+{
+    private static readonly Vector2 TownCenter = new(-265f, 90f);
+
+    public static Structure Design(Lot lot) => new(lot.Center, mason =>
+    {
+        using var frame = mason.On(lot.Center.X, lot.Center.Y, lot.Yaw);
+        var plan = new Vector2(lot.Width, lot.Depth);
+        switch (lot.District)
+        {
+            case District.Downtown when mason.Random.Chance(0.86f):
+                OfficeTower.Build(mason, plan, TowerFloors(mason, lot));
+                break;
+            case District.Downtown or District.Brickside:
+                Tenement.Build(mason, plan, mason.Random.Range(3, 9));
+                break;
+            case District.OldTown:
+                Townhouse.Build(mason, plan);
+                break;
+            case District.LanternQuarter:
+                Townhouse.BuildTeahouse(mason, plan);
+                break;
+            case District.Docks:
+                Warehouse.Build(mason, plan);
+                break;
+            case District.Suburbs:
+                Cottage.Build(mason, plan);
+                break;
+            default:
+                SeasideHotel.Build(mason, plan, mason.Random.Chance(0.25f) ? mason.Random.Range(9, 15) : mason.Random.Range(2, 7));
+                break;
+        }
+    });
+
+    /// <summary>The skyline peaks at the centre of town.</summary>
+    private static int TowerFloors(Mason mason, Lot lot)
+    {
+        float peak = Maths.Lerp(23f, 15f, lot.Center.DistanceTo(TownCenter) / 200f);
+        return Maths.RoundToInt(peak * mason.Random.Range(0.5f, 1f));
+    }
+}

@@ -1,0 +1,93 @@
+using static Breakwater.Content.CityPalette;
+
+namespace Breakwater.Content;
+
+/// <summary>The premises that the story visits.</summary>
+internal static class Businesses
+{
+    public static void Diner(Mason mason, Rect grounds)
+    {
+        Garden.Forecourt(mason, Rect.Between(new(-319f, grounds.Y), grounds.Max));
+        using var frame = mason.On(-328f, grounds.Center.Y, 90f);
+        var plan = new Vector2(26f, 12f);
+        Pavilion(mason, plan, Facade.Shop, Pastels[3], Red, SignBoards.Diner);
+        OfficeTower.NeonRim(mason, Storeys.GroundFloor - 0.6f, plan, Neons[0]);
+        foreach (float x in new[] { -9f, 9f })
+            Beachware.CafeTable(mason, new(x, 0f, 8.2f), Red);
+    }
+
+    public static void GunShop(Mason mason, Rect grounds)
+    {
+        using var frame = mason.On(-158f, grounds.Center.Y, -90f);
+        var plan = new Vector2(22f, 18f);
+        float height = Storeys.Body(mason, plan, 1, (Facade.Shop, Olive.LerpTo(White, 0.3f)), (Facade.Brick, Bricks[1]));
+        Storeys.Band(mason, Storeys.GroundFloor, plan, Iron);
+        Storeys.FlatRoof(mason, height, plan, Iron);
+        Storeys.Clutter(mason, height, plan, Bricks[1]);
+        mason.Sign(new(0f, 4.7f, 9.2f), 10f, SignBoards.GunShop);
+        mason.LightPool(new(0f, 0f, 12f), 9f);
+        mason.Prop(PropKind.Crate, new(-8f, 0f, 10.2f), 10f);
+    }
+
+    public static void Showroom(Mason mason, Rect grounds)
+    {
+        Garden.Forecourt(mason, Rect.Between(grounds.Min, new(-304f, grounds.Max.Y)));
+        using (mason.At(Places.GarageBay.Position))
+            mason.Ring(Vector3.Up * (Mason.Coat * 3f), 3.7f, 4f, Amber);
+
+        using var frame = mason.On(-293f, grounds.Center.Y, -90f);
+        var plan = new Vector2(48f, 20f);
+        float height = Storeys.Body(mason, plan, 1, (Facade.Glass, Glazings[2]), (Facade.Glass, Glazings[2]));
+        mason.SolidBox(new(0f, height, 1.5f), new(52f, 1.1f, 25f), Red, White);
+        mason.Sign(new(0f, height + 1.2f, 13f), 18f, SignBoards.Showroom);
+        mason.LightPool(new(0f, 0f, 20f), 18f);
+        foreach (float x in new[] { -25f, 25f })
+        {
+            mason.SolidBox(new(x, 0f, 13f), new(0.6f, height, 0.6f), White);
+            for (float z = 18f; z < 42f; z += 10f)
+                Garden.Flag(mason, new(x * 1.07f, 0f, z), 8f, z == 28f ? White : Red);
+        }
+    }
+
+    public static void FillingStation(Mason mason, Rect grounds)
+    {
+        Garden.Forecourt(mason, grounds);
+        using var frame = mason.On(-532f, grounds.Center.Y, -90f);
+        Pavilion(mason, new(24f, 11f), Facade.Shop, White, Amber, SignBoards.Fuel);
+        mason.SolidBox(new(0f, 5.2f, 17f), new(28f, 0.9f, 12f), Amber, White);
+        mason.Light(new(0f, 5.1f, 17f), new(24f, 0.1f, 1.2f), Lamp);
+        mason.LightPool(new(0f, 0f, 19f), 19f);
+        foreach (float x in new[] { -9f, 0f, 9f })
+        {
+            mason.SolidBox(new(x, 0f, 17f), new(0.5f, 5.2f, 0.5f), White);
+            foreach (float z in new[] { 15.4f, 18.6f })
+            {
+                mason.SolidBox(new(x, 0f, z), new(0.6f, 1.4f, 1f), Red);
+                mason.Light(new(x, 1.4f, z), new(0.64f, 0.5f, 1.04f), White);
+            }
+        }
+    }
+
+    public static void Workshop(Mason mason, Rect grounds)
+    {
+        Vector2[] yard = [new(-424.6f, grounds.Y), new(grounds.Max.X, grounds.Y), grounds.Max, new(-412.8f, grounds.Max.Y)];
+        mason.Patch(new GroundShape(yard), CityLevels.Pavement + Mason.Coat, Tarmac, Coating.Plain);
+        using var frame = mason.On(-370f, grounds.Center.Y, -90f);
+        Warehouse.Shed(mason, new(32f, 18f), Claddings[3], SignBoards.Workshop);
+        for (int pile = 0; pile < 5; pile++)
+        {
+            var spot = new Vector3(-19.5f + pile % 2 * 1.2f, 0f, 12f + pile * 1.3f);
+            mason.SolidColumn(spot, 0.55f, 0.55f, 0.6f + pile % 3 * 0.3f, Iron, top: Iron.Shaded(0.6f));
+            mason.Prop(PropKind.Barrel, new(19.5f - pile % 2 * 0.9f, 0f, 10f + pile * 0.9f));
+        }
+    }
+
+    /// <summary>A single storey with a coloured fascia and its name on the roof.</summary>
+    private static void Pavilion(Mason mason, Vector2 plan, Facade facade, Color wall, Color fascia, SignBoard board)
+    {
+        Storeys.Street(mason, plan, facade, wall, Storeys.GroundFloor);
+        Storeys.FlatRoof(mason, Storeys.GroundFloor, plan, fascia);
+        Storeys.Billboard(mason, new(0f, Storeys.GroundFloor - 0.8f, plan.Y / 2f - 1f), 11f, board);
+        mason.LightPool(new(0f, 0f, plan.Y / 2f + 3f), 12f);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Breakwater.Content;
+
+/// <summary>The few kinds of surface that the whole city is drawn with. Faces get their own colours from their vertices.</summary>
+public enum Coating
+{
+    Plain,
+
+    /// <summary>Plain by day and shining in its own colour at night: lamps and neon.</summary>
+    Glow,
+
+    /// <summary>Mirrors the sky: glass and still water.</summary>
+    Gloss,
+
+    /// <summary>Walls with windows, from <see cref="FacadeSheet"/>.</summary>
+    Facade,
+
+    /// <summary>Lettered boards, from <see cref="SignSheet"/>.</summary>
+    Sign,
+
+    /// <summary>Flagstones, laid in world space.</summary>
+    Paving,
+
+    /// <summary>The speckle of grass and sand, laid in world space.</summary>
+    Grain,
+
+    /// <summary>See-through by vertex alpha: the shade under trees and along walls.</summary>
+    Wash,
+
+    /// <summary>Light added to the ground under lamps, at night only.</summary>
+    Lamplight,
+}

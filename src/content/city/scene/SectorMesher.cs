@@ -1,0 +1,51 @@
+namespace Breakwater.Content;
+
+/// <summary>Merges the faces of some structures into one mesh for each stratum and material.</summary>
+internal sealed class SectorMesher : IFaceSink
+{
+    private readonly Dictionary<(Stratum Stratum, Material Material), (List<Vertex> Vertices, List<int> Indices)> parts = [];
+
+    public static ILookup<Stratum, (Mesh Mesh, Material Material)> Merge(IEnumerable<Structure> structures)
+    {
+        var mesher = new SectorMesher();
+        var mason = new Mason(mesher);
+        foreach (Structure structure in structures)
+            mason.Build(structure);
+        return mesher.parts.ToLookup(
+            part => part.Key.Stratum, part => (new Mesh(new MeshData([.. part.Value.Vertices], [.. part.Value.Indices])), part.Key.Material));
+    }
+
+    public void Add(Sight sight, Coating coating, Vector3 normal, ReadOnlySpan<FaceCorner> corners)
+    {
+        (Stratum, Material) key = (StratumOf(sight, coating, normal, corners[0].Position), CityMaterials.Of(coating));
+        if (!parts.TryGetValue(key, out var part))
+            parts[key] = part = ([], []);
+
+        int first = part.Vertices.Count;
+        Finish finish = CityMaterials.FinishOf(coating);
+        foreach (FaceCorner corner in corners)
+            part.Vertices.Add(new Vertex(corner.Position, normal, UvOf(corner, coating), corner.Color, finish));
+        for (int i = 2; i < corners.Length; i++)
+            part.Indices.AddRange(first, first + i - 1, first + i);
+    }
+
+    private static Stratum StratumOf(Sight sight, Coating coating, Vector3 normal, Vector3 corner)
+    {
+        bool isGround = normal.Y > 0.7f && corner.Y < CityLevels.Pavement + 0.15f;
+        return (coating, sight) switch
+        {
+            (Coating.Wash, _) => Stratum.Shade,
+            (Coating.Lamplight, _) => Stratum.Lamplight,
+            (_, Sight.Near) => Stratum.Details,
+            (_, Sight.Middle) => isGround ? Stratum.Markings : Stratum.Fittings,
+            _ => isGround ? Stratum.Ground : Stratum.Buildings,
+        };
+    }
+
+    private static Vector2 UvOf(FaceCorner corner, Coating coating) => coating switch
+    {
+        Coating.Paving => corner.Position.XZ / CityMaterials.PavingTile,
+        Coating.Grain => corner.Position.XZ / CityMaterials.GrainTile,
+        _ => corner.Uv,
+    };
+}

@@ -1,0 +1,12 @@
+namespace Breakwater.Content;
+
+/// <summary>The scene that the game is played in: the city, and everything that lives in it.</summary>
+public static class GameScene
+{
+    public static SceneDefinition Definition { get; } = new("Game", Build);
+
+    private static void Build()
+    {
+        City.Build();
+    }
+}
