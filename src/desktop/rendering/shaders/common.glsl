@@ -38,7 +38,8 @@ uniform vec4 material[4];
 // The cloudless sky, which is also what distant things fade into and what glossy things mirror.
 vec3 skyColor(vec3 direction)
 {
-    float low = 1.0 - clamp(direction.y, 0.0, 1.0);
+    // Under the horizon it deepens again, so that from the air the world fades into far-off sea and not into white.
+    float low = 1.0 - max(direction.y, min(-1.5 * direction.y, 0.3));
     low *= low;
     low *= low;
     float sunward = max(dot(direction, toSun), 0.0);

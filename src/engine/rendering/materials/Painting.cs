@@ -5,17 +5,15 @@ namespace Breakwater.Engine;
 /// <summary>Short strokes for painting a <see cref="Texture"/>, in pixels from the top left.</summary>
 public static class Painting
 {
-    private static readonly Lazy<SKTypeface> Regular = new(() => SKTypeface.FromFamilyName("sans-serif"));
-    private static readonly Lazy<SKTypeface> Bold = new(() => SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold));
-
     public static SKColor ToSkia(this Color color)
     {
         PackedColor packed = color;
         return new SKColor(packed.R, packed.G, packed.B, packed.A);
     }
 
-    /// <summary>The system's sans-serif font. The caller disposes it.</summary>
-    public static SKFont Font(float size, bool bold = true) => new((bold ? Bold : Regular).Value, size) { Subpixel = true };
+    /// <summary>The interface's font. The caller disposes it.</summary>
+    public static SKFont Font(float size, bool bold = true) =>
+        new(Fonts.Typeface(bold ? FontWeight.Heavy : FontWeight.Regular), size) { Subpixel = true };
 
     extension(SKCanvas canvas)
     {
