@@ -21,11 +21,15 @@ public static class Islet
         b.Paint(Sand).Lathe([new(ShoreRadius + 3f, -0.8f), new(ShoreRadius, 0f), new(13f, 1f), new(10f, 1.3f)], sides: 28);
         b.Paint(Turf).Lathe([new(11.5f, 1f), new(10f, TurfHeight)], sides: 13);
         for (int i = 0; i < 9; i++)
-            b.Paint(Rock).Blob(Quaternion.FromYaw(20f + i * 17f) * new Vector3(0f, 0.3f, 15f + i % 3), new Vector3(1.2f + i % 3 * 0.6f), seed: i);
+        {
+            var place = Quaternion.FromYaw(20f + i * 17f) * new Vector3(0f, 0.3f, 15f + i % 3);
+            b.Paint(Rock).Blob(place, new Vector3(1.2f + i % 3 * 0.6f), seed: i);
+        }
+
         b.Place(new Vector3(2f, TurfHeight, 2f), Vector3.Zero, Lighthouse);
         b.Place(new Vector3(-4.5f, TurfHeight, -1f), new Vector3(0f, -20f, 0f), Cottage);
         b.Place(new Vector3(-3f, 1.2f, -12.5f), new Vector3(0f, 195f, 0f), Jetty);
-        foreach (float bearing in (float[])[110f, 140f, 262f, 320f])
+        foreach (float bearing in (float[])[60f, 125f, 262f, 320f])
             b.Place(Quaternion.FromYaw(bearing) * new Vector3(0f, 1f, 11f), new Vector3(0f, bearing, 0f), Palm);
     });
 
@@ -53,7 +57,8 @@ public static class Islet
         for (int band = 0; band < Bands; band++)
         {
             float radius = 2.6f - band * 0.2f;
-            b.Paint(band % 2 == 0 ? Whitewash : Red).Lathe([new(radius, band * BandHeight), new(radius - 0.2f, (band + 1) * BandHeight)], 16);
+            b.Paint(band % 2 == 0 ? Whitewash : Red);
+            b.Lathe([new(radius, band * BandHeight), new(radius - 0.2f, (band + 1) * BandHeight)], 16);
         }
 
         b.Paint(Iron).Lathe([new(1.6f, Gallery - 0.5f), new(2.4f, Gallery), new(2.4f, Gallery + 0.2f)], 16)

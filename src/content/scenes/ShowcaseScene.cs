@@ -1,6 +1,9 @@
 namespace Breakwater.Content;
 
-/// <summary>An islet with a lighthouse, under a panel that changes the light: drawing and interface at a glance, with no game behind them.</summary>
+/// <summary>
+/// An islet with a lighthouse, under a panel that changes the light: drawing and interface at a glance, with no game behind
+/// them.
+/// </summary>
 public static class ShowcaseScene
 {
     public const string Name = "Showcase";

@@ -1,6 +1,8 @@
 namespace Breakwater.Engine;
 
-/// <summary>Named points of a rectangle, as shares of its size from the bottom left. They serve as anchors, pivots and alignments.</summary>
+/// <summary>
+/// Named points of a rectangle, as shares of its size from the bottom left. They serve as anchors, pivots and alignments.
+/// </summary>
 public static class Anchor
 {
     public static readonly Vector2 TopLeft = new(0f, 1f);

@@ -14,6 +14,9 @@ public sealed class WidgetGroup : Component
     /// <summary>A scale that is only drawn: layout and pointing do not see it.</summary>
     public float Zoom = 1f;
 
+    /// <summary>A shift that, likewise, is only drawn.</summary>
+    public Vector2 Shift;
+
     public bool Interactable = true;
     public bool TakesPointer = true;
 

@@ -112,6 +112,7 @@ public sealed class WidgetLayoutTests : IDisposable
     [InlineData(nameof(KitGallery.Hud))]
     [InlineData(nameof(KitGallery.Settings))]
     [InlineData(nameof(KitGallery.Shop))]
+    [InlineData(nameof(KitGallery.Reward))]
     [InlineData(nameof(KitGallery.IconSheet))]
     public void TheGalleryIsTidyAndCostsNothingOnceDrawn(string screen)
     {
@@ -131,5 +132,5 @@ public sealed class WidgetLayoutTests : IDisposable
         Assert.True(expected.DistanceTo(actual) < 0.01f, $"Expected {expected} but found {actual}.");
 
     private static float PaintedArea() => UiSystem.Current.Paint().Vertices.ToArray().Chunk(3)
-        .Sum(corners => MathF.Abs(Vector2.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)) / 2f);
+        .Sum(face => MathF.Abs(Vector2.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position)) / 2f);
 }

@@ -10,7 +10,7 @@ public static class KitShoot
     {
         Scenes.LoadNow(ShowcaseScene.Definition);
         Scenes.Find<Canvas>()!.Object.Active = false;
-        Action<Canvas>[] screens = [KitGallery.Hud, KitGallery.Settings, KitGallery.Shop, KitGallery.IconSheet];
+        Action<Canvas>[] screens = [KitGallery.Hud, KitGallery.Settings, KitGallery.Shop, KitGallery.Reward, KitGallery.IconSheet];
         foreach (var screen in screens)
             AtEverySize(studio, screen);
 

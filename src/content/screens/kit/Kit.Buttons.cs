@@ -20,7 +20,8 @@ public static partial class Kit
         const float IconShare = 0.58f;
         tone ??= Tone.Normal;
         var face = parent.Panel(name, tone.RoundFace).Sized(80f, 80f + tone.RoundFace.LipHeight);
-        var picture = face.Icon(icon, tint: Icons.TintFor(icon, tone.Ink)).Fill(new Edges(0f, 0f, 0f, tone.RoundFace.LipHeight * IconShare));
+        var picture = face.Icon(icon, tint: Icons.TintFor(icon, tone.Ink));
+        picture.Fill(new Edges(0f, 0f, 0f, tone.RoundFace.LipHeight * IconShare));
         picture.Widget.AnchorMin = new Vector2(0.5f - IconShare / 2f);
         picture.Widget.AnchorMax = new Vector2(0.5f + IconShare / 2f);
         picture.Widget.AnchoredPosition = new Vector2(0f, tone.RoundFace.LipHeight / 2f);
@@ -40,7 +41,7 @@ public static partial class Kit
         return card.Clickable(onClick);
     }
 
-    /// <summary>Turns any graphic into a button that swells under the pointer and gives when pressed.</summary>
+    /// <summary>Turns any graphic into a button that rises under the pointer and gives when pressed.</summary>
     public static Button Clickable(this Graphic graphic, Action? onClick = null)
     {
         graphic.TakesPointer = true;
@@ -80,7 +81,7 @@ public static partial class Kit
         var slider = area.Add(new Slider { Bar = filling, Knob = knob.Widget });
         slider.SetQuietly(value);
         slider.Changed.Add(onChange);
-        return slider.With(new Tactile { Swells = knob.Add(new WidgetGroup()) });
+        return slider.With(new Tactile { Moves = knob.Add(new WidgetGroup()) });
     }
 
     /// <summary>A row that names a setting on the left. Add its slider or toggle to it.</summary>

@@ -4,7 +4,8 @@ public static partial class Kit
 {
     private const float HeaderHeight = 116f;
 
-    private static readonly PanelSprite HeaderSea = new() { Radius = Theme.Paper.Radius, Fill = Color.Hex(0x35D3E0), FillBottom = Theme.Sea };
+    private static readonly PanelSprite HeaderSea =
+        new() { Radius = Theme.Paper.Radius, Fill = Color.Hex(0x35D3E0), FillBottom = Theme.Sea };
 
     /// <summary>
     /// A modal panel in the middle of a dimmed screen, with a title and a column to fill. It pops in whenever it is shown. Give it

@@ -4,7 +4,9 @@ public static partial class Kit
 {
     private const float CapSide = 38f;
 
-    /// <summary>Binds keys to a control, which then wears the first one's cap: after its text, beside a switch, or on its lower edge.</summary>
+    /// <summary>
+    /// Binds keys to a control, which then wears the first one's cap: after its text, beside a switch, or on its lower edge.
+    /// </summary>
     public static T Bound<T>(this T control, params Key[] keys) where T : WidgetPart
     {
         var cap = control.With(new KeyBinding { Keys = keys }).KeyCap(keys[0]);

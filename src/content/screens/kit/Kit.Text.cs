@@ -15,10 +15,12 @@ public static partial class Kit
             FitsHeight = true,
         });
 
-    public static Label Heading(this WidgetPart parent, string text) => parent.Text(text, Theme.HeadingSize, FontWeight.Heavy).Named("Heading");
+    public static Label Heading(this WidgetPart parent, string text) =>
+        parent.Text(text, Theme.HeadingSize, FontWeight.Heavy).Named("Heading");
 
     /// <summary>A small, pale remark.</summary>
-    public static Label Caption(this WidgetPart parent, string text) => parent.Text(text, Theme.SmallSize).Tinted(Theme.SoftInk).Named("Caption");
+    public static Label Caption(this WidgetPart parent, string text) =>
+        parent.Text(text, Theme.SmallSize).Tinted(Theme.SoftInk).Named("Caption");
 
     /// <summary>Wrapping text. It needs a width, from a column or by hand, and takes the height it needs.</summary>
     public static Label Paragraph(this WidgetPart parent, string text, float size = Theme.TextSize)

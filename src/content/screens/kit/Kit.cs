@@ -41,7 +41,8 @@ public static partial class Kit
     public static StackLayout Row(this WidgetPart parent, string name = "Row", float gap = Theme.Gap) => parent.Box(name).AsRow(gap);
 
     /// <summary>Children one below the other, all of its width. It is as high as they need until it is given a height.</summary>
-    public static StackLayout Column(this WidgetPart parent, string name = "Column", float gap = Theme.Gap) => parent.Box(name).AsColumn(gap);
+    public static StackLayout Column(this WidgetPart parent, string name = "Column", float gap = Theme.Gap) =>
+        parent.Box(name).AsColumn(gap);
 
     /// <summary>Makes an existing part, such as a panel, lay its children out as a <see cref="Row"/> does.</summary>
     public static StackLayout AsRow(this WidgetPart part, float gap = Theme.Gap, Edges padding = default) =>
@@ -49,7 +50,8 @@ public static partial class Kit
 
     /// <summary>Makes an existing part lay its children out as a <see cref="Column"/> does.</summary>
     public static StackLayout AsColumn(this WidgetPart part, float gap = Theme.Gap, Edges padding = default) =>
-        part.Add(new StackLayout { Vertical = true, Stretches = true, Gap = gap, Padding = padding, Alignment = Anchor.Top, FitsHeight = true });
+        part.Add(new StackLayout { Vertical = true, Stretches = true, Gap = gap, Padding = padding, FitsHeight = true })
+            .Aligned(Anchor.Top);
 
     /// <summary>Equal cells, as high as its rows need. Without a number of columns, as many as its width holds.</summary>
     public static GridLayout Grid(this WidgetPart parent, string name, float cellWidth, float cellHeight, int columns = 0) =>
@@ -60,7 +62,9 @@ public static partial class Kit
 
     public static Picture Divider(this WidgetPart parent) => parent.Picture("Divider", Theme.Pill, Theme.WetSand).High(3f);
 
-    /// <summary>A scrolling column, or row. Add entries to its <see cref="ScrollView.Content"/>, which lies at "Viewport/Content".</summary>
+    /// <summary>
+    /// A scrolling column, or row. Add entries to its <see cref="ScrollView.Content"/>, which lies at "Viewport/Content".
+    /// </summary>
     public static ScrollView List(this WidgetPart parent, string name, bool horizontal = false, float gap = 12f)
     {
         var view = parent.Scroller(name, horizontal);
@@ -77,7 +81,7 @@ public static partial class Kit
         return view;
     }
 
-    /// <summary>Room for entries to swell under the pointer without being cut.</summary>
+    /// <summary>Room for entries to rise under the pointer without being cut.</summary>
     private static Edges ScrollPadding => 8f;
 
     private static GridLayout AsGrid(this WidgetPart part, float cellWidth, float cellHeight, int columns) => part.Add(new GridLayout
@@ -98,7 +102,8 @@ public static partial class Kit
         area.TakesPointer = true;
         var viewport = area.Box("Viewport").Fill(horizontal ? new Edges(0f, 0f, 0f, TrackRoom) : new Edges(0f, 0f, TrackRoom, 0f));
         var content = viewport.With(new Mask()).Box("Content").Along(horizontal ? Anchor.Left : Anchor.Top, 0f);
-        var track = area.Picture("Track", Theme.Pill, Theme.Ink.WithAlpha(0.12f)).Along(horizontal ? Anchor.Bottom : Anchor.Right, TrackBreadth);
+        var track = area.Picture("Track", Theme.Pill, Theme.Ink.WithAlpha(0.12f));
+        track.Along(horizontal ? Anchor.Bottom : Anchor.Right, TrackBreadth);
         var thumb = track.Picture("Thumb", Theme.Pill, Theme.Lagoon).Fill();
         return area.Add(new ScrollView { Content = content, Horizontal = horizontal, Thumb = thumb.Widget });
     }

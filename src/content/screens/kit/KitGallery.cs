@@ -24,7 +24,8 @@ public static class KitGallery
         canvas.HudButton("Shop", Icons.Shop, Key.B, 80f).At(Anchor.TopRight, 440f, Theme.Margin).Badge("3");
 
         canvas.StickArt("Move").Area.At(Anchor.BottomLeft, 56f, 56f);
-        canvas.HudButton("Fire", Icons.Aim, Key.MouseLeft, 150f).Around(Anchor.BottomRight, 130f, 140f).Dial("Reload", Theme.Sun).Fill = 0.7f;
+        var fire = canvas.HudButton("Fire", Icons.Aim, Key.MouseLeft, 150f).Around(Anchor.BottomRight, 130f, 140f);
+        fire.Dial("Reload", Theme.Sun).Fill = 0.7f;
         canvas.HudButton("Jump", Icons.Jump, Key.Space).Holds("Jump").Around(Anchor.BottomRight, 290f, 110f);
         canvas.HudButton("Sprint", Icons.Sprint, Key.Shift).Holds("Sprint", continuous: true).Around(Anchor.BottomRight, 250f, 260f);
         canvas.HudButton("Rope", Icons.Rope, Key.Q).Around(Anchor.BottomRight, 105f, 310f).Interactable = false;
@@ -42,7 +43,7 @@ public static class KitGallery
         body.Setting("Shadows", Icons.Shadows).Toggle("Shadows", on: true);
         body.Setting("Hints", Icons.Bulb).Toggle("Hints");
         body.Divider();
-        body.Paragraph("Changes are <b>saved at once</b>. A new game erases <color=red>all progress</color> and keeps these. Привет!");
+        body.Paragraph("Changes are <b>saved at once</b>. A new game erases <color=red>all progress</color>. Привет!");
         body.Row("Rating", 8f).Stars(5).Take(3).ToList().ForEach(star => star.Active = true);
         var choices = body.Row("Choices");
         choices.Button("New game", tone: Tone.Danger, icon: Icons.Restart).Grows();
@@ -79,6 +80,17 @@ public static class KitGallery
         footer.Spacer();
         footer.IconButton("Help", Icons.Help);
         footer.IconButton("Gift", Icons.Present, tone: Tone.Primary).Badge("NEW");
+    }
+
+    public static void Reward(Canvas canvas)
+    {
+        var page = canvas.Page("Reward").Tinted(Theme.Scrim).Animated();
+        page.Picture("Edges", Scenery.Vignette, Theme.Orchid).Fill();
+        page.Picture("Rays", Scenery.Sunburst, Theme.Sun).Sized(820f).Animated(PanelAnimators.Spin);
+        page.Picture("Glow", Scenery.Glow).Sized(620f);
+        page.Picture("Prize", Sprite.From(new ModelPicture(Islet.Land, 512, 512))).Sized(520f);
+        page.Title("YOUR OWN ISLAND!", 84f).At(Anchor.Center, 0f, 360f).Animated(PanelAnimators.Pulse);
+        page.Button("Claim", tone: Tone.Primary).Bound(Key.Enter).Wide(380f).At(Anchor.Center, 0f, -360f);
     }
 
     public static void IconSheet(Canvas canvas)

@@ -21,7 +21,8 @@ public static class PanelAnimators
     /// <summary>Swells and shrinks to ask for attention.</summary>
     public static readonly AnimatorGraph Pulse = Looping(new ClipBuilder("Pulse", 1f).Drive("", Zoom, (0f, 1f), (0.5f, 1.1f), (1f, 1f)));
 
-    public static readonly AnimatorGraph Blink = Looping(new ClipBuilder("Blink", 1.2f).Drive("", Alpha, (0f, 1f), (0.6f, 0.3f), (1.2f, 1f)));
+    public static readonly AnimatorGraph Blink =
+        Looping(new ClipBuilder("Blink", 1.2f).Drive("", Alpha, (0f, 1f), (0.6f, 0.3f), (1.2f, 1f)));
 
     /// <summary>Turns slowly about the pivot, as a <see cref="Scenery.Sunburst"/> should.</summary>
     public static readonly AnimatorGraph Spin = Looping(new ClipBuilder("Spin", 18f).Spin("", Vector3.Back));
@@ -53,11 +54,12 @@ public static class PanelAnimators
     private static AnimatorGraph Panel(string name, Clip showing)
     {
         const float ClosingSeconds = 0.15f;
+        var hiding = new ClipBuilder("Hide", ClosingSeconds).Drive("", Alpha, (0f, 1f), (ClosingSeconds, 0f)).Build();
         var graph = new GraphBuilder(name);
         var open = graph.Bool(Open);
         var shown = graph.State("Shown", showing);
         var opened = graph.State("Open", showing);
-        var closed = graph.State("Closed", new ClipBuilder("Hide", ClosingSeconds).Drive("", Alpha, (0f, 1f), (ClosingSeconds, 0f)).Build());
+        var closed = graph.State("Closed", hiding);
         shown.To(opened, open, fade: 0f);
         opened.To(closed, !open, fade: 0f);
         closed.To(opened, open, fade: 0f);

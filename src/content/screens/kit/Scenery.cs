@@ -22,16 +22,18 @@ public static class Scenery
     public static readonly Sprite Glow = Sprite.From(Texture.FromFunction(64, 64, uv =>
         Color.White.WithAlpha(Maths.Smooth(1f - uv.DistanceTo(Anchor.Center) * 2f))));
 
-    /// <summary>Clear in the middle and dense at the edges, for a warning over the whole screen. Turn its picture's aspect off.</summary>
+    /// <summary>Clear in the middle and dense at the edges, for a warning over the whole screen.</summary>
     public static readonly Sprite Vignette = Sprite.From(Texture.FromFunction(128, 128, uv =>
-        Color.White.WithAlpha(Maths.Smooth(Maths.InverseLerp(0.3f, 0.75f, uv.DistanceTo(Anchor.Center))))));
+        Color.White.WithAlpha(Maths.Smooth(Maths.InverseLerp(0.3f, 0.75f, uv.DistanceTo(Anchor.Center))))), anyShape: true);
 
     /// <summary>A strip that is solid at the bottom and breaks in two rows of waves at the top.</summary>
-    public static Sprite Waves(float width, float height) => WavesBySize.GetOrAdd((width, height), _ => new DrawnSprite(width, height, canvas =>
+    public static Sprite Waves(float width, float height) => WavesBySize.GetOrAdd((width, height), _ => NewWaves(width, height));
+
+    private static DrawnSprite NewWaves(float width, float height) => new(width, height, canvas =>
     {
         DrawWave(canvas, width, height, level: 0.3f, phase: 130f, alpha: 90);
         DrawWave(canvas, width, height, level: 0.62f, phase: 0f, alpha: 255);
-    }));
+    });
 
     private static void DrawWave(SKCanvas canvas, float width, float height, float level, float phase, byte alpha)
     {
@@ -47,5 +49,5 @@ public static class Scenery
     }
 
     private static SKPaint Fading(SKColor[] colors, float[] stops) =>
-        new() { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(1f, 1f), 1f, colors, stops, SKShaderTileMode.Clamp) };
+        new() { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new(1f, 1f), 1f, colors, stops, SKShaderTileMode.Clamp) };
 }

@@ -87,7 +87,8 @@ public static class Theme
     public static readonly PanelSprite Filling = new() { Radius = PanelSprite.Round, FillBottom = new Color(0.84f, 0.84f, 0.84f) };
 
     /// <summary>A white circle, for tinting and radial fills.</summary>
-    public static readonly PanelSprite Ring = new() { Radius = PanelSprite.Round, Fill = Color.Clear, Outline = Color.White, OutlineWidth = 8f };
+    public static readonly PanelSprite Ring =
+        new() { Radius = PanelSprite.Round, Fill = Color.Clear, Outline = Color.White, OutlineWidth = 8f };
 
     /// <summary>A white frame, for tinting: it points a control out.</summary>
     public static readonly PanelSprite Frame = new() { Radius = 26f, Fill = Color.Clear, Outline = Color.White, OutlineWidth = 7f };

@@ -5,7 +5,7 @@ namespace Breakwater.Desktop;
 /// <summary>Draws the interface: one call for each run of triangles that share a texture, which is mostly a single atlas page.</summary>
 public sealed unsafe class UiRenderer : IOverlay
 {
-    private readonly Dictionary<UiSheet, uint> sheetTextures = [];
+    private readonly Dictionary<UiSheet, (uint Texture, int Patches)> uploaded = [];
 
     public void Draw(World world, TextureStore textures, int width, int height)
     {
@@ -20,7 +20,7 @@ public sealed unsafe class UiRenderer : IOverlay
         Rlgl.DisableBackfaceCulling();
         foreach (var batch in list.Batches)
         {
-            uint texture = batch.Source is UiSheet sheet ? sheetTextures[sheet] : textures.Handle((Texture)batch.Source);
+            uint texture = batch.Source is UiSheet sheet ? uploaded[sheet].Texture : textures.Handle((Texture)batch.Source);
             DrawTriangles(list.Vertices.Slice(batch.Start, batch.Count), texture, height);
         }
 
@@ -49,31 +49,33 @@ public sealed unsafe class UiRenderer : IOverlay
     private void Upload(UiSheet sheet)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        if (!sheetTextures.TryGetValue(sheet, out uint texture))
+        var (texture, done) = uploaded.GetValueOrDefault(sheet);
+        if (texture == 0)
         {
-            sheetTextures[sheet] = texture = Rlgl.LoadTexture(null, sheet.Width, sheet.Height, Format, mipmapCount: 1);
+            texture = Rlgl.LoadTexture(null, sheet.Width, sheet.Height, Format, mipmapCount: 1);
             Gl.BindTexture(Gl.Texture2D, texture);
             TextureStore.SetSampling(Gl.Texture2D, Gl.Linear, Gl.ClampToEdge);
         }
 
-        foreach (var patch in sheet.NewPatches)
+        for (; done < sheet.Patches.Count; done++)
         {
+            var patch = sheet.Patches[done];
             fixed (byte* pixels = patch.Pixels)
                 Rlgl.UpdateTexture(texture, patch.X, patch.Y, patch.Width, patch.Height, Format, pixels);
         }
 
-        sheet.NewPatches.Clear();
+        uploaded[sheet] = (texture, done);
     }
 
     private void DropUnusedSheets(IReadOnlyList<UiSheet> inUse)
     {
-        foreach (var (sheet, texture) in sheetTextures)
+        foreach (var (sheet, (texture, _)) in uploaded)
         {
             if (inUse.Contains(sheet))
                 continue;
 
             Rlgl.UnloadTexture(texture);
-            sheetTextures.Remove(sheet);
+            uploaded.Remove(sheet);
         }
     }
 }

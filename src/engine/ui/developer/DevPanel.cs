@@ -37,7 +37,8 @@ public sealed partial class DevPanel : Component
     }
 
     /// <summary>A bar across the window.</summary>
-    public void Separator(string caption, float height = RowHeight) => Next(RowKind.Separator, caption).Widget.Size = new Vector2(0f, height);
+    public void Separator(string caption, float height = RowHeight) =>
+        Next(RowKind.Separator, caption).Widget.Size = new Vector2(0f, height);
 
     /// <summary>True once for each click.</summary>
     public bool Button(string text) => Next(RowKind.Button, text).TakeChange();

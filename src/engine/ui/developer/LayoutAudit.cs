@@ -47,7 +47,8 @@ public sealed class LayoutAudit
     }
 
     private static bool Holds(Rect outer, Rect inner) =>
-        Vector2.LessThanOrEqualAll(outer.Grown(SlackPixels).Min, inner.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Grown(SlackPixels).Max);
+        Vector2.LessThanOrEqualAll(outer.Grown(SlackPixels).Min, inner.Min)
+        && Vector2.LessThanOrEqualAll(inner.Max, outer.Grown(SlackPixels).Max);
 
     private void Visit(SceneObject node, Surroundings around)
     {
@@ -111,11 +112,13 @@ public sealed class LayoutAudit
                 _ => widget.Object.Has<Control>() ? (widget.ScreenRect, 0f) : default,
             };
             var seen = shape.Area.Intersection(around.Window ?? shape.Area);
-            return seen.IsEmpty ? null : new Solid(widget.Object, seen, MathF.Min(shape.Radius, MathF.Min(seen.Width, seen.Height) / 2f), around);
+            float radius = MathF.Min(shape.Radius, MathF.Min(seen.Width, seen.Height) / 2f);
+            return seen.IsEmpty ? null : new Solid(widget.Object, seen, radius, around);
         }
 
         public bool Clashes(Solid earlier) =>
-            Around.Layer == earlier.Around.Layer && Touches(earlier) && !FloatsOver(earlier) && !earlier.FloatsOver(this) && !LiesOn(earlier);
+            Around.Layer == earlier.Around.Layer && Touches(earlier)
+            && !FloatsOver(earlier) && !earlier.FloatsOver(this) && !LiesOn(earlier);
 
         private bool FloatsOver(Solid other)
         {

@@ -117,7 +117,7 @@ internal sealed class UiAtlas
         }
 
         var sheet = Reserve(bitmap.Width, bitmap.Height, out int x, out int y);
-        sheet.NewPatches.Add(new UiSheet.Patch(x, y, bitmap.Width, bitmap.Height, bitmap.Bytes));
+        sheet.Patches.Add(new UiSheet.Patch(x, y, bitmap.Width, bitmap.Height, bitmap.Bytes));
         var size = new Vector2(sheet.Width, sheet.Height);
         var bottomLeft = new Vector2(x + 1, y + 1 + height) / size;
         var topRight = new Vector2(x + 1 + width, y + 1) / size;

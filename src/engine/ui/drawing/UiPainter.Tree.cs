@@ -44,7 +44,8 @@ internal sealed partial class UiPainter
         {
             inherited = inherited.Inside(group);
             var middle = new Vector3(widget?.Rect.Center ?? default, 0f) * Scale;
-            pose = Matrix4x4.CreateScale(group.Zoom, middle) * pose;
+            var shift = new Vector3(Vector2.Round(group.Shift * Scale), 0f);
+            pose = Matrix4x4.CreateScale(group.Zoom, middle) * Matrix4x4.CreateTranslation(shift) * pose;
         }
 
         if (inherited.Alpha < Invisible)
@@ -95,7 +96,8 @@ internal sealed partial class UiPainter
             float angle = 360f * i / steps;
             var outward = new Vector2(Maths.Cos(angle), Maths.Sin(angle));
             var corner = new Vector2(outward.X > 0f ? core.Max.X : core.X, outward.Y > 0f ? core.Max.Y : core.Y);
-            maskPlanes.Add(new HalfPlane(Vector2.Transform(corner + outward * radius, toCanvas), Vector2.TransformNormal(-outward, toCanvas)));
+            var touchingAt = Vector2.Transform(corner + outward * radius, toCanvas);
+            maskPlanes.Add(new HalfPlane(touchingAt, Vector2.TransformNormal(-outward, toCanvas)));
         }
     }
 }

@@ -11,8 +11,8 @@ public sealed class UiSheet(int width, int height)
 
     public int Height => height;
 
-    /// <summary>Patches that the renderer has not taken yet. It clears the list.</summary>
-    public List<Patch> NewPatches { get; } = [];
+    /// <summary>Everything painted so far. The list only grows, and is kept so that another window can start from the top.</summary>
+    public List<Patch> Patches { get; } = [];
 
     internal bool TryReserve(int patchWidth, int patchHeight, out int x, out int y)
     {

@@ -1,6 +1,8 @@
 namespace Breakwater.Engine;
 
-/// <summary>A pointer, in screen pixels from the bottom left. The object stays up to date, so a handler may keep it to follow a press.</summary>
+/// <summary>
+/// A pointer, in screen pixels from the bottom left. The object stays up to date, so a handler may keep it to follow a press.
+/// </summary>
 public sealed class PointerEvent
 {
     public Vector2 Position { get; set; }

@@ -14,7 +14,8 @@ public sealed class DrawnSprite(float width, float height, Action<SKCanvas> draw
 
     public override Texture Texture => field ??= ToTexture((int)(TextureHeight * Aspect), TextureHeight);
 
-    public Texture ToTexture(int pixelsWide, int pixelsHigh) => new(pixelsWide, pixelsHigh, canvas => Paint(canvas, pixelsWide, pixelsHigh));
+    public Texture ToTexture(int pixelsWide, int pixelsHigh) =>
+        new(pixelsWide, pixelsHigh, canvas => Paint(canvas, pixelsWide, pixelsHigh));
 
     /// <summary>Draws the art over the given number of pixels, for instance into a texture.</summary>
     public void Paint(SKCanvas canvas, float pixelsWide, float pixelsHigh)

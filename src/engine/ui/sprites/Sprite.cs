@@ -9,7 +9,8 @@ public abstract class Sprite : IShared
     /// <summary>The art as a texture, for showing it in the world.</summary>
     public virtual Texture Texture => Texture.White;
 
-    public static Sprite From(Texture texture) => new TextureSprite(texture);
+    /// <param name="anyShape">It is stretched over its picture instead of keeping the texture's proportions.</param>
+    public static Sprite From(Texture texture, bool anyShape = false) => new TextureSprite(texture, anyShape);
 
     /// <summary>Draws into an area given in whole pixels.</summary>
     internal abstract void Paint(UiPainter painter, Rect area, Color tint);

@@ -31,7 +31,8 @@ public static partial class Icons
     });
 
     /// <summary>A white icon: shapes and lines, less holes and grooves, with details on top of those.</summary>
-    public static DrawnSprite Stencil(string shape = "", string line = "", string hole = "", string groove = "", string detail = "", float width = LineWidth)
+    public static DrawnSprite Stencil(
+        string shape = "", string line = "", string hole = "", string groove = "", string detail = "", float width = LineWidth)
     {
         var icon = new DrawnSprite(Grid, Grid, canvas =>
         {
@@ -59,16 +60,19 @@ public static partial class Icons
 
     /// <summary>A star or a burst about the middle, one point up.</summary>
     private static string Spikes(int points, float outer, float inner, float x = 12f, float y = 12f) =>
-        "M" + string.Join(' ', Enumerable.Range(0, points * 2).Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, 180f * i / points))) + "Z";
+        "M" + string.Join(' ', Enumerable.Range(0, points * 2)
+            .Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, 180f * i / points))) + "Z";
 
     /// <summary>Lines that point away from the middle.</summary>
     private static string Spokes(int count, float from, float to) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => $"M{Polar(12, 12, from, 360f * i / count)} {Polar(12, 12, to, 360f * i / count)}"));
+        string.Concat(Enumerable.Range(0, count)
+            .Select(i => $"M{Polar(12, 12, from, 360f * i / count)} {Polar(12, 12, to, 360f * i / count)}"));
 
     private static string Polar(float x, float y, float radius, float degrees) =>
         $"{x + radius * Maths.Sin(degrees):F2} {y - radius * Maths.Cos(degrees):F2}";
 
-    private static DrawnSprite Turned(DrawnSprite icon, float degrees) => Transformed(icon, SKMatrix.CreateRotationDegrees(degrees, 12f, 12f));
+    private static DrawnSprite Turned(DrawnSprite icon, float degrees) =>
+        Transformed(icon, SKMatrix.CreateRotationDegrees(degrees, 12f, 12f));
 
     private static DrawnSprite Transformed(DrawnSprite icon, SKMatrix matrix)
     {
@@ -88,9 +92,11 @@ public static partial class Icons
             Line(canvas, path, color, Softening);
     }
 
-    private static void Line(SKCanvas canvas, string path, Color color, float width) => Draw(canvas, path, color, SKPaintStyle.Stroke, width);
+    private static void Line(SKCanvas canvas, string path, Color color, float width) =>
+        Draw(canvas, path, color, SKPaintStyle.Stroke, width);
 
-    private static void Draw(SKCanvas canvas, string data, Color color, SKPaintStyle style, float width, SKBlendMode mode = SKBlendMode.SrcOver)
+    private static void Draw(
+        SKCanvas canvas, string data, Color color, SKPaintStyle style, float width, SKBlendMode mode = SKBlendMode.SrcOver)
     {
         using var paint = new SKPaint
         {
