@@ -15,6 +15,6 @@ public sealed class ClickSound
             source.Object.KeepAcrossScenes();
         }
 
-        source.PlayOnce(UiSounds.Click);
+        source.PlayOnce(UiSounds.Click, SoundManager.instance.GetSoundValue());
     }
 }
