@@ -161,6 +161,13 @@ public partial struct BodyPose
     /// <summary>This pose's trunk and arms on the feet of another.</summary>
     public readonly BodyPose OnFeetOf(BodyPose other) => this with { leftLeg = other.leftLeg, rightLeg = other.rightLeg };
 
+    /// <summary>Poses the skeleton under a model, without an animator.</summary>
+    public readonly void Apply(SceneObject model)
+    {
+        var pose = this;
+        PoseClip.Sampled("Still", Clock.FrameLength, _ => pose, loops: false).Apply(model);
+    }
+
     /// <summary>Every number of a pose, for easing them one by one.</summary>
     internal static Span<float> Numbers(ref BodyPose pose) => MemoryMarshal.Cast<BodyPose, float>(new Span<BodyPose>(ref pose));
 
