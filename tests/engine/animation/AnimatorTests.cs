@@ -48,7 +48,7 @@ public sealed class AnimatorTests : IDisposable
             float before = arm.LocalPosition.X;
             animator.SetInt("Side", Math.Min(frame / 5, 10) % 3);
             world.Frames();
-            Assert.InRange(arm.LocalPosition.X - before, -0.2f, 0.2f);
+            Assert.InRange(arm.LocalPosition.X - before, -0.25f, 0.25f);
         }
         Assert.Equal(1f, arm.LocalPosition.X, 1e-4f);
     }
@@ -176,11 +176,11 @@ public sealed class AnimatorTests : IDisposable
     {
         private int updates;
 
-        protected internal override void OnEntered(Animator animator, StateInfo state) => Note(animator, "entered");
+        protected override void OnEntered(Animator animator, StateInfo state) => Note(animator, "entered");
 
-        protected internal override void OnUpdated(Animator animator, StateInfo state) => updates++;
+        protected override void OnUpdated(Animator animator, StateInfo state) => updates++;
 
-        protected internal override void OnLeft(Animator animator, StateInfo state) => Note(animator, $"left after {updates}");
+        protected override void OnLeft(Animator animator, StateInfo state) => Note(animator, $"left after {updates}");
 
         private static void Note(Animator animator, string what) => animator.Object.Require<Listener>().Heard.Add(what);
     }

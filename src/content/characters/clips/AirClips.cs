@@ -26,7 +26,7 @@ public static class AirClips
 
     private static readonly BodyPose Streaking = Stand.Hips(0, 80, 0).Spine(-9, -8, 4).Head(-55, 6)
         .Ankle(Left, -7, 8, -20, pitch: 90).Ankle(Right, 6, -9, -4, pitch: 75)
-        .Hand(Right, -4, 58, 9, twist: 70).Hand(Left, 7, -50, -6, flare: 10).Tumble(84);
+        .Hand(Right, -4, 63, 8, twist: 70).Hand(Left, 7, -50, -6, flare: 10).Tumble(84);
 
     private static readonly BodyPose ThreePoint = Stand.Hips(0, 41, -10).Pelvis(38, -8).Spine(32, -16, -8).Gaze(50)
         .Foot(Left, -22, 18, yaw: -14).Foot(Right, 16, -56, heel: 68, yaw: 4)

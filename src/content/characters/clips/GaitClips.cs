@@ -9,7 +9,7 @@ public static class GaitClips
 {
     private const float TurnBank = 11f;
 
-    private static readonly Gait Walking = new() { Speed = 1.35f, Cycle = 1.06f, Contact = 0.6f };
+    private static readonly Gait Walking = new() { Speed = 1.35f, Cycle = 1.02f, Contact = 0.59f };
 
     private static readonly Gait Striding = Walking with
     {
@@ -28,16 +28,16 @@ public static class GaitClips
     {
         Speed = 4.2f,
         Cycle = 0.7f,
-        Contact = 0.3f,
-        HipHeight = 95,
-        Bounce = 3.2f,
+        Contact = 0.275f,
+        HipHeight = 97,
+        Bounce = 2.8f,
         Sway = 1,
         Lean = 11,
         HipTwist = 8,
         ChestTwist = 11,
         Track = 6.5f,
-        Trail = 14,
-        FootLift = 22,
+        Trail = 12,
+        FootLift = 20,
         HeelStrike = 8,
         ToeOff = 52,
         ToePoint = 85,
@@ -52,10 +52,10 @@ public static class GaitClips
     {
         Speed = 6.4f,
         Cycle = 0.64f,
-        Contact = 0.235f,
-        Bounce = 3.6f,
-        Lean = 17,
-        Trail = 17,
+        Contact = 0.215f,
+        Bounce = 3.2f,
+        Lean = 19,
+        Trail = 14,
         FootLift = 35,
         HeelStrike = 2,
         ToePoint = 105,
@@ -71,10 +71,10 @@ public static class GaitClips
     {
         Speed = 10f,
         Cycle = 0.53f,
-        Contact = 0.19f,
-        Bounce = 3,
-        Lean = 28,
-        Trail = 21,
+        Contact = 0.175f,
+        Bounce = 2.6f,
+        Lean = 30,
+        Trail = 18,
         FootLift = 43,
         HeelStrike = 0,
         ToeOff = 60,

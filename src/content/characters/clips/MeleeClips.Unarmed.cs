@@ -7,11 +7,11 @@ namespace Breakwater.Content;
 public static partial class MeleeClips
 {
     /// <summary>Weight over the front foot with the left shoulder driven forward.</summary>
-    private static BodyPose LeftDriven => Fighting.Shift(0, -2, 11).Pelvis(8, 40).Spine(8, 14).Foot(Right, 17, -22, 26, 42);
+    private static BodyPose LeftDriven => Fighting.Shift(0, -2, 15).Pelvis(8, 40).Spine(8, 14).Foot(Right, 17, -22, 26, 42);
 
     /// <summary>Hips and right shoulder thrown through, the back heel turned out.</summary>
     private static BodyPose RightDriven =>
-        Fighting.Shift(-3, -3, 14).Pelvis(8, -12).Spine(10, -28).Foot(Right, 17, -22, 46, 20).Hand(Left, -6, -4, 19);
+        Fighting.Shift(-3, -2, 19).Pelvis(10, -12).Spine(10, -28).Foot(Right, 17, -22, 32, 24).Hand(Left, -6, -4, 19);
 
     private static BodyPose LeftCoiled => Fighting.Shift(-3, -5, 2).Pelvis(8, 10).Spine(12, -24, 6);
     private static BodyPose RightCoiled => Fighting.Shift(3, -4, -6).Pelvis(4, 40).Spine(8, 14, -5);
@@ -23,22 +23,22 @@ public static partial class MeleeClips
     private static (int State, Clip Clip)[] Punches() =>
     [
         (0, Strike("PunchLeft1", 0.44f, Fighting, Fighting.Shift(0, -2, -2).Bend(2, -10).Hand(Left, -2, -5, 22),
-            LeftDriven.Reach(Left, -2, 140, 92, twist: 80), LeftDriven.Reach(Left, -2, 138, 80, twist: 70))),
+            LeftDriven.Reach(Left, -2, 140, 100, twist: 80), LeftDriven.Reach(Left, -2, 138, 88, twist: 70))),
         (1, Strike("PunchLeft2", 0.56f, Fighting, LeftCoiled.Hand(Left, 24, -8, 22, 55, 50),
-            LeftDriven.Reach(Left, -4, 138, 72, 75, 80), LeftDriven.Bend(2, 20).Reach(Left, 24, 134, 54, 75, 80))),
+            LeftDriven.Reach(Left, -4, 138, 78, 75, 80), LeftDriven.Bend(2, 20).Reach(Left, 24, 134, 54, 75, 80))),
         (2, Strike("PunchLeft3", 0.58f, Fighting, LeftCoiled.Shift(0, -7, 0).Bend(10).Hand(Left, 4, -32, 18, twist: -40),
-            LeftDriven.Shift(0, 4, 0).Spine(-2, 14, -8).Reach(Left, -3, 138, 62, twist: -70),
+            LeftDriven.Shift(0, 4, 0).Spine(-2, 14, -8).Reach(Left, -3, 138, 68, twist: -70),
             LeftDriven.Shift(0, 6, 0).Spine(-10, 20, -10).Reach(Left, 2, 168, 50, twist: -70))),
         (3, Strike("PunchRight1", 0.52f, Fighting, RightCoiled.Hand(Right, -2, -6, 14),
-            RightDriven.Reach(Right, 2, 138, 94, twist: 85), RightDriven.Bend(3, -5).Reach(Right, 0, 134, 86, twist: 80))),
+            RightDriven.Reach(Right, 2, 138, 108, twist: 85), RightDriven.Bend(3, -5).Reach(Right, 0, 134, 100, twist: 80))),
         (4, Strike("PunchRight2", 0.6f, Fighting, RightCoiled.Hand(Right, 28, -6, 12, 55, 50),
-            RightDriven.Reach(Right, 6, 138, 76, 75, 80), RightDriven.Bend(5, -20).Reach(Right, -28, 130, 56, 75, 80))),
+            RightDriven.Reach(Right, 6, 138, 86, 75, 80), RightDriven.Bend(5, -20).Reach(Right, -28, 130, 66, 75, 80))),
         (5, Strike("PunchRight3", 0.64f, Fighting, RightCoiled.Shift(0, -11, 2).Bend(14).Hand(Right, 6, -36, 10, twist: -40),
-            RightDriven.Shift(0, 4, 0).Spine(0, -24, 8).Reach(Right, 3, 136, 64, twist: -70),
-            RightDriven.Shift(0, 8, 0).Spine(-14, -32, 12).Gaze(-14).Reach(Right, -2, 182, 48, twist: -70))),
+            RightDriven.Shift(0, 4, 0).Spine(0, -24, 8).Reach(Right, 3, 136, 74, twist: -70),
+            RightDriven.Shift(0, 8, 0).Spine(-14, -32, 12).Gaze(-14).Reach(Right, -2, 182, 56, twist: -70))),
         (6, Strike("PunchRight4", 0.72f, Fighting, RightCoiled.Bend(-14, 14).Hand(Right, 22, 18, -6, 55).Hand(Left, 4, -2, 46),
-            RightDriven.Shift(0, -4, 6).Bend(10).Reach(Right, 2, 130, 100, 45, 95),
-            RightDriven.Shift(0, -9, 8).Bend(24, -14).Reach(Right, -22, 88, 78, 40, 95).Hand(Left, 16, -30, -10))),
+            RightDriven.Shift(0, -4, 6).Bend(10).Reach(Right, 2, 128, 114, 45, 95),
+            RightDriven.Shift(0, -9, 8).Bend(24, -14).Reach(Right, -22, 88, 90, 40, 95).Hand(Left, 16, -30, -10))),
         (125, Smash()),
     ];
 
@@ -53,9 +53,9 @@ public static partial class MeleeClips
         [
             (100, Kick("LowKickLeft1", 0.62f, leftOut.Ankle(Left, -16, 42, 8, 55, 20), leftOut.Ankle(Left, 0, 48, 62, 10, 30, -35))),
             (101, Kick("LowKickRight1", 0.68f, rightOut.Pelvis(0, -5, 6).Ankle(Right, 34, 42, -2, 70, 0, 20),
-                rightOut.Ankle(Right, 0, 48, 88, 10, -25, 45))),
+                rightOut.Ankle(Right, 0, 48, 94, 10, -25, 45))),
             (102, Kick("HighKickLeft1", 0.74f, leftOut.Ankle(Left, -18, 76, 14, 45, 20, -25), leftHigh.Ankle(Left, 2, 134, 68, -15, 25, -75))),
-            (103, Kick("HighKickRight1", 0.8f, rightOut.Ankle(Right, 38, 78, 14, 60, 0, 45), rightHigh.Ankle(Right, -2, 138, 94, -15, -20, 78))),
+            (103, Kick("HighKickRight1", 0.8f, rightOut.Ankle(Right, 38, 78, 14, 60, 0, 45), rightHigh.Ankle(Right, -2, 138, 108, -15, -20, 78))),
             (104, Kick("HighKickRight2", 0.74f, rightFront.Pelvis(-8).Ankle(Right, 8, 70, 34, 40), rightFront.Ankle(Right, 2, 138, 90, -55))),
             (105, SpinningKick(rightHigh)),
         ];
@@ -98,7 +98,8 @@ public static partial class MeleeClips
         [
             (0f, Proud),
             (0.16f, Proud.Hips(0, 72, -8).Pelvis(22).Spine(16).Hands(14, -44, -18, 15)),
-            (0.36f, Stand.Hips(0, 132, 0).Pelvis(-6).Spine(-20).Gaze(-6).Ankles(16, 62, -24, 65).Hands(-12, 46, 2, 25)),
+            (0.26f, Proud.Hips(0, 104, -2).Ankles(17, 22, -4, 55).Hands(4, -4, 48, 15)),
+            (0.38f, Stand.Hips(0, 132, 0).Pelvis(-6).Spine(-20).Gaze(-6).Ankles(16, 62, -24, 65).Hands(-12, 46, 2, 25)),
             (0.45f, Stand.Hips(0, 126, 2).Pelvis(4).Spine(-12).Gaze(14).Ankles(20, 62, -8, 40).Hands(-13, 50, 10, 25)),
             (0.56f, down),
             (0.62f, down.Shift(0, -4, 0).Bend(3)),

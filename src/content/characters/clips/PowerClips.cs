@@ -18,7 +18,7 @@ public static class PowerClips
         .Foot(Right, 18, -18, 26, 28).Reach(Right, 10, 152, 84, twist: -60).Hand(Left, 12, -38, -10, 15);
 
     private static readonly BodyPose Towed = Stand.Spine(-8, -10).Head(-44, 8).Ankle(Left, -9, 40, -22, 80).Ankle(Right, 8, 11, -12, 75)
-        .Hand(Right, -7, 56, 20).Hand(Left, 26, -36, -12, 20).Tumble(62);
+        .Hand(Right, -7, 60, 21).Hand(Left, 26, -36, -12, 20).Tumble(62);
 
     private static readonly BodyPose WoundUp = Braced.Shift(2, -3, -10).Pelvis(-4, 34).Spine(-8, 32, -6).Gaze(0)
         .Hand(Right, 30, 20, -14, 50).Hand(Left, 18, -4, 46, 20, 60);
@@ -29,7 +29,7 @@ public static class PowerClips
     private static readonly BodyPose Spent = Released.Shift(0, -3, 3).Bend(14, -12).Hand(Right, -22, -28, 38, 10, 70).Hand(Left, 14, -38, -16, 15);
 
     private static readonly BodyPose Kicking = Fighting.Hips(-4, 92, 22).Pelvis(-24, -16).Spine(4, 22).Foot(Left, -13, 20, yaw: -14)
-        .Ankle(Right, 4, 104, 104, pitch: -72).Hand(Left, 4, -6, 30).Hand(Right, 24, -36, -20, 15);
+        .Ankle(Right, 4, 104, 112, pitch: -72).Hand(Left, 4, -6, 30).Hand(Right, 24, -36, -20, 15);
 
     /// <summary>Shooting the rope at a wall; the arm is out well before the take-off at 0.4 s.</summary>
     public static Clip RopeShot { get; } = Once("RopeShot",
@@ -66,8 +66,8 @@ public static class PowerClips
     [
         (0f, Proud),
         (0.17f, Cocked.Bend(4, 12).Reach(Right, 28, 114, -8).Reach(Left, 18, 118, 8, twist: 60)),
-        (0.29f, Released.Spine(8, 12).Reach(Right, 8, 134, 78, twist: 60).Reach(Left, -8, 134, 78, twist: 60)),
-        (0.44f, Released.Spine(11, 12).Reach(Right, 12, 132, 76, twist: 60).Reach(Left, -12, 132, 76, twist: 60)),
+        (0.29f, Released.Spine(8, 12).Reach(Right, 8, 134, 86, twist: 60).Reach(Left, -8, 134, 86, twist: 60)),
+        (0.44f, Released.Spine(11, 12).Reach(Right, 12, 132, 86, twist: 60).Reach(Left, -12, 132, 86, twist: 60)),
         (0.75f, Proud),
     ], new ClipEvent(0.28f, "WebSpawn"));
 
@@ -87,7 +87,7 @@ public static class PowerClips
         (0.1f, Fighting.Shift(-3, -6, 4).Bend(8, 8)),
         (0.24f, Kicking.Hips(-8, 93, 12).Pelvis(-8, -4).Spine(18, 8).Ankle(Right, 8, 76, 34, pitch: -20).Hand(Right, 6, -16, 24)),
         (KickImpact, Kicking),
-        (0.46f, Kicking.Ankle(Right, 4, 100, 100, pitch: -66)),
+        (0.46f, Kicking.Ankle(Right, 4, 100, 108, pitch: -66)),
         (0.62f, Kicking.Hips(-7, 92, 12).Pelvis(-4, 6).Spine(12, 4).Ankle(Right, 11, 48, 20, pitch: 25).Hand(Right, 4, -22, 18)),
         (0.78f, Fighting.Shift(0, -4, -2)),
         (0.95f, Fighting),

@@ -7,6 +7,9 @@ public partial struct BodyPose
     private const float ShrugAngle = 20f;
     private const float ShoulderReachAngle = 15f;
 
+    /// <summary>Just short of a true arc, which leaves hands that are planted or gripping where they were put.</summary>
+    private const float LeastArc = 0.92f;
+
     /// <summary>The share of a hand's twist that the forearm takes, so that the wrist is not wrung.</summary>
     private const float ForearmTwistShare = 0.5f;
 
@@ -18,8 +21,7 @@ public partial struct BodyPose
     {
         var frame = new BoneFrames();
         Solve(frame);
-        var settled = this with { leftArm = Settle(BodySide.Left, leftArm, supported), rightArm = Settle(BodySide.Right, rightArm, 0f) };
-        return settled;
+        return this with { leftArm = Settle(BodySide.Left, leftArm, supported), rightArm = Settle(BodySide.Right, rightArm, 0f) };
 
         ArmPose Settle(BodySide side, ArmPose arm, float gripping)
         {
@@ -28,6 +30,7 @@ public partial struct BodyPose
             return arm with
             {
                 Carried = arm.Anchor + gripping > 0f ? carried : arm.Carried,
+                Extent = carried.Length(),
                 Fixed = arm.Anchor > gripping ? arm.Fixed : frame.Position(hand),
                 Aim = arm.Aimed > 0f ? arm.Aim : Signed((frame.Rotation(hand) * Sockets.Weapon.Rotation).Angles),
             };
@@ -83,7 +86,8 @@ public partial struct BodyPose
         float sign = (int)side;
         var chest = frame.Rotation(Bone.Spine2);
         var shoulder = ShoulderAtRest(frame, side);
-        var wrist = Vector3.Lerp(shoulder + chest * arm.Carried, arm.Fixed, arm.Anchor);
+        var straight = Vector3.Lerp(chest * arm.Carried, arm.Fixed - shoulder, arm.Anchor);
+        var wrist = shoulder + straight.Normalized * MathF.Max(straight.Length(), arm.Extent * LeastArc);
         var reach = (chest.Inverted * (wrist - shoulder) / (Rig.UpperArmLength + Rig.ForearmLength)).Limited(1f);
         var shrug = Quaternion.FromAngles(0f, -sign * ShoulderReachAngle * reach.Z, sign * ShrugAngle * MathF.Max(reach.Y, 0f));
         frame.Set(Of(side, Bone.RightShoulder), chest * shrug);
@@ -146,6 +150,7 @@ public partial struct BodyPose
         {
             Fixed = Vector3.Lerp(frame.Position(Bone.LeftHand), WristFor(BodySide.Left, grip, gripping), supported),
             Anchor = 1f,
+            Extent = 0f,
             Aim = free.SlerpTo(gripping, supported).Angles,
             Aimed = 1f,
         };

@@ -28,8 +28,8 @@ public sealed record Gait
     public float Bank { get; init; }
 
     /// <summary>The mean height of the hips; they sink further if the legs would not reach.</summary>
-    public float HipHeight { get; init; } = 96f;
-    public float Bounce { get; init; } = 1.8f;
+    public float HipHeight { get; init; } = 96.4f;
+    public float Bounce { get; init; } = 1.2f;
     public float Sway { get; init; } = 1.8f;
     public float Lean { get; init; } = 3f;
     public float HipTwist { get; init; } = 6f;
@@ -67,20 +67,26 @@ public sealed record Gait
     public Clip ToClip(string name)
     {
         var sink = new Lazy<float>(NeededSink);
-        return PoseClip.Sampled(name, Cycle, seconds => Manner(PoseAt(seconds / Cycle).Shift(0, -sink.Value, 0)), true, Direction * Speed);
+        return PoseClip.Sampled(name, Cycle, seconds => Sunk(seconds / Cycle), loops: true, Direction * Speed);
+
+        BodyPose Sunk(float phase) => Manner(PoseAt(phase).Shift(0, -sink.Value * SinkShare(phase), 0));
     }
 
     private static float Wave(float phase) => Maths.Sin(phase * 360f);
 
+    /// <summary>The hips give way where the legs are furthest apart, so that the knee need not stay bent under the body.</summary>
+    private float SinkShare(float phase) => IsRun ? 1f : 0.55f - 0.45f * Wave(2f * phase + 0.25f);
+
     private float NeededSink() => 100f * Enumerable.Range(0, ReachSamples + 1)
-        .Max(i => MathF.Max(PoseAt(Contact * ((float)i / ReachSamples - 0.5f)).Overreach(BodySide.Left), 0f));
+        .Select(i => Contact * ((float)i / ReachSamples - 0.5f))
+        .Max(phase => MathF.Max(PoseAt(phase).Overreach(BodySide.Left), 0f) / SinkShare(phase));
 
     private BodyPose PoseAt(float phase)
     {
         // A walker vaults over a straight leg and is highest above it; a runner sinks into it.
         float rise = Wave(2f * phase + 0.25f - 0.03f) * (IsRun ? -Bounce : Bounce);
         float onLeft = Wave(phase + 0.25f);
-        float rightAhead = Wave(phase - (IsRun ? 0.04f : 0f)) * (IsBackwards ? -1f : 1f);
+        float rightAhead = Wave(phase + (IsRun ? 0.05f : 0f)) * (IsBackwards ? -1f : 1f);
         float hipRoll = -onLeft * Sway * 1.6f;
         return BodyPose.Stand
             .Hips(-onLeft * Sway + Bank * 1.1f, HipHeight + rise, 0)
@@ -94,7 +100,7 @@ public sealed record Gait
     }
 
     // The forearm follows the upper arm a little late.
-    private float ElbowAt(float phase) => Elbow + Wave(phase - 0.07f) * (IsBackwards ? -ElbowPump : ElbowPump);
+    private float ElbowAt(float phase) => Elbow + Wave(phase - (IsRun ? 0f : 0.07f)) * (IsBackwards ? -ElbowPump : ElbowPump);
 
     // A hand comes in towards the middle as it swings forward.
     private float SpreadAt(float forward) => ArmSpread - forward * ArmSwing * 0.13f;
@@ -122,7 +128,7 @@ public sealed record Gait
         // The foot leaves and meets the ground at the ground's own speed; the faster the gait, the sooner it shakes that off.
         float sharpness = MathF.Max(2f, 1.5f * (1f - Contact) / Contact);
         float carried = (1f - t) * MathF.Pow(t, sharpness) - t * MathF.Pow(1f - t, sharpness);
-        float ahead = Contact * (Maths.Smooth(t) - 0.5f) + (1f - Contact) * carried;
+        float ahead = Contact * (Maths.Smooth(IsRun ? MathF.Pow(t, 1.15f) : t) - 0.5f) + (1f - Contact) * carried;
 
         float rolled = IsBackwards ? 1f - t : t;
         float lift = FootLift * Maths.Sin(180f * MathF.Pow(rolled, IsRun ? 0.85f : 1f));
