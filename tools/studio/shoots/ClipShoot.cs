@@ -1,3 +1,5 @@
+using Game.Weapons;
+
 namespace Breakwater.Tools;
 
 /// <summary>
@@ -10,6 +12,16 @@ public static class ClipShoot
     private const int RowsPerSheet = 7;
     private const float Spacing = 1.8f;
 
+    /// <summary>What to put in the hand for a clip with a word in its name.</summary>
+    private static readonly (string Word, WeaponNameList Weapon)[] Props =
+    [
+        ("Stab", WeaponNameList.Knife), ("Knife", WeaponNameList.Knife), ("Axe", WeaponNameList.Axe), ("DoubleArm", WeaponNameList.Bat),
+        ("Bat", WeaponNameList.Bat), ("Pistol", WeaponNameList.Glock), ("Revolver", WeaponNameList.Magnum),
+        ("Shotgun", WeaponNameList.Shotgun), ("SemiRifle", WeaponNameList.Uzi), ("Rifle", WeaponNameList.M4A1),
+        ("Rocket", WeaponNameList.RPG), ("Launcher", WeaponNameList.Launcher), ("Lasergun", WeaponNameList.Lasergun),
+        ("Minigun", WeaponNameList.Minigun),
+    ];
+
     [Shoot("clips")]
     public static void Clips(Studio studio)
     {
@@ -18,7 +30,7 @@ public static class ClipShoot
         studio.World.ScreenSize = new(1920f, 270f);
         studio.AddFloor();
         studio.Look(new(0f, 3.4f, 26f), new(0f, 0.9f, 0f)).Camera.FieldOfView = 5.6f;
-        Figure[] row = [.. Enumerable.Range(0, Frames).Select(frame => Pose(frame, turn))];
+        Figure[] row = [.. Enumerable.Range(0, Frames).Select(frame => Place(frame, turn))];
 
         var clips = HumanClips.Groups
             .SelectMany(group => group.Clips.Where(clip => asked is null || asked.Contains(group.Name) || asked.Contains(clip.Name)));
@@ -34,30 +46,34 @@ public static class ClipShoot
         }
     }
 
-    private static Figure Pose(int frame, float turn)
+    /// <summary>Each way of carrying and aiming a gun, close up.</summary>
+    [Shoot("grips")]
+    public static void Grips(Studio studio)
+    {
+        studio.AddFloor();
+        var figure = Figure.Merged(new SceneObject("Figure"), Heroes.Riptide);
+        studio.Look(new(2.1f, 1.6f, 1.5f), new(0f, 1.2f, 0.2f));
+        foreach (var clip in GunClips.Kinds.SelectMany(gun => new[] { gun.Carry, gun.Aim }))
+        {
+            Show(figure, clip, 0f);
+            studio.Run().Cell(clip.Name);
+        }
+        studio.Sheet("grips", columns: 5, aspect: 1f);
+    }
+
+    private static Figure Place(int frame, float turn)
     {
         var model = new SceneObject("Figure");
         model.SetPose(Vector3.Right * ((Frames - 1) / 2f - frame) * Spacing, Quaternion.FromYaw(-turn));
-        var figure = Figure.Merged(model, Civilians.Student);
-        figure.Skeleton[Sockets.Weapon].Add<MeshView>();
-        return figure;
+        return Figure.Merged(model, Heroes.Riptide);
     }
 
     private static void Show(Figure figure, Clip clip, float seconds)
     {
         clip.Apply(figure.Skeleton.Model, seconds);
-        var held = figure.Skeleton[Sockets.Weapon].Require<MeshView>();
-        held.Mesh = HeldIn(clip);
+        var hand = figure.Skeleton[Sockets.Weapon];
+        hand.Find("Prop")?.DestroyNow();
+        foreach (var (_, weapon) in Props.Where(prop => clip.Name.Contains(prop.Word)).Take(1))
+            WeaponModels.Of(weapon).Build(hand.AddChild("Prop"));
     }
-
-    private static Mesh? HeldIn(Clip clip) => clip.Name switch
-    {
-        var name when name.Contains("Stab") || name.Contains("Knife") => Stick(new(0, 0.1f, 0), new(0.03f, 0.3f, 0.04f)),
-        var name when name.Contains("Arm") || name.Contains("Axe") || name.Contains("Bat") => Stick(new(0, 0.3f, 0), new(0.05f, 1f, 0.05f)),
-        var name when name.Contains("Pistol") || name.Contains("Revolver") => Stick(new(0, 0.07f, 0.08f), new(0.04f, 0.05f, 0.25f)),
-        var name when !name.Contains("Eyes") && HumanClips.Groups.First(g => g.Name == "guns").Clips.Contains(clip) => Stick(new(0, 0.07f, 0.2f), new(0.05f, 0.08f, 0.9f)),
-        _ => null,
-    };
-
-    private static Mesh Stick(Vector3 at, Vector3 size) => new(b => b.Paint(Color.Red).Box(at, size));
 }

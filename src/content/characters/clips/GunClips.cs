@@ -18,7 +18,7 @@ public sealed class GunClips
 
     private static readonly BodyPose Lowered = Proud.Hold(Right, 27, 86, 16, pitch: 58, flare: 5);
     private static readonly BodyPose AtPort = Proud.Spine(0, 10).Hold(Right, 13, 110, 22, 20, -48, flare: 20).Support(0, 0, 24, 50);
-    private static readonly BodyPose AtHip = Bladed.Spine(-4, 14).Gaze(2).Hold(Right, 22, 104, 8, flare: 15).Support(-3, 9, 28, -50);
+    private static readonly BodyPose AtHip = Bladed.Spine(-4, 14).Gaze(2).Hold(Right, 22, 98, 6, flare: 15).Support(0, 20, 24, -80);
     private static readonly BodyPose Shouldering = Bladed.Spine(-2, 8, 3).Hold(Right, 19, 139, 24, flare: 10).Support(0, 0, 18, 20);
 
     private GunClips(string kind, BodyPose carried, BodyPose aimed, float kick, Func<string, BodyPose, Clip> reload)
@@ -28,7 +28,7 @@ public sealed class GunClips
         Shoot = Loop($"{kind}Shoot", 1f,
         [
             (0f, aimed),
-            (0.12f, aimed.Bend(-kick * 0.6f, kick * 0.4f).Nudge(Right, 0, kick * 0.45f, -kick, pitch: -kick * 1.7f)),
+            (0.12f, aimed.Bend(-kick * 0.6f, kick * 0.4f).Nudge(Right, 0, kick * 0.45f, -kick, pitch: -kick * 2.2f)),
             (0.55f, aimed.Nudge(Right, 0, -kick * 0.05f, 0)),
         ]);
         Reload = reload($"{kind}Reload", aimed);
@@ -37,8 +37,8 @@ public sealed class GunClips
     /// <summary>The ten kinds, numbered as the game's ranged weapon types are.</summary>
     public static IReadOnlyList<GunClips> Kinds { get; } =
     [
-        new("Pistol", Lowered, Facing.Hold(Right, 6, 144, 60, flare: 15).Support(-3.5f, -2.5f, 0, 10, 15), 5f, FromBelt),
-        new("Revolver", Lowered, Square.Pelvis(0, -8).Spine(0, -30).Hold(Right, 15, 143, 72).Hand(Left, 8, -44, 8), 9f, FromBelt),
+        new("Pistol", Lowered, Facing.Hold(Right, 6, 144, 63, flare: 15).Support(-3.5f, -2.5f, 0, 10, 15), 5f, FromBelt),
+        new("Revolver", Lowered, Square.Pelvis(0, -8).Spine(0, -30).Hold(Right, 15, 143, 80).Hand(Left, 8, -44, 8), 9f, FromBelt),
         new("Shotgun", AtPort, Bladed.Hold(Right, 13, 130, 26, flare: 25).Support(0, 1, 28, 70), 9f, ShellByShell),
         new("SemiRifle", AtPort, Bladed.Hold(Right, 12, 135, 32, flare: 25).Support(0, 0, 18, 50), 2f, FromBelt),
         new("AssaultRifle", AtPort, Bladed.Hold(Right, 13, 134, 27, flare: 35).Support(0, 2, 26, 70), 2.5f, FromBelt),

@@ -12,7 +12,7 @@ public static class SocialClips
     private static readonly BodyPose Reading = Stand.Bend(3).Gaze(28, 6).Hold(Right, 9, 124, 32, 25, -25, -35);
     private static readonly BodyPose Listening = OnOneHip.Head(2, -4, -7).Hold(Right, 12.5f, 160, 7, -50, -25, -5, flare: 10);
     private static readonly BodyPose Folded = OnOneHip.Hand(Left, -27, -20, 17, 35).Hand(Right, -27, -24, 20, 35);
-    private static readonly BodyPose Akimbo = Proud.Reach(Left, -21, 104, 3, 55, 40).Reach(Right, 21, 104, 0, 55, 40);
+    private static readonly BodyPose Akimbo = Proud.Hands(1, -39, 2, flare: 55, twist: 40);
 
     public static Clip TakePhone { get; } =
         Once("TakePhone", [(0f, Stand), (0.28f, AtPocket), (0.7f, Reading)], new ClipEvent(0.3f, "MobileActivate"));

@@ -8,7 +8,7 @@ public static class Stances
     public static BodyPose Stand { get; } = BodyPose.Stand;
 
     /// <summary>Feet apart, chest out, arms clear of the body.</summary>
-    public static BodyPose Proud { get; } = Stand.Hips(0, 96, 0).Pelvis(2, 6).Spine(-5, -4)
+    public static BodyPose Proud { get; } = Stand.Hips(0, 96.8f, 0).Pelvis(2, 6).Spine(-5, -4)
         .Foot(Left, -17, 5, yaw: -10).Foot(Right, 18, -5, yaw: 18).Hands(11, -51, 3, flare: 12, twist: 15);
 
     /// <summary>A boxer's guard, left foot forward.</summary>

@@ -53,7 +53,7 @@ public partial struct BodyPose
     /// <summary>Metres by which the hips are too high for a leg to reach its foot with the knee a little bent.</summary>
     internal readonly float Overreach(BodySide side)
     {
-        const float Reach = (Rig.ThighLength + Rig.ShinLength) * 0.995f;
+        const float Reach = (Rig.ThighLength + Rig.ShinLength) * 0.998f;
         var fromFoot = hips + Quaternion.FromAngles(pelvis) * Rig.RestOffset(Of(side, Bone.RightUpLeg)) - LegOn(side).Ankle;
         return fromFoot.Y - MathF.Sqrt(MathF.Max(Reach * Reach - fromFoot.Flat.LengthSquared(), 0f));
     }

@@ -33,7 +33,7 @@ public partial struct BodyPose
     private Vector3 tumble;
 
     /// <summary>Standing at ease.</summary>
-    public static BodyPose Stand { get; } = default(BodyPose).Hips(0, 97.2f, 0).Feet(11.5f, 0, splay: 8).Hands(4.5f, -53.3f, 4);
+    public static BodyPose Stand { get; } = default(BodyPose).Hips(0, 97.7f, 0).Feet(11.5f, 0, splay: 8).Hands(4.5f, -53.3f, 4);
 
     /// <summary>The same pose with left and right exchanged. A two-handed grip is not carried over.</summary>
     public readonly BodyPose Mirrored => new()

@@ -28,8 +28,8 @@ public sealed record Gait
     public float Bank { get; init; }
 
     /// <summary>The mean height of the hips; they sink further if the legs would not reach.</summary>
-    public float HipHeight { get; init; } = 96.4f;
-    public float Bounce { get; init; } = 1.2f;
+    public float HipHeight { get; init; } = 96f;
+    public float Bounce { get; init; } = 1.5f;
     public float Sway { get; init; } = 1.8f;
     public float Lean { get; init; } = 3f;
     public float HipTwist { get; init; } = 6f;
@@ -39,7 +39,7 @@ public sealed record Gait
     public float Track { get; init; } = 8f;
 
     /// <summary>How far behind the hips the middle of a footfall lies.</summary>
-    public float Trail { get; init; } = 7f;
+    public float Trail { get; init; } = 8f;
     public float FootLift { get; init; } = 3.5f;
     public float HeelStrike { get; init; } = 18f;
     public float ToeOff { get; init; } = 48f;
@@ -69,25 +69,22 @@ public sealed record Gait
         var sink = new Lazy<float>(NeededSink);
         return PoseClip.Sampled(name, Cycle, seconds => Sunk(seconds / Cycle), loops: true, Direction * Speed);
 
-        BodyPose Sunk(float phase) => Manner(PoseAt(phase).Shift(0, -sink.Value * SinkShare(phase), 0));
+        BodyPose Sunk(float phase) => Manner(PoseAt(phase).Shift(0, -sink.Value, 0));
     }
 
     private static float Wave(float phase) => Maths.Sin(phase * 360f);
 
-    /// <summary>The hips give way where the legs are furthest apart, so that the knee need not stay bent under the body.</summary>
-    private float SinkShare(float phase) => IsRun ? 1f : 0.55f - 0.45f * Wave(2f * phase + 0.25f);
-
     private float NeededSink() => 100f * Enumerable.Range(0, ReachSamples + 1)
         .Select(i => Contact * ((float)i / ReachSamples - 0.5f))
-        .Max(phase => MathF.Max(PoseAt(phase).Overreach(BodySide.Left), 0f) / SinkShare(phase));
+        .Max(phase => MathF.Max(PoseAt(phase).Overreach(BodySide.Left), 0f));
 
     private BodyPose PoseAt(float phase)
     {
         // A walker vaults over a straight leg and is highest above it; a runner sinks into it.
-        float rise = Wave(2f * phase + 0.25f - 0.03f) * (IsRun ? -Bounce : Bounce);
+        float rise = Wave(2f * phase + (IsRun ? 0.22f : 0.19f)) * (IsRun ? -Bounce : Bounce);
         float onLeft = Wave(phase + 0.25f);
         float rightAhead = Wave(phase + (IsRun ? 0.05f : 0f)) * (IsBackwards ? -1f : 1f);
-        float hipRoll = -onLeft * Sway * 1.6f;
+        float hipRoll = -onLeft * Sway * 1.2f;
         return BodyPose.Stand
             .Hips(-onLeft * Sway + Bank * 1.1f, HipHeight + rise, 0)
             .Pelvis(Lean * 0.6f, LegYaw - rightAhead * HipTwist, hipRoll - Bank)
@@ -119,7 +116,7 @@ public sealed record Gait
     {
         float rolled = IsBackwards ? 1f - t : t;
         float toesUp = 1f - Maths.Smooth(rolled / 0.22f);
-        float heelUp = Maths.InverseLerp(IsRun ? 0.35f : 0.55f, 1f, rolled);
+        float heelUp = Maths.InverseLerp(IsRun ? 0.35f : 0.45f, 1f, rolled);
         return (Contact * (0.5f - t), 0f, ToeOff * heelUp * heelUp - HeelStrike * toesUp);
     }
 
