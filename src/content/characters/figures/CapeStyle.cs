@@ -36,10 +36,10 @@ public sealed record CapeStyle(Color Body, Color Hem, float Length)
         float side = across * 2 - 1;
         float fallen = MathF.Sqrt(down);
         float pleat = Maths.Cos(across * (Columns - 1) * 180) * 0.022f * fallen;
-        float width = float.Lerp(0.15f, 0.27f, fallen) * physique.Chest;
-        float behind = float.Lerp(0.075f, 0.17f, MathF.Min(down * 6, 1)) * physique.Chest + down * 0.06f;
-        float wrap = side * side * 0.06f;
-        return new(side * width, 0.055f - down * Length * (1 - 0.08f * side * side), wrap + pleat - behind - Sockets.Back.Offset.Z);
+        float width = float.Lerp(0.135f, 0.28f, fallen) * physique.Chest;
+        float behind = float.Lerp(0.07f, 0.16f, MathF.Min(down * 6, 1)) * physique.Chest + down * 0.06f;
+        float wrap = side * side * float.Lerp(0.075f, 0.05f, fallen);
+        return new(side * width, 0.055f - 0.03f * side * side - down * Length * (1 - 0.08f * side * side), wrap + pleat - behind - Sockets.Back.Offset.Z);
     }
 
     private Color ColourAt(float across, float down) =>

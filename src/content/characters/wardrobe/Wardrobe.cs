@@ -17,7 +17,7 @@ public static class Wardrobe
     /// </summary>
     public static IReadOnlyList<ClothesLook> SpecialShirts { get; } =
     [
-        new("WetShirt", "Wetsuit top", [SkinSlot.Body], Attire.Painted(Wetsuit), Gear.Belt(Ink, Gold), Gear.Pouches(Charcoal, angle: 130)),
+        new("WetShirt", "Wetsuit top", [SkinSlot.Body], Attire.Painted(Wetsuit), Gear.Belt(Ink, Gold)),
         new("CamoShirt", "Camouflage shirt", [SkinSlot.Body],
             Tops.Shirt(Prints.Woodland, Olive, Tops.RolledSleeve), Gear.Belt(Khaki, Steel), Gear.Pouches(Olive)),
         new("SquareShirt", "Checked shirt", [SkinSlot.Body],

@@ -36,10 +36,10 @@ internal static class Bottoms
 
     public static Attire SideStripe(Color colour) => Attire.Painted(body => body.Leg.Box(colour, 10, Ankle, 12, 100));
 
-    public static Attire Skirt(Color cloth, float hem = 56, float flare = 4) => Leggings(cloth, hem + 6).Plus(s =>
+    public static Attire Skirt(Color cloth, float hem = 56, float flare = 4) => Leggings(cloth, hem + 1).Plus(s =>
     {
         var hips = s.Anatomy.Seat[2].Grown(1.2f);
-        var edge = hips.Grown(flare) with { Y = hem };
+        var edge = hips.Grown(flare) with { Y = hem, Front = hips.Front + flare + 3 };
         var lining = edge.Scaled(0.3f) with { Y = hem + 14 };
         BodyRing[] rings = [edge, hips.Grown(1 + flare * 0.3f) with { Y = 82 }, hips, s.Anatomy.Seat[3]];
         s.Loft(BodyZone.Skirt, 10, [lining, edge], cloth.Shaded(0.7f), Anatomy.TrunkSquareness);

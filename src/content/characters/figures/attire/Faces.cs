@@ -59,8 +59,10 @@ internal static class Faces
         .Oval(Dye.Red.WithAlpha(0.1f), 0, 164.3f, 1.2f, 1, blur: 0.5f)
         .Oval(Dye.Wine.WithAlpha(0.16f), 14.2f, 166.8f, 0.7f, 1.6f, blur: 0.3f)
         .Shade(EyeX - 0.4f, EyeY + 0.6f, 2.4f, 1.3f, 0.18f)
-        .Shade(0, 163.1f, 1.8f, 0.45f, 0.35f)
-        .Shade(0, 158.9f, 2, 0.45f);
+        .Shade(0, 163.35f, 1.7f, 0.35f, 0.3f)
+        .Shade(1.35f, 165.6f, 0.4f, 2, 0.12f)
+        .Oval(Dye.White.WithAlpha(0.16f), 0, 165.4f, 0.45f, 1.6f, blur: 0.25f)
+        .Shade(0, 159.1f, 2, 0.4f, 0.08f);
 
     private static void Eyes(PanelBrush head, Color iris, float opening, float lashes)
     {

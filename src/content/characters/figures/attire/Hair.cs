@@ -14,11 +14,21 @@ internal static class Hair
 
     public static Attire Short(Color hair) => Cropped(hair).Plus(s => s.Cap(hair, ShortEdge, 0.9f, lift: 1, locks: 0.45f));
 
+    /// <summary>Locks that rise from the brow and are blown back.</summary>
     public static Attire Quiff(Color hair) => Short(hair).Plus(s =>
-        s.Strand(BodyZone.Hair, hair, new(-5, 177.5f, 3, 0), new(-2.5f, 179, 7, 3.3f), new(2.6f, 178.4f, 8.4f, 2.8f), new(7.4f, 176, 7, 0)));
+    {
+        foreach (float x in (ReadOnlySpan<float>)[-4.2f, 0, 4.2f])
+        {
+            float drop = MathF.Abs(x) * 0.35f;
+            s.Strand(
+                BodyZone.Hair, hair.Shaded(x == 0 ? 1 : 0.93f),
+                new(x * 0.8f, 174.4f, 9 - drop, 0), new(x, 178.2f - drop, 8 - drop, 3), new(x * 1.1f, 180.6f - drop, 2.5f, 2.8f),
+                new(x * 1.3f, 183 - drop, -7, 0));
+        }
+    });
 
     public static Attire Slicked(Color hair) =>
-        Cropped(hair).Plus(s => s.With(Finish.Satin, () => s.Cap(hair, [175, 176, 173, 169.8f, 165, 161, 160], 0.8f, lift: 1.4f)));
+        Cropped(hair).Plus(s => s.With(Finish.Satin, () => s.Cap(hair, [175, 175, 172.4f, 169.8f, 165, 161, 160], 0.8f, lift: 1.4f, locks: 0.2f)));
 
     public static Attire Curls(Color hair) =>
         Cropped(hair).Plus(s => s.Cap(hair, [175, 174.4f, 171, 168, 164, 162, 162], 3.4f, lift: 1, locks: 0.7f));

@@ -78,7 +78,7 @@ internal static class Hats
         float root = MathF.Sign(reach) * 4;
         float width = 9.2f + room;
         s.Blade(
-            Zone, colour, 1.8f, new(-width, y - 0.8f, root), new(width, y - 0.8f, root), new(width * 0.8f, y - 1.4f, reach * 0.85f),
-            new(0, y - 0.4f, reach), new(-width * 0.8f, y - 1.4f, reach * 0.85f));
+            Zone, colour, 2.6f, new(-width, y - 0.8f, root), new(width, y - 0.8f, root), new(width * 0.8f, y - 2.2f, reach * 0.85f),
+            new(0, y - 1.2f, reach), new(-width * 0.8f, y - 2.2f, reach * 0.85f));
     }
 }

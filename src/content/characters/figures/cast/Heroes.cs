@@ -6,6 +6,7 @@ namespace Breakwater.Content;
 public static class Heroes
 {
     private static readonly Color Deep = Color.Hex(0x17395C);
+    private static readonly Color Crimson = Color.Hex(0xA82A3A);
     private static readonly Color Basalt = Color.Hex(0x2C3140);
 
     /// <summary>A diver in sea green and white, with fins at the ears, wrists and calves.</summary>
@@ -13,12 +14,12 @@ public static class Heroes
         Faces.Man(Raven, mood: 0.6f), Attire.Painted(RiptideSuit), Attire.Shaped(RiptideFins), Hair.Quiff(White),
         Gear.Pauldrons(White, Orange, 0.9f), Gear.Bracers(White, Orange, 0.6f), Gear.Greaves(White, Orange, 0.6f));
 
-    /// <summary>The old lighthouse keeper: bearded, banded red and white, in a long cape.</summary>
+    /// <summary>The old lighthouse keeper: bearded, banded black and white like his tower, in a long cape.</summary>
     public static readonly Look Beacon = new("Beacon", Physique.Strongman, Rosy,
         Faces.Man(Silver, Denim, mood: -0.1f), Faces.Wrinkles, Hair.Slicked(Silver), Faces.Beard(Silver), Attire.Painted(BeaconSuit),
-        Attire.Shaped(BeaconLamp), Gear.Pauldrons(Gold, Navy, 1.2f), Gear.Bracers(Navy, Gold, 0.9f), Gear.Greaves(Navy, Gold, 0.7f))
+        Attire.Shaped(BeaconLamp), Gear.Pauldrons(Gold, Ink, 1.2f), Gear.Bracers(Wine, Gold, 0.9f), Gear.Greaves(Wine, Gold, 0.7f))
     {
-        Cape = new(Navy, Gold, Length: 1.12f),
+        Cape = new(Crimson, Gold, Length: 1.12f),
     };
 
     /// <summary>A flier in a leather jacket, on mechanical wings.</summary>
@@ -69,20 +70,23 @@ public static class Heroes
 
     private static void RiptideFins(Sculpt s) => s.BothSides(() =>
     {
-        s.Blade(BodyZone.Hair, Orange, 1.8f, new(8.6f, 164, 2), new(8.6f, 171, 3), new(13, 176, -9), new(10.5f, 166, -5));
+        s.Disc(BodyZone.Hair, Deep, new(8.9f, 166.8f, -0.2f), 3.7f, 2.4f);
+        s.With(Finish.Glowing, () => s.Disc(BodyZone.Hair, Aqua, new(9.6f, 166.8f, -0.2f), 1.8f, 1.6f));
+        s.Blade(BodyZone.Hair, Orange, 1.4f, new(9.6f, 164, -1), new(9.6f, 169.6f, -1), new(11, 172, -11));
         s.Blade(BodyZone.Arm, Orange, 1.4f, new(23.5f, 94, -1), new(24.5f, 106, -1), new(31, 112, -5));
         s.Blade(BodyZone.Leg, Orange, 1.6f, new(11, 13, -3), new(12, 31, -5), new(17, 36, -14));
     });
 
     private static void BeaconSuit(BodyPaint body)
     {
-        body.Head.Band(Navy, 0, 154);
-        body.Trunk.Fill(White).Band(Red, 0, 109).Band(Red, 116, 123).Shape(Navy, -2, 142, 24, 140, 52, 136, 52, 160, -2, 160);
-        body.Trunk.Shape(Gold, 0, 133, 19, 129, 19, 137).Line(Gold, 1, -2, 142, 24, 140, 52, 136);
+        body.Head.Band(Crimson, 0, 154);
+        body.Trunk.Fill(White).Line(Charcoal, 7, -24, 114, 0, 104, 52, 124).Line(Charcoal, 7, -24, 129, 0, 119, 52, 139);
+        body.Trunk.Shape(Crimson, -2, 143, 24, 141, 52, 136, 52, 160, -2, 160).Line(Gold, 1, -2, 143, 24, 141, 52, 136);
+        body.Trunk.Shape(Gold, 0, 133, 19, 131, 19, 139);
         Tops.Muscles(body.Trunk);
-        body.Arm.Fill(White).Band(Red, 116, 123).Band(Red, 130, 137).Band(Navy, 0, 104);
+        body.Arm.Fill(White).Band(Charcoal, 119, 127).Band(Wine, 0, 104);
         body.Seat.Fill(Charcoal);
-        body.Leg.Fill(Charcoal).Box(Red, 9.4f, 30, 12.6f, 100).Band(Navy, -9, 33).Band(Gold, -9, 1.6f).Seam(0, 54, 5, 55, 7, 50);
+        body.Leg.Fill(Charcoal).Box(Gold, 10, 30, 12, 100).Band(Wine, -9, 33).Band(Gold, -9, 1.6f).Seam(0, 54, 5, 55, 7, 50);
     }
 
     private static void BeaconLamp(Sculpt s)
@@ -99,7 +103,7 @@ public static class Heroes
         body.Trunk.Fill(White).Band(Slate, 0, 108).Shape(Leather, 6, 116, 52, 116, 52, 160, 13, 160, 8, 140).Box(Cream, 6, 114.5f, 52, 117.5f);
         body.Trunk.Line(Cream, 2.4f, 6, 116, 8, 140, 13, 153).Shape(Orange, -2, 154, -2, 139, 0, 137, 8, 146, 12, 154);
         body.Trunk.Curve(Gold, 1.1f, 0, 128, 2, 133, 5.4f, 131).Seam(14, 122, 20, 124);
-        body.Arm.Fill(Leather).Band(Cream, 0, 92).Band(Gold, 130, 131.4f).Band(Gold, 133, 134.4f);
+        body.Arm.Fill(Leather).Band(Charcoal, 0, 92).Band(Gold, 130, 131.4f).Band(Gold, 133, 134.4f);
         body.Seat.Fill(Slate);
         body.Leg.Fill(Slate).Box(White, 9, 30, 13, 100).Band(Leather, 72, 75).Band(Leather, -9, 33).Band(Ink, -9, 1.6f);
     }
@@ -151,14 +155,14 @@ public static class Heroes
                 .Line(i % 2 == 0 ? Aqua : Teal, 0.6f, x - 4, y - 6, x, y - 2, x - 1, y + 3, x + 4, y + 8));
         }
         body.Trunk.Oval(Teal, 0, 133, 8, 8, blur: 2).Shape(Aqua, -5, 133, 0, 125, 5, 133, 0, 141).Oval(White, 0, 133, 2, 3.4f);
-        body.Head.Shape(Aqua, 1.6f, 167.2f, 5, 166.6f, 7, 169.8f).Line(Aqua, 0.5f, 0, 160, 1.5f, 161, 3, 160, 4.5f, 160.6f);
+        body.Head.Shape(Aqua, 1.6f, 167.2f, 5, 166.6f, 7, 169.8f).Line(Teal, 0.4f, 0, 161, 3, 160.8f, 4.5f, 159);
         body.Head.Line(Teal, 0.4f, 6, 166, 8, 162, 7, 158).Line(Teal, 0.4f, 3, 171, 2, 174, 5, 178);
     }
 
-    private static void SurgeCrystals(Sculpt s) => s.With(new Finish(gloss: 0.5f, glow: 0.45f), () => s.BothSides(() =>
+    private static void SurgeCrystals(Sculpt s) => s.With(new Finish(gloss: 0.5f, glow: 0.15f), () => s.BothSides(() =>
     {
         void Crystal(BodyZone zone, Vector3 root, Vector3 reach, float width) => s.Block(
-            zone, Aqua, root + reach / 2, new(width, reach.Length(), width), taper: 0.1f,
+            zone, Teal, root + reach / 2, new(width, reach.Length(), width), taper: 0.1f,
             turn: new(Maths.Atan2(MathF.Sqrt(reach.X * reach.X + reach.Z * reach.Z), reach.Y), Maths.Atan2(reach.X, reach.Z), 0));
 
         Crystal(BodyZone.Face, new(4, 176, 2), new(4, 13, -5), 4.5f);

@@ -8,8 +8,8 @@ namespace Breakwater.Content;
 /// </summary>
 public static class Robots
 {
-    public static readonly Look Player = Robot("Robot", new(Paint: Teal, Trim: White, Lights: Lemon, Horns: 5));
-    public static readonly Look Enemy = Robot("EnemyRobot", new(Paint: Wine, Trim: Slate, Lights: Orange, Horns: 14));
+    public static readonly Look Player = Robot("Robot", new(Paint: Teal, Trim: White, Lights: Lemon, Eye: 4.6f, Fin: 5));
+    public static readonly Look Enemy = Robot("EnemyRobot", new(Paint: Wine, Trim: Slate, Lights: Orange, Eye: 1.6f, Fin: 14));
 
     private static Look Robot(string name, Livery livery) => new(name, Physique.Giant, Color.White, Attire.Shaped(s => Shape(s, livery)))
     {
@@ -28,20 +28,17 @@ public static class Robots
         });
     });
 
+    // A diving helmet, with one lamp behind its porthole.
     private static void Head(Sculpt s, Livery livery)
     {
         var head = BodyZone.Rigid(Bone.Head);
-        s.Block(BodyZone.Rigid(Bone.Neck), Ink, new(0, 155, 0), new(9, 12, 9));
-        s.Block(head, livery.Paint, new(0, 169, -0.5f), new(18, 17, 19), taper: 0.85f);
-        s.Block(head, Steel, new(0, 162, 6), new(8, 8, 8), taper: 1.5f);
-        s.Block(head, livery.Trim, new(0, 175, 1), new(4, 8, 21), taper: 0.8f);
-        s.Block(head, Ink, new(0, 168.6f, 7.6f), new(15, 5.6f, 4));
-        s.With(Finish.Glowing, () => s.Block(head, livery.Lights, new(0, 168.6f, 9), new(12, 2.4f, 2.4f)));
-        s.BothSides(() =>
-        {
-            s.Disc(head, Steel, new(9.4f, 167, -1), 4.4f, 3);
-            s.Blade(head, livery.Trim, 2, new(10, 167, 2), new(10, 167, -4), new(10 + livery.Horns * 0.5f, 175 + livery.Horns, -8));
-        });
+        s.Disc(head, Steel, new(0, 166, 10), 8, 4, yaw: 90);
+        s.Disc(head, Ink, new(0, 166, 11), 6.4f, 3, yaw: 90);
+        s.With(Finish.Glowing, () => s.Ball(head, livery.Lights, new(0, 166, 12), new(4.6f, livery.Eye, 1.8f)));
+        s.Ball(head, livery.Paint, new(0, 166, 0), new(12, 12.5f, 12.5f), sides: 8);
+        s.Loft(BodyZone.Rigid(Bone.Neck), 6, [BodyRing.Round(149, 12), BodyRing.Round(154, 11), BodyRing.Round(157, 7)], Charcoal);
+        s.Blade(head, livery.Trim, 4, new(0, 175, 8), new(0, 178 + livery.Fin, -8), new(0, 170, -11));
+        s.BothSides(() => s.Disc(head, livery.Trim, new(11.2f, 166, 0), 4.6f, 3));
     }
 
     private static void Trunk(Sculpt s, Livery livery)
@@ -55,6 +52,7 @@ public static class Robots
             s.Block(chest, Steel, new(0, y, 15.6f), new(13, 1.2f, 1.2f));
         s.Block(chest, Steel, new(0, 126, 11), new(34, 4.6f, 8));
         s.With(Finish.Glass, () => s.Block(chest, Navy, new(0, 139, -14), new(26, 20, 7), taper: 0.8f));
+        s.Block(chest, livery.Trim, new(0, 157, -18), new(38, 2.4f, 10), turn: new(18, 0, 0));
         s.Block(BodyZone.Rigid(Bone.Spine1), Charcoal, new(0, 121, 0), new(22, 14, 17), taper: 1.25f);
         s.Block(BodyZone.Rigid(Bone.Spine), Slate, new(0, 110, 0), new(19, 14, 15), taper: 1.1f);
         s.Block(hips, livery.Paint, new(0, 100, 0), new(29, 9, 20));
@@ -64,7 +62,7 @@ public static class Robots
             s.With(Finish.Glowing, () => s.Block(chest, livery.Lights, new(12.4f, 137, 14.2f), new(7, 4.6f, 3), turn: new(0, 0, 12)));
             s.With(Finish.Glowing, () => s.Block(chest, Red, new(11, 127, -12.6f), new(7, 3, 2)));
             s.Block(chest, livery.Paint, new(20, 128, -18), new(8, 36, 3.4f), taper: 2, turn: new(10, 25, 14));
-            s.Strand(chest, Steel, new(10, 144, -13, 2.4f), new(12, 165, -16, 2.4f), new(12, 165.2f, -16, 0));
+            s.Block(chest, Ink, new(10, 152, -16), new(2, 10, 5));
         });
     }
 
@@ -104,6 +102,6 @@ public static class Robots
         s.Disc(zone, Steel, centre + Vector3.UnitX * 2.6f, radius * 0.58f, 3);
     }
 
-    /// <summary>A robot's colours, and how many centimetres its horns rise.</summary>
-    private sealed record Livery(Color Paint, Color Trim, Color Lights, float Horns);
+    /// <summary>A robot's colours, and in centimetres how wide its eye opens and how high its fin stands.</summary>
+    private sealed record Livery(Color Paint, Color Trim, Color Lights, float Eye, float Fin);
 }

@@ -75,8 +75,8 @@ internal sealed class Anatomy
             new(119, 15.2f * ribs, 10.6f * ribs + p.Belly * 0.7f, 9.8f * ribs),
             new(127, 16.3f * p.Chest, 11.5f * p.Chest + p.Bust * 0.85f, 10.6f * p.Chest),
             new(134, 17.2f * p.Chest, 12 * p.Chest + p.Bust, 11.2f * p.Chest),
-            new(142, 18.2f * p.Chest, 9.8f * p.Chest, 10.6f * p.Chest),
-            new(147.6f, 16.6f * p.Chest, 6.8f * p.Chest, 8.2f * p.Chest),
+            new(142, 18.4f * p.Chest, 9.8f * p.Chest, 10.6f * p.Chest),
+            new(147.4f, 15.6f * p.Chest, 6.8f * p.Chest, 8.2f * p.Chest),
             new(152.4f, neck, neck - 1.5f, neck + 0.6f, Z: -0.6f),
         ];
     }
@@ -86,8 +86,8 @@ internal sealed class Anatomy
         return
         [
             new(83, 0, 0, 0),
-            new(86.5f, 13.5f * p.Hips, 7.6f * p.Hips, 10 * p.Hips),
-            new(94, 16.7f * p.Hips, 9.7f * p.Hips, 11.8f * p.Hips),
+            new(86.5f, 14.2f * p.Hips, 7.6f * p.Hips, 10 * p.Hips),
+            new(94, 16.2f * p.Hips, 9.7f * p.Hips, 11.8f * p.Hips),
             TrunkOf(p)[0],
         ];
     }
@@ -107,9 +107,9 @@ internal sealed class Anatomy
             Ring(106, 4 * p.Arms, 4.3f * p.Arms),
             Ring(115, 3.8f * p.Arms, 3.9f * p.Arms),
             Ring(126, 4.6f * p.Arms, 5.2f * p.Arms),
-            Ring(141.5f, 5.4f * p.Arms, 5.9f * p.Arms),
-            Ring(146.6f, 4.3f * p.Arms, 4.9f * p.Arms, inward: 0.8f),
-            Ring(148.6f, 0, 0, inward: 2.5f),
+            Ring(139.5f, 5.3f * p.Arms, 5.9f * p.Arms),
+            Ring(145, 4.8f * p.Arms, 5 * p.Arms, inward: 1.9f),
+            Ring(148, 0, 0, inward: 5.5f),
         ];
     }
 

@@ -60,7 +60,7 @@ internal sealed record BodyZone(FigurePanel Panel, Func<Vector3, BonePull> Pull,
 
     private static BonePull SkirtPull(Vector3 p) => MathF.Abs(p.X) < 1 && p.Y < 85
         ? new(Bone.LeftUpLeg, Bone.RightUpLeg, 0.5f)
-        : new(Bone.Hips, Sided(Bone.RightUpLeg, p), 0.92f * Maths.InverseLerp(99, 80, p.Y));
+        : new(Bone.Hips, Sided(Bone.RightUpLeg, p), Maths.InverseLerp(99, 78, p.Y));
 
     private static BonePull ArmPull(Vector3 p) => p.Y switch
     {
