@@ -9,7 +9,7 @@ internal static class PeopleShoots
     [Shoot("heroes")]
     public static void HeroSheets(Studio studio)
     {
-        studio.AddFloor();
+        Set(studio);
         foreach (float around in (float[])[20, 160])
             Each(studio, Stars, GaitClips.HeroIdle, look => Whole(studio, around).Cell(look.Name));
         studio.Sheet("heroes", columns: 8, aspect: 0.45f);
@@ -20,7 +20,7 @@ internal static class PeopleShoots
     [Shoot("hero-poses")]
     public static void HeroPoses(Studio studio)
     {
-        studio.AddFloor();
+        Set(studio);
         foreach (var clip in (Clip[])[GaitClips.HeroRun, GaitClips.CrouchIdle, AirClips.Hover, SocialClips.Cheer])
             Each(studio, Stars, clip, look => Whole(studio, clip == AirClips.Hover ? 165 : 55, distance: 3.8f).Cell(look.Name));
         studio.Sheet("hero-poses", columns: 8, aspect: 0.7f);
@@ -29,7 +29,7 @@ internal static class PeopleShoots
     [Shoot("people")]
     public static void People(Studio studio)
     {
-        studio.AddFloor();
+        Set(studio);
         foreach (var (group, index) in Extras.Chunk(22).Select((group, index) => (group, index)))
         {
             Each(studio, group, GaitClips.Walk, look => Whole(studio, 25).Cell($"{look.Name} {look.Mesh.TriangleCount}"));
@@ -47,7 +47,7 @@ internal static class PeopleShoots
     public static void Outfits(Studio studio)
     {
         const int Count = 10;
-        studio.AddFloor();
+        Set(studio);
         foreach (bool close in (bool[])[false, true])
         {
             for (int outfit = 0; outfit < Count; outfit++)
@@ -64,6 +64,55 @@ internal static class PeopleShoots
             studio.Sheet(close ? "headgear" : "outfits", columns: 5, aspect: close ? 0.8f : 0.6f);
         }
     }
+
+    [Shoot("wardrobe-icons")]
+    public static void Icons(Studio studio)
+    {
+        const int Columns = 12;
+        Texture[] pictures =
+        [
+            .. Stars.Select(FigurePictures.Of), .. Stars.Concat(StoryCast.All).Select(FigurePictures.Portrait),
+            .. Wardrobe.Clothes.Select(FigurePictures.Of), .. Wardrobe.Accessories.Select(FigurePictures.Of),
+        ];
+        for (int i = 0; i < pictures.Length; i++)
+        {
+            var card = new SceneObject("Card") { Position = new(i % Columns - Columns / 2f + 0.5f, 2.5f - i / Columns, 0) };
+            card.Add(new MeshView { Mesh = Mesh.Quad, Material = Material.Translucent(Color.White, pictures[i]) });
+        }
+        studio.Look(new(0, 0, -9.6f), Vector3.Zero).Picture("icons");
+    }
+
+    /// <summary>Capes and wings as the game's camera sees them, on bodies that really travel.</summary>
+    [Shoot("heroes-moving")]
+    public static void Moving(Studio studio)
+    {
+        Set(studio);
+        (Look, Clip)[] runs =
+        [
+            (Heroes.Riptide, GaitClips.HeroSprint), (Heroes.Beacon, GaitClips.HeroRun), (Heroes.Nightjar, GaitClips.HeroWalk),
+            (Heroes.Petrel, AirClips.FlySprint),
+        ];
+        foreach (var (look, clip) in runs)
+        {
+            var figure = Pose(look, clip);
+            var model = figure.Skeleton.Model;
+            figure.Wings?.Require<Animator>().SetBool("Flying", true);
+            figure.Wings?.Require<Animator>().SetBool("Sprint", true);
+            for (int frame = 0; frame < 90; frame++)
+            {
+                clip.Apply(model, frame * Clock.FrameLength % clip.Length);
+                model.Position += clip.Velocity * Clock.FrameLength;
+                studio.Run().Look(model.Position + new Vector3(1.7f, 2, -3), model.Position + Vector3.UnitY);
+                if (frame >= 54 && frame % 6 == 0)
+                    studio.Cell(look.Name);
+            }
+            model.DestroyNow();
+        }
+        studio.Sheet("heroes-moving", columns: 6, aspect: 1);
+    }
+
+    private static void Set(Studio studio) =>
+        studio.AddFloor().Add(new Atmosphere { Sky = Sky.Day with { SunYaw = 165, SunPitch = 38 } });
 
     private static Studio Whole(Studio studio, float around, float distance = 3.1f) =>
         studio.Look(new(Maths.Sin(around) * distance, 1.3f, Maths.Cos(around) * distance), new(0, 0.92f, 0));

@@ -23,8 +23,8 @@ internal static class LimbAccessories
     {
         s.Block(BodyZone.Leg, cloth, new(19, 76, 0), new(5.6f, 14, 11));
         s.Block(BodyZone.Leg, cloth.Shaded(0.8f), new(19.3f, 82, 0), new(6, 4.6f, 11.8f));
-        s.Block(BodyZone.Leg, mark, new(21.8f, 75, 0), new(0.8f, 6, 2));
-        s.Block(BodyZone.Leg, mark, new(21.8f, 75, 0), new(0.9f, 2, 6));
+        s.Disc(BodyZone.Leg, mark, new(22.4f, 80, 0), 1.3f, 1);
+        s.Block(BodyZone.Leg, mark, new(21.8f, 73, 0), new(0.8f, 2, 7));
     });
 
     public static Attire Knuckles(Color metal) => Attire.Shaped(s => s.With(Finish.Satin, () =>
@@ -36,8 +36,9 @@ internal static class LimbAccessories
 
     public static Attire Toecap(Color metal) => Attire.Shaped(s => s.With(Finish.Satin, () =>
     {
-        s.Ball(BodyZone.Foot, metal, new(Anatomy.LegX, 3.6f, 14), new(5.6f, 3.5f, 6.2f), sides: 8);
-        s.Strand(BodyZone.Foot, metal, new(Anatomy.LegX, 3.8f, 19, 1.6f), new(Anatomy.LegX, 5, 24, 0));
+        s.Block(BodyZone.Foot, metal, new(Anatomy.LegX, 3.4f, 14.4f), new(12, 6.8f, 11), taper: 0.75f);
+        for (float x = Anatomy.LegX - 3; x < Anatomy.LegX + 4; x += 3)
+            s.Strand(BodyZone.Foot, metal, new(x, 3.2f, 18.6f, 1.3f), new(x, 4, 23, 0));
     }));
 
     private static void Cuff(Sculpt s, Color colour, float height)

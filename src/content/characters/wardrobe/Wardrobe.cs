@@ -30,7 +30,7 @@ public static class Wardrobe
     [
         .. SpecialShirts,
         new("WrestlerMask", "Wrestler's mask", [SkinSlot.Face, SkinSlot.Head], Attire.Painted(WrestlerMask)),
-        new("ShadowMask", "Shadow mask", [SkinSlot.Face, SkinSlot.Head], Faces.EyeMask(Slate, Lime)),
+        new("ShadowMask", "Shadow mask", [SkinSlot.Face, SkinSlot.Head], Faces.Balaclava(Charcoal), Faces.EyeMask(Ink, Lime)),
         new("SailorSleeves", "Sailor sleeves", [SkinSlot.Arms], Tops.Tee(Prints.Hoops(White, Navy), sleeve: 0)),
         new("ArcticSleeves", "Arctic sleeves", [SkinSlot.Arms], Tops.Tee(Arctic, sleeve: 0)),
         new("FighterWraps", "Fighter's wraps", [SkinSlot.Forearms], Tops.Tee(Prints.Hoops(Cream, Red), sleeve: 0)),
@@ -43,9 +43,9 @@ public static class Wardrobe
         new("RedTrainers", "Red trainers", [SkinSlot.Foots], Bottoms.Trainers(Red)),
         new("LimeTrainers", "Lime trainers", [SkinSlot.Foots], Bottoms.Trainers(Lime)),
         new("ArmourVest", "Armour vest", [SkinSlot.ExternalBody], Gear.Armour(Charcoal, Gold)),
-        new("LifeJacket", "Life jacket", [SkinSlot.ExternalBody], Tops.SafetyVest(Orange)),
+        new("LifeJacket", "Life jacket", [SkinSlot.ExternalBody], Tops.Tee(Orange), Tops.SafetyVest(Orange)),
         new("CombatBoots", "Combat boots", [SkinSlot.ExternalFoots, SkinSlot.Shins, SkinSlot.Foots], Bottoms.Boots(Leather, top: 54)),
-        new("StormBoots", "Storm boots", [SkinSlot.ExternalFoots, SkinSlot.Shins, SkinSlot.Foots], Bottoms.Boots(Lemon, top: 47)),
+        new("StormBoots", "Storm boots", [SkinSlot.ExternalFoots, SkinSlot.Shins, SkinSlot.Foots], Bottoms.Boots(Gold, top: 47)),
     ];
 
     public static IReadOnlyList<AccessoryLook> Accessories { get; } =

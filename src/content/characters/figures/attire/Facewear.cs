@@ -34,7 +34,7 @@ internal static class Facewear
 
     /// <summary>A kerchief over the nose and mouth.</summary>
     public static Attire Kerchief(Color cloth) => Attire.Shaped(s => s.Loft(
-        Zone, 8, [BodyRing.Round(149, 0, z: 9.5f), new(157, 7.8f, 10, 8, Z: 1.4f), new(164.4f, 9, 13, 9.4f), new(165.8f, 7.6f, 10, 9)],
+        Zone, 8, [BodyRing.Round(149, 0, z: 9.5f), new(157, 8.4f, 11, 8, Z: 1.4f), new(164.4f, 9, 13, 9.4f), new(165.8f, 7.6f, 10, 9)],
         cloth, squareness: 2.3f));
 
     public static Attire Respirator(Color shell, Color filter) => Attire.Shaped(s =>

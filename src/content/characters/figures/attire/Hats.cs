@@ -8,7 +8,7 @@ internal static class Hats
     public static Attire Cap(Color cloth, Color peak, bool backwards = false, float room = 0) => Attire.Shaped(s =>
     {
         s.Cap(cloth, [172.6f, 172.4f, 171.5f, 170.5f, 170, 169.5f, 169.5f], 1 + room, lift: 0.8f);
-        Peak(s, peak, backwards ? 170.4f : 173, (backwards ? -1 : 1) * (19 + room), room);
+        Peak(s, peak, 173, (backwards ? -1 : 1) * (19 + room), room);
     });
 
     public static Attire Beanie(Color wool, float room = 0) => Attire.Shaped(s =>
@@ -73,12 +73,20 @@ internal static class Hats
 
     private static BodyRing Top(float y) => BodyRing.Round(y, 0);
 
+    /// <summary>An arched peak that reaches so many centimetres from the middle of the head; backwards if negative.</summary>
     private static void Peak(Sculpt s, Color colour, float y, float reach, float room)
     {
-        float root = MathF.Sign(reach) * 4;
-        float width = 9.2f + room;
-        s.Blade(
-            Zone, colour, 2.6f, new(-width, y - 0.8f, root), new(width, y - 0.8f, root), new(width * 0.8f, y - 2.2f, reach * 0.85f),
-            new(0, y - 1.2f, reach), new(-width * 0.8f, y - 2.2f, reach * 0.85f));
+        var rim = Round(y, room);
+        float extra = MathF.Abs(reach) - rim.Front;
+
+        Vector3[] Row(float share, float rise) => Sculpt.Around(s.Sides(10), angle =>
+        {
+            float ahead = MathF.Max(Maths.Cos(angle) * MathF.Sign(reach), 0);
+            float droop = share * ahead * (1.2f + 4 * (1 - ahead));
+            return rim.Point(angle) + new Vector3(0, rise - droop, MathF.Sign(reach) * share * extra * ahead);
+        });
+
+        s.Surface(Zone, [Row(0, -0.6f), Row(1, -0.3f)], (_, _) => colour.Shaded(0.75f));
+        s.Surface(Zone, s.Detail == FigureDetail.Hero ? [Row(1, -0.3f), Row(0.98f, 0.4f), Row(0, 1)] : [Row(1, -0.3f), Row(0, 1)], (_, _) => colour);
     }
 }

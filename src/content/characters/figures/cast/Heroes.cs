@@ -17,7 +17,7 @@ public static class Heroes
     /// <summary>The old lighthouse keeper: bearded, banded black and white like his tower, in a long cape.</summary>
     public static readonly Look Beacon = new("Beacon", Physique.Strongman, Rosy,
         Faces.Man(Silver, Denim, mood: -0.1f), Faces.Wrinkles, Hair.Slicked(Silver), Faces.Beard(Silver), Attire.Painted(BeaconSuit),
-        Attire.Shaped(BeaconLamp), Gear.Pauldrons(Gold, Ink, 1.2f), Gear.Bracers(Wine, Gold, 0.9f), Gear.Greaves(Wine, Gold, 0.7f))
+        Attire.Shaped(BeaconBeard), Gear.Pauldrons(Gold, Ink, 1.2f), Gear.Bracers(Wine, Gold, 0.9f), Gear.Greaves(Wine, Gold, 0.7f))
     {
         Cape = new(Crimson, Gold, Length: 1.12f),
     };
@@ -82,20 +82,16 @@ public static class Heroes
         body.Head.Band(Crimson, 0, 154);
         body.Trunk.Fill(White).Line(Charcoal, 7, -24, 114, 0, 104, 52, 124).Line(Charcoal, 7, -24, 129, 0, 119, 52, 139);
         body.Trunk.Shape(Crimson, -2, 143, 24, 141, 52, 136, 52, 160, -2, 160).Line(Gold, 1, -2, 143, 24, 141, 52, 136);
-        body.Trunk.Shape(Gold, 0, 133, 19, 131, 19, 139);
+        body.Trunk.Shape(Gold, 0, 133, 19, 131, 19, 139).Oval(Ink, 0, 134, 5.8f, 6.2f).Oval(Gold, 0, 134, 5, 5.4f);
+        body.Trunk.Oval(Lemon, 0, 134, 3.6f, 3.9f).Oval(Color.White, 0, 134, 2.2f, 2.4f, blur: 0.7f);
         Tops.Muscles(body.Trunk);
         body.Arm.Fill(White).Band(Charcoal, 119, 127).Band(Wine, 0, 104);
         body.Seat.Fill(Charcoal);
         body.Leg.Fill(Charcoal).Box(Gold, 10, 30, 12, 100).Band(Wine, -9, 33).Band(Gold, -9, 1.6f).Seam(0, 54, 5, 55, 7, 50);
     }
 
-    private static void BeaconLamp(Sculpt s)
-    {
-        var chest = s.Anatomy.OnTrunk(0, 133);
-        s.With(Finish.Satin, () => s.Disc(BodyZone.Trunk, Gold, chest, 5.6f, 3, yaw: 90));
-        s.With(Finish.Glowing, () => s.Ball(BodyZone.Trunk, Color.Hex(0xFFF3B0), chest + Vector3.UnitZ, new(3.8f, 3.8f, 1.8f)));
-        s.Loft(BodyZone.Hair.ShownWith(SkinSlot.Head), 8, [new(151, 0, 0, 0, Z: 9), new(154.5f, 4.8f, 4, 4, Z: 6.6f), new(159, 6.4f, 5.2f, 4, Z: 4.8f)], Silver);
-    }
+    private static void BeaconBeard(Sculpt s) =>
+        s.Loft(BodyZone.Face.ShownWith(SkinSlot.Head), 8, [new(151, 0, 0, 0, Z: 9), new(154.5f, 4.8f, 4, 4, Z: 6.6f), new(159, 6.4f, 5.2f, 4, Z: 4.8f)], Silver);
 
     private static void PetrelSuit(BodyPaint body)
     {
@@ -155,7 +151,7 @@ public static class Heroes
                 .Line(i % 2 == 0 ? Aqua : Teal, 0.6f, x - 4, y - 6, x, y - 2, x - 1, y + 3, x + 4, y + 8));
         }
         body.Trunk.Oval(Teal, 0, 133, 8, 8, blur: 2).Shape(Aqua, -5, 133, 0, 125, 5, 133, 0, 141).Oval(White, 0, 133, 2, 3.4f);
-        body.Head.Shape(Aqua, 1.6f, 167.2f, 5, 166.6f, 7, 169.8f).Line(Teal, 0.4f, 0, 161, 3, 160.8f, 4.5f, 159);
+        body.Head.Shape(Aqua, 1.6f, 167.2f, 5, 166.6f, 7, 169.8f).Line(Teal, 0.4f, 0, 160.8f, 3.2f, 160.8f);
         body.Head.Line(Teal, 0.4f, 6, 166, 8, 162, 7, 158).Line(Teal, 0.4f, 3, 171, 2, 174, 5, 178);
     }
 

@@ -3,12 +3,12 @@ namespace Breakwater.Content;
 /// <summary>The colours of people: skin, then hair, then cloth.</summary>
 public static class Dye
 {
-    public static readonly Color Fair = Color.Hex(0xF4CDB0);
-    public static readonly Color Rosy = Color.Hex(0xEDB496);
-    public static readonly Color Golden = Color.Hex(0xE6BA8C);
-    public static readonly Color Tanned = Color.Hex(0xD09668);
-    public static readonly Color Bronze = Color.Hex(0xAC724A);
-    public static readonly Color Umber = Color.Hex(0x7E5036);
+    public static readonly Color Fair = Color.Hex(0xF4C9AC);
+    public static readonly Color Rosy = Color.Hex(0xEFB596);
+    public static readonly Color Golden = Color.Hex(0xE8B98E);
+    public static readonly Color Tanned = Color.Hex(0xD2996E);
+    public static readonly Color Bronze = Color.Hex(0xB87848);
+    public static readonly Color Umber = Color.Hex(0x8C5838);
 
     public static readonly Color Raven = Color.Hex(0x28232B);
     public static readonly Color Chestnut = Color.Hex(0x5C3A24);

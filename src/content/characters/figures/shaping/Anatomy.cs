@@ -86,8 +86,8 @@ internal sealed class Anatomy
         return
         [
             new(83, 0, 0, 0),
-            new(86.5f, 14.2f * p.Hips, 7.6f * p.Hips, 10 * p.Hips),
-            new(94, 16.2f * p.Hips, 9.7f * p.Hips, 11.8f * p.Hips),
+            new(87, 14 * p.Hips, 6.6f * p.Hips, 9.6f * p.Hips),
+            new(94, 16.2f * p.Hips, 9.3f * p.Hips, 11.8f * p.Hips),
             TrunkOf(p)[0],
         ];
     }
@@ -125,7 +125,7 @@ internal sealed class Anatomy
             new(58, 6.2f * p.Legs, 6.6f * p.Legs, 6.1f * p.Legs, X: LegX),
             new(74, 7.7f * p.Legs, 8.4f * p.Legs, 8.2f * p.Legs, X: LegX - 0.2f),
             new(87, 8.3f * p.Hips, 8.6f * p.Hips, 9.6f * p.Hips, X: 8.6f * p.Hips),
-            new(97, 6.6f * p.Hips, 6.5f * p.Hips, 7.5f * p.Hips, X: 8 * p.Hips),
+            new(97, 6.9f * p.Hips, 7.2f * p.Hips, 8 * p.Hips, X: 7.4f * p.Hips),
         ];
     }
 }

@@ -63,7 +63,7 @@ internal static class BodyShaper
         var body = sculpt.Anatomy;
         List<BodyRing> rings = [.. sculpt.Stepped(body.Trunk).Select(ring => ring.Grown(cut.Ease * Maths.InverseLerp(153, 135, ring.Y)))];
         if (cut.Hem < Anatomy.Waistline)
-            rings.Insert(0, BodyRing.At(body.Seat, MathF.Max(cut.Hem, 94)).Grown(cut.Ease + 0.4f) with { Y = cut.Hem });
+            rings.Insert(0, BodyRing.At(body.Seat, MathF.Max(cut.Hem, 94)).Grown(cut.Ease + 0.8f) with { Y = cut.Hem });
         sculpt.Loft(BodyZone.Trunk, 10, rings, squareness: Anatomy.TrunkSquareness);
         sculpt.Loft(BodyZone.Seat, 10, sculpt.Stepped(body.Seat), squareness: Anatomy.TrunkSquareness);
     }
