@@ -43,6 +43,29 @@ internal static class PeopleShoots
         studio.Look(new(0, 4, 15), new(0, 1, -3)).Picture("crowd");
     }
 
+    /// <summary>How weapons sit in hands of different sizes, and the far level from close by.</summary>
+    [Shoot("people-details")]
+    public static void Details(Studio studio)
+    {
+        Set(studio);
+        foreach (var look in (Look[])[Heroes.Riptide, Heroes.Nightjar, Heroes.Bollard, FactionLooks.Patrolman, Robots.Player])
+        {
+            var figure = Pose(look, GunClips.Kinds[0].Aim);
+            var grip = figure.Skeleton[Sockets.Weapon];
+            WeaponModels.All.First(weapon => weapon.Muzzle is not null).Build(grip);
+            studio.Look(grip.Position + new Vector3(1.1f, 0.15f, 0.5f), grip.Position - Vector3.UnitZ * 0.15f).Cell(look.Name);
+            figure.Skeleton.Model.DestroyNow();
+        }
+        foreach (var look in (Look[])[Civilians.Tourist, Civilians.Lawyer, FactionLooks.Patrolman, FactionLooks.Soldier, Robots.Enemy])
+        {
+            var model = Pose(look, GaitClips.Walk).Skeleton.Model;
+            model.GetBelow<SkinnedView>()!.Mesh = look.FarMesh;
+            Whole(studio, 25).Cell($"{look.Name} {look.FarMesh.TriangleCount} of {look.Mesh.TriangleCount}");
+            model.DestroyNow();
+        }
+        studio.Sheet("details", columns: 5, aspect: 0.8f);
+    }
+
     [Shoot("wardrobe")]
     public static void Outfits(Studio studio)
     {

@@ -1,6 +1,6 @@
 namespace Breakwater.Content;
 
-/// <summary>One layer of a look: a face, a hairstyle, a garment or a piece of gear. It may paint the body, add forms to it, or both.</summary>
+/// <summary>One layer of a look: a face, hairstyle, garment or piece of gear. It paints the body, adds forms to it, or both.</summary>
 public sealed record Attire
 {
     internal Action<BodyPaint>? Paint { get; init; }

@@ -1,7 +1,7 @@
 namespace Breakwater.Content;
 
 /// <summary>A cape's cloth, the colour that it fades to at the hem, and its length in metres.</summary>
-public sealed record CapeStyle(Color Body, Color Hem, float Length)
+public sealed class CapeStyle(Color body, Color hem, float length)
 {
     private const int Columns = 7;
     private const int Rows = 8;
@@ -17,9 +17,10 @@ public sealed record CapeStyle(Color Body, Color Hem, float Length)
     {
         var holder = skeleton[Sockets.Back].AddChild("Cape");
         holder.Tag = LooseTag;
+        LazyInitializer.EnsureInitialized(ref pattern, () => new(Columns, Rows, (x, y) => PointAt(x, y, physique), ColourAt));
         Cloth.Hang(
             holder,
-            LazyInitializer.EnsureInitialized(ref pattern, () => new(Columns, Rows, (across, down) => PointAt(across, down, physique), ColourAt)),
+            pattern,
             Weave,
             new(skeleton[Bone.Hips], skeleton[Bone.Spine2], 0.16f * physique.Chest),
             new(skeleton[Bone.LeftArm], skeleton[Bone.RightArm], 0.11f * physique.Chest),
@@ -39,9 +40,10 @@ public sealed record CapeStyle(Color Body, Color Hem, float Length)
         float width = float.Lerp(0.135f, 0.28f, fallen) * physique.Chest;
         float behind = float.Lerp(0.07f, 0.16f, MathF.Min(down * 6, 1)) * physique.Chest + down * 0.06f;
         float wrap = side * side * float.Lerp(0.075f, 0.05f, fallen);
-        return new(side * width, 0.055f - 0.03f * side * side - down * Length * (1 - 0.08f * side * side), wrap + pleat - behind - Sockets.Back.Offset.Z);
+        float height = 0.055f - 0.03f * side * side - down * length * (1 - 0.08f * side * side);
+        return new(side * width, height, wrap + pleat - behind - Sockets.Back.Offset.Z);
     }
 
     private Color ColourAt(float across, float down) =>
-        (down < 1 ? Body : Hem).Shaded(0.9f + 0.1f * Maths.Cos(across * (Columns - 1) * 180));
+        (down < 1 ? body : hem).Shaded(0.9f + 0.1f * Maths.Cos(across * (Columns - 1) * 180));
 }

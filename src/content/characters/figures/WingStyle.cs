@@ -44,7 +44,8 @@ public sealed class WingStyle(Color feathers, Color tips, Color frame)
             wing.Add(new MeshView { Mesh = spar });
             for (int i = 0; i < FeatherCount; i++)
             {
-                var quill = wing.AddChild(FeatherName(i), new(0, float.Lerp(0.25f, 1, Outward(i)) * SparLength / Sculpt.CentimetresPerMetre, 0));
+                var quill =
+                    wing.AddChild(FeatherName(i), new(0, float.Lerp(0.25f, 1, Outward(i)) * SparLength / Sculpt.CentimetresPerMetre, 0));
                 quill.LocalScale = new(1, float.Lerp(0.7f, 1.25f, Outward(i)), 1);
                 quill.Add(new MeshView { Mesh = feather });
             }
@@ -76,7 +77,8 @@ public sealed class WingStyle(Color feathers, Color tips, Color frame)
     private static Clip Beat(string name, float seconds, WingPose from, WingPose to)
     {
         var clip = new ClipBuilder(name, seconds);
-        float Swing(float time, Func<WingPose, float> part) => float.Lerp(part(from), part(to), 0.5f - 0.5f * Maths.Cos(time / seconds * 360));
+        float Swing(float time, Func<WingPose, float> part) =>
+            float.Lerp(part(from), part(to), 0.5f - 0.5f * Maths.Cos(time / seconds * 360));
         foreach (var (wing, sign) in Sides)
         {
             // A spar is modelled upright, and the feathers make up for its lean so that the first one hangs straight.

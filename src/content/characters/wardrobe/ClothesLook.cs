@@ -1,6 +1,6 @@
 namespace Breakwater.Content;
 
-/// <summary>How a piece of the shop's clothes looks: a material for the first of its slots, on any hero. It hides its other slots.</summary>
+/// <summary>How a piece of the shop's clothes looks: a material for the first of its slots, on any hero. It hides the rest.</summary>
 public sealed class ClothesLook : IShared
 {
     private readonly Attire[] attire;

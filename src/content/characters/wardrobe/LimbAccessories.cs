@@ -16,7 +16,8 @@ internal static class LimbAccessories
     {
         Cuff(s, strap, 5);
         for (float angle = 0; angle < 360; angle += 45)
-            s.With(Finish.Satin, () => s.Strand(BodyZone.Arm, spikes, new(Wrist.Point(angle), 1.3f), new(Wrist.Grown(3.4f).Point(angle), 0)));
+            s.With(
+                Finish.Satin, () => s.Strand(BodyZone.Arm, spikes, new(Wrist.Point(angle), 1.3f), new(Wrist.Grown(3.4f).Point(angle), 0)));
     });
 
     public static Attire HipPouch(Color cloth, Color mark) => Attire.Shaped(s =>

@@ -85,7 +85,8 @@ public static class Wardrobe
 
     private static void WrestlerMask(BodyPaint body)
     {
-        body.Head.Fill(Green).Shape(Gold, -1, 171, 0, 171, 3, 176, 1.5f, 181, -1, 181).Oval(Gold, 0, 160.6f, 5, 2.4f).Oval(Ink, 0, 160.6f, 3.6f, 1.2f);
+        body.Head.Fill(Green).Shape(Gold, -1, 171, 0, 171, 3, 176, 1.5f, 181, -1, 181).Oval(Gold, 0, 160.6f, 5, 2.4f)
+            .Oval(Ink, 0, 160.6f, 3.6f, 1.2f);
         body.Head.Line(White, 0.5f, 26, 158, 28, 161, 26, 164, 28, 167, 26, 170, 28, 173);
         Faces.EyeMask(Gold, Ink).Paint?.Invoke(body);
     }

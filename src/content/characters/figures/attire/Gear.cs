@@ -56,14 +56,17 @@ internal static class Gear
     });
 
     /// <summary>Cuffs that widen from the wrist to below the elbow. They are painted, so that the shop's clothes recolour them.</summary>
-    public static Attire Bracers(Color plate, Color rim, float size) => Plate(s => Cuff(s, BodyZone.Arm, s.Anatomy.Arm, (91, 108), size, rim))
+    public static Attire Bracers(Color plate, Color rim, float size) =>
+        Plate(s => Cuff(s, BodyZone.Arm, s.Anatomy.Arm, (91, 108), size, rim))
         .And(body => body.Arm.Band(plate, 90, 107).Seam(4, 93, 3, 104).Seam(10, 93, 11, 104));
 
-    public static Attire Greaves(Color plate, Color rim, float size) => Plate(s => Cuff(s, BodyZone.Leg, s.Anatomy.Leg, (11.4f, 37), size, rim))
+    public static Attire Greaves(Color plate, Color rim, float size) =>
+        Plate(s => Cuff(s, BodyZone.Leg, s.Anatomy.Leg, (11.4f, 37), size, rim))
         .And(body => body.Leg.Band(plate, 11.1f, 36).Seam(3, 12, 5, 33).Band(Dye.Shadow.WithAlpha(0.15f), 11, 13));
 
     public static Attire KneePads(Color plate) => Attire.Trinket(s => s.BothSides(() =>
-        s.Ball(BodyZone.Leg.ShownWith(SkinSlot.Shins), plate, BodyRing.At(s.Anatomy.Leg, 50).Grown(-0.6f).Point(0), new(5.2f, 6.8f, 3.8f))));
+        s.Ball(
+            BodyZone.Leg.ShownWith(SkinSlot.Shins), plate, BodyRing.At(s.Anatomy.Leg, 50).Grown(-0.6f).Point(0), new(5.2f, 6.8f, 3.8f))));
 
     private static Attire Plate(Action<Sculpt> right) => Attire.Shaped(s => s.With(Finish.Satin, () => s.BothSides(() => right(s))));
 

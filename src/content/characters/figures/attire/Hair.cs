@@ -10,7 +10,8 @@ internal static class Hair
     public static Attire Cropped(Color hair) =>
         Attire.Painted(body => body.Head.Shape(hair, [-3, 175, 6.5f, 174.8f, 9, 172.5f, 11, 170, .. RoundTheEar, 32, 185, -3, 185]));
 
-    public static Attire Balding(Color hair) => Attire.Painted(body => body.Head.Shape(hair, [10.5f, 173, .. RoundTheEar, 32, 173, 16, 174.5f]));
+    public static Attire Balding(Color hair) =>
+        Attire.Painted(body => body.Head.Shape(hair, [10.5f, 173, .. RoundTheEar, 32, 173, 16, 174.5f]));
 
     public static Attire Short(Color hair) => Cropped(hair).Plus(s => s.Cap(hair, ShortEdge, 0.9f, lift: 1, locks: 0.45f));
 
@@ -28,7 +29,8 @@ internal static class Hair
     });
 
     public static Attire Slicked(Color hair) =>
-        Cropped(hair).Plus(s => s.With(Finish.Satin, () => s.Cap(hair, [175, 175, 172.4f, 169.8f, 165, 161, 160], 0.8f, lift: 1.4f, locks: 0.2f)));
+        Cropped(hair).Plus(
+            s => s.With(Finish.Satin, () => s.Cap(hair, [175, 175, 172.4f, 169.8f, 165, 161, 160], 0.8f, lift: 1.4f, locks: 0.2f)));
 
     public static Attire Curls(Color hair) =>
         Cropped(hair).Plus(s => s.Cap(hair, [175, 174.4f, 171, 168, 164, 162, 162], 3.4f, lift: 1, locks: 0.7f));

@@ -87,6 +87,7 @@ internal static class Hats
         });
 
         s.Surface(Zone, [Row(0, -0.6f), Row(1, -0.3f)], (_, _) => colour.Shaded(0.75f));
-        s.Surface(Zone, s.Detail == FigureDetail.Hero ? [Row(1, -0.3f), Row(0.98f, 0.4f), Row(0, 1)] : [Row(1, -0.3f), Row(0, 1)], (_, _) => colour);
+        Vector3[][] top = s.Detail == FigureDetail.Hero ? [Row(1, -0.3f), Row(0.98f, 0.4f), Row(0, 1)] : [Row(1, -0.3f), Row(0, 1)];
+        s.Surface(Zone, top, (_, _) => colour);
     }
 }

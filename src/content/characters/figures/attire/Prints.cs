@@ -25,10 +25,11 @@ internal static class Prints
             .Oval(i % 3 == 0 ? light : i % 3 == 1 ? dark : cloth, x, y, 3.8f, 1.8f)
             .Oval(i % 3 == 0 ? light : dark, x + 2, y + 1.4f, 1.8f, 1.9f));
 
-    public static Print Flowers(Color cloth, Color petals) => (panel, from) => panel.Band(cloth, from).Scatter(from + 3, Top, 9, (x, y, _) =>
-    {
-        for (float angle = 0; angle < 360; angle += 72)
-            panel.Oval(petals, x + Maths.Sin(angle) * 1.6f, y + Maths.Cos(angle) * 1.6f, 1.1f, 1.1f);
-        panel.Oval(Dye.Gold, x, y, 0.8f, 0.8f);
-    });
+    public static Print Flowers(Color cloth, Color petals) => (panel, from) => panel.Band(cloth, from)
+        .Scatter(from + 3, Top, 9, (x, y, _) =>
+        {
+            for (float angle = 0; angle < 360; angle += 72)
+                panel.Oval(petals, x + Maths.Sin(angle) * 1.6f, y + Maths.Cos(angle) * 1.6f, 1.1f, 1.1f);
+            panel.Oval(Dye.Gold, x, y, 0.8f, 0.8f);
+        });
 }

@@ -74,7 +74,8 @@ internal static class Tops
             .Band(cloth.Shaded(0.8f), 0, 96.5f).Shape(cloth.Shaded(0.87f), -2, 100, 12, 100, 12, 105, 8, 114, -2, 114)
             .Line(Dye.White, 0.6f, 5, 149, 3, 134))
         .Plus(s => s.Loft(
-            BodyZone.Trunk, 8, [new(141, 7, 4, 9, Z: -3), new(151, 11, 9.5f, 12, Z: -2.5f), new(155, 5, 5, 7, Z: -2)], cloth.Shaded(0.88f)));
+            BodyZone.Trunk, 8, [new(141, 7, 4, 9, Z: -3), new(151, 11, 9.5f, 12, Z: -2.5f), new(155, 5, 5, 7, Z: -2)],
+            cloth.Shaded(0.88f)));
 
     /// <summary>A sleeveless layer over whatever is there.</summary>
     public static Attire Waistcoat(Color cloth, float gap = 4) => Attire.Painted(body => body.Trunk
@@ -121,7 +122,8 @@ internal static class Tops
             s.Sides(8), angle => ring.Point(angle) + Vector3.UnitY * (rise - 5.5f * MathF.Pow(MathF.Max(Maths.Cos(angle), 0), 3)));
 
         var neck = s.Anatomy.Trunk[^1];
-        s.Surface(BodyZone.Trunk, [Row(neck.Grown(2.2f), -1.6f), Row(neck.Grown(0.7f), height), Row(neck.Grown(-1.5f), 0)], (_, _) => cloth);
+        s.Surface(
+            BodyZone.Trunk, [Row(neck.Grown(2.2f), -1.6f), Row(neck.Grown(0.7f), height), Row(neck.Grown(-1.5f), 0)], (_, _) => cloth);
     }
 
     private static void Badge(Sculpt s)

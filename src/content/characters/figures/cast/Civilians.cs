@@ -8,7 +8,8 @@ namespace Breakwater.Content;
 public static class Civilians
 {
     public static readonly Look Clerk = new("Clerk", Physique.SlimMan, Fair,
-        Faces.Man(Chestnut, Denim), Hair.Short(Chestnut), Facewear.Glasses(Ink), Trousers(Charcoal), Shirt(White), Tie(Red), Shoes(Leather));
+        Faces.Man(Chestnut, Denim), Hair.Short(Chestnut), Facewear.Glasses(Ink), Trousers(Charcoal), Shirt(White), Tie(Red),
+        Shoes(Leather));
 
     public static readonly Look Banker = new("Banker", Physique.Man, Umber,
         Faces.Man(Raven), Hair.Cropped(Raven), Faces.Goatee(Raven), Trousers(Slate), Suit(Slate, White, Gold), Shoes(Ink));

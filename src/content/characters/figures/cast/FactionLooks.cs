@@ -24,8 +24,8 @@ public static class FactionLooks
         Gear.Armour(Ink, White), Gear.KneePads(Ink), Gloves(Ink), Boots(Ink));
 
     public static readonly Look Agent = new("Agent", Physique.Athlete, Fair,
-        Faces.Man(Blond, mood: -0.4f), Hair.Short(Blond), Facewear.Sunglasses(Ink, Ink), Trousers(Khaki), Jacket(Navy, Navy, White), Tie(Ink),
-        Stripe(Lemon), Shoes(Ink));
+        Faces.Man(Blond, mood: -0.4f), Hair.Short(Blond), Facewear.Sunglasses(Ink, Ink), Trousers(Khaki), Jacket(Navy, Navy, White),
+        Tie(Ink), Stripe(Lemon), Shoes(Ink));
 
     public static readonly Look Soldier = new("Soldier", Physique.Athlete, Tanned,
         Faces.Man(Chestnut, mood: -0.6f), Hair.Cropped(Chestnut), Hats.Helmet(Olive), Cargo(Prints.Woodland),

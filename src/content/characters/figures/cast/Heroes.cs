@@ -19,7 +19,7 @@ public static class Heroes
         Faces.Man(Silver, Denim, mood: -0.1f), Faces.Wrinkles, Hair.Slicked(Silver), Faces.Beard(Silver), Attire.Painted(BeaconSuit),
         Attire.Shaped(BeaconBeard), Gear.Pauldrons(Gold, Ink, 1.2f), Gear.Bracers(Wine, Gold, 0.9f), Gear.Greaves(Wine, Gold, 0.7f))
     {
-        Cape = new(Crimson, Gold, Length: 1.12f),
+        Cape = new(Crimson, Gold, length: 1.12f),
     };
 
     /// <summary>A flier in a leather jacket, on mechanical wings.</summary>
@@ -40,7 +40,7 @@ public static class Heroes
         Faces.Woman(Plum, Magenta, mood: -0.5f), Attire.Painted(NightjarSuit), Attire.Shaped(NightjarHood),
         Gear.Bracers(Steel, Magenta, 0.4f), Gear.Greaves(Violet, Magenta, 0.4f))
     {
-        Cape = new(Violet, Magenta, Length: 0.72f),
+        Cape = new(Violet, Magenta, length: 0.72f),
     };
 
     /// <summary>The body of the power-up: living rock, split by sea light. Build it with <see cref="Figure.Merged"/>.</summary>
@@ -59,7 +59,8 @@ public static class Heroes
         Tops.Muscles(body.Trunk);
         foreach (var (middle, side) in (ReadOnlySpan<(float, float)>)[(0, 1), (48, -1)])
         {
-            body.Trunk.Shape(White, middle - side, 131.5f, middle, 131, middle + side * 20, 142, middle + side * 21, 147, middle, 137, middle - side, 137.5f);
+            body.Trunk.Shape(White, middle - side, 131.5f, middle, 131, middle + side * 20, 142, middle + side * 21, 147, middle, 137,
+                middle - side, 137.5f);
             body.Trunk.Line(Orange, 2.2f, middle - side * 10, 132.6f, middle, 127, middle + side * 10, 132.6f);
         }
         body.Arm.Fill(Teal).Band(Deep, 0, 121).Band(Aqua, 121, 122).Band(Orange, 78.5f, 81);
@@ -91,12 +92,14 @@ public static class Heroes
     }
 
     private static void BeaconBeard(Sculpt s) =>
-        s.Loft(BodyZone.Face.ShownWith(SkinSlot.Head), 8, [new(151, 0, 0, 0, Z: 9), new(154.5f, 4.8f, 4, 4, Z: 6.6f), new(159, 6.4f, 5.2f, 4, Z: 4.8f)], Silver);
+        s.Loft(BodyZone.Face.ShownWith(SkinSlot.Head), 8,
+            [new(151, 0, 0, 0, Z: 9), new(154.5f, 4.8f, 4, 4, Z: 6.6f), new(159, 6.4f, 5.2f, 4, Z: 4.8f)], Silver);
 
     private static void PetrelSuit(BodyPaint body)
     {
         body.Head.Band(Orange, 0, 154.4f);
-        body.Trunk.Fill(White).Band(Slate, 0, 108).Shape(Leather, 6, 116, 52, 116, 52, 160, 13, 160, 8, 140).Box(Cream, 6, 114.5f, 52, 117.5f);
+        body.Trunk.Fill(White).Band(Slate, 0, 108).Shape(Leather, 6, 116, 52, 116, 52, 160, 13, 160, 8, 140)
+            .Box(Cream, 6, 114.5f, 52, 117.5f);
         body.Trunk.Line(Cream, 2.4f, 6, 116, 8, 140, 13, 153).Shape(Orange, -2, 154, -2, 139, 0, 137, 8, 146, 12, 154);
         body.Trunk.Curve(Gold, 1.1f, 0, 128, 2, 133, 5.4f, 131).Seam(14, 122, 20, 124);
         body.Arm.Fill(Leather).Band(Charcoal, 0, 92).Band(Gold, 130, 131.4f).Band(Gold, 133, 134.4f);
@@ -106,10 +109,12 @@ public static class Heroes
 
     private static void BollardSuit(BodyPaint body)
     {
-        body.Trunk.Fill(Charcoal).Stripes(Ink, 103, 122, 4.5f, 0.2f).Shape(Gold, -2, 120, 8, 120, 19, 128, 29, 128, 40, 120, 52, 120, 52, 150, -2, 147);
+        body.Trunk.Fill(Charcoal).Stripes(Ink, 103, 122, 4.5f, 0.2f)
+            .Shape(Gold, -2, 120, 8, 120, 19, 128, 29, 128, 40, 120, 52, 120, 52, 150, -2, 147);
         for (float x = 1; x < 50; x += 6)
             body.Trunk.Shape(Ink, x, 139, x + 3, 139, x + 6, 144, x + 3, 144);
-        body.Trunk.Line(Ink, 1.4f, 0, 135, 0, 124).Line(Ink, 1.2f, 0, 133.5f, 2.6f, 133.5f).Curve(Ink, 1.4f, 0, 123.6f, 4.5f, 124, 5.4f, 129);
+        body.Trunk.Line(Ink, 1.4f, 0, 135, 0, 124).Line(Ink, 1.2f, 0, 133.5f, 2.6f, 133.5f)
+            .Curve(Ink, 1.4f, 0, 123.6f, 4.5f, 124, 5.4f, 129);
         body.Arm.Band(Charcoal, 0, 104).Band(Steel, 77.5f, 81).Band(Ink, 123, 125).Shade(0, 119, 4, 1.4f).Shade(7, 130, 1, 6);
         body.Seat.Fill(Slate);
         body.Leg.Fill(Slate).Box(Charcoal, 7, 60, 15, 76, corner: 1).Band(Gold, 80, 82.5f).Band(Charcoal, -9, 33).Oval(Steel, 0, 2, 6, 4);
@@ -120,19 +125,23 @@ public static class Heroes
         var back = s.Anatomy.OnTrunk(158, 134, 2);
         s.Block(BodyZone.Trunk, Charcoal, back, new(12, 26, 10));
         s.Block(BodyZone.Trunk, Orange, back + new Vector3(0, 4, -1), new(12.6f, 4, 10));
-        s.Strand(BodyZone.Trunk, Steel, new(back + new Vector3(2, 10, 0), 2.6f), new(back + new Vector3(4, 24, -2), 2.6f), new(back + new Vector3(4, 24.2f, -2), 0));
+        s.Strand(BodyZone.Trunk, Steel, new(back + new Vector3(2, 10, 0), 2.6f), new(back + new Vector3(4, 24, -2), 2.6f),
+            new(back + new Vector3(4, 24.2f, -2), 0));
     }));
 
     private static void NightjarSuit(BodyPaint body)
     {
-        body.Head.Band(Magenta, 171.5f).Box(Magenta, 8, 160, 40, 180).Shape(Ink, -2, 140, -2, 165.6f, 0, 165.8f, 6, 164.6f, 40, 167, 40, 140);
+        body.Head.Band(Magenta, 171.5f).Box(Magenta, 8, 160, 40, 180)
+            .Shape(Ink, -2, 140, -2, 165.6f, 0, 165.8f, 6, 164.6f, 40, 167, 40, 140);
         body.Head.Line(Magenta, 0.5f, -6, 163, 0, 159, 6, 163);
-        body.Trunk.Fill(Ink).Shape(Violet, -2, 104, 6, 104, 7, 118, 16, 128, 17, 146, -2, 146).Shape(Violet, 52, 104, 41, 104, 33, 146, 52, 146);
+        body.Trunk.Fill(Ink).Shape(Violet, -2, 104, 6, 104, 7, 118, 16, 128, 17, 146, -2, 146)
+            .Shape(Violet, 52, 104, 41, 104, 33, 146, 52, 146);
         body.Trunk.Line(Magenta, 0.8f, 6, 104, 7, 118, 16, 128, 17, 146).Oval(Silver, 0, 137, 4.2f, 4).Oval(Violet, 0, 139, 3.5f, 3.3f);
         body.Trunk.Shade(8, 124, 7, 1.3f, 0.25f).Line(Steel, 0.7f, -6, 110, 0, 107, 6, 110).Line(Steel, 0.7f, -6, 115, 0, 112, 6, 115);
         body.Arm.Band(Ink, 0, 130).Band(Magenta, 130, 131.6f).Band(Violet, 141);
         body.Seat.Fill(Ink);
-        body.Leg.Fill(Ink).Shape(Violet, -2, 66, 11, 58, 24, 62, 24, -9, -2, -9).Line(Magenta, 1, 0, 65.4f, 11, 58, 24, 62).Band(Ink, -9, 1.6f);
+        body.Leg.Fill(Ink).Shape(Violet, -2, 66, 11, 58, 24, 62, 24, -9, -2, -9).Line(Magenta, 1, 0, 65.4f, 11, 58, 24, 62)
+            .Band(Ink, -9, 1.6f);
     }
 
     private static void NightjarHood(Sculpt s)

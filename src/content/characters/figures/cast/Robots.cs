@@ -8,8 +8,8 @@ namespace Breakwater.Content;
 /// </summary>
 public static class Robots
 {
-    public static readonly Look Player = Robot("Robot", new(Paint: Teal, Trim: White, Lights: Lemon, Eye: 4.6f, Fin: 5));
-    public static readonly Look Enemy = Robot("EnemyRobot", new(Paint: Wine, Trim: Slate, Lights: Orange, Eye: 1.6f, Fin: 14));
+    public static readonly Look Player = Robot("Robot", new(Paint: Teal, Trim: White, Lights: Aqua, Eye: 4.6f, Fin: 5));
+    public static readonly Look Enemy = Robot("EnemyRobot", new(Paint: Color.Hex(0x2A3048), Trim: Red, Lights: Orange, Eye: 1.6f, Fin: 14));
 
     private static Look Robot(string name, Livery livery) => new(name, Physique.Giant, Color.White, Attire.Shaped(s => Shape(s, livery)))
     {

@@ -26,7 +26,8 @@ internal sealed class BodyPaint
     public PanelBrush Leg { get; }
 
     public static Texture Atlas(Color skin, IReadOnlyList<Attire> attire) => new(FigureSheet.AtlasWidth, FigureSheet.Height, canvas =>
-        Paint(canvas, skin, attire, panel => new(panel, canvas, SKRect.Create(panel.Sheet.Left, 0, panel.Sheet.Width, FigureSheet.Height))));
+        Paint(
+            canvas, skin, attire, panel => new(panel, canvas, SKRect.Create(panel.Sheet.Left, 0, panel.Sheet.Width, FigureSheet.Height))));
 
     public static Texture Sheet(FigureSheet sheet, Color skin, IReadOnlyList<Attire> attire)
     {

@@ -7,6 +7,9 @@ internal static class BodyShaper
     private const float HemStep = 0.25f;
     private const float FootSquareness = 2.5f;
 
+    /// <summary>Four sides enclose less than eight, so far limbs are made stouter lest they visibly shrink.</summary>
+    private const float FarLimbGirth = 1.25f;
+
     public static void Shape(Sculpt sculpt, Look look)
     {
         Head(sculpt, look);
@@ -26,7 +29,8 @@ internal static class BodyShaper
         var leg = sculpt.Anatomy.Leg;
         BodyRing Shaft(float y, float proud) => BodyRing.At(leg, y).Grown(proud);
         BodyRing[] foot = [.. Foot(sculpt).Select((ring, i) => i == 0 ? ring : ring.Grown(0.6f))];
-        sculpt.Loft(zone, 8, [.. foot, Shaft(15, 1), Shaft(33, 0.9f), Shaft(44, 1.3f), Shaft(52, 1.6f), Shaft(53, -1)], squareness: FootSquareness);
+        sculpt.Loft(zone, 8, [.. foot, Shaft(15, 1), Shaft(33, 0.9f), Shaft(44, 1.3f), Shaft(52, 1.6f), Shaft(53, -1)],
+            squareness: FootSquareness);
     }
 
     /// <summary>A sleeve to go over the right arm.</summary>
@@ -42,7 +46,11 @@ internal static class BodyShaper
     private static void Limb(Sculpt sculpt, BodyZone zone, int sides, BodyRing[] bare, Cut? cut)
     {
         var rings = sculpt.Stepped(bare);
-        if (cut is { } loose && sculpt.IsClose)
+        if (!sculpt.IsClose)
+        {
+            rings = [.. rings.Select(ring => ring.Y < bare[^1].Y - 12 ? ring.Scaled(FarLimbGirth) : ring)];
+        }
+        else if (cut is { } loose)
         {
             // Cloth hangs past the narrow wrist and ankle, and lies close at the shoulder and hip.
             BodyRing Eased(BodyRing ring) => ring.Grown(loose.Ease * Maths.InverseLerp(bare[^1].Y, bare[^1].Y - 22, ring.Y));
@@ -111,7 +119,8 @@ internal static class BodyShaper
         }
         else
         {
-            sculpt.Loft(BodyZone.Hand, 6, sculpt.Stepped([Ring(-2.2f, -13.6f, 0, 0), Ring(-1, -12.4f, 2.3f, 3.8f), .. palm]), squareness: 3);
+            sculpt.Loft(
+                BodyZone.Hand, 6, sculpt.Stepped([Ring(-2.2f, -13.6f, 0, 0), Ring(-1, -12.4f, 2.3f, 3.8f), .. palm]), squareness: 3);
         }
         if (sculpt.IsClose)
             sculpt.Finger(Knot(-0.5f, -2, 2, 1.7f), Knot(-2.2f, -6, 4.7f, 1.3f), Knot(-3.3f, -8.8f, 4.6f, 1), Knot(-3.6f, -9.7f, 4.4f, 0));

@@ -20,7 +20,8 @@ internal sealed record BodyZone(FigurePanel Panel, Func<Vector3, BonePull> Pull,
     public static readonly BodyZone Trunk = new(FigurePanel.Trunk, TrunkPull, _ => SkinSlot.Body);
     public static readonly BodyZone Seat = new(FigurePanel.Seat, TrunkPull, _ => SkinSlot.Thighs);
     public static readonly BodyZone Skirt = new(FigurePanel.Seat, SkirtPull, _ => SkinSlot.Thighs);
-    public static readonly BodyZone Arm = new(FigurePanel.Arm, ArmPull, y => y > 115 ? SkinSlot.Arms : y > 89 ? SkinSlot.Forearms : SkinSlot.Hands);
+    public static readonly BodyZone Arm =
+        new(FigurePanel.Arm, ArmPull, y => y > 115 ? SkinSlot.Arms : y > 89 ? SkinSlot.Forearms : SkinSlot.Hands);
     public static readonly BodyZone Hand = Rigid(Bone.RightHand);
     public static readonly BodyZone Leg = new(FigurePanel.Leg, LegPull, y => y > 50 ? SkinSlot.Thighs : SkinSlot.Shins);
     public static readonly BodyZone Foot = new(FigurePanel.Leg, LegPull, _ => SkinSlot.Foots);
@@ -44,7 +45,8 @@ internal sealed record BodyZone(FigurePanel Panel, Func<Vector3, BonePull> Pull,
 
     public BodyZone ShownWith(SkinSlot slot) => this with { SlotAt = _ => slot };
 
-    private static BonePull Across(float y, float from, float to, Bone lower, Bone upper) => new(lower, upper, Maths.InverseLerp(from, to, y));
+    private static BonePull Across(float y, float from, float to, Bone lower, Bone upper) =>
+        new(lower, upper, Maths.InverseLerp(from, to, y));
 
     private static BonePull NeckPull(Vector3 p) =>
         p.Y < 155 ? Across(p.Y, 149, 155, Bone.Spine2, Bone.Neck) : Across(p.Y, 155, 162, Bone.Neck, Bone.Head);

@@ -1,7 +1,8 @@
 namespace Breakwater.Content;
 
 /// <summary>The flesh on the rig. Factors are 1 for an average man; the belly and bust are centimetres added in front.</summary>
-public sealed record Physique(float Chest = 1, float Waist = 1, float Hips = 1, float Arms = 1, float Legs = 1, float Belly = 0, float Bust = 0)
+public sealed record Physique(
+    float Chest = 1, float Waist = 1, float Hips = 1, float Arms = 1, float Legs = 1, float Belly = 0, float Bust = 0)
 {
     public static readonly Physique Man = new();
     public static readonly Physique SlimMan = new(Chest: 0.92f, Waist: 0.92f, Hips: 0.95f, Arms: 0.88f, Legs: 0.9f);

@@ -8,7 +8,8 @@ internal sealed partial class Sculpt
     public MeshData Whole() => Collect(facets, corner => corner.Sheet.InAtlas(corner.Uv), Vector3.Zero, skinned: true);
 
     /// <summary>What is shown with one slot, as a skinned mesh mapped to that slot's own sheet.</summary>
-    public MeshData Part(SkinSlot slot) => Collect(facets.Where(facet => facet.Slot == slot), corner => corner.Uv, Vector3.Zero, skinned: true);
+    public MeshData Part(SkinSlot slot) =>
+        Collect(facets.Where(facet => facet.Slot == slot), corner => corner.Uv, Vector3.Zero, skinned: true);
 
     /// <summary>Everything as a stiff, unpainted mesh whose origin is a point of the figure, given in metres.</summary>
     public MeshData Stiff(Vector3 origin) => Collect(facets, _ => Vector2.Zero, origin, skinned: false);

@@ -18,7 +18,8 @@ internal sealed partial class Sculpt
     }
 
     /// <summary>A strap standing <paramref name="proud"/> of a body part between two heights.</summary>
-    public void Strap(BodyZone zone, int sides, BodyRing[] part, (float From, float To) heights, float proud, Color colour, float squareness = 2)
+    public void Strap(
+        BodyZone zone, int sides, BodyRing[] part, (float From, float To) heights, float proud, Color colour, float squareness = 2)
     {
         var low = BodyRing.At(part, heights.From);
         var high = BodyRing.At(part, heights.To);
