@@ -96,10 +96,10 @@ public sealed unsafe class Renderer
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.ClearColor(0f, 0f, 0f, 1f);
         Gl.Clear(Gl.ColorBit);
-        foreach (var camera in cameras)
+        for (var i = Math.Max(0, cameras.FindLastIndex(CoversScreen)); i < cameras.Count; i++)
         {
-            if (camera.Target is null)
-                DrawCamera(camera, framebuffer, AreaOf(camera, width, height));
+            if (cameras[i].Target is null)
+                DrawCamera(cameras[i], framebuffer, AreaOf(cameras[i], width, height));
         }
 
         if (target is { Samples: > 0 })
@@ -113,6 +113,10 @@ public sealed unsafe class Renderer
             painter.PaintSmoothed(target.Texture);
         }
     }
+
+    /// <summary>Whether nothing would be left to see of the cameras under it.</summary>
+    private static bool CoversScreen(Camera camera) =>
+        camera is { Target: null, Backdrop: not Backdrop.None, Viewport: { X: <= 0f, Y: <= 0f, Width: >= 1f, Height: >= 1f } };
 
     /// <summary>A graphics card multisamples for next to nothing. In software, edges are softened afterwards or not at all.</summary>
     private RenderTarget? OffScreenFor(int width, int height)

@@ -79,7 +79,7 @@ internal sealed unsafe class ShadowMaps(Painter painter)
         const float TallestCaster = 260f;
         var texel = 2f * radius / size;
         var snapped = sun * (Vector3.Round(sun.Inverted * center / texel) * texel);
-        return new Viewpoint(snapped, sun, IsOrthographic: true, radius, Aspect: 1f, Near: -radius - TallestCaster, Far: radius * 2f + 100f);
+        return new Viewpoint(snapped, sun, IsOrthographic: true, radius, Aspect: 1f, -radius - TallestCaster, radius * 2f + 100f);
     }
 
     private void Draw(int layer)

@@ -14,7 +14,7 @@ internal static unsafe class DisplayCheck
     // Held open for good: an X server resets when its last client leaves, and refuses new ones while it does.
     private static nint display;
 
-    /// <exception cref="DisplayException">On Linux. Elsewhere a failure ends the process with one line when the window is opened.</exception>
+    /// <exception cref="DisplayException">On Linux. Elsewhere failing to open the window ends the process.</exception>
     public static void Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -53,6 +53,7 @@ public sealed class GameWindow : IDisposable, IPhotographer
     /// <summary>Tells a world the window's size and lets it take pictures. Polling and drawing do so too.</summary>
     public void Attach(World world)
     {
+        ObjectDisposedException.ThrowIf(isClosed, this);
         world.MakeCurrent();
         world.ScreenSize = new Vector2(Width, Height);
         Stage.Current.Photographer = this;
@@ -103,7 +104,11 @@ public sealed class GameWindow : IDisposable, IPhotographer
 
     Texture IPhotographer.Screenshot() => Screenshot(World.Current);
 
-    Texture IPhotographer.Photograph(Camera camera, int width, int height) => Renderer.Photograph(camera, width, height);
+    Texture IPhotographer.Photograph(Camera camera, int width, int height)
+    {
+        ObjectDisposedException.ThrowIf(isClosed, this);
+        return Renderer.Photograph(camera, width, height);
+    }
 
     private static void SetVerticalSync(bool on)
     {

@@ -53,7 +53,7 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void ACameraDrawsItsLayersIntoATextureTheRightWayUp()
     {
-        var lens = new Camera { IsOrthographic = true, Mask = LayerMask.Of(7), Backdrop = Backdrop.Color, Target = new RenderTexture(32, 32) };
+        var lens = new Camera { IsOrthographic = true, Mask = LayerMask.Of(7), Backdrop = Backdrop.Color, Target = new(32, 32) };
         new SceneObject("Lens") { Position = Vector3.Up * 100f }.Add(lens);
         var topHalf = new SceneObject("Top") { Position = new Vector3(0f, 105f, 5f), Layer = 7 };
         topHalf.Add(new SpriteView { Size = new Vector2(10f), Color = Color.Green });

@@ -61,7 +61,7 @@ public static class RenderingShoots
             Growth = 0.4f,
             ColorsOverLife = [Color.Hex(0xFFB030), Color.Hex(0xE0400A), Color.Clear],
         });
-        fire.Add(new ParticleEmitter { Mesh = Mesh.Cube, Material = new(), Rate = 8f, Speed = 6f, Gravity = 9.8f, Size = 0.15f, Spin = 300f });
+        fire.Add(new ParticleEmitter { Mesh = Mesh.Cube, Material = new(), Rate = 8f, Speed = 6f, Gravity = 10f, Size = 0.15f });
         At(3f, 1f, -2f).Add(new PointLight { Range = 6f, IsNightOnly = true });
         At(-1.5f, 3f, -4f).Add(new GroundProjector { Color = Color.Red });
         var beam = Material.Luminous(Color.Magenta, EffectTextures.Beam);

@@ -42,7 +42,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => Gl.UseProgram(name);
 
-    public void SetMaterial(MaterialConstants constants) => Gl.Uniform4fv(material, sizeof(MaterialConstants) / sizeof(Vector4), &constants);
+    public void SetMaterial(MaterialConstants constants) =>
+        Gl.Uniform4fv(material, sizeof(MaterialConstants) / sizeof(Vector4), &constants);
 
     public void SetBones(ReadOnlySpan<Placement> placements)
     {
@@ -86,7 +87,7 @@ internal sealed unsafe class ShaderProgram
         int isLinked;
         Gl.GetProgramiv(name, Gl.LinkStatus, &isLinked);
         if (isLinked == 0)
-            throw new InvalidOperationException($"The shader for {features} does not compile: {compilerLog}{LogOf(Gl.GetProgramInfoLog, name)}");
+            throw new InvalidOperationException($"Bad shader ({features}): {compilerLog}{LogOf(Gl.GetProgramInfoLog, name)}");
     }
 
     private static string LogOf(delegate* unmanaged<uint, int, int*, byte*, void> read, uint subject)

@@ -8,7 +8,7 @@ namespace Breakwater.Desktop;
 internal struct ViewConstants
 {
     /// <summary>The share of the way to the far plane at which things start to fade out, fog or no fog.</summary>
-    private const float EdgeStart = 0.68f;
+    private const float EdgeStart = 0.75f;
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 NearShadow;

@@ -41,5 +41,5 @@ void main()
     float edge = 0.8 - cloudCover * 0.5;
     float shade = smoothstep(edge - 0.04, edge + 0.2, above);
     vec3 cloud = mix(cloudColor, mix(cloudColor * 0.93, zenith, 0.2), shade);
-    pixel = vec4(mix(color, cloud, smoothstep(edge, edge + 0.045, density) * aloft * 0.94), 1.0);
+    pixel = vec4(mix(color, cloud, smoothstep(edge, edge + 0.06, density) * aloft * 0.94), 1.0);
 }

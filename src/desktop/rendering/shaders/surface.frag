@@ -41,8 +41,8 @@ void main()
     float gloss = glossAndGlow.x;
     vec3 mirrored = reflect(ray, normal);
     float grazing = 1.0 - abs(dot(ray, normal));
-    float mirror = gloss * (0.1 + 0.14 * gloss + 0.45 * grazing * grazing * grazing);
-    vec3 surroundings = skyColor(mirrored) * clamp(1.0 + mirrored.y * 2.5, 0.45, 1.0);
+    float mirror = gloss * (0.17 + 0.09 * gloss + 0.5 * grazing * grazing * grazing);
+    vec3 surroundings = skyColor(mirrored) * clamp(1.1 + mirrored.y * 4.0, 0.35, 1.15);
     float shine = gloss * min(sun * 3.0, 1.0) * glint(dot(mirrored, toSun), 12.0 + 70.0 * gloss);
     color = mix(color, surroundings, mirror) + sunColor * (shine * 1.4);
     alpha = min(alpha * (1.0 + mirror + shine), 1.0);

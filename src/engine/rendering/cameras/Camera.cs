@@ -1,6 +1,6 @@
 namespace Breakwater.Engine;
 
-/// <summary>Looks along its object's forward axis. Screen points are pixels from the bottom left; viewport points run from 0 to 1.</summary>
+/// <summary>Looks along its object's forward axis. Screen points are pixels from the bottom left; viewport points 0 to 1.</summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";

@@ -32,7 +32,7 @@ public sealed class ModelPicture : Texture
     public float Focus { get; init; }
 
     /// <summary>Studio light from over the camera's left shoulder.</summary>
-    public Sky Light => Sky.Day with { SunYaw = Yaw + 35f, SunPitch = 38f, SkyLight = new Color(0.7f, 0.75f, 0.86f) };
+    public Sky Light => Sky.Day with { SunYaw = Yaw + 35f, SunPitch = 38f };
 
     /// <summary>Fills a list with the model and returns the viewpoint that frames it.</summary>
     public Viewpoint Compose(DrawList list, Lighting lighting)

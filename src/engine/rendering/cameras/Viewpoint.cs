@@ -13,7 +13,8 @@ public readonly record struct Viewpoint(
     public Frustum Frustum => new(ViewProjection);
 
     /// <summary>Takes what is seen into the cube from -1 to 1, with x right, y up and z away.</summary>
-    public Matrix4x4 ViewProjection => Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted) * Projection;
+    public Matrix4x4 ViewProjection =>
+        Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted) * Projection;
 
     private Matrix4x4 Projection
     {

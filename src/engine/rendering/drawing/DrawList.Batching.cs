@@ -115,6 +115,7 @@ public sealed partial class DrawList
     private readonly record struct SortKey(int Layer, int SortOrder, float Distance, int Leader, int Index) : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
-            (Layer, SortOrder, Distance, Leader, Index).CompareTo((other.Layer, other.SortOrder, other.Distance, other.Leader, other.Index));
+            (Layer, SortOrder, Distance, Leader, Index)
+                .CompareTo((other.Layer, other.SortOrder, other.Distance, other.Leader, other.Index));
     }
 }

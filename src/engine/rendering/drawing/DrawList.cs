@@ -44,7 +44,7 @@ public sealed partial class DrawList
         End();
     }
 
-    /// <summary>Lists the solid things that the sun sees from a viewpoint, of those at least <paramref name="minSize"/> metres across.</summary>
+    /// <summary>Lists the solid things that the sun sees, of those at least <paramref name="minSize"/> metres across.</summary>
     public void GatherCasters(Survey survey, in Viewpoint sun, Lighting lighting, float minSize)
     {
         Begin(sun, lighting);
@@ -101,7 +101,8 @@ public sealed partial class DrawList
     {
         var view = sighting.View;
         DetailDistance = sighting.DetailDistance;
-        source = new Source(sighting.Distance, view.SortOrder, Lighting.SunMask.Has(view.Object.Layer), Lighting.AnyLampReaches(sighting.Bounds));
+        var isSunlit = Lighting.SunMask.Has(view.Object.Layer);
+        source = new Source(sighting.Distance, view.SortOrder, isSunlit, Lighting.AnyLampReaches(sighting.Bounds));
         view.Draw(this);
     }
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Breakwater.Engine;
 
-/// <summary>The views in range of a camera, on every side of it. They are measured once, for its picture and for the shadows in it.</summary>
+/// <summary>The views in range of a camera, on every side of it. They are measured once, for its picture and its shadows.</summary>
 public sealed class Survey
 {
     private readonly List<Sighting> inRange = [];

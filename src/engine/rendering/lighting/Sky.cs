@@ -46,13 +46,13 @@ public sealed record Sky : IShared
     public float CloudCover { get; init; } = 0.42f;
 
     /// <summary>The fill light on faces that look up.</summary>
-    public Color SkyLight { get; init; } = new(0.6f, 0.68f, 0.83f);
+    public Color SkyLight { get; init; } = new(0.64f, 0.72f, 0.88f);
 
     /// <summary>The fill light on faces that look down.</summary>
-    public Color GroundLight { get; init; } = new(0.65f, 0.6f, 0.58f);
+    public Color GroundLight { get; init; } = new(0.76f, 0.71f, 0.69f);
 
     /// <summary>Of the sun, or at night of the moon.</summary>
-    public Color SunColor { get; init; } = new(0.52f, 0.42f, 0.23f);
+    public Color SunColor { get; init; } = new(0.5f, 0.41f, 0.21f);
 
     /// <summary>Degrees by which the sun looks down.</summary>
     public float SunPitch { get; init; } = 46f;

@@ -12,7 +12,8 @@ public static class EffectTextures
     public static Texture Ring { get; } = Shape(128, point => Fall(MathF.Abs(point.Length() - 0.86f), 0.06f, 0.11f));
 
     /// <summary>A glint with four rays.</summary>
-    public static Texture Star { get; } = Shape(64, point => Fall(MathF.Sqrt(MathF.Abs(point.X)) + MathF.Sqrt(MathF.Abs(point.Y)), 0.6f, 1.1f));
+    public static Texture Star { get; } =
+        Shape(64, point => Fall(MathF.Sqrt(MathF.Abs(point.X)) + MathF.Sqrt(MathF.Abs(point.Y)), 0.6f, 1.1f));
 
     /// <summary>Even along u and soft at both edges: beams, tracers, trails.</summary>
     public static Texture Beam { get; } = Shape(32, point => Fall(MathF.Abs(point.Y), 0.1f, 1f));

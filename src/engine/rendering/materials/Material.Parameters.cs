@@ -88,7 +88,8 @@ public sealed partial class Material
             Remember(name, ParameterKind.Scale, scale.AsVector4());
     }
 
-    private Vector4 Recall(string name, ParameterKind kind, Vector4 otherwise) => extras?.GetValueOrDefault((name, kind), otherwise) ?? otherwise;
+    private Vector4 Recall(string name, ParameterKind kind, Vector4 otherwise) =>
+        extras?.GetValueOrDefault((name, kind), otherwise) ?? otherwise;
 
     private void Remember(string name, ParameterKind kind, Vector4 value) => (extras ??= [])[(name, kind)] = value;
 }

@@ -52,7 +52,8 @@ public sealed partial class Material : IShared
     /// <summary>Tinted, mirroring and see-through by the colour's alpha.</summary>
     public static Material Glass(Color color) => new() { Color = color, Blending = Blending.Alpha, Gloss = 1f };
 
-    public static Material Unlit(Color color, Texture? texture = null) => new() { Shading = Shading.Unlit, Color = color, Texture = texture };
+    public static Material Unlit(Color color, Texture? texture = null) =>
+        new() { Shading = Shading.Unlit, Color = color, Texture = texture };
 
     /// <summary>Unlit and see-through: smoke, markers, icons.</summary>
     public static Material Translucent(Color color, Texture? texture = null) =>
@@ -70,7 +71,8 @@ public sealed partial class Material : IShared
     public Material Copy() => CopyFor(null);
 
     /// <summary>Whether the two can be drawn in one go.</summary>
-    public bool LooksLike(Material other) => this == other || (Surface == other.Surface && Light == other.Light && Switches == other.Switches);
+    public bool LooksLike(Material other) =>
+        this == other || (Surface == other.Surface && Light == other.Light && Switches == other.Switches);
 
     internal Material CopyFor(object? owner)
     {
@@ -80,7 +82,8 @@ public sealed partial class Material : IShared
         return copy;
     }
 
-    private (Shading, Blending, Color, Texture?, Vector2, Vector2) Surface => (Shading, Blending, Color, Texture, TextureScale, TextureOffset);
+    private (Shading, Blending, Color, Texture?, Vector2, Vector2) Surface =>
+        (Shading, Blending, Color, Texture, TextureScale, TextureOffset);
     private (Color, Color, Texture?, float) Light => (Glow, NightGlow, GlowTexture, Gloss);
     private (bool, bool, bool, bool, bool) Switches => (IsTwoSided, IsFogged, IsNightOnly, IsDecal, IsOnTop);
 }

@@ -92,7 +92,8 @@ public sealed partial class MeshBuilder
     {
         var steps = Math.Max(2, sides / 4);
         var end = new Vector2(0f, Vector3.Distance(from, to));
-        Vector2[] profile = [.. Outline.Arc(Vector2.Zero, radius, -90f, 0f, steps), .. Outline.Arc(end, endRadius ?? radius, 0f, 90f, steps)];
+        Vector2[] profile =
+            [.. Outline.Arc(Vector2.Zero, radius, -90f, 0f, steps), .. Outline.Arc(end, endRadius ?? radius, 0f, 90f, steps)];
         return Lathe(from, to - from, profile, sides, caps: false);
     }
 
@@ -102,7 +103,8 @@ public sealed partial class MeshBuilder
         Lathe(center, axis, Outline.Arc(new Vector2(radius, 0f), thickness, 0f, 360f, rimSides), sides, caps: false);
 
     /// <summary>Turns a profile of (radius, height) points about the upright axis.</summary>
-    public MeshBuilder Lathe(Vector2[] profile, int sides = 12, bool caps = true) => Lathe(Vector3.Zero, Vector3.UnitY, profile, sides, caps);
+    public MeshBuilder Lathe(Vector2[] profile, int sides = 12, bool caps = true) =>
+        Lathe(Vector3.Zero, Vector3.UnitY, profile, sides, caps);
 
     /// <summary>Turns a profile of (radius, distance along the axis) points about any axis: wheels, barrels, nose cones.</summary>
     public MeshBuilder Lathe(Vector3 origin, Vector3 axis, Vector2[] profile, int sides = 12, bool caps = true)

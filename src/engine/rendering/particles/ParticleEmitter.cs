@@ -211,6 +211,6 @@ public sealed partial class ParticleEmitter : View
         Tilt, Heading, X, Y, Z, Radius, Speed, Lifetime, Size, Angle, Spin, Color,
     }
 
-    /// <summary>Only its launch is stored. Where it is now is worked out when it is drawn, so unseen effects cost next to nothing.</summary>
+    /// <summary>Only its launch is stored. Its place is worked out when it is drawn, so unseen effects cost next to nothing.</summary>
     private readonly record struct Particle(Vector3 Start, Vector3 Velocity, double Born, float Lifetime, int Seed);
 }

@@ -13,7 +13,8 @@ public sealed class GroundProjector : GroundView
         Reach = 20f;
     }
 
-    public override Bounds Bounds => Bounds.Around(Object.Position + Vector3.Down * (Reach / 2f), new(WidthAt(Reach), Reach, WidthAt(Reach)));
+    public override Bounds Bounds =>
+        Bounds.Around(Object.Position + Vector3.Down * (Reach / 2f), new(WidthAt(Reach), Reach, WidthAt(Reach)));
 
     protected internal override void Draw(DrawList list) => Lay(list, new Vector2(WidthAt(Height)), Color);
 

@@ -48,7 +48,8 @@ public abstract class GroundView : View
         if (Ground == LayerMask.None)
             return new Spot(from, from, Vector3.Up);
 
-        Physics.RayAll(from + Vector3.Up * Headroom, Vector3.Down, hits, Reach + Headroom, Ground & Physics.SearchedLayers, triggers: false);
+        var layers = Ground & Physics.SearchedLayers;
+        Physics.RayAll(from + Vector3.Up * Headroom, Vector3.Down, hits, Reach + Headroom, layers, triggers: false);
         foreach (var hit in hits)
         {
             if (hit.Body is null && !hit.Collider.Object.IsWithin(Object))

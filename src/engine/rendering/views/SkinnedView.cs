@@ -22,7 +22,8 @@ public sealed class SkinnedView : MeshView
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(bones.Length, MaxBones);
         Bones = bones;
-        BindPoses = Array.ConvertAll(bones, bone => Matrix4x4.Invert(bone.Matrix, out var toBone) ? Object.Matrix * toBone : Matrix4x4.Identity);
+        BindPoses = Array.ConvertAll(bones, bone =>
+            Matrix4x4.Invert(bone.Matrix, out var toBone) ? Object.Matrix * toBone : Matrix4x4.Identity);
     }
 
     protected internal override void Draw(DrawList list)
