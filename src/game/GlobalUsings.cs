@@ -13,3 +13,4 @@ global using Game.Managers;
 global using Game.Vehicle;
 global using Game.Weapons;
 global using Game;
+global using Game.Services;

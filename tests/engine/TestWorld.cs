@@ -3,7 +3,11 @@ namespace Breakwater.Tests;
 /// <summary>An empty world on a make-believe platform, current until disposed. Any error that it logs fails the test.</summary>
 public sealed class TestWorld : IDisposable
 {
-    public TestWorld(long seed = 1, Platform? platform = null) => World = new World(platform ?? new Platform(), seed);
+    public TestWorld(long seed = 1, Platform? platform = null)
+    {
+        World = new World(platform ?? new Platform(), seed);
+        LocalServices.Install(new ServiceSettings());
+    }
 
     public World World { get; }
 

@@ -9,14 +9,16 @@ public sealed partial class Playthrough : IDisposable
     private readonly Darkroom? darkroom = Darkroom.AskedFolder is { } folder ? new Darkroom(folder) : null;
     private readonly long seed;
     private readonly Action start;
+    private readonly ServiceSettings settings;
 
     /// <param name="start">Brings the new world to where play begins. It runs again at every restart.</param>
     /// <param name="seed">Fixes every chance event.</param>
     /// <param name="platform">For saved data, a date or a device other than the default.</param>
-    public Playthrough(Action start, long seed = 1, Platform? platform = null)
+    /// <param name="services">How the stand-ins for outside services behave.</param>
+    public Playthrough(Action start, long seed = 1, Platform? platform = null, ServiceSettings? services = null)
     {
-        (this.start, this.seed) = (start, seed);
-        Begin(platform ?? new Platform());
+        (this.start, this.seed, settings) = (start, seed, services ?? new ServiceSettings());
+        Begin(platform ?? new Platform { Device = settings.Device });
     }
 
     public World World { get; private set; } = null!;
@@ -27,17 +29,19 @@ public sealed partial class Playthrough : IDisposable
     public List<string> Heard { get; } = [];
 
     /// <summary>Starts the game as the program does.</summary>
-    public static Playthrough Launch(long seed = 1, Platform? platform = null) => new(Boot.Start, seed, platform);
+    public static Playthrough Launch(long seed = 1, Platform? platform = null, ServiceSettings? services = null) =>
+        new(Boot.Start, seed, platform, services);
 
     /// <summary>Starts in a scene of the caller's choosing.</summary>
-    public static Playthrough In(SceneDefinition scene, long seed = 1, Platform? platform = null) => new(
+    public static Playthrough In(SceneDefinition scene, long seed = 1, Platform? platform = null, ServiceSettings? services = null) => new(
         () =>
         {
             Boot.Install();
             Scenes.LoadNow(scene);
         },
         seed,
-        platform);
+        platform,
+        services);
 
     /// <summary>Closes the game and starts it again from its files, some time later.</summary>
     public Playthrough Restart(TimeSpan later = default)
@@ -115,6 +119,8 @@ public sealed partial class Playthrough : IDisposable
     {
         World = new World(platform, seed) { ScreenSize = Darkroom.AskedSize };
         SoundSystem.Current.Started += clip => Heard.Add(clip.Name);
+        Services = LocalServices.Install(settings);
+        Services.Journal.Recorded += call => Sent.Add(call.ToString());
         start();
         Frames();
     }

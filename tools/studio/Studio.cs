@@ -16,6 +16,7 @@ public sealed class Studio : IDisposable
         darkroom = new Darkroom(Darkroom.AskedFolder ?? Path.Combine("pictures", name));
         World = new World(new Platform { Log = log }) { ScreenSize = Darkroom.AskedSize };
         Stage.Current.QualityLevel = int.MaxValue;
+        LocalServices.Install(new ServiceSettings());
         Boot.Install();
     }
 

@@ -27,6 +27,9 @@ public static class Launcher
         long seed = options.Seed ?? Random.Shared.Next();
         using var world = new World(platform, seed);
         Log.Info($"Starting with seed {seed}.");
+        var standIns = LocalServices.Install(services);
+        if (options.ServicesFile is { } file)
+            standIns.FollowReachability(file);
         SoundSystem.Current.Mixer = speakers?.Mixer;
 
         // Ctrl+C and a polite kill close the game as its window would, with everything saved.

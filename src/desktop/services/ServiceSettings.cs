@@ -16,6 +16,44 @@ public sealed record ServiceSettings
     };
 
     public Device Device { get; init; } = new();
+    public StoreLinks Links { get; init; } = new();
+    public NetworkSettings AdMob { get; init; } = new();
+    public NetworkSettings Max { get; init; } = new();
+
+    /// <summary>What an impression pays on the first network, in millionths of <see cref="AdMobCurrency"/>.</summary>
+    public long AdMobMicros { get; init; } = 1234567;
+
+    public string AdMobCurrency { get; init; } = "USD";
+
+    /// <summary>US dollars an impression.</summary>
+    public double MaxRevenue { get; init; } = 0.01;
+
+    public string MaxNetworkName { get; init; } = "Local";
+
+    /// <summary>Until the form has been answered.</summary>
+    public ConsentStatus FirstConsentStatus { get; init; } = ConsentStatus.NotRequired;
+
+    public ConsentStep ConsentFailsAt { get; init; }
+    public DependencyStatus Dependencies { get; init; }
+    public FetchStatus Fetch { get; init; }
+    public bool FetchIsCancelled { get; init; }
+    public float FetchSeconds { get; init; } = 0.5f;
+
+    /// <summary>The remote configuration's switches, by key.</summary>
+    public Dictionary<string, bool> RemoteSwitches { get; init; } = [];
+
+    public Dictionary<string, double> RemoteNumbers { get; init; } = [];
+    public Dictionary<string, string> GameAnalyticsValues { get; init; } = new() { ["net"] = "0" };
+    public bool HasHitSender { get; init; } = true;
+    public bool HasAndroidLibrary { get; init; } = true;
+    public bool ReviewSucceeds { get; init; } = true;
+    public int PingMilliseconds { get; init; } = 20;
+
+    /// <summary>How long the built-in host takes to answer.</summary>
+    public float HttpSeconds { get; init; } = 0.05f;
+
+    /// <summary>A folder whose files the built-in host serves in place of its own catalogue.</summary>
+    public string? PromoFolder { get; init; }
 
     /// <summary>With no file, the defaults.</summary>
     public static ServiceSettings Load(string? path)
@@ -33,4 +71,29 @@ public sealed record ServiceSettings
             throw new LaunchException($"Cannot read the services file {path}: {error.Message}");
         }
     }
+}
+
+/// <summary>How one ad network answers.</summary>
+public sealed record NetworkSettings
+{
+    public float LoadSeconds { get; init; } = 0.2f;
+
+    /// <summary>For each kind, how its loads turn out one after another; the last repeats. A kind left out always fills.</summary>
+    public Dictionary<AdKind, AdOutcome[]> Outcomes { get; init; } = [];
+}
+
+public enum AdOutcome
+{
+    Fill,
+    Error,
+    NoAd,
+    FailsToOpen,
+}
+
+public enum ConsentStep
+{
+    None,
+    Update,
+    Load,
+    Show,
 }

@@ -38,6 +38,12 @@ public sealed class SoundSystem
 
     private void Advance()
     {
+        if (App.Current.IsSuspended)
+        {
+            Mixer?.Update([]);
+            return;
+        }
+
         if (Mixer is not null)
             Publish(Mixer);
         foreach (Playback playback in playing)

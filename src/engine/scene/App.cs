@@ -11,6 +11,10 @@ public sealed class App
     public static bool IsDevelopment => World.Current.Platform.IsDevelopment;
 
     public bool IsPaused => covers > 0;
+
+    /// <summary>No component runs, no game time passes and nothing is heard. Only the screen and its controls still work.</summary>
+    public bool IsSuspended { get; set; }
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Closes the game once this frame is over.</summary>

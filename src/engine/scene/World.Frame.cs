@@ -21,35 +21,24 @@ public sealed partial class World
     public void Tick(Action? draw = null, bool skipped = false)
     {
         MakeCurrent();
-        Time.BeginFrame();
+        bool suspended = Get<App>().IsSuspended;
+        Time.BeginFrame(frozen: suspended);
         Keyboard.BeginFrame();
         Mouse.BeginFrame();
-        Scenes.Advance();
-        StartNewComponents();
-        Run(Phase.Input);
-        Scenes.LoadRequested();
+        if (suspended)
+            Run(Phase.Input);
+        else
+            Play();
 
-        Run(Phase.BeforeSteps);
-        while (Time.BeginStep())
-            Step();
-        Run(Phase.AfterSteps);
-
-        RunHooks(frameHooks);
-        Scheduler.Resume(Moment.Frame);
-        Scheduler.RunDueCalls();
-        Scenes.LoadRequested();
-        StartNewComponents();
-        Run(Phase.Animate);
-        RunHooks(lateHooks);
         Run(Phase.BeforeDraw);
-
         if (!skipped)
         {
             draw?.Invoke();
             DrawnFrames++;
         }
 
-        Scheduler.Resume(Moment.EndOfFrame);
+        if (!suspended)
+            Scheduler.Resume(Moment.EndOfFrame);
         while (doomed.TryDequeue(out Entity? entity))
             entity.DestroyNow();
         Run(Phase.FrameEnd);
@@ -78,6 +67,27 @@ public sealed partial class World
     {
         while (unstarted.TryDequeue(out Component? component))
             component.StartIfRunning();
+    }
+
+    private void Play()
+    {
+        Scenes.Advance();
+        StartNewComponents();
+        Run(Phase.Input);
+        Scenes.LoadRequested();
+
+        Run(Phase.BeforeSteps);
+        while (Time.BeginStep())
+            Step();
+        Run(Phase.AfterSteps);
+
+        RunHooks(frameHooks);
+        Scheduler.Resume(Moment.Frame);
+        Scheduler.RunDueCalls();
+        Scenes.LoadRequested();
+        StartNewComponents();
+        Run(Phase.Animate);
+        RunHooks(lateHooks);
     }
 
     private void Step()

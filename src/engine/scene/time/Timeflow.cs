@@ -24,9 +24,9 @@ internal sealed class Timeflow
     /// <summary>When a wait from <paramref name="now"/> is over. The allowance keeps 0.1f, a hair above a tenth, from costing an extra frame.</summary>
     public static double Due(double now, float seconds) => now + seconds * (1 - 1e-7) - 1e-9;
 
-    public void BeginFrame()
+    public void BeginFrame(bool frozen)
     {
-        long passed = (long)Math.Round(TicksPerFrame * (double)Scale);
+        long passed = frozen ? 0 : (long)Math.Round(TicksPerFrame * (double)Scale);
         ticks += passed;
         FrameDelta = (float)((double)passed / TicksPerSecond);
         Frame++;
