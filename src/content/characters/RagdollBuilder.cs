@@ -17,7 +17,7 @@ public static class RagdollBuilder
     /// <summary>Kilogram square metres added to every limb: thin ones would otherwise shiver under the weight of the trunk.</summary>
     private const float ExtraInertia = 0.06f;
 
-    private static readonly Surface Clothes = new(0.9f);
+    private static readonly Surface Clothes = new(1.3f);
 
     private static readonly Limb[] Limbs =
     [

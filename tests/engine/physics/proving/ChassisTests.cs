@@ -1,5 +1,5 @@
 using static Breakwater.Content.ProvingGround;
-using static Breakwater.Tests.TestDriver;
+using static Breakwater.Tools.ProvingDriver;
 
 namespace Breakwater.Tests;
 

@@ -1,4 +1,4 @@
-using Game.GlobalComponent;
+using Breakwater.Tools;
 
 namespace Breakwater.Tests;
 
@@ -82,7 +82,7 @@ public sealed class RagdollTests : IDisposable
                 bodies[0].AddForce(dice.OnSphere() * 400f, Push.Impulse);
                 return null;
             default:
-                var car = TestDriver.Car<TestDriver.Motorist>(Chassis.Car, doll.Position + new Vector3(dice.Range(-0.8f, 0.8f), 0f, -3f));
+                var car = ProvingDriver.Car<ProvingDriver.Motorist>(Chassis.Car, doll.Position + new Vector3(dice.Range(-0.8f, 0.8f), 0f, -3f));
                 (car.Body.Velocity, car.IsParked) = (Vector3.Forward * dice.Range(8f, 28f), true);
                 return car.Object;
         }

@@ -1,7 +1,7 @@
-namespace Breakwater.Tests;
+namespace Breakwater.Tools;
 
 /// <summary>Applies the bare forces of one of the game's drivers to a chassis, without gears, sounds or controls.</summary>
-internal abstract class TestDriver : Component
+public abstract class ProvingDriver : Component
 {
     public float Throttle, Steer;
 
@@ -13,11 +13,11 @@ internal abstract class TestDriver : Component
 
     public bool IsOnAllWheels => Array.TrueForAll(Gear.Wheels, wheel => wheel.IsGrounded);
 
-    public static T Car<T>(Chassis chassis, Vector3 at) where T : TestDriver, new() => Spawn<T>(
+    public static T Car<T>(Chassis chassis, Vector3 at) where T : ProvingDriver, new() => Spawn<T>(
         chassis, at, new Vector3(1.85f, chassis == Chassis.Car ? 1.4f : 2.2f, 4.4f),
         new(-0.8f, 0.34f, 1.35f), new(0.8f, 0.34f, 1.35f), new(-0.8f, 0.34f, -1.35f), new(0.8f, 0.34f, -1.35f));
 
-    public static T Spawn<T>(Chassis chassis, Vector3 at, Vector3 size, params Vector3[] hubs) where T : TestDriver, new()
+    public static T Spawn<T>(Chassis chassis, Vector3 at, Vector3 size, params Vector3[] hubs) where T : ProvingDriver, new()
     {
         var vehicle = new SceneObject("Vehicle") { Position = at };
         var gear = chassis.Fit(vehicle, Bounds.Around(Vector3.Up * (size.Y / 2f), size), hubs);
@@ -46,7 +46,7 @@ internal abstract class TestDriver : Component
     }
 
     /// <summary>The player at the wheel.</summary>
-    public sealed class Motorist : TestDriver
+    public sealed class Motorist : ProvingDriver
     {
         public bool IsParked;
 
@@ -63,7 +63,7 @@ internal abstract class TestDriver : Component
     }
 
     /// <summary>The police, who push the body and leave the wheels almost free.</summary>
-    public sealed class Pursuer : TestDriver
+    public sealed class Pursuer : ProvingDriver
     {
         public Vector3 Heading = Vector3.Forward;
         public float TurnFactor = 1f;
@@ -83,7 +83,7 @@ internal abstract class TestDriver : Component
     }
 
     /// <summary>The player on a motorbike, which is leant by hand after each frame.</summary>
-    public sealed class Biker : TestDriver
+    public sealed class Biker : ProvingDriver
     {
         private const float TopSpeed = 140f;
 
@@ -114,11 +114,11 @@ internal abstract class TestDriver : Component
     }
 
     /// <summary>The player in a tank.</summary>
-    public sealed class Tanker : TestDriver
+    public sealed class Tanker : ProvingDriver
     {
         private float lastSpeed;
 
-        public static T At<T>(Vector3 at) where T : TestDriver, new() => Spawn<T>(
+        public static T At<T>(Vector3 at) where T : ProvingDriver, new() => Spawn<T>(
             Chassis.Tank, at, new Vector3(3.2f, 1.7f, 5.8f), [.. Enumerable.Range(0, 8).Select(i => new Vector3(i / 4 * 2.6f - 1.3f, 0.4f, 1.95f - i % 4 * 1.3f))]);
 
         protected override void OnPhysicsStep()
