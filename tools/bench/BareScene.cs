@@ -19,6 +19,7 @@ internal sealed class BareScene : IDisposable, IBroadPhaseFilter
     public BareScene(SceneObject scene)
     {
         world.BroadPhaseFilter = this;
+        world.DynamicTree.Filter = (a, b) => Jitter2.World.DefaultDynamicTreeFilter(a, b) && !(IsScenery(a) && IsScenery(b));
         foreach (var body in scene.GetAllBelow<Body>())
             AddBody(body);
         foreach (var box in scene.GetAllBelow<BoxCollider>().Where(box => box.Body is null))
@@ -42,6 +43,8 @@ internal sealed class BareScene : IDisposable, IBroadPhaseFilter
     }
 
     public void Dispose() => world.Dispose();
+
+    private static bool IsScenery(IDynamicTreeProxy shape) => ((RigidBodyShape)shape).RigidBody.MotionType == MotionType.Static;
 
     private static RigidBodyShape ShapeOf(Collider collider, Vector3 centerOfMass) => collider switch
     {

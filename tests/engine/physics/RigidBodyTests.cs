@@ -134,6 +134,17 @@ public sealed class RigidBodyTests : IDisposable
         Assert.Equal(climbs ? height : 0f, walker.Position.Y, 0.03f);
     }
 
+    [Fact]
+    public void AWalkerPressedAgainstAWallSlidesDownPastItsStoreys()
+    {
+        for (var storey = -10; storey < 2; storey++)
+            Block(new Vector3(0f, storey * 3f, 1.35f), new Vector3(9f, 3f, 2f));
+        var walker = Walker(Vector3.Down * 1.7f);
+        walker.Object.Add(new EachStep(() => walker.Velocity = new Vector3(0f, -2f, 12f)));
+        world.Seconds(4f);
+        Assert.InRange(walker.Position.Y, -10.5f, -9.6f);
+    }
+
     [Theory]
     [InlineData(0f, false)]
     [InlineData(3f, true)]

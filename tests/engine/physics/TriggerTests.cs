@@ -49,6 +49,18 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void AFastTriggerNoticesTheThinWallThatItJumps()
+    {
+        Block(Vector3.Forward * 5.5f, new Vector3(9f, 9f, 0.2f));
+        var rocket = new SceneObject("Rocket");
+        rocket.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
+        rocket.Add(new RigidBody { Velocity = Vector3.Forward * 50f });
+        var witness = rocket.Add<Witness>();
+        world.Steps(10);
+        Assert.Equal(["entered", "left"], witness.Events);
+    }
+
+    [Fact]
     public void APickupThatPutsItselfAwayIsTakenOnce()
     {
         var pickup = Block(default, new Vector3(4f), isTrigger: true).Object;

@@ -21,6 +21,9 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
     /// <summary>Half the size of the plain box that encloses the shape.</summary>
     public Vector3 OuterHalfSize => HalfSize + new Vector3(Radius);
 
+    /// <summary>The radius of the largest ball inside.</summary>
+    public float Thickness => MathF.Min(HalfSize.X, MathF.Min(HalfSize.Y, HalfSize.Z)) + Radius;
+
     public bool IsFinite => Center.AllFinite && OuterHalfSize.AllFinite && float.IsFinite(Rotation.LengthSquared());
 
     public static RoundedBox Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);

@@ -17,6 +17,9 @@ internal sealed partial class BodyState
     /// <summary>The velocity with which the body entered the latest step.</summary>
     public Vector3 StartVelocity { get; private set; }
 
+    /// <summary>How far the simulation moved the body in the latest step.</summary>
+    public Vector3 Travel { get; private set; }
+
     private bool IsDisplaced => Body.Position != knownPosition || Body.Rotation != knownRotation;
 
     public void Wake() => Solver?.SetActivationState(true);
@@ -74,7 +77,7 @@ internal sealed partial class BodyState
     public void AfterStep()
     {
         ClearPushes();
-        WasPlaced = false;
+        (WasPlaced, Travel) = (false, Vector3.Zero);
         if (Body.IsKinematic)
             return;
 
@@ -86,6 +89,7 @@ internal sealed partial class BodyState
             return;
         Quaternion rotation = data.Orientation;
         Body.Object.SetPose((Vector3)data.Position - rotation * CenterOfMass, rotation);
+        Travel = Body.Position - knownPosition;
         (knownPosition, knownRotation) = (Body.Position, Body.Rotation);
     }
 

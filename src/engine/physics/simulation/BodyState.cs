@@ -173,7 +173,7 @@ internal sealed partial class BodyState(RigidBody body)
             var half = part.OnHost.OuterHalfSize;
             volume += half.X * half.Y * half.Z;
             moment += part.OnHost.Center * (half.X * half.Y * half.Z);
-            thickness = MathF.Min(MathF.Min(thickness, half.X), MathF.Min(half.Y, half.Z));
+            thickness = MathF.Min(thickness, part.OnHost.Thickness);
         }
         CenterOfMass = Body.ChosenCenterOfMass ?? (parts.Count > 0 ? moment / volume : Vector3.Zero);
 

@@ -15,12 +15,17 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
 
     private readonly TriangleEdgeCollisionFilter triangleEdges = new();
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    /// <summary>Whether two shapes are worth remembering as neighbours. Two pieces of scenery never are.</summary>
+    public bool MayEverTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (((ISolverShape)proxyA).Fixture, ((ISolverShape)proxyB).Fixture);
-        if (!physics.Layers.CollidesWith(a.Layer).Has(b.Layer))
-            return false;
-        return a.Host is not { } first || b.Host is not { } second || !(first.PassesThrough(second) || second.PassesThrough(first));
+        return a.Host != b.Host && physics.Layers.CollidesWith(a.Layer).Has(b.Layer);
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = (((ISolverShape)proxyA).Fixture.Host, ((ISolverShape)proxyB).Fixture.Host);
+        return a is null || b is null || !(a.PassesThrough(b) || b.PassesThrough(a));
     }
 
     public bool Filter(
@@ -42,7 +47,7 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
     private static bool IsScenery(SolidShape shape) => shape.Fixture.Host is null && shape.Local.Radius == 0f;
 
     /// <summary>The normal points from the scenery to the mover.</summary>
-    private static bool Mend(SolidShape scenery, SolidShape mover, ref JVector onScenery, ref JVector onMover, ref JVector normal)
+    private bool Mend(SolidShape scenery, SolidShape mover, ref JVector onScenery, ref JVector onMover, ref JVector normal)
     {
         var (solid, moving) = (scenery.InWorld, mover.InWorld);
         var offset = moving.Box.Center - solid.Box.Center;
@@ -55,8 +60,13 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
             var depth = distance + moving.Reach(-face) - Vector3.Dot(face, offset);
             if (depth >= Skin && depth < stepHeight && face.Y > Level && found.Y < Level)
             {
-                normal = face;
-                return StepUp(solid, moving.Box, face, depth, ref onScenery, ref onMover);
+                var sole = moving.Box.Center - face * moving.Reach(face);
+                var edge = solid.NearestPoint(sole + face * depth);
+                if (!IsBuiltOver(edge, mover.Fixture.Layer))
+                {
+                    (normal, onScenery) = (face, edge);
+                    return StepUp(edge, sole, moving.Box.Radius, face, out onMover);
+                }
             }
             if (MathF.Abs(depth) < Skin && Preference(face, found) > bestFit)
                 (normal, bestFit) = (face, Preference(face, found));
@@ -74,17 +84,23 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
         return MathF.Abs((shape.Rotation * shape.HalfSize).Normalized.Y) > Level ? capsule.StepHeight : 0f;
     }
 
-    /// <summary>Turns a push back from the edge of a step into the lift that clears it.</summary>
-    private static bool StepUp(in Solid step, in RoundedBox capsule, Vector3 up, float depth, ref JVector onStep, ref JVector onCapsule)
+    /// <summary>Turns a push back from the edge of a step into the lift that clears it. Returns whether the edge is within reach.</summary>
+    private static bool StepUp(Vector3 edge, Vector3 sole, float radius, Vector3 up, out JVector onCapsule)
     {
-        var sole = capsule.Center - up * capsule.Reach(up);
-        var edge = step.NearestPoint(sole + up * depth);
-        var clearance = capsule.Radius * capsule.Radius - (edge - sole).OnPlane(up).LengthSquared();
-        if (clearance <= 0f)
-            return false;
+        var clearance = radius * radius - (edge - sole).OnPlane(up).LengthSquared();
+        onCapsule = edge - up * (Vector3.Dot(edge - sole, up) - radius + MathF.Sqrt(MathF.Max(clearance, 0f)));
+        return clearance > 0f;
+    }
 
-        onStep = edge;
-        onCapsule = edge - up * (Vector3.Dot(edge - sole, up) - capsule.Radius + MathF.Sqrt(clearance));
-        return true;
+    /// <summary>The joint between two storeys of a wall is no step.</summary>
+    private bool IsBuiltOver(Vector3 edge, int layer)
+    {
+        var above = RoundedBox.Sphere(edge + Vector3.Up * (3f * Skin), Skin);
+        foreach (var other in physics.Index.Within(above.Bounds, physics.Layers.CollidesWith(layer), LayerMask.None))
+        {
+            if (other.Host is null && other.Overlaps(above))
+                return true;
+        }
+        return false;
     }
 }

@@ -29,6 +29,7 @@ internal sealed class PhysicsWorld : IDisposable
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,
         };
+        Solver.DynamicTree.Filter = filter.MayEverTouch;
         Solver.PreSubStep += _ => BeforeSubstep(Clock.StepLength / Substeps);
         Contacts = new ContactTracker(this);
         Solver.PostSubStep += _ => Contacts.AfterSubstep();

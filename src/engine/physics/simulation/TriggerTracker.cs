@@ -59,6 +59,22 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
                 if (Finds(mover, other) && Meet(mover, other))
                     Note(mover, other);
             }
+            if (mover is { IsTrigger: true, Body: { } body })
+                ProbeTrail(mover, body, solidLayers);
+        }
+    }
+
+    /// <summary>A small, fast trigger such as a rocket's also notices the solids that it jumped over in this step.</summary>
+    private void ProbeTrail(Fixture mover, RigidBody body, LayerMask solidLayers)
+    {
+        var (travel, radius) = (body.State.Travel, mover.Volume.Thickness);
+        if (travel.Length() <= radius)
+            return;
+        var trail = new Sweep(mover.Volume.Center - travel, travel.Normalized, travel.Length(), radius);
+        foreach (var other in physics.Index.Along(trail, solidLayers, LayerMask.None))
+        {
+            if (other.Body != body && other.Cast(trail, out _))
+                Note(mover, other);
         }
     }
 
@@ -72,8 +88,10 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
     private void Note(Fixture a, Fixture b)
     {
         var key = PairKey.Of(a, b);
-        CollectionsMarshal.GetValueRefOrAddDefault(seenAt, key, out var known) = step;
-        current.Add(new Overlap(a, b, key, !known));
+        ref var lastSeen = ref CollectionsMarshal.GetValueRefOrAddDefault(seenAt, key, out var known);
+        if (lastSeen != step)
+            current.Add(new Overlap(a, b, key, !known));
+        lastSeen = step;
     }
 
     private static void Tell(Overlap overlap, PhysicsNotice notice)
