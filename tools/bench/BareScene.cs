@@ -12,7 +12,8 @@ namespace Breakwater.Tools;
 /// <summary>A scene's colliders, bodies and joints rebuilt on the physics library alone, with the engine's solver settings.</summary>
 internal sealed class BareScene : IDisposable, IBroadPhaseFilter
 {
-    private readonly Jitter2.World world = new() { SubstepCount = 2, SolverIterations = (6, 3), SolveMode = Jitter2.SolveMode.Deterministic };
+    private readonly Jitter2.World world =
+        new() { SubstepCount = 2, SolverIterations = (6, 3), SolveMode = Jitter2.SolveMode.Deterministic };
     private readonly Dictionary<Body, BareBody> twins = [];
     private readonly List<(BareBody Twin, float Thickness)> movers = [];
 
@@ -57,8 +58,12 @@ internal sealed class BareScene : IDisposable, IBroadPhaseFilter
 
     private static CapsuleShape Capsule(CapsuleCollider capsule) => new(capsule.Radius, capsule.Height - 2f * capsule.Radius);
 
-    private static float ThicknessOf(Collider collider) =>
-        collider switch { CapsuleCollider capsule => capsule.Radius, SphereCollider sphere => sphere.Radius, _ => ((BoxCollider)collider).Size.Z / 2f };
+    private static float ThicknessOf(Collider collider) => collider switch
+    {
+        CapsuleCollider capsule => capsule.Radius,
+        SphereCollider sphere => sphere.Radius,
+        _ => ((BoxCollider)collider).Size.Z / 2f,
+    };
 
     private void AddScenery(BoxCollider box)
     {

@@ -56,7 +56,8 @@ public static class PhysicsBenchmark
             var doll = scene.AddChild("Ragdoll");
             Rig.Build(doll);
             RagdollBuilder.Build(doll);
-            doll.SetPose(new Vector3(100f + index % 5 * 4f, dice.Range(4f, 12f), 100f + index / 5 * 4f), Quaternion.Facing(dice.OnSphere()));
+            doll.Position = new Vector3(100f + index % 5 * 4f, dice.Range(4f, 12f), 100f + index / 5 * 4f);
+            doll.Forward = dice.OnSphere();
         }
         return scene;
     }

@@ -10,7 +10,8 @@ public static class PhysicsShoots
 
     private static readonly Material Solid = Material.Lit(Color.Hex(0xE8A13A));
     private static readonly Mesh Wheel = new(builder => builder.Paint(Color.Hex(0x26282C))
-        .Cylinder(Vector3.Left * 0.35f, Vector3.Right * 0.35f, 1f, sides: 16).Paint(Color.White).Box(default, new Vector3(0.75f, 1.5f, 0.2f)));
+        .Cylinder(Vector3.Left * 0.35f, Vector3.Right * 0.35f, 1f, sides: 16)
+        .Paint(Color.White).Box(default, new Vector3(0.75f, 1.5f, 0.2f)));
 
     [Shoot("chassis")]
     public static void Chassis(Studio studio)
@@ -39,7 +40,8 @@ public static class PhysicsShoots
         studio.Sheet("ragdolls", Frames, aspect: 1.3f);
     }
 
-    private static void Follow(Studio studio, string caption, ProvingDriver driver, float speed, float steer, float apart, Vector3 eye, float after = 0f)
+    private static void Follow(
+        Studio studio, string caption, ProvingDriver driver, float speed, float steer, float apart, Vector3 eye, float after = 0f)
     {
         Show(driver.Object);
         (driver.Body.Velocity, driver.Steer, driver.Throttle) = (Vector3.Forward * speed, steer, speed > 0f ? 0.2f : 0f);

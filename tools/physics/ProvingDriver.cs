@@ -119,7 +119,8 @@ public abstract class ProvingDriver : Component
         private float lastSpeed;
 
         public static T At<T>(Vector3 at) where T : ProvingDriver, new() => Spawn<T>(
-            Chassis.Tank, at, new Vector3(3.2f, 1.7f, 5.8f), [.. Enumerable.Range(0, 8).Select(i => new Vector3(i / 4 * 2.6f - 1.3f, 0.4f, 1.95f - i % 4 * 1.3f))]);
+            Chassis.Tank, at, new Vector3(3.2f, 1.7f, 5.8f),
+            [.. Enumerable.Range(0, 8).Select(i => new Vector3(i / 4 * 2.6f - 1.3f, 0.4f, 1.95f - i % 4 * 1.3f))]);
 
         protected override void OnPhysicsStep()
         {
@@ -127,7 +128,8 @@ public abstract class ProvingDriver : Component
             foreach (var wheel in Gear.Wheels)
             {
                 var drive = Maths.Clamp(Throttle - Steer * MathF.Sign(wheel.Object.LocalPosition.X), -1f, 1f);
-                wheel.MotorTorque = wheel.IsGrounded && speed < 50f ? drive * TankTuning.EngineTorque * TankTuning.EngineTorqueCurve.At(speed) : 0f;
+                var torque = TankTuning.EngineTorque * TankTuning.EngineTorqueCurve.At(speed);
+                wheel.MotorTorque = wheel.IsGrounded && speed < 50f ? drive * torque : 0f;
                 wheel.BrakeTorque = Throttle == 0f && Steer == 0f && speed < 25f ? TankTuning.BrakeTorque / 5f : 0f;
             }
             if (MathF.Abs(Body.AngularVelocity.Y) < 1f)

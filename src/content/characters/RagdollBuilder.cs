@@ -1,5 +1,3 @@
-using Game.GlobalComponent;
-
 namespace Breakwater.Content;
 
 /// <summary>Gives a model on the humanoid <see cref="Rig"/> its eleven jointed bodies, or the hit boxes of the same shapes.</summary>
@@ -21,8 +19,8 @@ public static class RagdollBuilder
 
     private static readonly Limb[] Limbs =
     [
-        new(Bone.Hips, 14f, new Vector3(0f, 0.02f, 0f), new Vector3(0.32f, 0.26f, 0.22f)),
-        new(Bone.Spine1, 16f, new Vector3(0f, 0.14f, 0f), new Vector3(0.34f, 0.34f, 0.23f)) { Swing = 28f, Twist = 25f, Lean = new(0f, 1f, 0.2f) },
+        new(Bone.Hips, 14f, Vector3.Up * 0.02f, new(0.32f, 0.26f, 0.22f)),
+        new(Bone.Spine1, 16f, Vector3.Up * 0.14f, new(0.34f, 0.34f, 0.23f)) { Swing = 28f, Twist = 25f, Lean = new(0f, 1f, 0.2f) },
         new(Bone.Head, 5f, new Vector3(0f, 0.1f, 0.01f), new Vector3(0.22f)) { Swing = 35f, Twist = 50f, Lean = new(0f, 1f, 0.1f) },
         .. BothSides(new(Bone.RightArm, 2.5f, Rig.UpperArmLength, 0.058f) { Swing = 80f, Twist = 45f, Lean = new(0.8f, -0.45f, 0.4f) }),
         .. BothSides(new(Bone.RightForeArm, 2f, Rig.ForearmLength + 0.13f, 0.052f) { Bend = (-135f, 0f) }),

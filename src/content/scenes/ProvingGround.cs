@@ -1,5 +1,3 @@
-using Game.GlobalComponent;
-
 namespace Breakwater.Content;
 
 /// <summary>
@@ -63,7 +61,8 @@ public static class ProvingGround
     }
 
     /// <summary>The point on the slope that lies some metres up from its foot.</summary>
-    public static Vector3 OnSlope(float metres) => SlopeLane + Vector3.Forward * RunUp + SlopeRotation(SlopeAngle) * Vector3.Forward * metres;
+    public static Vector3 OnSlope(float metres) =>
+        SlopeLane + Vector3.Forward * RunUp + SlopeRotation(SlopeAngle) * Vector3.Forward * metres;
 
     private static Quaternion SlopeRotation(float degrees) => Quaternion.FromAngles(-degrees, 0f, 0f);
 

@@ -1,5 +1,3 @@
-using Game.GlobalComponent;
-
 namespace Breakwater.Content;
 
 /// <summary>

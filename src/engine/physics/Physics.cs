@@ -46,7 +46,8 @@ public static class Physics
 
     /// <summary>The first collider that a sphere meets when moved along a direction.</summary>
     public static bool SweepSphere(
-        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float distance = Far, LayerMask? layers = null, bool triggers = true)
+        Vector3 origin, float radius, Vector3 direction, out RayHit hit,
+        float distance = Far, LayerMask? layers = null, bool triggers = true)
     {
         hit = default;
         var mask = layers ?? SearchedLayers;
@@ -56,7 +57,8 @@ public static class Physics
 
     /// <summary>Every collider in a sphere's way, nearest first. Returns their number.</summary>
     public static int SweepSphereAll(
-        Vector3 origin, float radius, Vector3 direction, List<RayHit> hits, float distance = Far, LayerMask? layers = null, bool triggers = true)
+        Vector3 origin, float radius, Vector3 direction, List<RayHit> hits,
+        float distance = Far, LayerMask? layers = null, bool triggers = true)
     {
         hits.Clear();
         if (!TryAim(origin, radius, direction, distance, out var sweep))

@@ -58,7 +58,8 @@ public sealed class RigidBodyTests : IDisposable
         for (var shot = 0; shot < 40; shot++)
         {
             var from = dice.InSphere() * 3f;
-            var body = isPerson ? Walker(from) : new SceneObject("Rocket") { Position = from }.Add(new SphereCollider { Radius = 0.05f }).Object.Add<RigidBody>();
+            var body = isPerson ? Walker(from) : Crate(from);
+            body.Object.LocalScale = isPerson ? Vector3.One : new Vector3(0.1f, 0.1f, 0.4f);
             var heading = (Vector3.Forward + dice.InSphere() * 0.4f).Normalized;
             body.Object.Add(new EachStep(() => body.Velocity = heading * speed));
             world.Seconds(0.4f);

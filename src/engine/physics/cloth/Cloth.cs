@@ -6,7 +6,7 @@ namespace Breakwater.Engine;
 /// </summary>
 public sealed class Cloth : Component
 {
-    /// <summary>Metres per second. Faster motion carries the cloth along instead of blowing at it, so even a jump to a new place is safe.</summary>
+    /// <summary>Metres per second. Faster motion carries the cloth along instead of blowing at it, so teleporting is safe.</summary>
     private const float StrongestWind = 14f;
 
     private const int Passes = 3;

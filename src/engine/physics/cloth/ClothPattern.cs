@@ -1,6 +1,6 @@
 namespace Breakwater.Engine;
 
-/// <summary>The cut of a piece of cloth: a grid of at most 64 points as it hangs at rest, the first row being the one that is sewn on.</summary>
+/// <summary>The cut of a piece of cloth: a grid of at most 64 points as it hangs at rest, sewn on by its first row.</summary>
 public sealed class ClothPattern : IShared
 {
     private readonly Vector3[] points;
@@ -41,7 +41,8 @@ public sealed class ClothPattern : IShared
         {
             var share = ShareAt(index);
             var normal = FrameAt(points, index) * Vector3.Forward;
-            builder.Paint(colorAt(share.X, share.Y)).AddVertex(points[index], normal, share with { Y = 1f - share.Y }, BoneWeights.Rigid(index));
+            builder.Paint(colorAt(share.X, share.Y))
+                .AddVertex(points[index], normal, share with { Y = 1f - share.Y }, BoneWeights.Rigid(index));
         }
         for (var index = 0; index < points.Length - Columns; index++)
         {

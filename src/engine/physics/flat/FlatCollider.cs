@@ -13,8 +13,11 @@ public sealed class FlatCollider : Component
     public event Action? Touched;
 
     /// <summary>The outline of a wedge that points up from the object.</summary>
-    public static Vector2[] Wedge(float degrees, float radius) =>
-        [Vector2.Zero, .. new[] { -0.5f, 0f, 0.5f }.Select(share => new Vector2(Maths.Sin(degrees * share), Maths.Cos(degrees * share)) * radius)];
+    public static Vector2[] Wedge(float degrees, float radius)
+    {
+        var corner = new Vector2(Maths.Sin(degrees / 2f), Maths.Cos(degrees / 2f)) * radius;
+        return [Vector2.Zero, corner, new Vector2(0f, radius), corner with { X = -corner.X }];
+    }
 
     /// <summary>Whether a point of the world lies on the shape, at any depth.</summary>
     public bool Covers(Vector3 worldPoint)

@@ -1,6 +1,6 @@
 namespace Breakwater.Engine;
 
-/// <summary>A point that touches the <see cref="FlatCollider"/>s of a board as they pass under it. It looks every frame, paused or not.</summary>
+/// <summary>A point that touches the <see cref="FlatCollider"/>s of a board as they pass under it.</summary>
 public sealed class FlatPointer : Component
 {
     /// <summary>The object at or below which the shapes are.</summary>

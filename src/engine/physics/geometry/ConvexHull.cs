@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Breakwater.Engine;
 
-/// <summary>The smallest convex solid around a handful of points. Every three of them are tried as a face, so keep to a few dozen.</summary>
+/// <summary>The smallest convex solid around some points. Every three are tried as a face, so keep to a few dozen.</summary>
 internal sealed class ConvexHull
 {
     /// <summary>Metres by which a point may miss a face and still lie in it.</summary>

@@ -12,8 +12,8 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
         get
         {
             var turn = Matrix4x4.CreateFromQuaternion(Rotation);
-            var reach = (Vector4.Abs(turn.X) * HalfSize.X + Vector4.Abs(turn.Y) * HalfSize.Y + Vector4.Abs(turn.Z) * HalfSize.Z).AsVector3();
-            reach += new Vector3(Radius);
+            var corner = Vector4.Abs(turn.X) * HalfSize.X + Vector4.Abs(turn.Y) * HalfSize.Y + Vector4.Abs(turn.Z) * HalfSize.Z;
+            var reach = corner.AsVector3() + new Vector3(Radius);
             return new Bounds(Center - reach, Center + reach);
         }
     }

@@ -6,7 +6,7 @@ public sealed record Tyre : IShared
     /// <summary>The most force along the wheel, as a share of its load.</summary>
     public float ForwardGrip { get; init; } = 1.2f;
 
-    /// <summary>The most force across the wheel, as a share of its load. Braking does not use it up, so a locked wheel still steers.</summary>
+    /// <summary>The most force across the wheel, as a share of its load. A locked wheel keeps it, and still steers.</summary>
     public float SideGrip { get; init; } = 1.2f;
 
     /// <summary>Degrees of sideways slip at which the side grip is fully used. Less is sharper.</summary>

@@ -12,7 +12,7 @@ public sealed class RagdollTests : IDisposable
     public void EveryThrowComesToRestInOnePiece()
     {
         ProvingGround.Build();
-        var template = Template.Of("Ragdoll", model => RagdollBuilder.Build(Skeleton(model)));
+        var template = Template.Of("Ragdoll", model => RagdollBuilder.Build(Rig.Build(model).Model));
         var faults = Enumerable.Range(0, 200).Select(seed => (seed, Fault: Throw(template, new RandomStream(seed), seed % 4)));
         var report = string.Join('\n', faults.Where(result => result.Fault is not null));
         Assert.True(report.Length == 0, report);
@@ -24,7 +24,8 @@ public sealed class RagdollTests : IDisposable
         ProvingGround.Build();
         var person = PhysicsProps.Walker(ProvingGround.OpenField);
         person.Object.Layer = Layer.Character;
-        var arm = RagdollBuilder.AddHitBoxes(Skeleton(person.Object)).Single(box => box.Bone == Bone.RightForeArm).Collider;
+        var arm = RagdollBuilder.AddHitBoxes(Rig.Build(person.Object).Model)
+            .Single(box => box.Bone == Bone.RightForeArm).Collider;
         var center = person.CenterOfMass;
         world.Seconds(0.2f);
         person.Object.Find(Rig.Path(Bone.RightArm))!.LocalAngles = new Vector3(0f, 0f, 90f);
@@ -33,14 +34,6 @@ public sealed class RagdollTests : IDisposable
         Assert.Same(arm, hit.Collider);
         Assert.Equal(center, person.CenterOfMass);
         Assert.Equal(Vector3.Up * 0.9f, center);
-    }
-
-    internal static SceneObject Skeleton(SceneObject model)
-    {
-        var root = model.AddChild(Rig.RootName);
-        foreach (var bone in Rig.Bones)
-            (Rig.Parent(bone) is { } parent ? model.Find(Rig.Path(parent))! : root).AddChild(Rig.Name(bone), Rig.RestOffset(bone));
-        return model;
     }
 
     /// <summary>Returns what went wrong, if anything did.</summary>
@@ -82,7 +75,8 @@ public sealed class RagdollTests : IDisposable
                 bodies[0].AddForce(dice.OnSphere() * 400f, Push.Impulse);
                 return null;
             default:
-                var car = ProvingDriver.Car<ProvingDriver.Motorist>(Chassis.Car, doll.Position + new Vector3(dice.Range(-0.8f, 0.8f), 0f, -3f));
+                var from = doll.Position + new Vector3(dice.Range(-0.8f, 0.8f), 0f, -3f);
+                var car = ProvingDriver.Car<ProvingDriver.Motorist>(Chassis.Car, from);
                 (car.Body.Velocity, car.IsParked) = (Vector3.Forward * dice.Range(8f, 28f), true);
                 return car.Object;
         }
@@ -100,7 +94,8 @@ public sealed class RagdollTests : IDisposable
             { Gap: > 0.02f } => $"{joint} gapes by {joint.Gap}",
             BallJoint ball when ball.Swing > ball.SwingLimit + Give => $"{ball} is swung by {ball.Swing}",
             BallJoint ball when MathF.Abs(ball.Twist) > ball.TwistLimit + Give => $"{ball} is twisted by {ball.Twist}",
-            HingeJoint { Limits: var (min, max), Angle: var angle } when angle < min - Give || angle > max + Give => $"{joint} is bent by {angle}",
+            HingeJoint { Limits: var (min, max), Angle: var angle } when angle < min - Give || angle > max + Give =>
+                $"{joint} is bent by {angle}",
             _ => null,
         }).FirstOrDefault(fault => fault is not null);
     }
