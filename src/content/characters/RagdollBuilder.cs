@@ -17,15 +17,16 @@ public static class RagdollBuilder
 
     private static readonly Surface Clothes = new(1.3f);
 
+    // Knees never lock straight, so a body left standing crumples at once.
     private static readonly Limb[] Limbs =
     [
         new(Bone.Hips, 14f, Vector3.Up * 0.02f, new(0.32f, 0.26f, 0.22f)),
         new(Bone.Spine1, 16f, Vector3.Up * 0.14f, new(0.34f, 0.34f, 0.23f)) { Swing = 28f, Twist = 25f, Lean = new(0f, 1f, 0.2f) },
         new(Bone.Head, 5f, new Vector3(0f, 0.1f, 0.01f), new Vector3(0.22f)) { Swing = 35f, Twist = 50f, Lean = new(0f, 1f, 0.1f) },
         .. BothSides(new(Bone.RightArm, 2.5f, Rig.UpperArmLength, 0.058f) { Swing = 80f, Twist = 45f, Lean = new(0.8f, -0.45f, 0.4f) }),
-        .. BothSides(new(Bone.RightForeArm, 2f, Rig.ForearmLength + 0.13f, 0.052f) { Bend = (-135f, 0f) }),
+        .. BothSides(new(Bone.RightForeArm, 2f, Rig.ForearmLength + 0.13f, 0.052f) { Bend = 63f, Lean = Pitched(-71f) }),
         .. BothSides(new(Bone.RightUpLeg, 7f, Rig.ThighLength, 0.085f) { Swing = 52f, Twist = 25f, Lean = new(0.2f, -1f, 0.6f) }),
-        .. BothSides(new(Bone.RightLeg, 4.5f, Rig.ShinLength + 0.03f, 0.065f) { Bend = (0f, 130f) }),
+        .. BothSides(new(Bone.RightLeg, 4.5f, Rig.ShinLength + 0.03f, 0.065f) { Bend = 58f, Lean = Pitched(72f) }),
     ];
 
     /// <summary>Turns a model that stands in the rig's rest pose into a ragdoll. Returns its bodies, the hips first.</summary>
@@ -66,6 +67,7 @@ public static class RagdollBuilder
             MaxSpeed = FastestBone,
             MaxAngularVelocity = FastestSpin,
             RestSpeed = RestSpeed,
+            SettlingDrag = 10f,
         });
     }
 
@@ -73,7 +75,7 @@ public static class RagdollBuilder
     private static void AddJoint(SceneObject bone, Limb limb)
     {
         Joint joint = limb.Bend is { } bend
-            ? new HingeJoint { Axis = Vector3.Right, Limits = bend }
+            ? new HingeJoint { Axis = Vector3.Right, Limits = (-bend, bend) }
             : new BallJoint { SwingLimit = limb.Swing, TwistLimit = limb.Twist };
         joint.Damping = 8f;
         bone.LocalRotation = Quaternion.Between(Vector3.Up * MathF.Sign(limb.Lean.Y), limb.Lean);
@@ -97,6 +99,8 @@ public static class RagdollBuilder
         Surface = Clothes,
     };
 
+    private static Vector3 Pitched(float degrees) => Quaternion.FromAngles(degrees, 0f, 0f) * Vector3.Down;
+
     private static Limb[] BothSides(Limb right) =>
         [right with { Bone = Rig.Mirror(right.Bone), Lean = right.Lean with { X = -right.Lean.X } }, right];
 
@@ -118,7 +122,7 @@ public static class RagdollBuilder
         /// <summary>Degrees either way.</summary>
         public float Twist { get; init; }
 
-        /// <summary>Degrees of pitch, for a hinge.</summary>
-        public (float, float)? Bend { get; init; }
+        /// <summary>Degrees of pitch either way from the middle, for a hinge.</summary>
+        public float? Bend { get; init; }
     }
 }

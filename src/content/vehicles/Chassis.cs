@@ -36,6 +36,7 @@ public sealed record Chassis
         Travel = 0.24f,
         Bounce = 1.6f,
         AngularDrag = 2f,
+        WidestHull = 0.5f,
         Steered = new Tyre { ForwardGrip = 1.5f, SideGrip = 1.5f, PeakSlip = 9f, Steadiness = 1f },
         Trailing = new Tyre { ForwardGrip = 1.9f, SideGrip = 2.2f, PeakSlip = 6f, Steadiness = 1f },
     };
@@ -73,6 +74,9 @@ public sealed record Chassis
     /// <summary>1 settles without any overshoot.</summary>
     public float Damping { get; init; } = 0.6f;
 
+    /// <summary>Metres. A two-wheeler's hull must not scrape the road when it leans.</summary>
+    public float WidestHull { get; init; } = float.MaxValue;
+
     public float Drag { get; init; } = 0.06f;
     public float AngularDrag { get; init; } = 1f;
     public float WheelMass { get; init; } = 20f;
@@ -89,7 +93,8 @@ public sealed record Chassis
         var body = vehicle.Add(new RigidBody { Mass = Mass, Drag = Drag, AngularDrag = AngularDrag, CenterOfMass = center.LocalPosition });
 
         hull = hull with { Min = hull.Min with { Y = MathF.Max(hull.Min.Y, Travel) } };
-        var shell = vehicle.AddChild("Hull").Add(new BoxCollider { Center = hull.Center, Size = hull.Size, Surface = Bodywork });
+        var size = hull.Size with { X = MathF.Min(hull.Size.X, WidestHull) };
+        var shell = vehicle.AddChild("Hull").Add(new BoxCollider { Center = hull.Center, Size = size, Surface = Bodywork });
 
         var holder = vehicle.AddChild("Wheels");
         SprungWheel[] wheels = [.. hubs.Select(hub => AddWheel(holder, hub, Mass / hubs.Length, hub.Z > center.LocalPosition.Z))];

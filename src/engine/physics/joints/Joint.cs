@@ -4,7 +4,8 @@ namespace Breakwater.Engine;
 
 /// <summary>
 /// Pins the body on its object to another body at a point. Limits are measured from the pose the two had at <see cref="Connect"/>, so
-/// they may be posed in any way afterwards, active or not. Joined bodies do not collide with each other.
+/// they may be posed in any way afterwards, active or not. A body has at most one joint, and joints form no loops.
+/// Joined bodies pass through each other; others of the same chain slide on each other, so that limbs cannot get tangled.
 /// </summary>
 public abstract class Joint : Component
 {

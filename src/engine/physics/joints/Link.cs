@@ -11,7 +11,7 @@ internal sealed class Link
     public Link(BodyState first, BodyState second)
     {
         (First, Second, revisions) = (first, second, (first.Revision, second.Revision));
-        first.Joined.Add(second);
+        second.JoinedTo = first;
     }
 
     public BodyState First { get; }
@@ -28,7 +28,7 @@ internal sealed class Link
 
     public void Break()
     {
-        First.Joined.Remove(Second);
+        Second.JoinedTo = null;
         foreach (var constraint in constraints)
         {
             if (constraint.IsValid)

@@ -30,8 +30,11 @@ internal sealed partial class BodyState(RigidBody body)
     public Vector3 CenterOfMass { get; private set; }
     public Vector3 Inertia { get; private set; }
 
-    /// <summary>The bodies joined directly to this one.</summary>
-    public List<BodyState> Joined { get; } = [];
+    /// <summary>The body that this one hangs from by a joint.</summary>
+    public BodyState? JoinedTo { get; set; }
+
+    /// <summary>The body at the top of this one's chain of joints.</summary>
+    public BodyState Trunk => JoinedTo?.Trunk ?? this;
 
     public bool IsAwake => Solver is { IsActive: true };
 
@@ -87,7 +90,7 @@ internal sealed partial class BodyState(RigidBody body)
 
     /// <summary>Joined bodies do not collide, and nor does a passenger with what carries it.</summary>
     public bool PassesThrough(BodyState other) =>
-        Joined.Contains(other) || (Body.IsKinematic && Body.Object.IsWithin(other.Body.Object));
+        JoinedTo == other || (Body.IsKinematic && Body.Object.IsWithin(other.Body.Object));
 
     public Vector3 NearestPoint(Vector3 point)
     {

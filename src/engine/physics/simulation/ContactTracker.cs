@@ -31,7 +31,7 @@ internal sealed class ContactTracker(PhysicsWorld physics)
         {
             var (a, b) = (owners[contact.Key.Key1], owners[contact.Key.Key2]);
             var (surfaceA, surfaceB) = (a.Collider.Surface, b.Collider.Surface);
-            contact.Friction = surfaceA.FrictionOn(surfaceB);
+            contact.Friction = a.Host?.Trunk == b.Host?.Trunk ? 0f : surfaceA.FrictionOn(surfaceB);
             contact.Restitution = MathF.Max(surfaceA.Bounce, surfaceB.Bounce);
 
             var touch = TouchOf(a, b);

@@ -3,7 +3,7 @@ using static Breakwater.Tools.ProvingDriver;
 
 namespace Breakwater.Tools;
 
-/// <summary>Strips of frames from the proving ground, in which colliders and wheels are shown as they are.</summary>
+/// <summary>Strips of frames from the proving ground, in which a vehicle is shown as its bare hull and wheels.</summary>
 public static class PhysicsShoots
 {
     private const int Frames = 6;
@@ -40,6 +40,23 @@ public static class PhysicsShoots
         studio.Sheet("ragdolls", Frames, aspect: 1.3f);
     }
 
+    [Shoot("cape")]
+    public static void Cape(Studio studio)
+    {
+        studio.AddFloor();
+        var wearer = new SceneObject("Wearer");
+        Figure.InParts(wearer, Heroes.Beacon);
+        var mover = wearer.Add(new RigidBody { UsesGravity = false });
+        (string, Vector3, float)[] moves = [("run", Vector3.Forward * 6f, 0f), ("stop", Vector3.Zero, 0f), ("fly", new(0f, 3f, 30f), 75f)];
+        foreach (var (caption, velocity, pitch) in moves)
+        {
+            (mover.Velocity, wearer.Angles) = (velocity, Vector3.Right * pitch);
+            studio.Strip(caption, Frames, 0.2f, () =>
+                studio.Look(wearer.Position + new Vector3(3f, 2f, -2f), wearer.PointToWorld(Vector3.Up)));
+        }
+        studio.Sheet("cape", Frames, aspect: 1f);
+    }
+
     private static void Follow(
         Studio studio, string caption, ProvingDriver driver, float speed, float steer, float apart, Vector3 eye, float after = 0f)
     {
@@ -52,9 +69,8 @@ public static class PhysicsShoots
     private static void Throw(Studio studio, string caption, Vector3 from, Vector3 impulse, float apart)
     {
         var doll = new SceneObject("Ragdoll") { Position = from };
-        Rig.Build(doll);
+        Figure.Merged(doll, Civilians.Clerk);
         var hips = RagdollBuilder.Build(doll)[0];
-        Show(doll);
         hips.AddForce(impulse, Push.Impulse);
         studio.Strip(caption, Frames, apart, () => studio.Look(hips.Position + new Vector3(3.3f, 1.2f, 0.6f), hips.Position));
         doll.DestroyNow();
@@ -62,26 +78,14 @@ public static class PhysicsShoots
 
     private static void Show(SceneObject subject)
     {
-        foreach (var collider in subject.GetAllBelow<Collider>())
-            collider.Object.AddChild("Shape").Add(new MeshView { Mesh = new Mesh(builder => Model(builder, collider)), Material = Solid });
+        var hull = subject.GetBelow<BoxCollider>()!;
+        hull.Object.Add(new MeshView { Mesh = new Mesh(builder => builder.Box(hull.Center, hull.Size, bevel: 0.03f)), Material = Solid });
         foreach (var wheel in subject.GetAllBelow<SprungWheel>())
         {
             var model = new SceneObject("Tyre", wheel.Object) { LocalScale = new Vector3(wheel.Radius) };
             model.Add(new MeshView { Mesh = Wheel });
             model.Add(new HubFollower(wheel));
         }
-    }
-
-    private static void Model(MeshBuilder builder, Collider collider)
-    {
-        if (collider is BoxCollider box)
-            builder.Box(box.Center, box.Size, bevel: 0.03f);
-        if (collider is SphereCollider sphere)
-            builder.Smooth().Sphere(sphere.Center, sphere.Radius);
-        if (collider is not CapsuleCollider capsule)
-            return;
-        var half = Vector3.Zero.WithElement((int)capsule.Axis, capsule.Height / 2f - capsule.Radius);
-        builder.Smooth().Capsule(capsule.Center - half, capsule.Center + half, capsule.Radius);
     }
 
     private sealed class HubFollower(SprungWheel wheel) : Component
