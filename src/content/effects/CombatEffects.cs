@@ -21,7 +21,7 @@ public static class CombatEffects
 
     /// <summary>For the tank's gun and the launchers.</summary>
     public static Effect CannonFlash { get; } = new("CannonFlash", () =>
-        [Flash(Ember, 3.5f, 0.12f), Flames(9, 0.55f, 12f, 0.22f, spread: 18f), Puffs(Color.Hex(0xD0CCC4, 0.6f), 9, 0.7f, 7f, 1.1f, spread: 60f)]);
+        [Flash(Ember, 2.6f, 0.12f), Flames(9, 0.55f, 12f, 0.22f, spread: 18f), Puffs(Color.Hex(0xD0CCC4, 0.6f), 9, 0.7f, 7f, 1.1f, spread: 60f)]);
 
     /// <summary>One streak at 160 m/s. Shorten its layer's lifetime to stop it at what was hit.</summary>
     public static Effect Tracer { get; } = new("Tracer", () =>
@@ -38,15 +38,15 @@ public static class CombatEffects
 
     /// <summary>A shot striking a wall or the ground.</summary>
     public static Effect StoneHit { get; } = new("StoneHit", () =>
-        [Puffs(Earth.WithAlpha(0.7f), 4, 0.25f, 2.2f, 0.6f, spread: 35f), Debris(Color.Hex(0x8B867D), 4, 0.06f, 4f), Sparks(Ember, 3, 5f, 0.2f, spread: 60f)]);
+        [Puffs(Earth.WithAlpha(0.7f), 5, 0.32f, 3f, 0.6f, spread: 35f), Debris(Color.Hex(0x8B867D), 4, 0.06f, 4f), Sparks(Ember, 3, 5f, 0.2f, spread: 60f)]);
 
     /// <summary>A shot or a blade striking a person.</summary>
     public static Effect FleshHit { get; } = new("FleshHit", () =>
-        [Puffs(Color.Hex(0xC4262E, 0.8f), 3, 0.2f, 1.5f, 0.35f, spread: 50f), Drops(Color.Hex(0xB01C26), 9, 0.06f, 3.5f, 0.5f, spread: 55f)]);
+        [Puffs(Color.Hex(0xC4262E, 0.8f), 4, 0.28f, 2.5f, 0.35f, spread: 50f), Drops(Color.Hex(0xB01C26), 9, 0.06f, 3.5f, 0.5f, spread: 55f)]);
 
     /// <summary>A punch, a kick or a club landing.</summary>
     public static Effect Blow { get; } = new("Blow", () =>
-        [Glints(Color.Hex(0xFFE27A), 1, 1.3f, 0f, 0.16f), Glints(Color.Hex(0xFFC933), 7, 0.25f, 5f, 0.35f), Puffs(Color.White.WithAlpha(0.5f), 4, 0.22f, 2.5f, 0.3f)]);
+        [Glints(Color.Hex(0xFFE27A), 1, 0.8f, 0f, 0.16f), Glints(Color.Hex(0xFFC933), 7, 0.25f, 5f, 0.35f), Puffs(Color.White.WithAlpha(0.5f), 4, 0.22f, 2.5f, 0.3f)]);
 
     /// <summary>Where a beam burns, or a drill bites.</summary>
     public static Effect Grinding { get; } = new("Grinding", () =>

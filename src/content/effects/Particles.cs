@@ -29,6 +29,10 @@ internal static class Particles
         SortOrder = 2,
     };
 
+    /// <summary>A blink of light that jumps clear of the ground, in an upright effect.</summary>
+    public static ParticleEmitter GroundFlash(Color color, float size, float seconds) =>
+        Flash(color, size, seconds).With(flash => (flash.ConeAngle, flash.Drag, flash.Speed) = (0f, 100f, size * 30f));
+
     /// <summary>Billows that swell, slow down and thin out. They are at their thickest soon after birth.</summary>
     public static ParticleEmitter Puffs(Color color, int count, float size, float speed, float seconds, float spread = 180f) => new()
     {

@@ -12,7 +12,7 @@ public static class RewardEffects
     /// <summary>Rings and stars that climb a person who stands at its origin.</summary>
     public static Effect LevelUp { get; } = new("LevelUp", () =>
     [
-        Flash(Gold, 4f, 0.5f), Wave(Gold, 7f, 0.7f),
+        GroundFlash(Gold, 3.5f, 0.5f), Wave(Gold, 7f, 0.7f),
         For(1f, Wave(Gold, 1.9f, 0.8f).With(rings => (rings.Burst, rings.Speed, rings.Drag, rings.Size, rings.Growth) = (5, 3f, 0f, 1.9f, 0.6f))),
         For(1.1f, Glints(Gold, 45, 0.4f, 3f, 1f, spread: 10f).Within(0.6f).Rising(6f)),
     ])

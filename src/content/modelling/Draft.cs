@@ -7,6 +7,9 @@ namespace Breakwater.Content;
 /// <param name="pen">Gives the builder, already painted, for a solid of some swatch and size; or null to leave the solid out.</param>
 public sealed partial class Draft(MeshBuilder builder, Func<Swatch, float, MeshBuilder?> pen)
 {
+    /// <summary>True while the mesh for distant views is drawn, which should leave out what cannot be seen from there.</summary>
+    public bool IsFar { get; init; }
+
     /// <summary>Draws something as given and again mirrored from right to left.</summary>
     public void Both(Action draw) => builder.Mirror(_ => draw());
 

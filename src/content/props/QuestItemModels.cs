@@ -9,10 +9,23 @@ public static class QuestItemModels
     /// <summary>By the number of the kind of quest item.</summary>
     public static IReadOnlyList<Part> All { get; } =
     [
-        new("Phone", d => d.Scaled(new(3.2f), () => StreetPropModels.Phone.DrawWhole(d))),
-        new("Medicine", Medicine), new("Bottle", Bottle), new("Ball", Ball), new("Book", Book), new("Camera", Camera), new("Case", Case),
-        new("Cigars", Cigars), new("Cross", Cross), new("Folder", Folder), new("Dynamite", Dynamite), new("MemoryStick", MemoryStick),
-        new("Hamster", Hamster), new("KeyCard", KeyCard), new("Soother", Soother), new("Laptop", Laptop), new("Letter", Letter),
+        Part.Lustrous("LostPhone", d => d.Scaled(new(3.2f), () => StreetPropModels.Phone.DrawWhole(d))),
+        Part.Lustrous("Medicine", Medicine),
+        Part.Lustrous("Bottle", Bottle),
+        Part.Lustrous("Ball", Ball),
+        Part.Lustrous("Book", Book),
+        Part.Lustrous("Camera", Camera),
+        Part.Lustrous("Case", Case),
+        Part.Lustrous("Cigars", Cigars),
+        Part.Lustrous("Cross", Cross),
+        Part.Lustrous("Folder", Folder),
+        Part.Lustrous("Dynamite", Dynamite),
+        Part.Lustrous("MemoryStick", MemoryStick),
+        Part.Lustrous("Hamster", Hamster),
+        Part.Lustrous("KeyCard", KeyCard),
+        Part.Lustrous("Soother", Soother),
+        Part.Lustrous("Laptop", Laptop),
+        Part.Lustrous("Letter", Letter),
     ];
 
     private static void Lines(Draft d, int count, Vector3 first, float width, float depth) =>

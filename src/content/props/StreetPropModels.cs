@@ -55,7 +55,7 @@ public static class StreetPropModels
     private static void DrawGiftBox(Draft d)
     {
         d.Block(0xE0384F, new(0f, 0.34f, 0f), new(0.74f, 0.68f, 0.74f), 0.08f);
-        d.Around(Vector3.Up, 2, () => d.Box(Ribbon, new(0f, 0.34f, 0f), new(0.15f, 0.684f, 0.75f)));
+        d.Box(Ribbon, new(0f, 0.34f, 0f), new(0.15f, 0.684f, 0.75f));
         d.Box(Ribbon, new(0f, 0.34f, 0f), new(0.75f, 0.684f, 0.15f));
     }
 

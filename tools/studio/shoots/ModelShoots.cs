@@ -38,7 +38,24 @@ internal static class ModelShoots
             Show(studio, root => VehicleModels.Of(id).Wreck.Build(root), subject => studio.Frame(subject, zoom: 1.5f).Cell($"{id} wreck"));
         foreach (MechModel mech in VehicleModels.All.OfType<MechModel>())
             Show(studio, root => SitDown(mech, root), subject => studio.Frame(subject, 60f).Cell($"{mech.Id} parked"));
+        Show(studio, root => VehicleModels.Tank.Build(root), _ => studio.Look(new(8f, 2f, 5f), Vector3.Up).Cell("Running gear"));
+        studio.Camera.FieldOfView = 5f;
+        foreach (VehicleList id in (VehicleList[])[VehicleList.Police, VehicleList.Jeep, VehicleList.MotoCrosser])
+            Show(studio, root => VehicleModels.Of(id).Build(root), subject => studio.Frame(subject, above: 6f).Cell($"{id} from afar"));
         studio.Sheet("vehicle-parts", columns: 3);
+    }
+
+    [Shoot("drivers")]
+    private static void Drivers(Studio studio)
+    {
+        studio.AddFloor();
+        foreach (VehicleModel model in VehicleModels.All)
+        {
+            Show(studio, root => SeatDriver(model, root), _ =>
+                studio.Look(model.Seat.Hips + new Vector3(-3.6f, 0.9f, 1f), model.Seat.Hips + Vector3.Up * 0.2f).Cell(model.Name));
+        }
+
+        studio.Sheet("drivers", columns: 6, aspect: 1.3f);
     }
 
     [Shoot("weapons")]
@@ -51,6 +68,25 @@ internal static class ModelShoots
         }
 
         studio.Sheet("weapons", columns: 5);
+    }
+
+    [Shoot("item-pictures")]
+    private static void ItemPictures(Studio studio)
+    {
+        const int Columns = 10;
+        Texture[] pictures =
+        [
+            .. WeaponModels.All.Select(weapon => weapon.Picture()), .. VehicleModels.All.Select(vehicle => vehicle.Picture(256, 256)),
+            AmmoModels.Rifle.Picture(), PickupModels.Money.Picture(), PickupModels.Gem.Picture(), PickupModels.Coin.Picture(),
+        ];
+        studio.Look(new Vector3(0f, 0f, -9f), Vector3.Zero);
+        foreach ((int index, Texture picture) in pictures.Index())
+        {
+            var card = new SceneObject("Card") { LocalPosition = new(index % Columns - 4.5f, 2.5f - index / Columns, 0f) };
+            card.Add(new MeshView { Mesh = Mesh.Quad, Material = Material.Translucent(Color.White, picture) });
+        }
+
+        studio.Picture("item-pictures");
     }
 
     [Shoot("props")]
@@ -104,6 +140,19 @@ internal static class ModelShoots
         var built = new BuiltModel(root, [car.OpeningBody], car.Paints[0]);
         built[car.LeftDoor].Turn(0f, CarModel.DoorOpenYaw, 0f);
         built[car.BrakeLights].Active = true;
+    }
+
+    /// <summary>A rough sitting pose, enough to judge head room and reach.</summary>
+    private static void SeatDriver(VehicleModel model, SceneObject root)
+    {
+        model.Build(root);
+        Seat seat = model.Seat;
+        Skeleton driver = Figure.Merged(root.AddChild("Driver"), Civilians.Clerk).Skeleton;
+        driver[Bone.Hips].SetPose(seat.Hips, Quaternion.FromAngles(seat.Lean, 0f, 0f));
+        (Bone, Vector3)[] limbs =
+            [(Bone.LeftArm, seat.LeftHand), (Bone.RightArm, seat.RightHand), (Bone.LeftUpLeg, seat.LeftFoot), (Bone.RightUpLeg, seat.RightFoot)];
+        foreach ((Bone limb, Vector3 target) in limbs)
+            driver[limb].Rotation = Quaternion.Between(Vector3.Down, target - driver[limb].Position);
     }
 
     private static void SitDown(MechModel mech, SceneObject root)

@@ -18,7 +18,7 @@ public static class VehicleModels
 
     public static TankModel Tank { get; } = new("Ironclad")
     {
-        Mass = 12000,
+        Mass = Chassis.Tank.Mass,
         TopSpeed = 60,
         Paints = [Paintwork.Khaki, Paintwork.Sand, Paintwork.Graphite],
     };

@@ -18,7 +18,7 @@ public static class AmmoModels
     public static IReadOnlyList<Part> All { get; } =
         [Pistol, Magnum, Rifle, MachineGun, Shells, Rockets, Grenades, EnergyCells, RailSlugs, Batteries];
 
-    private static Part Crate(string name, Swatch swatch, int count, Action<Draft> round) => new(name, d =>
+    private static Part Crate(string name, Swatch swatch, int count, Action<Draft> round) => Part.Lustrous(name, d =>
     {
         const float Row = 0.42f;
         d.Block(swatch, new(0f, -0.11f, 0f), new(0.48f, 0.22f, 0.22f), 0.2f);

@@ -95,6 +95,6 @@ internal static class MeleeModels
         d.Plate(Swatch.White, 0.036f, (-0.04f, 0.06f), (0.05f, 0.06f), (0.06f, -0.07f), (0.08f, 0.07f), (0.055f, 0.16f), (0.02f, 0.12f), (-0.03f, 0.2f));
         d.Ball(Swatch.Plasma, new(0f, -0.08f, 0f), 0.022f, 6);
         d.Plate(Swatch.Glow(0xC9FAFF), 0.01f, (-0.012f, 0.12f), (0.03f, 0.12f), (0.036f, 0.48f), (-0.035f, 0.71f), (-0.006f, 0.46f));
-        d.Plate(Swatch.Light(0x14B8FF, 0.7f), 0.03f, (-0.028f, 0.13f), (0.048f, 0.13f), (0.056f, 0.49f), (-0.052f, 0.76f), (-0.024f, 0.46f));
+        d.Plate(Swatch.Light(0x14B8FF, 0.4f), 0.03f, (-0.028f, 0.13f), (0.048f, 0.13f), (0.056f, 0.49f), (-0.052f, 0.76f), (-0.024f, 0.46f));
     }
 }

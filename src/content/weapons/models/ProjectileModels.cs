@@ -21,7 +21,7 @@ public static class ProjectileModels
     public static Part Grenade { get; } = new("Grenade", d =>
     {
         d.Lathe(Swatch.Olive, default, Vector3.Forward, 8, (-0.06f, 0f), (-0.06f, 0.04f), (0.01f, 0.04f));
-        d.Lathe(Swatch.Amber, default, Vector3.Forward, 8, (0.01f, 0.04f), (0.05f, 0.028f), (0.07f, 0f));
+        d.Lathe(Swatch.Gold, default, Vector3.Forward, 8, (0.01f, 0.04f), (0.05f, 0.028f), (0.07f, 0f));
     });
 
     public static Part TankShell { get; } = new("TankShell", d =>
@@ -72,8 +72,8 @@ public static class ProjectileModels
     /// <summary>One metre across; scale it to hold a person.</summary>
     public static Part Bubble { get; } = new("Bubble", d =>
     {
-        d.Ball(Swatch.Clear(0x9FE4FF, 0.3f), default, 0.5f, 16);
-        d.Ball(Swatch.Light(0xC070FF, 0.14f), default, 0.48f, 16);
+        d.Ball(Swatch.Clear(0x6FD4FF, 0.22f), default, 0.5f, 16);
+        d.Ball(Swatch.Light(0xC070FF, 0.07f), default, 0.48f, 16);
         d.Around(Vector3.Up, 2, () => d.At(default, new(-42f, 30f, 0f), () => d.Ball(Swatch.Light(0xFFFFFF, 0.7f), new(0f, 0f, 0.49f), new Vector3(0.12f, 0.05f, 0.015f), 8)));
     });
 

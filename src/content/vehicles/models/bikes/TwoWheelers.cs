@@ -58,19 +58,19 @@ internal static class TwoWheelers
     [
         new TwoWheelerModel(VehicleList.MotoCrosser, "Sand Flea", VehicleType.Motorbike, Scrambler)
         {
-            Mass = 500, TopSpeed = 130, Paints = [Lime, Tangerine, Scarlet, Cobalt],
+            Mass = Chassis.TwoWheeler.Mass, TopSpeed = 130, Paints = [Lime, Tangerine, Scarlet, Cobalt],
         },
         new TwoWheelerModel(VehicleList.ShadowFighter, "Needlefish", VehicleType.Motorbike, Racer)
         {
-            Mass = 500, TopSpeed = 190, Paints = [Scarlet, Midnight, Cobalt, Amber],
+            Mass = Chassis.TwoWheeler.Mass, TopSpeed = 190, Paints = [Scarlet, Midnight, Cobalt, Amber],
         },
         new TwoWheelerModel(VehicleList.NimbusOver9K, "Thunderhead", VehicleType.Motorbike, Chopper)
         {
-            Mass = 500, TopSpeed = 160, Paints = [Violet, Wine, Teal, Midnight],
+            Mass = Chassis.TwoWheeler.Mass, TopSpeed = 160, Paints = [Violet, Wine, Teal, Midnight],
         },
         new TwoWheelerModel(VehicleList.Bike, "Boardwalk", VehicleType.Bicycle, Bicycle)
         {
-            Mass = 500, TopSpeed = 40, Paints = [Teal, Coral, Amber, Azure],
+            Mass = Chassis.TwoWheeler.Mass, TopSpeed = 40, Paints = [Teal, Coral, Amber, Azure],
         },
     ];
 

@@ -29,11 +29,10 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
                 DrawSpan(from, to);
             DrawEnd(shape.Front);
             DrawEnd(shape.Back);
-            DrawArchLip(shape.FrontAxle);
-            DrawArchLip(shape.RearAxle);
             DrawGreenhouse();
             DrawLamps();
-            DrawRearDoors();
+            if (!d.IsFar)
+                DrawTrim();
         });
         DrawBumpersAndGrille();
         DrawInterior();
@@ -47,6 +46,9 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         foreach ((float from, float to) in Spans().Where(span => IsDoor((span.From + span.To) / 2f)))
             DrawFlank(from, to, design.Doors);
         DrawDoorWindow();
+        design.DoorBadge?.Invoke(d, shape);
+        if (d.IsFar)
+            return;
         DrawSeam(shape.Cabin.Cowl - 0.012f);
         DrawSeam(shape.DoorRear + 0.012f);
         DrawHandle(shape.DoorRear + 0.2f);
@@ -54,7 +56,13 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         d.Box(Swatch.Trim, mirror - new Vector3(0.06f, 0.05f, 0f), new(0.12f, 0.04f, 0.05f));
         d.Box(Swatch.Paint, mirror + new Vector3(0.03f, 0f, 0f), new(0.17f, 0.1f, 0.07f));
         d.Disc(Swatch.Chrome, mirror + new Vector3(0.03f, 0f, -0.038f), Vector3.Back, 0.055f, 4);
-        design.DoorBadge?.Invoke(d, shape);
+    }
+
+    private void DrawTrim()
+    {
+        DrawArchLip(shape.FrontAxle);
+        DrawArchLip(shape.RearAxle);
+        DrawRearDoors();
     }
 
     private bool IsDoor(float z) => z > shape.DoorRear && z < shape.Cabin.Cowl;
@@ -68,8 +76,9 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
     /// <summary>The stretches of the body between the places where its section changes, from back to front.</summary>
     private IEnumerable<(float From, float To)> Spans()
     {
-        float[] ends = [0f, 0.05f, 0.13f, 0.26f];
-        IEnumerable<float> arch = Enumerable.Range(0, ArchSteps + 1).Select(i => Maths.Cos(180f * i / ArchSteps) * shape.ArchRadius);
+        float[] ends = d.IsFar ? [0f, 0.16f] : [0f, 0.05f, 0.13f, 0.26f];
+        int steps = d.IsFar ? ArchSteps / 2 : ArchSteps;
+        IEnumerable<float> arch = Enumerable.Range(0, steps + 1).Select(i => Maths.Cos(180f * i / steps) * shape.ArchRadius);
         float[] cuts =
         [
             shape.Cabin.Cowl, shape.DoorRear, shape.Cabin.Deck,

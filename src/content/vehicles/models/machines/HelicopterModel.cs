@@ -26,7 +26,7 @@ public sealed class HelicopterModel : VehicleModel
     internal HelicopterModel(string name)
         : base(VehicleList.Helicopter, name, VehicleType.Copter)
     {
-        Seat = Seat.InCabin(new(-0.36f, 1.08f, 0.6f), floor: 0.65f);
+        Seat = Seat.InCabin(new(-0.33f, 1.08f, 0.6f), floor: 0.75f);
         Door = new Part("Door", new(-0.84f, 1.3f, 1.35f), d => d.OnSide(-1f, () => DrawDoor(d)));
         Parts = [new Part("Body", DrawBody) { Children = [Door, MainRotor, TailRotor, MinigunPoint, .. RocketPoints] }];
         Hull =
@@ -34,7 +34,6 @@ public sealed class HelicopterModel : VehicleModel
             new(new(-0.9f, 0.5f, -1.9f), new(0.9f, 2.6f, 2.5f)), new(new(-1.1f, 0f, -1.2f), new(1.1f, 0.5f, 1.8f)),
             new(new(-0.25f, 1.55f, -5.8f), new(0.25f, 2.3f, -1.9f)),
         ];
-        CenterOfMass = new Vector3(0f, 0.9f, 0.1f);
         SmokePoint = new Vector3(0f, 2.6f, -1f);
         Exhaust = new Vector3(0f, 2.4f, -2f);
     }
@@ -65,7 +64,7 @@ public sealed class HelicopterModel : VehicleModel
         DrawDoor(d);
         d.Block(Swatch.Trim, new(0f, 1.08f, 1.6f), new(1.2f, 0.5f, 0.35f));
         d.Row(3, new(0.3f, 0f, 0f), () => d.Box(Swatch.Glow(0x5CE0A0), new(-0.3f, 1.2f, 1.42f), new(0.2f, 0.12f, 0.02f)));
-        d.Both(() => d.Rod(Swatch.Black, new(0.36f, 0.6f, 1.2f), Seat.Grip with { X = 0.36f }, 0.02f, sides: 5));
+        d.Both(() => d.Rod(Swatch.Black, new(0.33f, 0.6f, 1.2f), Seat.Grip with { X = 0.33f }, 0.02f, sides: 5));
         DrawTail(d);
         d.Hull(Swatch.White, new(-1.9f, 0.24f, 2.05f, 2.45f), new(-1.1f, 0.5f, 2.1f, 2.7f), new(0.1f, 0.46f, 2.1f, 2.68f), new(0.8f, 0.24f, 2.1f, 2.3f));
         d.Both(() => Fittings.Barrel(d, Swatch.Gunmetal, new(0.3f, 2.4f, -1.2f), new(0.42f, 2.48f, -1.95f), 0.14f));

@@ -16,7 +16,6 @@ public sealed class TankModel : VehicleModel
         Parts = [new Part("Body", DrawBody), Turret, .. Left.Parts, .. Right.Parts];
         Hull = [new(new(-1.68f, 0.45f, -2.85f), new(1.68f, 1.52f, 2.9f))];
         Seat = Seat.InCabin(new(0f, 0.62f, 0.2f), floor: 0.5f);
-        CenterOfMass = new Vector3(0f, 0.5f, 0f);
         SmokePoint = new Vector3(0f, 1.6f, -2.1f);
         Exhaust = new Vector3(1.1f, 1.42f, -3f);
     }
@@ -33,6 +32,8 @@ public sealed class TankModel : VehicleModel
     public Part Muzzle { get; } = new("Muzzle", Trunnion + new Vector3(0f, 0f, 3.3f));
     public TankTrack Left { get; } = new("Left", -1f);
     public TankTrack Right { get; } = new("Right", 1f);
+
+    public override Chassis Chassis => Chassis.Tank;
 
     public override Vector3 ArrowPoint => new(0f, 3.6f, 0f);
 
