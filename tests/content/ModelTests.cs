@@ -22,7 +22,8 @@ public sealed class ModelTests : IDisposable
         Assert.InRange(DrawnBounds(root).Min.Y, -0.03f, 0.09f);
 
         Seat seat = model.Seat;
-        Vector3 Joint(Bone bone) => seat.Hips + Quaternion.FromAngles(seat.Lean, 0f, 0f) * (Rig.RestPosition(bone) - Rig.RestPosition(Bone.Hips));
+        Vector3 Joint(Bone bone) =>
+            seat.Hips + Quaternion.FromAngles(seat.Lean, 0f, 0f) * (Rig.RestPosition(bone) - Rig.RestPosition(Bone.Hips));
         float Span(Bone from, Bone to) => Rig.RestPosition(from).DistanceTo(Rig.RestPosition(to));
         const float Palm = 0.08f;
         Assert.InRange(Joint(Bone.RightArm).DistanceTo(seat.RightHand), 0.25f, Span(Bone.RightArm, Bone.RightHand) + Palm);
@@ -106,5 +107,6 @@ public sealed class ModelTests : IDisposable
     }
 
     private static Bounds DrawnBounds(SceneObject root) =>
-        root.GetAllBelow<MeshView>().Aggregate(Bounds.Empty, (all, view) => all.Including(view.Mesh!.Bounds.Transformed(view.Object.Matrix)));
+        root.GetAllBelow<MeshView>().Aggregate(Bounds.Empty, (all, view) =>
+            all.Including(view.Mesh!.Bounds.Transformed(view.Object.Matrix)));
 }

@@ -16,7 +16,8 @@ public static class BlastEffects
 
     public static Effect Plasma { get; } = new("PlasmaExplosion", () =>
     [
-        GroundFlash(Color.Hex(0x8CFF4A), 4f, 0.25f), Wave(Color.Hex(0xB8FF8A), 5f, 0.35f), Puffs(Color.Hex(0x9CFF6A, 0.8f), 10, 1.2f, 7f, 0.5f),
+        GroundFlash(Color.Hex(0x8CFF4A), 4f, 0.25f), Wave(Color.Hex(0xB8FF8A), 5f, 0.35f),
+        Puffs(Color.Hex(0x9CFF6A, 0.8f), 10, 1.2f, 7f, 0.5f),
         Glints(Color.Hex(0x8CFF4A), 14, 0.5f, 8f, 0.6f),
     ])
     { IsUpright = true };
@@ -28,14 +29,18 @@ public static class BlastEffects
     public static Effect Smash { get; } = Quake("SmashBlast", 0.8f, Ember);
 
     /// <summary>A blaze about a metre wide: a wreck, a patch of burning ground.</summary>
-    public static Effect Fire { get; } = new("Fire", () => [Blaze(), Column(Soot.WithAlpha(0.7f), 8, 1.2f, 2.8f), Embers()]) { IsUpright = true };
+    public static Effect Fire { get; } =
+        new("Fire", () => [Blaze(), Column(Soot.WithAlpha(0.7f), 8, 1.2f, 2.8f), Embers()]) { IsUpright = true };
 
-    public static Effect LightSmoke { get; } = new("LightSmoke", () => [Column(Color.Hex(0xE6E6E6, 0.55f), 8, 0.65f, 1.7f)]) { IsUpright = true };
+    public static Effect LightSmoke { get; } =
+        new("LightSmoke", () => [Column(Color.Hex(0xE6E6E6, 0.55f), 8, 0.65f, 1.7f)]) { IsUpright = true };
 
-    public static Effect HeavySmoke { get; } = new("HeavySmoke", () => [Column(Color.Hex(0x8A8886, 0.8f), 12, 0.95f, 2.2f)]) { IsUpright = true };
+    public static Effect HeavySmoke { get; } =
+        new("HeavySmoke", () => [Column(Color.Hex(0x8A8886, 0.8f), 12, 0.95f, 2.2f)]) { IsUpright = true };
 
     /// <summary>Black smoke with flames under it: the engine is about to go up.</summary>
-    public static Effect EngineFire { get; } = new("EngineFire", () => [Blaze(), Column(Soot.WithAlpha(0.85f), 14, 1.1f, 2.4f)]) { IsUpright = true };
+    public static Effect EngineFire { get; } =
+        new("EngineFire", () => [Blaze(), Column(Soot.WithAlpha(0.85f), 14, 1.1f, 2.4f)]) { IsUpright = true };
 
     private static Effect Explosion(string name, float scale) => new(name, () =>
     [

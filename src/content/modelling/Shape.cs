@@ -20,7 +20,8 @@ public sealed class Shape : IShared
     {
         this.draw = draw;
         this.origin = origin;
-        meshes = new(() => [.. CoatsUsed().Select(coat => (coat, MeshOf(coat, isFar: false), HasFarMesh ? MeshOf(coat, isFar: true) : null))]);
+        meshes =
+            new(() => [.. CoatsUsed().Select(coat => (coat, MeshOf(coat, isFar: false), HasFarMesh ? MeshOf(coat, isFar: true) : null))]);
     }
 
     public IReadOnlyList<(Coat Coat, Mesh Mesh, Mesh? Far)> Meshes => meshes.Value;

@@ -39,7 +39,9 @@ public static class QuestItemModels
 
     private static void Bottle(Draft d)
     {
-        d.Lathe(Swatch.Metal(0x2B7A45), default, Vector3.Up, 10, (-0.28f, 0f), (-0.28f, 0.095f), (0.04f, 0.095f), (0.14f, 0.035f), (0.26f, 0.03f));
+        d.Lathe(
+            Swatch.Metal(0x2B7A45), default, Vector3.Up, 10, (-0.28f, 0f), (-0.28f, 0.095f), (0.04f, 0.095f), (0.14f, 0.035f),
+            (0.26f, 0.03f));
         d.Rod(Page, new(0f, -0.18f, 0f), new(0f, -0.03f, 0f), 0.098f, sides: 10);
         d.Rod(Swatch.Gold, new(0f, 0.2f, 0f), new(0f, 0.3f, 0f), 0.037f);
     }
@@ -97,7 +99,9 @@ public static class QuestItemModels
 
     private static void Folder(Draft d)
     {
-        d.Cutout(0xD9A441, -0.015f, 0.012f, (-0.25f, -0.18f), (0.25f, -0.18f), (0.25f, 0.16f), (-0.06f, 0.16f), (-0.1f, 0.21f), (-0.25f, 0.21f));
+        d.Cutout(
+            0xD9A441, -0.015f, 0.012f, (-0.25f, -0.18f), (0.25f, -0.18f), (0.25f, 0.16f), (-0.06f, 0.16f), (-0.1f, 0.21f),
+            (-0.25f, 0.21f));
         d.At(new(0.02f, 0.03f, 0f), new(0f, 0f, 6f), () => d.Box(Page, default, new(0.4f, 0.32f, 0.012f)));
         d.Box(0xF0C060, new(0f, -0.04f, 0.018f), new(0.5f, 0.28f, 0.012f));
         d.At(new(0f, -0.04f, 0f), new(0f, 0f, -10f), () => d.Box(Swatch.Red, default, new(0.26f, 0.06f, 0.054f)));
@@ -106,7 +110,8 @@ public static class QuestItemModels
     private static void Dynamite(Draft d)
     {
         d.Around(Vector3.Up, 3, () => d.Rod(Swatch.Red, new(0f, -0.22f, 0.06f), new(0f, 0.18f, 0.06f), 0.056f));
-        d.Row(2, new(0f, 0.2f, 0f), () => d.Around(Vector3.Up, 3, () => d.Rod(Swatch.Black, new(0f, -0.14f, 0.06f), new(0f, -0.1f, 0.06f), 0.061f)));
+        d.Row(2, new(0f, 0.2f, 0f), () =>
+            d.Around(Vector3.Up, 3, () => d.Rod(Swatch.Black, new(0f, -0.14f, 0.06f), new(0f, -0.1f, 0.06f), 0.061f)));
         d.Pipe(Page, 0.009f, new(0f, 0.15f, 0f), new(0.01f, 0.26f, 0f), new(0.07f, 0.31f, 0f));
         d.Ball(Swatch.Amber, new(0.08f, 0.315f, 0f), 0.024f, 5);
     }
@@ -154,7 +159,8 @@ public static class QuestItemModels
     private static void Laptop(Draft d) => d.At(new(0f, -0.14f, -0.1f), () =>
     {
         d.Block(Swatch.Steel, new(0f, 0f, 0.16f), new(0.48f, 0.03f, 0.32f));
-        d.Row(3, new(0f, 0f, 0.05f), () => d.Row(7, new(0.06f, 0f, 0f), () => d.Box(Swatch.Black, new(-0.18f, 0.015f, 0.07f), new(0.05f, 0.01f, 0.04f))));
+        d.Row(3, new(0f, 0f, 0.05f), () =>
+            d.Row(7, new(0.06f, 0f, 0f), () => d.Box(Swatch.Black, new(-0.18f, 0.015f, 0.07f), new(0.05f, 0.01f, 0.04f))));
         d.At(default, new(-14f, 0f, 0f), () =>
         {
             d.Block(Swatch.Steel, new(0f, 0.16f, 0f), new(0.48f, 0.32f, 0.02f));

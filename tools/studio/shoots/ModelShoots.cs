@@ -99,7 +99,7 @@ internal static class ModelShoots
             StreetPropModels.GiftBox, StreetPropModels.CashMachine, StreetPropModels.Drill,
         ];
         foreach (Part part in parts)
-            Show(studio, root => part.Build(root, MarkerModels.QuestColor), subject => studio.Frame(subject, 38f, 22f, 1.1f).Cell(part.Name));
+            Show(studio, root => part.Build(root, MarkerModels.QuestColor), made => studio.Frame(made, 38f, 22f).Cell(part.Name));
         studio.AddFloor();
         Show(studio, root => MarkerModels.Zone(root, MarkerModels.GoalColor, 2f), subject => studio.Frame(subject).Cell("Zone"));
         studio.Sheet("props", columns: 9, aspect: 1f);
@@ -116,7 +116,8 @@ internal static class ModelShoots
             foreach (Effect effect in Listed<Effect>(table))
             {
                 float apart = MathF.Min(effect.Seconds, 3f) / 9f;
-                Show(studio, root => effect.Build(root, effect.IsUpright ? default : Vector3.Up), _ => studio.Run(0.04f).Strip(effect.Name, 4, apart));
+                Vector3 at = effect.IsUpright ? Vector3.Zero : Vector3.Up;
+                Show(studio, root => effect.Build(root, at), _ => studio.Run(0.04f).Strip(effect.Name, 4, apart));
             }
 
             studio.Sheet(table.Name, columns: 12, aspect: 1f);
@@ -150,7 +151,10 @@ internal static class ModelShoots
         Skeleton driver = Figure.Merged(root.AddChild("Driver"), Civilians.Clerk).Skeleton;
         driver[Bone.Hips].SetPose(seat.Hips, Quaternion.FromAngles(seat.Lean, 0f, 0f));
         (Bone, Vector3)[] limbs =
-            [(Bone.LeftArm, seat.LeftHand), (Bone.RightArm, seat.RightHand), (Bone.LeftUpLeg, seat.LeftFoot), (Bone.RightUpLeg, seat.RightFoot)];
+        [
+            (Bone.LeftArm, seat.LeftHand), (Bone.RightArm, seat.RightHand), (Bone.LeftUpLeg, seat.LeftFoot),
+            (Bone.RightUpLeg, seat.RightFoot),
+        ];
         foreach ((Bone limb, Vector3 target) in limbs)
             driver[limb].Rotation = Quaternion.Between(Vector3.Down, target - driver[limb].Position);
     }
@@ -161,6 +165,7 @@ internal static class ModelShoots
         Vector3 drop = Vector3.Down * mech.SitDrop;
         built[mech.Pelvis].LocalPosition += drop;
         foreach (MechLeg leg in mech.Legs)
-            (built[leg.Thigh].LocalRotation, built[leg.Shin].LocalRotation, built[leg.Foot].LocalRotation) = leg.Reach(leg.Foot.Pivot - drop);
+            (built[leg.Thigh].LocalRotation, built[leg.Shin].LocalRotation, built[leg.Foot].LocalRotation) =
+                leg.Reach(leg.Foot.Pivot - drop);
     }
 }

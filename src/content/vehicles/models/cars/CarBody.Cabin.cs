@@ -45,7 +45,9 @@ internal sealed partial class CarBody
         for (int i = 0; i + 1 < Columns.Length; i++)
         {
             (Vector3 a, Vector3 b) = (Foot(Columns[i]), Foot(Columns[i + 1]));
-            d.Sheet(Swatch.Glass, GlassInside, facing + Vector3.Up, a, b, shape.OnRoof(RoofColumns[i + 1], top), shape.OnRoof(RoofColumns[i], top));
+            d.Sheet(
+                Swatch.Glass, GlassInside, facing + Vector3.Up, a, b, shape.OnRoof(RoofColumns[i + 1], top),
+                shape.OnRoof(RoofColumns[i], top));
             Vector3 Ledge(Vector3 point) => point with { Y = shape.Shoulder(foot) - 0.02f, Z = foot - facing.Z * 0.16f };
             d.Face(Swatch.Trim, Vector3.Up, a, b, Ledge(b), Ledge(a));
             if (shape.Bed && facing.Z < 0f)
@@ -55,7 +57,9 @@ internal sealed partial class CarBody
         Vector3 corner = Sash(foot) - facing * 0.01f;
         Vector3 floor = corner with { Y = IsArch(foot) ? LowerEdge(foot, inArch: true) : shape.Sill };
         float wall = shape.Half - WellDepth;
-        d.Face(Lining, -facing, corner, floor, floor with { X = wall }, new(wall, shape.Sill, corner.Z), new(0f, shape.Sill, corner.Z), corner with { X = 0f });
+        d.Face(
+            Lining, -facing, corner, floor, floor with { X = wall }, new(wall, shape.Sill, corner.Z), new(0f, shape.Sill, corner.Z),
+            corner with { X = 0f });
     }
 
     private void DrawRoof()
@@ -114,8 +118,6 @@ internal sealed partial class CarBody
 
     private void DrawInterior()
     {
-        if (d.IsFar)
-            return;
         Seat seat = shape.Seat;
         d.Both(() => Fittings.Chair(d, design.Upholstery, seat.Hips));
         float bench = MathF.Max(shape.Cabin.RoofRear + 0.15f, shape.RearAxle + 0.3f);

@@ -35,7 +35,10 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
                 DrawTrim();
         });
         DrawBumpersAndGrille();
-        DrawInterior();
+        if (d.IsFar)
+            DrawCore();
+        else
+            DrawInterior();
         foreach (Action<Draft, CarShape> extra in design.Extras)
             extra(d, shape);
     }
@@ -56,6 +59,13 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         d.Box(Swatch.Trim, mirror - new Vector3(0.06f, 0.05f, 0f), new(0.12f, 0.04f, 0.05f));
         d.Box(Swatch.Paint, mirror + new Vector3(0.03f, 0f, 0f), new(0.17f, 0.1f, 0.07f));
         d.Disc(Swatch.Chrome, mirror + new Vector3(0.03f, 0f, -0.038f), Vector3.Back, 0.055f, 4);
+    }
+
+    /// <summary>From afar one dark block stands in for floor, wheel wells and seats.</summary>
+    private void DrawCore()
+    {
+        float top = MathF.Min(shape.WheelRadius + shape.ArchRadius, shape.Heights.Nose - 0.1f);
+        d.Box(Swatch.Black, new(0f, (shape.Sill + top) / 2f, 0f), new(shape.Width - 0.25f, top - shape.Sill, shape.Length - 0.5f));
     }
 
     private void DrawTrim()
@@ -114,13 +124,16 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         float middle = (from + to) / 2f;
         if (!IsDoor(middle))
             DrawFlank(from, to, Swatch.Paint);
-        DrawUnderside(from, to);
+        if (!d.IsFar)
+            DrawUnderside(from, to);
         if (IsHollow(middle))
             return;
         for (int i = 0; i + 1 < Columns.Length; i++)
         {
             (float inner, float outer) = (Columns[i], Columns[i + 1]);
-            d.Face(ColumnSwatch(i, Swatch.Paint), Vector3.Up, shape.Top(inner, from), shape.Top(outer, from), shape.Top(outer, to), shape.Top(inner, to));
+            d.Face(
+                ColumnSwatch(i, Swatch.Paint), Vector3.Up, shape.Top(inner, from), shape.Top(outer, from), shape.Top(outer, to),
+                shape.Top(inner, to));
         }
     }
 
@@ -132,7 +145,7 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         Vector3 At(float z, int row) => FlankPoint(z, row, inArch);
         for (int row = 0; row < rows; row++)
             d.Face(RowSwatch(row, panel), Vector3.Right, At(from, row), At(to, row), At(to, row + 1), At(from, row + 1));
-        if (!IsHollow(middle))
+        if (!IsHollow(middle) || (d.IsFar && !shape.Open && !shape.Bed))
             return;
         var inward = new Vector3(-0.07f, 0f, 0f);
         d.Face(panel, Vector3.Up, At(from, rows), At(to, rows), At(to, rows) + inward, At(from, rows) + inward);
@@ -183,7 +196,8 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         {
             float angle = 180f * Math.Clamp(step, 0, ArchSteps) / ArchSteps;
             float z = axle + Maths.Cos(angle) * radius;
-            float y = step is < 0 or > ArchSteps ? MathF.Min(shape.Bottom(z), shape.WheelRadius) : shape.WheelRadius + Maths.Sin(angle) * radius;
+            float y =
+                step is < 0 or > ArchSteps ? MathF.Min(shape.Bottom(z), shape.WheelRadius) : shape.WheelRadius + Maths.Sin(angle) * radius;
             return proud > 0f ? new Vector3(shape.Half + proud, y, z) : shape.Side(z, y);
         }
 

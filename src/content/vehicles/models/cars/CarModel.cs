@@ -26,7 +26,8 @@ public sealed class CarModel : VehicleModel
         RightDoor = Door("RightDoor", design, 1f);
         BrakeLights = new Part("BrakeLights", d => new CarBody(d, design).DrawBrakeLights()) { Hidden = true };
         Body = new Part("Body", Vector3.Zero, new Shape(d => new CarBody(d, design).DrawClosed()) { HasFarMesh = true });
-        OpeningBody = new Part("OpeningBody", d => new CarBody(d, design).DrawWithoutDoors()) { Children = [LeftDoor, RightDoor, BrakeLights] };
+        OpeningBody =
+            new Part("OpeningBody", d => new CarBody(d, design).DrawWithoutDoors()) { Children = [LeftDoor, RightDoor, BrakeLights] };
         Wheels = WheelsOf(design);
         Parts = [Body, .. Beacons, .. Wheels.Select(wheel => wheel.Part)];
         Hull = HullOf(shape);
@@ -69,7 +70,8 @@ public sealed class CarModel : VehicleModel
     {
         CarShape shape = design.Shape;
         (float radius, float width) = (shape.WheelRadius, shape.TyreWidth);
-        Shape Tyre(float side) => new(d => d.OnSide(side, () => CarWheels.Draw(d, design.Rims, design.Rim, radius, width))) { HasFarMesh = true };
+        Shape Tyre(float side) =>
+            new(d => d.OnSide(side, () => CarWheels.Draw(d, design.Rims, design.Rim, radius, width))) { HasFarMesh = true };
         Wheel At(string name, Shape tyre, float side, float z) =>
             new(new Part(name, new(side * (shape.Half + 0.02f - width / 2f), radius, z), tyre), radius, width, Steers: z > 0f);
         (Shape left, Shape right) = (Tyre(-1f), Tyre(1f));
@@ -86,7 +88,8 @@ public sealed class CarModel : VehicleModel
         (float cowl, float roofFront, float roofRear, float deck) = shape.Cabin;
         float belt = shape.Heights.Belt;
         var body = new Bounds(new(-shape.Half, shape.Sill + KerbRoom, shape.Back), new(shape.Half, belt, shape.Front));
-        var cabin = new Bounds(new(-shape.RoofHalf, belt, (roofRear + deck) / 2f), new(shape.RoofHalf, shape.Roof, (cowl + roofFront) / 2f));
+        var cabin =
+            new Bounds(new(-shape.RoofHalf, belt, (roofRear + deck) / 2f), new(shape.RoofHalf, shape.Roof, (cowl + roofFront) / 2f));
         return [body, cabin];
     }
 }

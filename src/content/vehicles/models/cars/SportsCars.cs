@@ -196,7 +196,8 @@ internal static class SportsCars
         },
         new CarModel(VehicleList.RateSpacer, "Changeling", new(Concept, LampStyle.Bar, RimStyle.Turbine)
         {
-            Bumpers = Swatch.Gunmetal, Skirts = Swatch.Gunmetal, Stripes = Swatch.White, Rim = Swatch.Plasma, Extras = [Thrusters, Splitter, SideIntakes],
+            Bumpers = Swatch.Gunmetal, Skirts = Swatch.Gunmetal, Stripes = Swatch.White, Rim = Swatch.Plasma,
+            Extras = [Thrusters, Splitter, SideIntakes],
         })
         {
             Mass = 1700, TopSpeed = 210, Paints = [Teal],

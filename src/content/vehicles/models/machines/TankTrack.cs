@@ -23,8 +23,10 @@ public sealed class TankTrack
     /// <summary>The belt's course from the front, along the ground and back over the top, with the bone that each point follows.</summary>
     private static readonly (float Z, float Y, int Bone)[] Course =
     [
-        (1.85f, 0.04f, 0), .. Axles.Select((z, i) => (z, 0f, i)), (-1.85f, 0.04f, 3), (-2.74f, 0.54f, Still), (-2.88f, 0.85f, Still), (-2.7f, 1.14f, Still),
-        (-2.45f, 1.19f, Still), (2.45f, 1.19f, Still), (2.7f, 1.14f, Still), (2.88f, 0.85f, Still), (2.74f, 0.54f, Still), (1.85f, 0.04f, 0),
+        (1.85f, 0.04f, 0), .. Axles.Select((z, i) => (z, 0f, i)), (-1.85f, 0.04f, 3), (-2.74f, 0.54f, Still),
+        (-2.88f, 0.85f, Still), (-2.7f, 1.14f, Still),
+        (-2.45f, 1.19f, Still), (2.45f, 1.19f, Still), (2.7f, 1.14f, Still), (2.88f, 0.85f, Still), (2.74f, 0.54f, Still),
+        (1.85f, 0.04f, 0),
     ];
 
     private static readonly Texture Links = new(32, 16, canvas =>
@@ -42,7 +44,9 @@ public sealed class TankTrack
         float x = Offset * side;
         var wheel = new Shape(d => d.Both(() => DrawWheel(d, WheelRadius - Thickness + 0.01f)));
         var gear = new Shape(DrawGear);
-        Wheels = [.. Axles.Select((z, i) => new Wheel(new Part($"Wheel{name}{i}", new(x, WheelRadius, z), wheel), WheelRadius, Width, Steers: false))];
+        Wheel RoadWheel(float z, int index) =>
+            new(new Part($"Wheel{name}{index}", new(x, WheelRadius, z), wheel), WheelRadius, Width, Steers: false);
+        Wheels = [.. Axles.Select(RoadWheel)];
         Gears = [new($"Idler{name}", new(x, GearHeight, GearReach), gear), new($"Sprocket{name}", new(x, GearHeight, -GearReach), gear)];
         Bones = [.. Axles.Select((z, i) => new Part($"TrackBone{name}{i}", new Vector3(x, 0f, z)))];
         Belt = new Part($"Track{name}", Vector3.Zero);
