@@ -14,6 +14,7 @@ public static class Boot
     public static void Install()
     {
         CollisionMatrix.Install();
+        HumanClips.PrepareInBackground();
         Scenes.Register(AllScenes);
     }
 
