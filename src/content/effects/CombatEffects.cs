@@ -91,11 +91,11 @@ public static class CombatEffects
 
     /// <summary>The line of a laser or of the eye beam, with no points yet.</summary>
     public static LineView Beam(Color color, float width) =>
-        new() { Material = Material.Translucent(color, EffectTextures.Beam), Width = width };
+        new() { Material = Material.Luminous(color, EffectTextures.Beam), Width = width };
 
     /// <summary>The streak behind a bolt, a blade or a flying hero.</summary>
     public static TrailView Streak(Color color, float width, float seconds) =>
-        new() { Material = Material.Translucent(Color.White, EffectTextures.Beam), Color = color, Width = width, Lifetime = seconds };
+        new() { Material = Material.Luminous(Color.White, EffectTextures.Beam), Color = color, Width = width, Lifetime = seconds };
 
     private static Effect EnergyFlash(string name, Color color) =>
         new(name, () =>

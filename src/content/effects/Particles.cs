@@ -27,7 +27,7 @@ internal static class Particles
         Growth = 1.3f,
         Lifetime = seconds,
         IsLocal = true,
-        Material = Material.Additive(Color.White, texture ?? EffectTextures.Glow),
+        Material = Material.Luminous(Color.White, texture ?? EffectTextures.Glow),
         ColorsOverLife = Fading(color),
         SortOrder = 2,
     };

@@ -16,7 +16,7 @@ internal static class ModelShoots
                     int triangles = subject.GetAllBelow<MeshView>().Sum(view => view.Mesh!.TriangleCount);
                     float zoom = model is CarModel or TankModel or HelicopterModel ? 1.5f : 1.15f;
                     studio.Frame(subject, 42f, 14f, zoom).Cell(FormattableString.Invariant($"{model.Id}: {model.Name}, {triangles}"));
-                    studio.Frame(subject, 232f, 20f, zoom).Cell("");
+                    studio.Frame(subject, 215f, 20f, zoom).Cell("");
                 });
             }
 

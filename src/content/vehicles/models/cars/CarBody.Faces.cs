@@ -10,7 +10,20 @@ internal sealed partial class CarBody
     private void DrawLamps()
     {
         DrawHeadlight();
+        DrawTaillightSurround();
         DrawTaillight(Swatch.Taillight);
+    }
+
+    /// <summary>Dark, so that the lenses stand out from red paint too.</summary>
+    private void DrawTaillightSurround()
+    {
+        (float width, float height) = design.Lamps switch
+        {
+            LampStyle.Round => (0.22f, 0.2f),
+            LampStyle.Bar => (shape.FaceHalf, 0.13f),
+            _ => (0.36f, 0.17f),
+        };
+        d.Box(Swatch.Black, new(shape.FaceHalf - width / 2f, shape.TaillightHeight, shape.Back), new(width, height, 0.024f));
     }
 
     private void DrawHeadlight()
@@ -79,7 +92,7 @@ internal sealed partial class CarBody
         d.Box(Swatch.White, new(0f, bumper, shape.Front + 0.07f), new(0.34f, 0.1f, 0.02f));
         d.Box(Swatch.White, new(0f, MathF.Min(bumper + 0.21f, shape.TaillightHeight - 0.1f), shape.Back), new(0.34f, 0.11f, 0.03f));
         Vector3 exhaust = CarModel.ExhaustOf(shape);
-        d.Rod(Swatch.Steel, exhaust + new Vector3(0f, 0f, 0.3f), exhaust, 0.04f, sides: 6);
+        Fittings.Barrel(d, Swatch.Steel, exhaust + new Vector3(0f, 0f, 0.3f), exhaust, 0.05f);
     }
 
     private void DrawBumper(float end, float y)

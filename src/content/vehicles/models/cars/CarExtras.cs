@@ -36,7 +36,7 @@ internal static class CarExtras
         d.Slab(
             Swatch.Black, car.Sill + 0.02f, 0.04f, (car.Front + 0.14f, 0f), (car.Front + 0.1f, car.FaceHalf),
             (car.Front - 0.3f, car.Half), (car.Front - 0.3f, 0f));
-        d.Row(2, new(0.25f, 0f, 0f), () => d.Box(Swatch.Black, new(0.12f, car.Sill + 0.04f, car.Back + 0.1f), new(0.03f, 0.14f, 0.4f)));
+        d.Row(2, new(0.25f, 0f, 0f), () => d.Box(Swatch.Black, new(0.12f, car.Sill + 0.1f, car.Back + 0.12f), new(0.03f, 0.1f, 0.4f)));
     });
 
     public static void BonnetVents(Draft d, CarShape car) => d.Both(() =>
