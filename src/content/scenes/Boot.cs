@@ -8,6 +8,7 @@ public static class Boot
     [
         ShowcaseScene.Definition,
         GameScene.Definition,
+        BenchmarkScene.Definition,
     ];
 
     /// <summary>Gives the current world what every scene relies on, and loads none.</summary>

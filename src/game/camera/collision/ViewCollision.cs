@@ -3,6 +3,9 @@ namespace Game.Character.CollisionSystem;
 /// <summary>A way of feeling for what lies between the look-at point and the camera.</summary>
 public abstract class ViewCollision(Config config)
 {
+    /// <summary>People, bodies and loose props never stop the camera: it would jump at every passer-by.</summary>
+    private static readonly LayerMask LookedThrough = LayerMask.Of(Layer.Character, Layer.HitBox, Layer.SmallDynamic);
+
     protected readonly Config config = config;
 
     /// <summary>What the last cast met.</summary>
@@ -19,9 +22,6 @@ public abstract class ViewCollision(Config config)
         IgnoreTransparent,
     }
 
-    /// <summary>People, bodies and loose props are looked through: the camera would jump at every passer-by.</summary>
-    public static LayerMask Obstacles => Physics.SearchedLayers.Without(Layer.Character, Layer.HitBox, Layer.SmallDynamic);
-
     public static CollisionClass GetCollisionClass(Collider collider, Config tags) =>
         GetCollisionClass(collider, tags.GetString(CameraKey.IgnoreCollisionTag), tags.GetString(CameraKey.TransparentCollisionTag));
 
@@ -34,7 +34,7 @@ public abstract class ViewCollision(Config config)
             return CollisionClass.Ignore;
         if (obstacle.Has<TransparentCollision>() || obstacle.Tag == transparentTag)
             return CollisionClass.IgnoreTransparent;
-        return CollisionClass.Collision;
+        return LookedThrough.Has(obstacle.Layer) ? CollisionClass.Ignore : CollisionClass.Collision;
     }
 
     public static void UpdateTransparency(Collider collider) => TransparencyManager.Instance.UpdateObject(collider.Object);
