@@ -42,7 +42,8 @@ public sealed class GraphicsScenarios
     [Fact]
     public void PresetsApplyBehindTheCoverAndFogReturnsOnlyWithANewVisit()
     {
-        static (float, bool, int) Applied() => (CameraManager.Instance.NexaCamera.FarClip, Atmosphere.Current!.HasFog, QualityManager.CountVehicles);
+        static (float, bool, int) Applied() =>
+            (CameraManager.Instance.NexaCamera.FarClip, Atmosphere.Current!.HasFog, QualityManager.CountVehicles);
 
         using var play = new Playthrough(() =>
         {

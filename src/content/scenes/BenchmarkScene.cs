@@ -57,7 +57,8 @@ public static class BenchmarkScene
         InstantiateObjects = [Junk(PropKind.Crate), Junk(PropKind.Barrel), Junk(PropKind.Cone), Junk(PropKind.Bin)],
         InstantiatePoints =
         [
-            .. Enumerable.Range(0, 40).Select(i => Street.Moved(4f + i / 4 * 2f, i % 4 * 1.6f - 2.4f, 15f + i % 3).Turned(i * 37f).Mark("Chute", parent)),
+            .. Enumerable.Range(0, 40)
+                .Select(i => Street.Moved(4f + i / 4 * 2f, i % 4 * 1.6f - 2.4f, 15f + i % 3).Turned(i * 37f).Mark("Chute", parent)),
         ],
     };
 
@@ -85,7 +86,7 @@ public static class BenchmarkScene
         foreach (var (index, car) in VehicleModels.All.Where(model => model.Type == VehicleType.Car).Take(6).Index())
         {
             bool onRight = index % 2 == 0;
-            car.Build(Street.Moved(ahead: index * 5f - 2f, right: onRight ? 5.6f : -5.6f).Turned(onRight ? 0f : 180f).Mark(car.Name));
+            car.Build(Street.Moved(ahead: index * 5f - 2f, right: onRight ? 4.7f : -4.7f).Turned(onRight ? 0f : 180f).Mark(car.Name));
         }
     }
 
@@ -109,7 +110,7 @@ public static class BenchmarkScene
     private static void AddResultPanel(Canvas canvas, PerformanceDetecting benchmark)
     {
         var dialog = canvas.Dialog("Result", "A SLOW COMPUTER", 860f).Hidden();
-        dialog.Body.Paragraph("The game may not run smoothly here, even at its lowest settings. You can play anyway, or try the city first.");
+        dialog.Body.Paragraph("The game may not run smoothly here, even at its lowest settings. Play anyway?");
         var answers = dialog.Body.Row("Answers");
         answers.Button("Try the city", benchmark.PlayBonusGame, Tone.Quiet).Grows();
         answers.Button("Play anyway", benchmark.PlayAnyway, Tone.Primary).Bound(Key.Enter).Grows();

@@ -23,7 +23,8 @@ public sealed class CameraEffectTests : CameraStage
 
         float most = 0f;
         effect.Play();
-        Play.Until(() => !effect.Playing, eachFrame: () => most = MathF.Max(most, view.AngleTo(Eye.Forward) + place.DistanceTo(Eye.Position)));
+        Play.Until(
+            () => !effect.Playing, eachFrame: () => most = MathF.Max(most, view.AngleTo(Eye.Forward) + place.DistanceTo(Eye.Position)));
         Play.Frames(2);
 
         Assert.Same(effect, Effects.Create(kind));

@@ -37,7 +37,8 @@ public sealed class ControlsTests : CameraStage
         Controls.SetControlsByVehicle(VehicleType.Motorbike);
         Controls.SetControlsByVehicle(VehicleType.Boat);
         Play.Wait(0.8f);
-        Assert.Equal((ControlsType.Moto, Vector2.Zero, false), (ControlsPanelManager.Instance!.ActivePanel!.ControlsType, Move, Controls.GetButton("Fire")));
+        Assert.Equal(ControlsType.Moto, ControlsPanelManager.Instance!.ActivePanel!.ControlsType);
+        Assert.Equal((Vector2.Zero, false), (Move, Controls.GetButton("Fire")));
 
         Controls.SetControlsByType(ControlsType.Character);
         Controls.SetControlsByType(ControlsType.Moto);
@@ -62,7 +63,13 @@ public sealed class ControlsTests : CameraStage
     public void AJoyPadStartsAtTheEdgeOfItsDeadZone(float pushed, float axis)
     {
         Widget corner = Holder.Box("Corner").Sized(0f).At(Anchor.BottomRight);
-        JoyPad pad = corner.Add(new JoyPad { Thumb = corner.Box("Thumb"), Base = corner.Box("Base"), JoySensitivityLimit = 0.2f, UsePad = false });
+        JoyPad pad = corner.Add(new JoyPad
+        {
+            Thumb = corner.Box("Thumb"),
+            Base = corner.Box("Base"),
+            JoySensitivityLimit = 0.2f,
+            UsePad = false,
+        });
         var pointer = new PointerEvent { Position = new Vector2(1000f, 500f) };
 
         pad.OnPointerDown(pointer);

@@ -59,7 +59,13 @@ public sealed class SectorTests : IDisposable
         Vector3 home = prop.Position;
         var hitter = new SceneObject("Hitter") { Position = home + new Vector3(0f, 0.2f, -3f), Layer = Layer.BigDynamic };
         hitter.Add<BoxCollider>();
-        RigidBody body = hitter.Add(new RigidBody { Mass = mass, UsesGravity = false, Frozen = Freeze.Tilt, Velocity = Vector3.Forward * speed });
+        RigidBody body = hitter.Add(new RigidBody
+        {
+            Mass = mass,
+            UsesGravity = false,
+            Frozen = Freeze.Tilt,
+            Velocity = Vector3.Forward * speed,
+        });
 
         world.Seconds(0.7f);
         Assert.Equal(flies, prop.Position.DistanceTo(home) > 3f);

@@ -13,11 +13,13 @@ public sealed class UtilityTests : IDisposable
         clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East");
         clock.Start = new DateTime(2030, 6, 14, 20, 59, 50, DateTimeKind.Utc);
         long stamp = TimeManager.Now;
+        (bool, int, bool) Read() =>
+            (TimeManager.OnCoolDown(stamp, 10), TimeManager.RemainingCooldawn(stamp, 10), TimeManager.AnotherDay(stamp));
 
         clock.Advance(TimeSpan.FromSeconds(7.1));
-        Assert.Equal((true, 2, false), (TimeManager.OnCoolDown(stamp, 10), TimeManager.RemainingCooldawn(stamp, 10), TimeManager.AnotherDay(stamp)));
+        Assert.Equal((true, 2, false), Read());
         clock.Advance(TimeSpan.FromSeconds(5.8));
-        Assert.Equal((false, -2, true), (TimeManager.OnCoolDown(stamp, 10), TimeManager.RemainingCooldawn(stamp, 10), TimeManager.AnotherDay(stamp)));
+        Assert.Equal((false, -2, true), Read());
     }
 
     [Fact]

@@ -15,7 +15,9 @@ public static class CameraRig
     /// <summary>The sectors take their first look from the camera, so it comes before the other services.</summary>
     private const int First = SceneServices.Early - 10;
 
-    /// <summary>Builds the rig in the current scene, behind its first target. It reads the controls before anything else in a frame.</summary>
+    /// <summary>
+    /// Builds the rig in the current scene, behind its first target. It reads the controls before anything else in a frame.
+    /// </summary>
     public static CameraManager Build(SceneObject target)
     {
         TextResources.Current.Add(CameraTuning.Resources);
@@ -35,7 +37,13 @@ public static class CameraRig
         Camera camera = AddCamera(root, target);
         SceneObject manager = root.AddChild("CameraManager");
         AddEffects(manager);
-        return manager.Add(new CameraManager { Order = First + 1, NexaCamera = camera, ActivateModeOnStart = onFoot, CameraTarget = target });
+        return manager.Add(new CameraManager
+        {
+            Order = First + 1,
+            NexaCamera = camera,
+            ActivateModeOnStart = onFoot,
+            CameraTarget = target,
+        });
     }
 
     private static CameraMode AddMode(SceneObject root, CameraMode mode, Config store)

@@ -45,7 +45,8 @@ public static class PointSounds
         ],
     };
 
-    private static IEnumerable<PointSoundManager.AudioClipConfig> Kind(TypeOfSound kind, float volume, SceneObject speaker, params SoundClip[] takes) =>
+    private static IEnumerable<PointSoundManager.AudioClipConfig> Kind(
+        TypeOfSound kind, float volume, SceneObject speaker, params SoundClip[] takes) =>
         takes.Select(clip => new PointSoundManager.AudioClipConfig(clip.Name, kind, clip, volume, speaker));
 
     private static SceneObject Speaker(string name, float fullWithin, float silentBeyond) => Template.Of(name, speaker =>

@@ -70,6 +70,11 @@ public static partial class SceneServices
     }
 
     /// <summary>Still, so that it can be read, and then a quick step up just before the next line is due.</summary>
-    private static (float Seconds, float Lines)[] LineRises() =>
-        [(LineInterval - 0.25f, 0f), (LineInterval, 1.1f), (LineInterval * 2f - 0.25f, 1.1f), (LineInterval * 2f, 2.2f)];
+    private static (float Seconds, float Lines)[] LineRises()
+    {
+        const float StepSeconds = 0.25f;
+        const float Spacing = 1.15f;
+        return [.. Enumerable.Range(1, 3).SelectMany(step =>
+            new[] { (step * LineInterval - StepSeconds, (step - 1) * Spacing), (step * LineInterval, step * Spacing) })];
+    }
 }

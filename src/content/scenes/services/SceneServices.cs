@@ -13,7 +13,13 @@ public static partial class SceneServices
 
         var music = new SceneObject("Music");
         music.Add<SoundSource>();
-        music.Add(new BackgroundMusic { Order = Early, Clips = Music.Menu, gameplayBGSound = Music.City, TimeQuestClip = Music.TimedQuest });
+        music.Add(new BackgroundMusic
+        {
+            Order = Early,
+            Clips = Music.Menu,
+            gameplayBGSound = Music.City,
+            TimeQuestClip = Music.TimedQuest,
+        });
 
         // Without it the music would drop to half at the first touch of its slider.
         music.Add<ClosingAudio>();
@@ -27,7 +33,9 @@ public static partial class SceneServices
         new SceneObject("PointSoundManager").Add(PointSounds.Manager());
     }
 
-    /// <summary>The sector grid over a square of the map. Props below <paramref name="rootCity"/> live by it, as do the scene's fixtures.</summary>
+    /// <summary>
+    /// The sector grid over a square of the map. Props below <paramref name="rootCity"/> live by it, as do the scene's fixtures.
+    /// </summary>
     public static SectorManager Sectors(Rect extent, float sectorSize, SceneObject rootCity)
     {
         var grid = new SceneObject("SectorManager") { Position = extent.Center.AtHeight(0f) };

@@ -16,7 +16,9 @@ public static partial class Kit
         return switcher.FirstOpen == layout.Animator() ? layout : layout.Hidden();
     }
 
-    /// <summary>An unseen area as large as its parent, in which a drag looks around. Add it first, so that it lies under the controls.</summary>
+    /// <summary>
+    /// An unseen area as large as its parent, in which a drag looks around. Add it first, so that it lies under the controls.
+    /// </summary>
     public static TouchPad LookPad(this WidgetPart parent) => parent.Panel("Look").Tinted(Color.Clear).Fill().Add(new TouchPad
     {
         HorizontalAxisName = ThirdPersonInput.HorizontalRName,

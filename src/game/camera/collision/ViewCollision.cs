@@ -39,7 +39,9 @@ public abstract class ViewCollision(Config config)
 
     public static void UpdateTransparency(Collider collider) => TransparencyManager.Instance.UpdateObject(collider.Object);
 
-    /// <summary>How far the camera may stand behind a point when it looks along <paramref name="dir"/>; at most the given distance.</summary>
+    /// <summary>
+    /// How far the camera may stand behind a point when it looks along <paramref name="dir"/>; at most the given distance.
+    /// </summary>
     public abstract float Process(Vector3 cameraTarget, Vector3 dir, float distance);
 
     /// <summary>Fades all that is see-through among the hits, and returns the distance to the nearest solid one.</summary>
@@ -57,5 +59,6 @@ public abstract class ViewCollision(Config config)
         return nearest;
     }
 
-    protected float WithinLimits(float free, float distance) => MathF.Max(config.GetFloat(CameraKey.MinDistance), MathF.Min(free, distance));
+    protected float WithinLimits(float free, float distance) =>
+        MathF.Max(config.GetFloat(CameraKey.MinDistance), MathF.Min(free, distance));
 }
