@@ -105,7 +105,8 @@ public sealed class HumanClipTests : IDisposable
         {
             foreach (var bone in Rig.Bones)
             {
-                float worst = Enumerable.Range(0, (int)(clip.Length / Step) + 1).Max(frame => Turn(clip, bone, frame * Step, (frame + 1) * Step));
+                float worst =
+                    Enumerable.Range(0, (int)(clip.Length / Step) + 1).Max(frame => Turn(clip, bone, frame * Step, (frame + 1) * Step));
                 if (!(worst < 75f) || clip.Loops && Turn(clip, bone, clip.Length - 1e-4f, 0f) > 1f)
                     faults.Add($"{clip.Name} {bone} {(int)worst}");
             }
@@ -115,7 +116,8 @@ public sealed class HumanClipTests : IDisposable
 
     private static float Turn(Clip clip, Bone bone, float from, float to) => Rotation(clip, bone, from).AngleTo(Rotation(clip, bone, to));
 
-    private static Quaternion Rotation(Clip clip, Bone bone, float seconds) => Quaternion.Normalize(clip.ValueAt((int)bone, seconds).AsQuaternion());
+    private static Quaternion Rotation(Clip clip, Bone bone, float seconds) =>
+        Quaternion.Normalize(clip.ValueAt((int)bone, seconds).AsQuaternion());
 
     private Vector3[] Sole() =>
         [.. new[] { -Rig.HeelReach, Rig.ToeReach - 0.02f }.Select(z => skeleton[Bone.LeftFoot].PointToWorld(new(0f, -Rig.AnkleHeight, z)))];

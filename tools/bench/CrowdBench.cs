@@ -10,7 +10,7 @@ public static class CrowdBench
     public static void Run(Figures figures)
     {
         using var world = new World(new Platform());
-        figures.Report("bake_all_seconds", Figures.Seconds(() => HumanClips.All.ToList().ForEach(clip => clip.ValueAt(0, 0f))));
+        figures.Report("bake_all_seconds", Figures.Seconds(() => HumanClips.All.ToList().ForEach(clip => clip.Prepare())));
 
         var builder = new GraphBuilder("Crowd");
         builder.State("Grounded", GaitClips.Ordinary(builder.Float("Forward", 0.7f), builder.Float("Turn")));

@@ -11,7 +11,7 @@ public static class PhysicsBenchmark
     private const int Seconds = 3;
 
     /// <summary>The quickest round counts, which leaves out compiling and whatever else the machine is doing.</summary>
-    private const int Rounds = 12;
+    private const int Rounds = 20;
 
     [Benchmark("physics")]
     public static void Run(Figures figures)

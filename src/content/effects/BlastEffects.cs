@@ -16,7 +16,8 @@ public static class BlastEffects
 
     public static Effect Plasma { get; } = new("PlasmaExplosion", () =>
     [
-        Flash(Color.Hex(0x8CFF4A), 4f, 0.25f), Wave(Color.Hex(0xB8FF8A), 5f, 0.35f), Puffs(Color.Hex(0x9CFF6A, 0.8f), 8, 0.8f, 4f, 0.45f),
+        GroundFlash(Color.Hex(0x8CFF4A), 4f, 0.25f), Wave(Color.Hex(0xB8FF8A), 5f, 0.35f),
+        Puffs(Color.Hex(0x9CFF6A, 0.8f), 10, 1.2f, 7f, 0.5f),
         Glints(Color.Hex(0x8CFF4A), 14, 0.5f, 8f, 0.6f),
     ])
     { IsUpright = true };
@@ -28,19 +29,23 @@ public static class BlastEffects
     public static Effect Smash { get; } = Quake("SmashBlast", 0.8f, Ember);
 
     /// <summary>A blaze about a metre wide: a wreck, a patch of burning ground.</summary>
-    public static Effect Fire { get; } = new("Fire", () => [Blaze(), Column(Soot.WithAlpha(0.7f), 8, 0.9f, 2.6f), Embers()]) { IsUpright = true };
+    public static Effect Fire { get; } =
+        new("Fire", () => [Blaze(), Column(Soot.WithAlpha(0.7f), 8, 1.2f, 2.8f), Embers()]) { IsUpright = true };
 
-    public static Effect LightSmoke { get; } = new("LightSmoke", () => [Column(Color.Hex(0xE6E6E6, 0.45f), 7, 0.45f, 1.5f)]) { IsUpright = true };
+    public static Effect LightSmoke { get; } =
+        new("LightSmoke", () => [Column(Color.Hex(0xE6E6E6, 0.55f), 8, 0.65f, 1.7f)]) { IsUpright = true };
 
-    public static Effect HeavySmoke { get; } = new("HeavySmoke", () => [Column(Color.Hex(0x6B6B6B, 0.7f), 12, 0.65f, 2f)]) { IsUpright = true };
+    public static Effect HeavySmoke { get; } =
+        new("HeavySmoke", () => [Column(Color.Hex(0x8A8886, 0.8f), 12, 0.95f, 2.2f)]) { IsUpright = true };
 
     /// <summary>Black smoke with flames under it: the engine is about to go up.</summary>
-    public static Effect EngineFire { get; } = new("EngineFire", () => [Blaze(), Column(Soot.WithAlpha(0.85f), 14, 0.8f, 2.2f)]) { IsUpright = true };
+    public static Effect EngineFire { get; } =
+        new("EngineFire", () => [Blaze(), Column(Soot.WithAlpha(0.85f), 14, 1.1f, 2.4f)]) { IsUpright = true };
 
     private static Effect Explosion(string name, float scale) => new(name, () =>
     [
-        Flash(Color.Hex(0xFFE2A0), 11f * scale, 0.2f),
-        Flames(22, 1.7f * scale, 8f * scale, 0.8f, spread: 105f).Rising(5f),
+        GroundFlash(Color.Hex(0xFFE2A0), 7f * scale, 0.2f),
+        Flames(26, 1.8f * scale, 10f * scale, 1f, spread: 80f).Rising(5f),
         Puffs(Soot.WithAlpha(0.85f), 14, 2f * scale, 7f * scale, 2.6f, spread: 70f).Rising(5f).With(smoke => smoke.Delay = 0.12f),
         Skirt(Earth.WithAlpha(0.55f), 12, 1.1f * scale, 15f * scale, 1.1f),
         Wave(Color.Hex(0xFFE9C0, 0.8f), 13f * scale, 0.4f),
@@ -51,13 +56,13 @@ public static class BlastEffects
 
     private static Effect Quake(string name, float scale, Color energy) => new(name, () =>
     [
-        Flash(energy, 4f * scale, 0.18f), Wave(energy, 10f * scale, 0.45f), Wave(Color.White, 6f * scale, 0.6f),
+        GroundFlash(energy, 3f * scale, 0.18f), Wave(energy, 10f * scale, 0.45f), Wave(Color.White, 6f * scale, 0.6f),
         Skirt(Earth.WithAlpha(0.75f), 22, 0.9f * scale, 12f * scale, 1.1f), Debris(Color.Hex(0x77746E), 14, 0.28f * scale, 8f).Within(0.8f),
     ])
     { IsUpright = true };
 
     private static ParticleEmitter Blaze() =>
-        Flames(30, 0.9f, 1.5f, 0.8f, spread: 25f).Rising(7f).Within(0.35f).Streaming(perMetre: 2f).With(blaze => blaze.Growth = 0.45f);
+        Flames(30, 1.3f, 2f, 0.9f, spread: 25f).Rising(7f).Within(0.35f).Streaming(perMetre: 2f).With(blaze => blaze.Growth = 0.45f);
 
     private static ParticleEmitter Embers() => Sparks(Ember, 6, 2.5f, 1.4f, spread: 40f).Rising(1.5f).Within(0.4f).Streaming();
 

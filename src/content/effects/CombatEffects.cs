@@ -21,7 +21,10 @@ public static class CombatEffects
 
     /// <summary>For the tank's gun and the launchers.</summary>
     public static Effect CannonFlash { get; } = new("CannonFlash", () =>
-        [Flash(Ember, 3.5f, 0.12f), Flames(9, 0.55f, 12f, 0.22f, spread: 18f), Puffs(Color.Hex(0xD0CCC4, 0.6f), 9, 0.7f, 7f, 1.1f, spread: 60f)]);
+    [
+        Flash(Ember, 2.6f, 0.12f), Flames(9, 0.55f, 12f, 0.22f, spread: 18f),
+        Puffs(Color.Hex(0xD0CCC4, 0.6f), 9, 0.7f, 7f, 1.1f, spread: 60f),
+    ]);
 
     /// <summary>One streak at 160 m/s. Shorten its layer's lifetime to stop it at what was hit.</summary>
     public static Effect Tracer { get; } = new("Tracer", () =>
@@ -38,24 +41,37 @@ public static class CombatEffects
 
     /// <summary>A shot striking a wall or the ground.</summary>
     public static Effect StoneHit { get; } = new("StoneHit", () =>
-        [Puffs(Earth.WithAlpha(0.7f), 4, 0.25f, 2.2f, 0.6f, spread: 35f), Debris(Color.Hex(0x8B867D), 4, 0.06f, 4f), Sparks(Ember, 3, 5f, 0.2f, spread: 60f)]);
+    [
+        Puffs(Earth.WithAlpha(0.7f), 5, 0.32f, 3f, 0.6f, spread: 35f), Debris(Color.Hex(0x8B867D), 4, 0.06f, 4f),
+        Sparks(Ember, 3, 5f, 0.2f, spread: 60f),
+    ]);
 
     /// <summary>A shot or a blade striking a person.</summary>
     public static Effect FleshHit { get; } = new("FleshHit", () =>
-        [Puffs(Color.Hex(0xC4262E, 0.8f), 3, 0.2f, 1.5f, 0.35f, spread: 50f), Drops(Color.Hex(0xB01C26), 9, 0.06f, 3.5f, 0.5f, spread: 55f)]);
+    [
+        Puffs(Color.Hex(0xC4262E, 0.8f), 4, 0.28f, 2.5f, 0.35f, spread: 50f),
+        Drops(Color.Hex(0xB01C26), 9, 0.06f, 3.5f, 0.5f, spread: 55f),
+    ]);
 
     /// <summary>A punch, a kick or a club landing.</summary>
     public static Effect Blow { get; } = new("Blow", () =>
-        [Glints(Color.Hex(0xFFE27A), 1, 1.3f, 0f, 0.16f), Glints(Color.Hex(0xFFC933), 7, 0.25f, 5f, 0.35f), Puffs(Color.White.WithAlpha(0.5f), 4, 0.22f, 2.5f, 0.3f)]);
+    [
+        Glints(Color.Hex(0xFFE27A), 1, 0.8f, 0f, 0.16f), Glints(Color.Hex(0xFFC933), 7, 0.25f, 5f, 0.35f),
+        Puffs(Color.White.WithAlpha(0.5f), 4, 0.22f, 2.5f, 0.3f),
+    ]);
 
     /// <summary>Where a beam burns, or a drill bites.</summary>
     public static Effect Grinding { get; } = new("Grinding", () =>
-        [Sparks(Ember, 70, 6f, 0.55f, spread: 75f, size: 0.04f).Streaming(), Flash(Ember, 0.6f, 0.08f).With(glow => glow.Burst = 25).Streaming()]);
+    [
+        Sparks(Ember, 70, 6f, 0.55f, spread: 75f, size: 0.04f).Streaming(),
+        Flash(Ember, 0.6f, 0.08f).With(glow => glow.Burst = 25).Streaming(),
+    ]);
 
     /// <summary>A jet of fire that reaches about 7 m.</summary>
     public static Effect FlameJet { get; } = new("FlameJet", () =>
     [
-        Flames(75, 0.28f, 16f, 0.65f, spread: 6f).Rising(3f).Streaming().With(jet => (jet.Speed, jet.Drag, jet.Growth) = ((13f, 16f), 1.3f, 6f)),
+        Flames(75, 0.28f, 16f, 0.65f, spread: 6f).Rising(3f).Streaming().With(jet =>
+            (jet.Speed, jet.Drag, jet.Growth) = ((13f, 16f), 1.3f, 6f)),
         Sparks(Ember, 20, 14f, 0.6f, spread: 14f).Rising(1f).Streaming(),
     ]);
 
@@ -68,15 +84,20 @@ public static class CombatEffects
 
     /// <summary>A balloon or a bubble bursting.</summary>
     public static Effect Pop { get; } = new("Pop", () =>
-        [Flash(Foam, 1.6f, 0.15f, EffectTextures.Ring), Drops(Color.Hex(0xBFEFFF), 22, 0.1f, 5f, 0.6f, spread: 180f), Glints(Color.Hex(0xFF9BE0), 8, 0.3f, 4f, 0.5f)]);
+    [
+        Flash(Foam, 1.6f, 0.15f, EffectTextures.Ring), Drops(Color.Hex(0xBFEFFF), 22, 0.1f, 5f, 0.6f, spread: 180f),
+        Glints(Color.Hex(0xFF9BE0), 8, 0.3f, 4f, 0.5f),
+    ]);
 
     /// <summary>The line of a laser or of the eye beam, with no points yet.</summary>
-    public static LineView Beam(Color color, float width) => new() { Material = Material.Translucent(color, EffectTextures.Beam), Width = width };
+    public static LineView Beam(Color color, float width) =>
+        new() { Material = Material.Luminous(color, EffectTextures.Beam), Width = width };
 
     /// <summary>The streak behind a bolt, a blade or a flying hero.</summary>
     public static TrailView Streak(Color color, float width, float seconds) =>
-        new() { Material = Material.Translucent(Color.White, EffectTextures.Beam), Color = color, Width = width, Lifetime = seconds };
+        new() { Material = Material.Luminous(Color.White, EffectTextures.Beam), Color = color, Width = width, Lifetime = seconds };
 
     private static Effect EnergyFlash(string name, Color color) =>
-        new(name, () => [Flash(color, 0.9f, 0.09f), Flash(color, 0.35f, 0.1f, EffectTextures.Ring), Glints(color, 5, 0.14f, 5f, 0.2f, spread: 35f)]);
+        new(name, () =>
+            [Flash(color, 0.9f, 0.09f), Flash(color, 0.35f, 0.1f, EffectTextures.Ring), Glints(color, 5, 0.14f, 5f, 0.2f, spread: 35f)]);
 }

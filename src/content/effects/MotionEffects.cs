@@ -6,11 +6,14 @@ namespace Breakwater.Content;
 public static class MotionEffects
 {
     /// <summary>A jump or an ordinary landing.</summary>
-    public static Effect DustPuff { get; } = new("DustPuff", () => [Skirt(Earth.WithAlpha(0.55f), 9, 0.32f, 2.8f, 0.6f)]) { IsUpright = true };
+    public static Effect DustPuff { get; } =
+        new("DustPuff", () => [Skirt(Earth.WithAlpha(0.55f), 9, 0.32f, 2.8f, 0.6f)]) { IsUpright = true };
 
     /// <summary>Kicked up behind a sprinter.</summary>
     public static Effect SprintDust { get; } =
-        new("SprintDust", () => [Puffs(Earth.WithAlpha(0.4f), 0, 0.3f, 1f, 0.55f, spread: 60f).Streaming(perMetre: 2f)]) { IsUpright = true };
+        new("SprintDust", () =>
+            [Puffs(Earth.WithAlpha(0.4f), 0, 0.3f, 1f, 0.55f, spread: 60f).Streaming(perMetre: 2f)])
+        { IsUpright = true };
 
     /// <summary>Blown outwards under a rotor.</summary>
     public static Effect Downwash { get; } =
@@ -26,17 +29,21 @@ public static class MotionEffects
     /// <summary>A person falling into water. Scale it up for a car, down for a footstep.</summary>
     public static Effect Splash { get; } = new("Splash", () =>
     [
-        Drops(Foam, 36, 0.16f, 7.5f, 1.1f, spread: 35f).Within(0.3f), Puffs(Foam.WithAlpha(0.8f), 9, 0.55f, 6f, 0.7f, spread: 22f).Rising(-5f),
+        Drops(Foam, 36, 0.16f, 7.5f, 1.1f, spread: 35f).Within(0.3f),
+        Puffs(Foam.WithAlpha(0.8f), 9, 0.55f, 6f, 0.7f, spread: 22f).Rising(-5f),
         Skirt(Foam.WithAlpha(0.7f), 10, 0.4f, 4f, 0.7f), Wave(Foam, 4.5f, 1.2f),
     ])
     { IsUpright = true };
 
     /// <summary>Rings round a swimmer.</summary>
     public static Effect Ripples { get; } =
-        new("Ripples", () => [Wave(Foam.WithAlpha(0.6f), 2.6f, 1.4f).With(rings => rings.Burst = 2).Streaming(perMetre: 1f)]) { IsUpright = true };
+        new("Ripples", () =>
+            [Wave(Foam.WithAlpha(0.6f), 2.6f, 1.4f).With(rings => rings.Burst = 2).Streaming(perMetre: 1f)])
+        { IsUpright = true };
 
     /// <summary>Thrown along +z, out of the pipe.</summary>
-    public static Effect Exhaust { get; } = new("Exhaust", () => [Puffs(Color.Hex(0xD5D8DC, 0.3f), 10, 0.16f, 1.8f, 0.8f, spread: 15f).Streaming()]);
+    public static Effect Exhaust { get; } =
+        new("Exhaust", () => [Puffs(Color.Hex(0xD5D8DC, 0.3f), 10, 0.16f, 1.8f, 0.8f, spread: 15f).Streaming()]);
 
     /// <summary>A diesel under load, thrown along +z.</summary>
     public static Effect HeavyExhaust { get; } =
@@ -44,8 +51,11 @@ public static class MotionEffects
 
     /// <summary>A slipping tyre or a track.</summary>
     public static Effect TyreSmoke { get; } =
-        new("TyreSmoke", () => [Puffs(Color.Hex(0xE9E6E0, 0.4f), 4, 0.5f, 1.5f, 0.9f, spread: 70f).Streaming(perMetre: 1.5f)]) { IsUpright = true };
+        new("TyreSmoke", () =>
+            [Puffs(Color.Hex(0xE9E6E0, 0.4f), 4, 0.5f, 1.5f, 0.9f, spread: 70f).Streaming(perMetre: 1.5f)])
+        { IsUpright = true };
 
     /// <summary>Bodywork scraping something.</summary>
-    public static Effect Scrape { get; } = new("Scrape", () => [Flash(Ember, 1.2f, 0.08f), Sparks(Ember, 26, 9f, 0.7f, spread: 100f)]) { IsUpright = true };
+    public static Effect Scrape { get; } =
+        new("Scrape", () => [Flash(Ember, 1.2f, 0.08f), Sparks(Ember, 26, 9f, 0.7f, spread: 100f)]) { IsUpright = true };
 }

@@ -11,7 +11,10 @@ internal static class Particles
     private const float Instant = 0.05f;
     private const float Fall = 9.81f;
 
-    private static readonly Mesh Chunk = new(builder => builder.Blob(Vector3.Zero, new Vector3(0.5f, 0.35f, 0.45f), seed: 3, roughness: 0.3f, sides: 4));
+    private static readonly float[] PuffDensity = [0.5f, 1f, 0.7f, 0.35f, 0f];
+
+    private static readonly Mesh Chunk =
+        new(builder => builder.Blob(Vector3.Zero, new Vector3(0.5f, 0.35f, 0.45f), seed: 3, roughness: 0.3f, sides: 4));
 
     /// <summary>A blink of light that stays with its object.</summary>
     public static ParticleEmitter Flash(Color color, float size, float seconds, Texture? texture = null) => new()
@@ -24,10 +27,14 @@ internal static class Particles
         Growth = 1.3f,
         Lifetime = seconds,
         IsLocal = true,
-        Material = Material.Additive(Color.White, texture ?? EffectTextures.Glow),
+        Material = Material.Luminous(Color.White, texture ?? EffectTextures.Glow),
         ColorsOverLife = Fading(color),
         SortOrder = 2,
     };
+
+    /// <summary>A blink of light that jumps clear of the ground, in an upright effect.</summary>
+    public static ParticleEmitter GroundFlash(Color color, float size, float seconds) =>
+        Flash(color, size, seconds).With(flash => (flash.ConeAngle, flash.Drag, flash.Speed) = (0f, 100f, size * 30f));
 
     /// <summary>Billows that swell, slow down and thin out. They are at their thickest soon after birth.</summary>
     public static ParticleEmitter Puffs(Color color, int count, float size, float speed, float seconds, float spread = 180f) => new()
@@ -43,7 +50,7 @@ internal static class Particles
         Lifetime = (seconds * 0.6f, seconds),
         Spin = (-50f, 50f),
         Gravity = -0.6f,
-        ColorsOverLife = [color.WithAlpha(color.A * 0.5f), color, color.WithAlpha(color.A * 0.7f), color.WithAlpha(color.A * 0.35f), color.WithAlpha(0f)],
+        ColorsOverLife = [.. PuffDensity.Select(share => color.WithAlpha(color.A * share))],
         Tints = [Color.White, Color.White.Shaded(0.85f)],
     };
 
@@ -51,12 +58,15 @@ internal static class Particles
     public static ParticleEmitter Flames(int count, float size, float speed, float seconds, float spread = 180f) =>
         Puffs(Color.White, count, size, speed, seconds, spread).With(flames =>
         {
-            flames.ColorsOverLife = [Color.Hex(0xFFF8C8), Color.Hex(0xFFC838), Color.Hex(0xFF7A1A, 0.95f), Color.Hex(0xC8350F, 0.6f), Soot.WithAlpha(0f)];
+            flames.ColorsOverLife =
+            [
+                Color.Hex(0xFFF8C8), Color.Hex(0xFFC838), Color.Hex(0xFF7A1A, 0.95f), Color.Hex(0xC8350F, 0.6f), Soot.WithAlpha(0f),
+            ];
             flames.Tints = [];
             flames.SortOrder = 1;
         });
 
-    public static ParticleEmitter Sparks(Color color, int count, float speed, float seconds, float spread = 180f, float size = 0.06f) => new()
+    public static ParticleEmitter Sparks(Color color, int count, float speed, float life, float spread = 180f, float size = 0.06f) => new()
     {
         Loops = false,
         Duration = Instant,
@@ -68,7 +78,7 @@ internal static class Particles
         Size = (size * 0.6f, size),
         Growth = 0.4f,
         Stretch = 0.035f,
-        Lifetime = (seconds * 0.4f, seconds),
+        Lifetime = (life * 0.4f, life),
         SortOrder = 2,
         Material = Material.Translucent(Color.White, EffectTextures.Dot),
         ColorsOverLife = [color.LerpTo(Color.White, 0.75f), color, color.WithAlpha(0f)],
@@ -83,8 +93,8 @@ internal static class Particles
         ConeAngle = (0f, spread),
         Speed = (speed * 0.4f, speed),
         Drag = 2.5f,
-        Size = (size * 0.5f, size),
-        Growth = 0.3f,
+        Size = (size, size * 1.8f),
+        Growth = 0.4f,
         Spin = (-180f, 180f),
         Lifetime = (seconds * 0.6f, seconds),
         SortOrder = 2,
@@ -154,7 +164,8 @@ internal static class Particles
     public static ParticleEmitter Rising(this ParticleEmitter layer, float lift) => layer.With(rising => rising.Gravity = -lift);
 
     /// <summary>Starts its particles anywhere within a radius.</summary>
-    public static ParticleEmitter Within(this ParticleEmitter layer, float radius) => layer.With(wide => wide.Box = new Vector3(radius * 2f, radius * 2f, 0f));
+    public static ParticleEmitter Within(this ParticleEmitter layer, float radius) =>
+        layer.With(wide => wide.Box = new Vector3(radius * 2f, radius * 2f, 0f));
 
     public static ParticleEmitter With(this ParticleEmitter layer, Action<ParticleEmitter> change)
     {

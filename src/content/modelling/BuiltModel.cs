@@ -29,9 +29,11 @@ public sealed class BuiltModel
         SceneObject made = parent.AddChild(part.Name, part.Pivot - parentPivot);
         made.Active = !part.Hidden;
         objects.Add(part, made);
-        foreach ((Coat coat, Mesh mesh) in part.Shape?.Meshes ?? [])
+        foreach ((Coat coat, Mesh mesh, Mesh? far) in part.Shape?.Meshes ?? [])
         {
-            MeshView view = made.Add(new MeshView { Mesh = mesh, Material = MaterialOf(coat), CastsShadow = coat is Coat.Solid or Coat.Paint });
+            MeshView view = made.Add(new MeshView { Mesh = mesh, Material = MaterialOf(coat) });
+            view.CastsShadow = coat is Coat.Solid or Coat.Paint;
+            view.Levels = far is null ? [] : [new(Shape.FarDistance, far)];
             if (coat == Coat.Paint)
                 painted.Add(view);
         }
@@ -44,7 +46,7 @@ public sealed class BuiltModel
     {
         Coat.Paint => paint,
         Coat.Glass => Material.Glass(Color.White),
-        Coat.Light => Material.Additive(Color.White),
+        Coat.Light => Material.Translucent(Color.White),
         _ => Material.Lit(Color.White),
     };
 }

@@ -11,6 +11,6 @@ public enum Coat
     /// <summary>See-through by the swatch's alpha.</summary>
     Glass,
 
-    /// <summary>Adds light to what is behind it: halos, beams, energy.</summary>
+    /// <summary>Unlit and see-through: halos, beams, energy.</summary>
     Light,
 }

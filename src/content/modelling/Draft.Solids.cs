@@ -9,7 +9,11 @@ public sealed partial class Draft
         public Vector3[] Ring()
         {
             float cut = Corner * MathF.Min(HalfWidth, (Top - Bottom) / 2f);
-            Vector3[] right = [new(HalfWidth - cut, Bottom, Z), new(HalfWidth, Bottom + cut, Z), new(HalfWidth, Top - cut, Z), new(HalfWidth - cut, Top, Z)];
+            Vector3[] right =
+            [
+                new(HalfWidth - cut, Bottom, Z), new(HalfWidth, Bottom + cut, Z), new(HalfWidth, Top - cut, Z),
+                new(HalfWidth - cut, Top, Z),
+            ];
             return [.. right, .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
         }
     }
@@ -31,7 +35,8 @@ public sealed partial class Draft
         pen(swatch, from.DistanceTo(to) + radius * 2f)?.Smooth().Cone(from, to, radius, endRadius ?? radius, sides);
 
     /// <summary>A bar with flat sides.</summary>
-    public void Beam(Swatch swatch, Vector3 from, Vector3 to, float width, float height) => pen(swatch, from.DistanceTo(to))?.Beam(from, to, width, height);
+    public void Beam(Swatch swatch, Vector3 from, Vector3 to, float width, float height) =>
+        pen(swatch, from.DistanceTo(to))?.Beam(from, to, width, height);
 
     /// <summary>A round bar bent through the points.</summary>
     public void Pipe(Swatch swatch, float radius, params Vector3[] points) =>
@@ -39,14 +44,15 @@ public sealed partial class Draft
 
     /// <summary>An outline turned around an axis. It is left open where it does not end on the axis.</summary>
     public void Lathe(Swatch swatch, Vector3 origin, Vector3 axis, int sides, params (float Along, float Radius)[] outline) =>
-        pen(swatch, float.MaxValue)?.Smooth(50f).Lathe(origin, axis, [.. outline.Select(p => new Vector2(p.Radius, p.Along))], sides, caps: false);
+        pen(swatch, float.MaxValue)?.Smooth(50f).Lathe(origin, axis, Swapped(outline), sides, caps: false);
 
     public void Ring(Swatch swatch, Vector3 center, Vector3 axis, float radius, float thickness, int sides = 12) =>
         pen(swatch, radius * 2f)?.Smooth(95f).Torus(center, axis, radius, thickness / 2f, sides, rimSides: 4);
 
     public void Ball(Swatch swatch, Vector3 center, float radius, int sides = 10) => Ball(swatch, center, new Vector3(radius), sides);
 
-    public void Ball(Swatch swatch, Vector3 center, Vector3 radii, int sides = 10) => pen(swatch, radii.Length())?.Smooth().Sphere(center, radii, sides);
+    public void Ball(Swatch swatch, Vector3 center, Vector3 radii, int sides = 10) =>
+        pen(swatch, radii.Length())?.Smooth().Sphere(center, radii, sides);
 
     /// <summary>A side outline, concave or not, given a width about x = 0 and softened edges.</summary>
     public void Plate(Swatch swatch, float width, params (float Z, float Y)[] outline) => PlateAt(0f, swatch, width, outline);
@@ -61,7 +67,9 @@ public sealed partial class Draft
 
     /// <summary>A <see cref="Plate"/> that lies flat: its outline is seen from above and its height lies about y.</summary>
     public void Slab(Swatch swatch, float y, float height, params (float Z, float X)[] outline) =>
-        pen(swatch, float.MaxValue)?.Extrude([.. outline.Select(p => new Vector2(p.X, p.Z))], y - height / 2f, y + height / 2f, BevelOf(outline, height));
+        pen(swatch, float.MaxValue)?.Extrude(Swapped(outline), y - height / 2f, y + height / 2f, BevelOf(outline, height));
+
+    private static Vector2[] Swapped((float, float)[] outline) => [.. outline.Select(point => new Vector2(point.Item2, point.Item1))];
 
     private static Vector2[] Points((float, float)[] outline) => [.. outline.Select(point => new Vector2(point.Item1, point.Item2))];
 

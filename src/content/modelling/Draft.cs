@@ -7,6 +7,9 @@ namespace Breakwater.Content;
 /// <param name="pen">Gives the builder, already painted, for a solid of some swatch and size; or null to leave the solid out.</param>
 public sealed partial class Draft(MeshBuilder builder, Func<Swatch, float, MeshBuilder?> pen)
 {
+    /// <summary>True while the mesh for distant views is drawn, which should leave out what cannot be seen from there.</summary>
+    public bool IsFar { get; init; }
+
     /// <summary>Draws something as given and again mirrored from right to left.</summary>
     public void Both(Action draw) => builder.Mirror(_ => draw());
 
@@ -38,7 +41,9 @@ public sealed partial class Draft(MeshBuilder builder, Func<Swatch, float, MeshB
     /// <summary>Draws copies, each one step further.</summary>
     public void Row(int count, Vector3 step, Action draw) => builder.Repeat(count, step, _ => draw());
 
-    /// <summary>A face seen from the side that <paramref name="outward"/> points to. Corners may repeat and need not be quite flat.</summary>
+    /// <summary>
+    /// A face seen from the side that <paramref name="outward"/> points to. Corners may repeat and need not be quite flat.
+    /// </summary>
     public void Face(Swatch swatch, Vector3 outward, params Vector3[] corners) =>
         pen(swatch, float.MaxValue)?.Polygon([.. corners.Distinct()], outward);
 
@@ -51,17 +56,21 @@ public sealed partial class Draft(MeshBuilder builder, Func<Swatch, float, MeshB
 
     /// <summary>A flat round face looking along <paramref name="axis"/>.</summary>
     public void Disc(Swatch swatch, Vector3 center, Vector3 axis, float radius, int sides = 10) =>
-        Between(center, center + axis, _ => Face(swatch, Vector3.Forward, [.. Enumerable.Range(0, sides).Select(i => OnCircle(i, sides) * radius)]));
+        Between(center, center + axis, _ =>
+            Face(swatch, Vector3.Forward, [.. Enumerable.Range(0, sides).Select(i => OnCircle(i, sides) * radius)]));
 
     /// <summary>A <see cref="Disc"/> with a hole.</summary>
-    public void Washer(Swatch swatch, Vector3 center, Vector3 axis, float inner, float outer, int sides) => Between(center, center + axis, _ =>
+    public void Washer(Swatch swatch, Vector3 center, Vector3 axis, float inner, float outer, int sides)
     {
-        for (int i = 0; i < sides; i++)
+        Between(center, center + axis, _ =>
         {
-            (Vector3 a, Vector3 b) = (OnCircle(i, sides), OnCircle(i + 1, sides));
-            Face(swatch, Vector3.Forward, a * inner, a * outer, b * outer, b * inner);
-        }
-    });
+            for (int i = 0; i < sides; i++)
+            {
+                (Vector3 a, Vector3 b) = (OnCircle(i, sides), OnCircle(i + 1, sides));
+                Face(swatch, Vector3.Forward, a * inner, a * outer, b * outer, b * inner);
+            }
+        });
+    }
 
     private static Vector3 OnCircle(int step, int sides) =>
         new(Maths.Sin(360f * (step + 0.5f) / sides), Maths.Cos(360f * (step + 0.5f) / sides), 0f);

@@ -13,14 +13,17 @@ internal static class Smoothing
         Dictionary<Vertex, int> welded = [];
         int IndexOf(Vertex vertex)
         {
-            Vector3 sum = normals[Snap(vertex.Position)].Where(other => Vector3.Dot(other, vertex.Normal) >= crease).Aggregate(default(Vector3), Vector3.Add);
+            Vector3 sum = normals[Snap(vertex.Position)]
+                .Where(other => Vector3.Dot(other, vertex.Normal) >= crease)
+                .Aggregate(Vector3.Zero, Vector3.Add);
             Vertex smooth = vertex with { Normal = sum.Normalized, Uv = default };
             welded.TryAdd(smooth, welded.Count);
             return welded[smooth];
         }
 
         int[] moved = [.. data.Vertices.Select(IndexOf)];
-        return new MeshData([.. welded.OrderBy(pair => pair.Value).Select(pair => pair.Key)], [.. data.Indices.Select(index => moved[index])]);
+        Vertex[] vertices = [.. welded.OrderBy(pair => pair.Value).Select(pair => pair.Key)];
+        return new MeshData(vertices, [.. data.Indices.Select(index => moved[index])]);
     }
 
     private static Vector3 Snap(Vector3 point) => Vector3.Round(point * StepsPerMetre);

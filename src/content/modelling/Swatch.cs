@@ -4,7 +4,7 @@ namespace Breakwater.Content;
 public readonly record struct Swatch(Color Color, Finish Finish = default, Coat Coat = Coat.Solid)
 {
     public static readonly Swatch Paint = new(Color.White, Finish.Polished, Coat.Paint);
-    public static readonly Swatch Glass = Clear(0x2C4A60, 0.55f);
+    public static readonly Swatch Glass = Clear(0x2C4A60, 0.45f);
 
     public static readonly Swatch Rubber = 0x232529;
     public static readonly Swatch Black = 0x17181C;

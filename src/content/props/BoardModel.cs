@@ -29,7 +29,9 @@ public sealed record BoardModel(Part Part, Vector3 LeftFoot, Vector3 RightFoot, 
     private static void DrawSkateboard(Draft d) => d.Around(Vector3.Up, 2, () =>
     {
         const float Top = DeckHeight - 0.004f;
-        d.Hull(0xF2613F, new(0f, 0.125f, Top - 0.02f, Top), new(0.3f, 0.125f, Top - 0.02f, Top), new(0.41f, 0.105f, Top + 0.01f, Top + 0.03f), new(0.46f, 0.05f, Top + 0.03f, Top + 0.045f));
+        d.Hull(
+            0xF2613F, new(0f, 0.125f, Top - 0.02f, Top), new(0.3f, 0.125f, Top - 0.02f, Top),
+            new(0.41f, 0.105f, Top + 0.01f, Top + 0.03f), new(0.46f, 0.05f, Top + 0.03f, Top + 0.045f));
         d.Box(Swatch.Trim, new(0f, Top, 0.165f), new(0.21f, 0.008f, 0.27f));
         d.Box(Swatch.Steel, new(0f, 0.075f, 0.27f), new(0.06f, 0.07f, 0.05f));
         d.Rod(Swatch.Steel, new(-0.1f, 0.04f, 0.27f), new(0.1f, 0.04f, 0.27f), 0.012f, sides: 5);
@@ -39,7 +41,9 @@ public sealed record BoardModel(Part Part, Vector3 LeftFoot, Vector3 RightFoot, 
     private static void DrawHoverboard(Draft d)
     {
         const float Top = HoverHeight - 0.004f;
-        d.Hull(Swatch.Metal(0x7A45D8), new(-0.5f, 0.12f, Top - 0.03f, Top + 0.01f), new(-0.3f, 0.18f, Top - 0.06f, Top), new(0.3f, 0.18f, Top - 0.06f, Top), new(0.6f, 0.04f, Top + 0.01f, Top + 0.04f));
+        d.Hull(
+            Swatch.Metal(0x7A45D8), new(-0.5f, 0.12f, Top - 0.03f, Top + 0.01f), new(-0.3f, 0.18f, Top - 0.06f, Top),
+            new(0.3f, 0.18f, Top - 0.06f, Top), new(0.6f, 0.04f, Top + 0.01f, Top + 0.04f));
         d.Both(() => d.PlateAt(0.14f, Swatch.White, 0.015f, (-0.33f, Top), (-0.54f, Top + 0.1f), (-0.48f, Top - 0.02f)));
         d.Both(() => d.Box(Swatch.Plasma, new(0.18f, Top - 0.03f, 0f), new(0.012f, 0.018f, 0.56f)));
         d.Row(2, new(0f, 0f, 0.48f), () => d.At(new(0f, Top, -0.24f), () =>

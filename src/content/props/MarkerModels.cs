@@ -18,8 +18,12 @@ public static class MarkerModels
     /// <summary>The arrow that hovers over the player and points along +z, about a metre long.</summary>
     public static Part QuestArrow { get; } = new("QuestArrow", d =>
     {
-        d.Slab(Bright, 0f, 0.14f, (0.55f, 0f), (0f, 0.38f), (0.06f, 0.14f), (-0.45f, 0.17f), (-0.45f, -0.17f), (0.06f, -0.14f), (0f, -0.38f));
-        d.Slab(0x1E2A44, 0f, 0.06f, (0.63f, 0f), (-0.08f, 0.48f), (0f, 0.19f), (-0.5f, 0.22f), (-0.5f, -0.22f), (0f, -0.19f), (-0.08f, -0.48f));
+        d.Slab(
+            Bright, 0f, 0.14f, (0.55f, 0f), (0f, 0.38f), (0.06f, 0.14f), (-0.45f, 0.17f), (-0.45f, -0.17f), (0.06f, -0.14f),
+            (0f, -0.38f));
+        d.Slab(
+            0x1E2A44, 0f, 0.06f, (0.63f, 0f), (-0.08f, 0.48f), (0f, 0.19f), (-0.5f, 0.22f), (-0.5f, -0.22f), (0f, -0.19f),
+            (-0.08f, -0.48f));
     });
 
     /// <summary>Points down at its origin: put it over a target's head.</summary>

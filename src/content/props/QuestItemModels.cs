@@ -9,10 +9,23 @@ public static class QuestItemModels
     /// <summary>By the number of the kind of quest item.</summary>
     public static IReadOnlyList<Part> All { get; } =
     [
-        new("Phone", d => d.Scaled(new(3.2f), () => StreetPropModels.Phone.DrawWhole(d))),
-        new("Medicine", Medicine), new("Bottle", Bottle), new("Ball", Ball), new("Book", Book), new("Camera", Camera), new("Case", Case),
-        new("Cigars", Cigars), new("Cross", Cross), new("Folder", Folder), new("Dynamite", Dynamite), new("MemoryStick", MemoryStick),
-        new("Hamster", Hamster), new("KeyCard", KeyCard), new("Soother", Soother), new("Laptop", Laptop), new("Letter", Letter),
+        Part.Lustrous("LostPhone", d => d.Scaled(new(3.2f), () => StreetPropModels.Phone.DrawWhole(d))),
+        Part.Lustrous("Medicine", Medicine),
+        Part.Lustrous("Bottle", Bottle),
+        Part.Lustrous("Ball", Ball),
+        Part.Lustrous("Book", Book),
+        Part.Lustrous("Camera", Camera),
+        Part.Lustrous("Case", Case),
+        Part.Lustrous("Cigars", Cigars),
+        Part.Lustrous("Cross", Cross),
+        Part.Lustrous("Folder", Folder),
+        Part.Lustrous("Dynamite", Dynamite),
+        Part.Lustrous("MemoryStick", MemoryStick),
+        Part.Lustrous("Hamster", Hamster),
+        Part.Lustrous("KeyCard", KeyCard),
+        Part.Lustrous("Soother", Soother),
+        Part.Lustrous("Laptop", Laptop),
+        Part.Lustrous("Letter", Letter),
     ];
 
     private static void Lines(Draft d, int count, Vector3 first, float width, float depth) =>
@@ -26,7 +39,9 @@ public static class QuestItemModels
 
     private static void Bottle(Draft d)
     {
-        d.Lathe(Swatch.Metal(0x2B7A45), default, Vector3.Up, 10, (-0.28f, 0f), (-0.28f, 0.095f), (0.04f, 0.095f), (0.14f, 0.035f), (0.26f, 0.03f));
+        d.Lathe(
+            Swatch.Metal(0x2B7A45), default, Vector3.Up, 10, (-0.28f, 0f), (-0.28f, 0.095f), (0.04f, 0.095f), (0.14f, 0.035f),
+            (0.26f, 0.03f));
         d.Rod(Page, new(0f, -0.18f, 0f), new(0f, -0.03f, 0f), 0.098f, sides: 10);
         d.Rod(Swatch.Gold, new(0f, 0.2f, 0f), new(0f, 0.3f, 0f), 0.037f);
     }
@@ -84,7 +99,9 @@ public static class QuestItemModels
 
     private static void Folder(Draft d)
     {
-        d.Cutout(0xD9A441, -0.015f, 0.012f, (-0.25f, -0.18f), (0.25f, -0.18f), (0.25f, 0.16f), (-0.06f, 0.16f), (-0.1f, 0.21f), (-0.25f, 0.21f));
+        d.Cutout(
+            0xD9A441, -0.015f, 0.012f, (-0.25f, -0.18f), (0.25f, -0.18f), (0.25f, 0.16f), (-0.06f, 0.16f), (-0.1f, 0.21f),
+            (-0.25f, 0.21f));
         d.At(new(0.02f, 0.03f, 0f), new(0f, 0f, 6f), () => d.Box(Page, default, new(0.4f, 0.32f, 0.012f)));
         d.Box(0xF0C060, new(0f, -0.04f, 0.018f), new(0.5f, 0.28f, 0.012f));
         d.At(new(0f, -0.04f, 0f), new(0f, 0f, -10f), () => d.Box(Swatch.Red, default, new(0.26f, 0.06f, 0.054f)));
@@ -93,7 +110,8 @@ public static class QuestItemModels
     private static void Dynamite(Draft d)
     {
         d.Around(Vector3.Up, 3, () => d.Rod(Swatch.Red, new(0f, -0.22f, 0.06f), new(0f, 0.18f, 0.06f), 0.056f));
-        d.Row(2, new(0f, 0.2f, 0f), () => d.Around(Vector3.Up, 3, () => d.Rod(Swatch.Black, new(0f, -0.14f, 0.06f), new(0f, -0.1f, 0.06f), 0.061f)));
+        d.Row(2, new(0f, 0.2f, 0f), () =>
+            d.Around(Vector3.Up, 3, () => d.Rod(Swatch.Black, new(0f, -0.14f, 0.06f), new(0f, -0.1f, 0.06f), 0.061f)));
         d.Pipe(Page, 0.009f, new(0f, 0.15f, 0f), new(0.01f, 0.26f, 0f), new(0.07f, 0.31f, 0f));
         d.Ball(Swatch.Amber, new(0.08f, 0.315f, 0f), 0.024f, 5);
     }
@@ -141,7 +159,8 @@ public static class QuestItemModels
     private static void Laptop(Draft d) => d.At(new(0f, -0.14f, -0.1f), () =>
     {
         d.Block(Swatch.Steel, new(0f, 0f, 0.16f), new(0.48f, 0.03f, 0.32f));
-        d.Row(3, new(0f, 0f, 0.05f), () => d.Row(7, new(0.06f, 0f, 0f), () => d.Box(Swatch.Black, new(-0.18f, 0.015f, 0.07f), new(0.05f, 0.01f, 0.04f))));
+        d.Row(3, new(0f, 0f, 0.05f), () =>
+            d.Row(7, new(0.06f, 0f, 0f), () => d.Box(Swatch.Black, new(-0.18f, 0.015f, 0.07f), new(0.05f, 0.01f, 0.04f))));
         d.At(default, new(-14f, 0f, 0f), () =>
         {
             d.Block(Swatch.Steel, new(0f, 0.16f, 0f), new(0.48f, 0.32f, 0.02f));

@@ -55,7 +55,7 @@ public static class StreetPropModels
     private static void DrawGiftBox(Draft d)
     {
         d.Block(0xE0384F, new(0f, 0.34f, 0f), new(0.74f, 0.68f, 0.74f), 0.08f);
-        d.Around(Vector3.Up, 2, () => d.Box(Ribbon, new(0f, 0.34f, 0f), new(0.15f, 0.684f, 0.75f)));
+        d.Box(Ribbon, new(0f, 0.34f, 0f), new(0.15f, 0.684f, 0.75f));
         d.Box(Ribbon, new(0f, 0.34f, 0f), new(0.75f, 0.684f, 0.15f));
     }
 
@@ -91,8 +91,12 @@ public static class StreetPropModels
 
     private static void DrawCashMachine(Draft d)
     {
-        d.Plate(Swatch.Steel, 0.8f, (-0.35f, 0f), (0.38f, 0f), (0.38f, 0.98f), (0.46f, 1.02f), (0.26f, 1.14f), (0.18f, 1.75f), (-0.35f, 1.75f));
-        d.Both(() => d.PlateAt(0.43f, BankTeal, 0.08f, (-0.38f, 0f), (0.42f, 0f), (0.42f, 0.85f), (0.5f, 1.05f), (0.36f, 1.3f), (0.4f, 1.78f), (-0.38f, 1.78f)));
+        d.Plate(
+            Swatch.Steel, 0.8f, (-0.35f, 0f), (0.38f, 0f), (0.38f, 0.98f), (0.46f, 1.02f), (0.26f, 1.14f), (0.18f, 1.75f),
+            (-0.35f, 1.75f));
+        d.Both(() => d.PlateAt(
+            0.43f, BankTeal, 0.08f, (-0.38f, 0f), (0.42f, 0f), (0.42f, 0.85f), (0.5f, 1.05f), (0.36f, 1.3f), (0.4f, 1.78f),
+            (-0.38f, 1.78f)));
         d.Block(BankTeal, new(0f, 1.93f, 0.03f), new(0.96f, 0.34f, 0.84f), 0.3f);
         d.Box(Swatch.Glow(0xFFF6D8), new(0f, 1.93f, 0.45f), new(0.74f, 0.22f, 0.02f));
         d.Box(Swatch.Glow(0x2FA24C), new(0f, 1.93f, 0.46f), new(0.34f, 0.16f, 0.02f));
@@ -105,7 +109,8 @@ public static class StreetPropModels
         });
         d.At(new(0f, 1.085f, 0.36f), new(31f, 0f, 0f), () =>
         {
-            d.Row(3, new(0f, 0f, 0.055f), () => d.Row(3, new(0.065f, 0f, 0f), () => d.Box(Swatch.White, new(-0.03f, 0f, -0.055f), new(0.05f, 0.025f, 0.04f))));
+            d.Row(3, new(0f, 0f, 0.055f), () =>
+                d.Row(3, new(0.065f, 0f, 0f), () => d.Box(Swatch.White, new(-0.03f, 0f, -0.055f), new(0.05f, 0.025f, 0.04f))));
             d.Box(Swatch.Glow(0x4AE07A), new(-0.22f, 0f, 0f), new(0.14f, 0.025f, 0.03f));
         });
         d.Box(Swatch.Black, CashMachineSlot.Pivot - new Vector3(0f, 0f, 0.02f), new(0.44f, 0.06f, 0.03f));
@@ -117,7 +122,9 @@ public static class StreetPropModels
     {
         GunFittings.Grip(d, Swatch.Rubber);
         d.Block(Swatch.Trim, new(0f, -0.085f, 0.01f), new(0.08f, 0.06f, 0.14f));
-        d.Lathe(0xFFB81F, new(0f, 0.11f, 0f), Vector3.Forward, 10, (-0.13f, 0f), (-0.11f, 0.06f), (0.1f, 0.068f), (0.2f, 0.04f), (0.2f, 0f));
+        d.Lathe(
+            0xFFB81F, new(0f, 0.11f, 0f), Vector3.Forward, 10, (-0.13f, 0f), (-0.11f, 0.06f), (0.1f, 0.068f), (0.2f, 0.04f),
+            (0.2f, 0f));
         d.Row(4, new(0f, 0f, 0.025f), () => d.Box(Swatch.Black, new(0f, 0.11f, -0.08f), new(0.13f, 0.04f, 0.01f)));
         d.Rod(Swatch.Rubber, new(0f, 0.11f, 0.15f), new(-0.19f, 0.11f, 0.15f), 0.02f);
     }
@@ -127,6 +134,7 @@ public static class StreetPropModels
         d.Rod(Swatch.Black, default, new(0f, 0f, 0.07f), 0.035f, 0.025f, 6);
         d.Rod(Swatch.Chrome, new(0f, 0f, 0.07f), new(0f, 0f, 0.3f), 0.012f, 0.004f, 5);
         for (int twist = 0; twist < 7; twist++)
-            d.At(new(0f, 0f, 0.085f + twist * 0.028f), new(0f, 0f, twist * 40f), () => d.Box(Swatch.Steel, default, new(0.036f - twist * 0.002f, 0.008f, 0.028f)));
+            d.At(new(0f, 0f, 0.085f + twist * 0.028f), new(0f, 0f, twist * 40f), () =>
+                d.Box(Swatch.Steel, default, new(0.036f - twist * 0.002f, 0.008f, 0.028f)));
     }
 }

@@ -8,12 +8,14 @@ public static class Boot
     [
         ShowcaseScene.Definition,
         GameScene.Definition,
+        BenchmarkScene.Definition,
     ];
 
     /// <summary>Gives the current world what every scene relies on, and loads none.</summary>
     public static void Install()
     {
         CollisionMatrix.Install();
+        HumanClips.PrepareInBackground();
         Scenes.Register(AllScenes);
     }
 

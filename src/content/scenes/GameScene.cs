@@ -7,6 +7,12 @@ public static class GameScene
 
     private static void Build()
     {
-        City.Build();
+        SceneServices.Persistent();
+        CityServices.Build(City.Build());
+        CameraRig.Build(Places.Start.Mark("Start"));
+
+        Widget hud = Kit.Canvas(parent: new SceneObject("UI")).Group("Game");
+        SceneServices.MessageLog(hud);
+        SceneServices.Radio(hud);
     }
 }

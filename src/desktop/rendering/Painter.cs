@@ -90,6 +90,8 @@ internal sealed unsafe class Painter(TextureStore textures)
             features |= ShaderFeatures.Textured | (material.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0);
         if (material.GlowTexture is not null && constants.Glows)
             features |= ShaderFeatures.GlowTextured;
+        if (material.HasTintMask)
+            features |= ShaderFeatures.TintMask;
         return features;
     }
 

@@ -15,7 +15,8 @@ public sealed record ServiceSettings
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    public Device Device { get; init; } = new();
+    /// <summary>The real machine, unless a services file describes another.</summary>
+    public Device Device { get; init; } = new() { MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20) };
     public StoreLinks Links { get; init; } = new();
     public NetworkSettings AdMob { get; init; } = new();
     public NetworkSettings Max { get; init; } = new();

@@ -42,7 +42,8 @@ public sealed partial class Animator : Component
     public bool IsReady => graph is not null && Object.ActiveInScene;
 
     /// <summary>The channels of the graph for which no node or component was found.</summary>
-    public IEnumerable<Channel> UnboundChannels => Poser?.Bindings.Where(binding => !binding.IsBound).Select(binding => binding.Channel) ?? [];
+    public IEnumerable<Channel> UnboundChannels =>
+        Poser?.Bindings.Where(binding => !binding.IsBound).Select(binding => binding.Channel) ?? [];
 
     private GraphRun? Progress => run ??= graph is null ? null : new(graph, this);
     private Poser? Poser => poser ??= graph is null ? null : new(graph, Object);

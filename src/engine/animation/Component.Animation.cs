@@ -50,5 +50,6 @@ public abstract partial class Component
     }
 
     private static AnimationHook FindAnimationHooks(Type type) =>
-        Enum.GetValues<AnimationHook>().Where(hook => Overrides(type, $"On{hook}")).Aggregate(default(AnimationHook), (all, hook) => all | hook);
+        Enum.GetValues<AnimationHook>().Where(hook => Overrides(type, $"On{hook}"))
+            .Aggregate(default(AnimationHook), (all, hook) => all | hook);
 }

@@ -81,7 +81,8 @@ public sealed partial class CameraManager : Component
 
     public void SetCameraStatus(bool shown) => NexaCamera.Object.Active = shown;
 
-    public void SetDefaultConfiguration(CameraModeType type, string configuration) => cameraModes[type].DefaultConfiguration = configuration;
+    public void SetDefaultConfiguration(CameraModeType type, string configuration) =>
+        cameraModes[type].DefaultConfiguration = configuration;
 
     public void RegisterMode(CameraMode mode)
     {

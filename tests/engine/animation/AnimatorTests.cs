@@ -141,7 +141,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(AnimatorClock.Game, 0f)]
     public void Only_the_real_clock_runs_while_paused(AnimatorClock clock, float expected)
     {
-        graph.State("Fade", new ClipBuilder("Fade", 0.2f).Drive<Listener>("", (it, level) => it.Level = level, (0f, 0f), (0.2f, 1f)).Build());
+        graph.State("Fade", new ClipBuilder("Fade", 0.2f).Drive<Listener>("", (it, level) => it.Level = level, (0f, 0f), (0.2f, 1f))
+            .Build());
         Start().Clock = clock;
         Clock.Scale = 0f;
 

@@ -88,17 +88,23 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AWalkerGlidesOverSeams(bool convexMeshes)
+    [InlineData("boxes")]
+    [InlineData("convex")]
+    [InlineData("triangles")]
+    public void AWalkerGlidesOverSeams(string slabs)
     {
         var corners = Enumerable.Range(0, 8).Select(i => new Vector3(i % 2 * 8f - 4f, i / 2 % 2 - 1f, i / 4 * 2f - 1f));
+        var convex = CollisionMesh.Convex(corners);
+        static bool IsTop(Vector3[] triangle) => triangle.All(corner => corner.Y == 0f);
         for (var z = 0; z < 60; z += 2)
         {
             var slab = new SceneObject("Slab") { Position = Vector3.Forward * z };
-            slab.Add<Collider>(convexMeshes
-                ? new MeshCollider { Mesh = CollisionMesh.Convex(corners) }
-                : new BoxCollider { Center = Vector3.Down * 0.5f, Size = new Vector3(8f, 1f, 2f) });
+            slab.Add<Collider>(slabs switch
+            {
+                "boxes" => new BoxCollider { Center = Vector3.Down * 0.5f, Size = new Vector3(8f, 1f, 2f) },
+                "convex" => new MeshCollider { Mesh = convex },
+                _ => new MeshCollider { Mesh = new CollisionMesh(convex.Corners.Chunk(3).Where(IsTop).SelectMany(corner => corner)) },
+            });
         }
         foreach (var speed in new[] { 2f, 8f, 25f })
         {

@@ -49,6 +49,23 @@ public sealed class SearchTests : IDisposable
     }
 
     [Fact]
+    public void SmallThingsAreToldApartAtTheSurfaceOfAVastOne()
+    {
+        Block(Vector3.Down * 20f, new Vector3(6000f, 40f, 6000f), isTrigger: true);
+        var dice = new RandomStream(1);
+        for (var trial = 0; trial < 300; trial++)
+        {
+            var (at, turn) = ((dice.InCircle() * 1200f).AtHeight(0.25f), Quaternion.FromYaw(dice.Range(0f, 360f)));
+            foreach (var (depth, count) in new[] { (-0.03f, 0), (0.03f, 1), (5f, 1) })
+            {
+                var center = at + Vector3.Down * depth;
+                Assert.Equal(count, Physics.OverlapBox(center, new Vector3(0.25f), turn, null));
+                Assert.Equal(count, Physics.OverlapCapsule(center, center + Vector3.Up, 0.25f, null));
+            }
+        }
+    }
+
+    [Fact]
     public void RaysHeedLayersAndTriggersAndComeBackInOrder()
     {
         var far = Block(Vector3.Forward * 9f, Vector3.One);

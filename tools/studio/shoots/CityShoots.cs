@@ -6,8 +6,10 @@ public static class CityShoots
     private static readonly Shot[] Streets =
     [
         From("start", Places.Start), From("downtown", Places.Downtown), From("old-town", Places.OldTown),
-        From("boulevard", Place.OnStreet(-585f, 40f, 8f)), From("suburbs", Places.Suburbs), From("lantern-quarter", Place.OnStreet(-15f, 108f, -80f)),
-        From("brickside", Place.OnStreet(-438f, -215f, 10f)), From("docks", Place.OnStreet(-300f, -262f, 100f)), From("beach", Places.Beach.Turned(35f)),
+        From("boulevard", Place.OnStreet(-585f, 40f, 8f)), From("suburbs", Places.Suburbs),
+        From("lantern-quarter", Place.OnStreet(-15f, 108f, -80f)),
+        From("brickside", Place.OnStreet(-438f, -215f, 10f)),
+        From("docks", Place.OnStreet(-300f, -262f, 100f)), From("beach", Places.Beach.Turned(35f)),
     ];
 
     private static readonly Shot[] Sights =
@@ -20,6 +22,18 @@ public static class CityShoots
         new("channel-jump", new(190f, 30f, -95f), new(60f, 5f, -150f)), new("military-yard", new(350f, 26f, -60f), new(300f, 3f, -135f)),
         new("pier", new(-640f, 9f, 40f), new(-690f, 14f, 105f)), new("lighthouse", new(-660f, 9f, -205f), new(-745f, 14f, -245f)),
         new("bridge", new(-635f, 16f, 440f), new(-585f, 18f, 545f)), new("farm", new(-636f, 14f, 850f), new(-690f, 6f, 885f)),
+    ];
+
+    private static readonly Shot[] CloseUps =
+    [
+        From("gun-shop", Places.GunShop.Turned(180f).Moved(ahead: -6f)), From("exchange", Places.Exchange.Turned(200f).Moved(ahead: -10f)),
+        From("police", Places.PoliceStation.Turned(180f).Moved(ahead: -8f)), From("stunt-meet", Places.StuntMeet.Turned(60f)),
+        From("highest-roof", Places.HighestRoof),
+        From("metro-stairs", CitySites.MetroStations[2].Top), From("pier", Places.Pier.Turned(180f).Moved(ahead: -18f)),
+        From("harbour", Places.Harbour), From("marina", Places.Marina.Turned(180f)), From("crossroads", Place.OnStreet(-437f, 165f)),
+        From("stone-bridge", Place.OnStreet(-388f, 450f)), From("arch-bridge", Place.OnStreet(-20f, 20f, 90f)),
+        new("from-the-sea", new(-470f, 0.5f, 540f), new(-400f, 2f, 490f)), new("bank", new(50f, 6f, 260f), new(0f, 2f, 330f)),
+        new("back-yard", new(-236f, 5f, 312f), new(-215f, 6f, 335f)), new("islet", new(-760f, 14f, 440f), new(-835f, 5f, 490f)),
     ];
 
     private static readonly Shot[] Heights =
@@ -39,15 +53,25 @@ public static class CityShoots
     private static void HeightsByDay(Studio studio) => Tour(studio, "air", Heights, City.DaySky, columns: 2);
 
     [Shoot("city-night")]
-    private static void ByNight(Studio studio) => Tour(studio, "night", [.. Streets[..6], Sights[12], .. Heights[..2]], City.NightSky, columns: 3);
+    private static void ByNight(Studio studio) =>
+        Tour(studio, "night", [.. Streets[..6], Sights[12], .. Heights[..2]], City.NightSky, columns: 3);
+
+    /// <summary>As a new player first sees it: the lowest quality, a short view and no sun shadows.</summary>
+    [Shoot("city-low")]
+    private static void AtLowQuality(Studio studio) =>
+        Tour(studio, "low", [.. Streets[..5], .. Heights[..4]], City.DaySky, columns: 3, low: true);
+
+    [Shoot("city-close")]
+    private static void CloseUp(Studio studio) => Tour(studio, "close", CloseUps, City.DaySky, columns: 4);
 
     [Shoot("city-map")]
     private static void Map(Studio studio) => CityMap.Picture.SavePng(Path.Combine(Darkroom.AskedFolder ?? "pictures", "map.png"));
 
-    private static void Tour(Studio studio, string name, Shot[] shots, Sky sky, int columns)
+    private static void Tour(Studio studio, string name, Shot[] shots, Sky sky, int columns, bool low = false)
     {
         Scenes.LoadNow(new SceneDefinition("City", () => City.Build().Atmosphere.Sky = sky));
-        (studio.Camera.FieldOfView, studio.Camera.NearClip, studio.Camera.FarClip) = (58f, 0.3f, 800f);
+        (studio.Camera.FieldOfView, studio.Camera.NearClip, studio.Camera.FarClip) = (58f, 0.3f, low ? 500f : 800f);
+        (Stage.Current.QualityLevel, SunLight.Current!.CastsShadows) = (low ? QualityProfile.LowLevel : QualityProfile.UltraLevel, !low);
         foreach (Shot shot in shots)
         {
             studio.Look(shot.From, shot.At).Run().Picture($"{name}-{shot.Name}");
@@ -57,7 +81,8 @@ public static class CityShoots
     }
 
     /// <summary>Over the shoulder of someone standing at a place.</summary>
-    private static Shot From(string name, Place place) => new(name, place.Moved(ahead: -4f, up: 2.4f).Position, place.Moved(ahead: 30f, up: 5f).Position);
+    private static Shot From(string name, Place place) =>
+        new(name, place.Moved(ahead: -4f, up: 2.4f).Position, place.Moved(ahead: 30f, up: 5f).Position);
 
     private sealed record Shot(string Name, Vector3 From, Vector3 At);
 }

@@ -16,7 +16,7 @@ internal static class ModelShoots
                     int triangles = subject.GetAllBelow<MeshView>().Sum(view => view.Mesh!.TriangleCount);
                     float zoom = model is CarModel or TankModel or HelicopterModel ? 1.5f : 1.15f;
                     studio.Frame(subject, 42f, 14f, zoom).Cell(FormattableString.Invariant($"{model.Id}: {model.Name}, {triangles}"));
-                    studio.Frame(subject, 232f, 20f, zoom).Cell("");
+                    studio.Frame(subject, 215f, 20f, zoom).Cell("");
                 });
             }
 
@@ -38,7 +38,24 @@ internal static class ModelShoots
             Show(studio, root => VehicleModels.Of(id).Wreck.Build(root), subject => studio.Frame(subject, zoom: 1.5f).Cell($"{id} wreck"));
         foreach (MechModel mech in VehicleModels.All.OfType<MechModel>())
             Show(studio, root => SitDown(mech, root), subject => studio.Frame(subject, 60f).Cell($"{mech.Id} parked"));
+        Show(studio, root => VehicleModels.Tank.Build(root), _ => studio.Look(new(8f, 2f, 5f), Vector3.Up).Cell("Running gear"));
+        studio.Camera.FieldOfView = 5f;
+        foreach (VehicleList id in (VehicleList[])[VehicleList.Police, VehicleList.Jeep, VehicleList.MotoCrosser])
+            Show(studio, root => VehicleModels.Of(id).Build(root), subject => studio.Frame(subject, above: 6f).Cell($"{id} from afar"));
         studio.Sheet("vehicle-parts", columns: 3);
+    }
+
+    [Shoot("drivers")]
+    private static void Drivers(Studio studio)
+    {
+        studio.AddFloor();
+        foreach (VehicleModel model in VehicleModels.All)
+        {
+            Show(studio, root => SeatDriver(model, root), _ =>
+                studio.Look(model.Seat.Hips + new Vector3(-3.6f, 0.9f, 1f), model.Seat.Hips + Vector3.Up * 0.2f).Cell(model.Name));
+        }
+
+        studio.Sheet("drivers", columns: 6, aspect: 1.3f);
     }
 
     [Shoot("weapons")]
@@ -53,6 +70,25 @@ internal static class ModelShoots
         studio.Sheet("weapons", columns: 5);
     }
 
+    [Shoot("item-pictures")]
+    private static void ItemPictures(Studio studio)
+    {
+        const int Columns = 10;
+        Texture[] pictures =
+        [
+            .. WeaponModels.All.Select(weapon => weapon.Picture()), .. VehicleModels.All.Select(vehicle => vehicle.Picture(256, 256)),
+            AmmoModels.Rifle.Picture(), PickupModels.Money.Picture(), PickupModels.Gem.Picture(), PickupModels.Coin.Picture(),
+        ];
+        studio.Look(new Vector3(0f, 0f, -9f), Vector3.Zero);
+        foreach ((int index, Texture picture) in pictures.Index())
+        {
+            var card = new SceneObject("Card") { LocalPosition = new(index % Columns - 4.5f, 2.5f - index / Columns, 0f) };
+            card.Add(new MeshView { Mesh = Mesh.Quad, Material = Material.Translucent(Color.White, picture) });
+        }
+
+        studio.Picture("item-pictures");
+    }
+
     [Shoot("props")]
     private static void Props(Studio studio)
     {
@@ -63,7 +99,7 @@ internal static class ModelShoots
             StreetPropModels.GiftBox, StreetPropModels.CashMachine, StreetPropModels.Drill,
         ];
         foreach (Part part in parts)
-            Show(studio, root => part.Build(root, MarkerModels.QuestColor), subject => studio.Frame(subject, 38f, 22f, 1.1f).Cell(part.Name));
+            Show(studio, root => part.Build(root, MarkerModels.QuestColor), made => studio.Frame(made, 38f, 22f).Cell(part.Name));
         studio.AddFloor();
         Show(studio, root => MarkerModels.Zone(root, MarkerModels.GoalColor, 2f), subject => studio.Frame(subject).Cell("Zone"));
         studio.Sheet("props", columns: 9, aspect: 1f);
@@ -80,7 +116,8 @@ internal static class ModelShoots
             foreach (Effect effect in Listed<Effect>(table))
             {
                 float apart = MathF.Min(effect.Seconds, 3f) / 9f;
-                Show(studio, root => effect.Build(root, effect.IsUpright ? default : Vector3.Up), _ => studio.Run(0.04f).Strip(effect.Name, 4, apart));
+                Vector3 at = effect.IsUpright ? Vector3.Zero : Vector3.Up;
+                Show(studio, root => effect.Build(root, at), _ => studio.Run(0.04f).Strip(effect.Name, 4, apart));
             }
 
             studio.Sheet(table.Name, columns: 12, aspect: 1f);
@@ -106,12 +143,29 @@ internal static class ModelShoots
         built[car.BrakeLights].Active = true;
     }
 
+    /// <summary>A rough sitting pose, enough to judge head room and reach.</summary>
+    private static void SeatDriver(VehicleModel model, SceneObject root)
+    {
+        model.Build(root);
+        Seat seat = model.Seat;
+        Skeleton driver = Figure.Merged(root.AddChild("Driver"), Civilians.Clerk).Skeleton;
+        driver[Bone.Hips].SetPose(seat.Hips, Quaternion.FromAngles(seat.Lean, 0f, 0f));
+        (Bone, Vector3)[] limbs =
+        [
+            (Bone.LeftArm, seat.LeftHand), (Bone.RightArm, seat.RightHand), (Bone.LeftUpLeg, seat.LeftFoot),
+            (Bone.RightUpLeg, seat.RightFoot),
+        ];
+        foreach ((Bone limb, Vector3 target) in limbs)
+            driver[limb].Rotation = Quaternion.Between(Vector3.Down, target - driver[limb].Position);
+    }
+
     private static void SitDown(MechModel mech, SceneObject root)
     {
         BuiltModel built = mech.Build(root);
         Vector3 drop = Vector3.Down * mech.SitDrop;
         built[mech.Pelvis].LocalPosition += drop;
         foreach (MechLeg leg in mech.Legs)
-            (built[leg.Thigh].LocalRotation, built[leg.Shin].LocalRotation, built[leg.Foot].LocalRotation) = leg.Reach(leg.Foot.Pivot - drop);
+            (built[leg.Thigh].LocalRotation, built[leg.Shin].LocalRotation, built[leg.Foot].LocalRotation) =
+                leg.Reach(leg.Foot.Pivot - drop);
     }
 }

@@ -47,7 +47,8 @@ public static class AirClips
     /// <summary>Arms and legs milling, for someone who cannot fly.</summary>
     public static Clip Flail { get; } = Alternating("Flail", 0.8f,
     [
-        (0f, Dropping.Ankle(Left, -14, 48, 28).Ankle(Right, 14, 24, -26, 60).Hand(Left, 26, 40, -6, 30).Hand(Right, 36, -8, 30, 30).Bend(0, -8)),
+        (0f, Dropping.Ankle(Left, -14, 48, 28).Ankle(Right, 14, 24, -26, 60).Hand(Left, 26, 40, -6, 30).Hand(Right, 36, -8, 30, 30)
+            .Bend(0, -8)),
         (0.2f, Dropping.Ankle(Left, -14, 18, 12).Ankle(Right, 14, 52, -10, 60).Hand(Left, 44, 2, -14, 30).Hand(Right, 22, 34, 28, 30)),
     ]);
 

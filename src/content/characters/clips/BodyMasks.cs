@@ -15,5 +15,6 @@ public static class BodyMasks
     /// <summary>For a telephone or a lowered pistol, while the other arm swings.</summary>
     public static NodeMask RightArm { get; } = new(Between(Bone.RightShoulder, Bone.RightHand));
 
-    private static IEnumerable<string> Between(Bone first, Bone last) => Rig.Bones.Where(bone => bone >= first && bone <= last).Select(Rig.Name);
+    private static IEnumerable<string> Between(Bone first, Bone last) =>
+        Rig.Bones.Where(bone => bone >= first && bone <= last).Select(Rig.Name);
 }

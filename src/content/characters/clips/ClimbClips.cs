@@ -79,7 +79,8 @@ public static class ClimbClips
         return t < Contact ? (0.5f - t / Contact, 0f) : (Maths.Smooth(swung) - 0.5f, 9f * Maths.Sin(180f * swung));
     }
 
-    private static BodyPose OnWall(Vector2 leftHand, Vector2 rightHand, Vector2 leftFoot, Vector2 rightFoot, float first = 0, float second = 0) =>
+    private static BodyPose OnWall(
+        Vector2 leftHand, Vector2 rightHand, Vector2 leftFoot, Vector2 rightFoot, float first = 0, float second = 0) =>
         Trunk
             .Hold(Left, leftHand.X - 34, leftHand.Y + 158, WallDistance - 3 - first, -80, 0, -90, flare: 25)
             .Hold(Right, rightHand.X + 34, rightHand.Y + 158, WallDistance - 3 - second, -80, 0, 90, flare: 25)

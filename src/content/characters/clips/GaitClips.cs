@@ -118,7 +118,7 @@ public static class GaitClips
         FootLift = 6,
         HeelStrike = 10,
         ArmSwing = 12,
-        ArmCarry = 28,
+        ArmCarry = 36,
         Elbow = 65,
         ArmSpread = 8,
     };

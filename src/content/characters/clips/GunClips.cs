@@ -40,13 +40,13 @@ public sealed class GunClips
         new("Pistol", Lowered, Facing.Hold(Right, 6, 144, 63, flare: 15).Support(-3.5f, -2.5f, 0, 10, 15), 5f, FromBelt),
         new("Revolver", Lowered, Square.Pelvis(0, -8).Spine(0, -30).Hold(Right, 15, 143, 80).Hand(Left, 8, -44, 8), 9f, FromBelt),
         new("Shotgun", AtPort, Bladed.Hold(Right, 13, 130, 26, flare: 25).Support(0, 1, 28, 70), 9f, ShellByShell),
-        new("SemiRifle", AtPort, Bladed.Hold(Right, 12, 135, 32, flare: 25).Support(0, 0, 18, 50), 2f, FromBelt),
+        new("SemiRifle", AtPort.Support(0, 1, 14, 50), Bladed.Hold(Right, 12, 135, 32, flare: 25).Support(0, 1, 14, 50), 2f, FromBelt),
         new("AssaultRifle", AtPort, Bladed.Hold(Right, 13, 134, 27, flare: 35).Support(0, 2, 26, 70), 2.5f, FromBelt),
         new("Launcher", AtPort, Bladed.Hold(Right, 15, 122, 24, flare: 25).Support(0, -1, 26, 40), 8f, ShellByShell),
         new("Lasergun", AtPort, Bladed.Hold(Right, 14, 128, 26, flare: 25).Support(0, 1, 24, 70), 1.2f, FromBelt),
         new("RocketLauncher", Shouldering.Nudge(Right, 0, -4, -3, pitch: -22), Shouldering, 6f, FromBelt),
         new("Minigun", AtHip.Nudge(Right, 0, -6, 0, pitch: 12), AtHip, 1.2f, FromBelt),
-        new("FireEyes", Proud, Facing.Spine(10, -12).Gaze(0).Hands(18, -38, -4, flare: 25), 0.5f, RubEyes),
+        new("FireEyes", Proud, Facing.Spine(10, -12).Gaze(0).Hands(17, -42, 10, flare: 8), 0.5f, RubEyes),
     ];
 
     /// <summary>At ease, for walking about.</summary>
@@ -87,13 +87,15 @@ public sealed class GunClips
         return Once(name,
         [
             (0f, aimed), (0.24f, fetching), (0.44f, feeding), (0.62f, fetching), (0.82f, feeding),
-            (1f, tilted.Support(0, 1, 28, 70)), (1.12f, tilted.Nudge(Right, 0, 0, -3).Gaze(10).Support(0, 1, 16, 70)), (ReloadLength, aimed),
+            (1f, tilted.Support(0, 1, 28, 70)), (1.12f, tilted.Nudge(Right, 0, 0, -3).Gaze(10).Support(0, 1, 16, 70)),
+            (ReloadLength, aimed),
         ]);
     }
 
     private static Clip RubEyes(string name, BodyPose aimed)
     {
         var rubbing = aimed.Gaze(22).Hand(Right, -15, 10, 20, twist: -40);
-        return Once(name, [(0f, aimed), (0.35f, rubbing), (0.65f, rubbing.Gaze(24, -8)), (0.95f, rubbing.Gaze(22, 8)), (ReloadLength, aimed)]);
+        return Once(name,
+            [(0f, aimed), (0.35f, rubbing), (0.65f, rubbing.Gaze(24, -8)), (0.95f, rubbing.Gaze(22, 8)), (ReloadLength, aimed)]);
     }
 }

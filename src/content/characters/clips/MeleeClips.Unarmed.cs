@@ -54,9 +54,12 @@ public static partial class MeleeClips
             (100, Kick("LowKickLeft1", 0.62f, leftOut.Ankle(Left, -16, 42, 8, 55, 20), leftOut.Ankle(Left, 0, 48, 62, 10, 30, -35))),
             (101, Kick("LowKickRight1", 0.68f, rightOut.Pelvis(0, -5, 6).Ankle(Right, 34, 42, -2, 70, 0, 20),
                 rightOut.Ankle(Right, 0, 48, 94, 10, -25, 45))),
-            (102, Kick("HighKickLeft1", 0.74f, leftOut.Ankle(Left, -18, 76, 14, 45, 20, -25), leftHigh.Ankle(Left, 2, 134, 68, -15, 25, -75))),
-            (103, Kick("HighKickRight1", 0.8f, rightOut.Ankle(Right, 38, 78, 14, 60, 0, 45), rightHigh.Ankle(Right, -2, 138, 108, -15, -20, 78))),
-            (104, Kick("HighKickRight2", 0.74f, rightFront.Pelvis(-8).Ankle(Right, 8, 70, 34, 40), rightFront.Ankle(Right, 2, 138, 90, -55))),
+            (102, Kick("HighKickLeft1", 0.74f, leftOut.Ankle(Left, -18, 76, 14, 45, 20, -25),
+                leftHigh.Ankle(Left, 2, 134, 68, -15, 25, -75))),
+            (103, Kick("HighKickRight1", 0.8f, rightOut.Ankle(Right, 38, 78, 14, 60, 0, 45),
+                rightHigh.Ankle(Right, -2, 138, 96, -15, -20, 78))),
+            (104, Kick("HighKickRight2", 0.74f, rightFront.Pelvis(-8).Ankle(Right, 8, 70, 34, 40),
+                rightFront.Ankle(Right, 2, 138, 90, -55))),
             (105, SpinningKick(rightHigh)),
         ];
     }

@@ -12,7 +12,8 @@ public static class PowerClips
 
     private static readonly BodyPose Braced = Proud.Hips(0, 91, 0).Foot(Left, -16, 18, yaw: -4).Foot(Right, 18, -18, yaw: 28);
 
-    private static readonly BodyPose Cocked = Braced.Shift(0, -2, -5).Pelvis(0, 20).Spine(0, 22).Hand(Right, 6, 2, 16, 20).Hand(Left, 0, -18, 34);
+    private static readonly BodyPose Cocked = Braced.Shift(0, -2, -5).Pelvis(0, 20).Spine(0, 22).Hand(Right, 6, 2, 16, 20)
+        .Hand(Left, 0, -18, 34);
 
     private static readonly BodyPose Casting = Braced.Shift(0, -2, 8).Pelvis(5, -14).Spine(4, -28).Gaze(-6)
         .Foot(Right, 18, -18, 26, 28).Reach(Right, 10, 152, 84, twist: -60).Hand(Left, 12, -38, -10, 15);
@@ -26,7 +27,8 @@ public static class PowerClips
     private static readonly BodyPose Released = Braced.Shift(-2, -5, 12).Pelvis(10, -16).Spine(10, -22, 6).Foot(Right, 18, -18, 38, 28)
         .Reach(Right, 14, 148, 84, 20, 70).Hand(Left, 10, -34, 2, 15);
 
-    private static readonly BodyPose Spent = Released.Shift(0, -3, 3).Bend(14, -12).Hand(Right, -22, -28, 38, 10, 70).Hand(Left, 14, -38, -16, 15);
+    private static readonly BodyPose Spent = Released.Shift(0, -3, 3).Bend(14, -12).Hand(Right, -22, -28, 38, 10, 70)
+        .Hand(Left, 14, -38, -16, 15);
 
     private static readonly BodyPose Kicking = Fighting.Hips(-4, 92, 22).Pelvis(-24, -16).Spine(4, 22).Foot(Left, -13, 20, yaw: -14)
         .Ankle(Right, 4, 104, 112, pitch: -72).Hand(Left, 4, -6, 30).Hand(Right, 24, -36, -20, 15);
@@ -37,7 +39,8 @@ public static class PowerClips
 
     /// <summary>Hauled along behind the right hand.</summary>
     public static Clip RopeFlight { get; } = Loop("RopeFlight", 0.9f,
-        [(0f, Towed), (0.45f, Towed.Ankle(Left, -9, 30, -26, 85).Ankle(Right, 8, 16, -20, 80).Hand(Left, 30, -32, -16, 20).Tumble(66, 0, 3))]);
+        [(0f, Towed), (0.45f, Towed.Ankle(Left, -9, 30, -26, 85).Ankle(Right, 8, 16, -20, 80).Hand(Left, 30, -32, -16, 20)
+            .Tumble(66, 0, 3))]);
 
     /// <summary>Catching something and heaving on it at 0.5 s.</summary>
     public static Clip RopeDrag { get; } = Once("RopeDrag",
@@ -46,7 +49,8 @@ public static class PowerClips
         (0.08f, Cocked),
         (0.18f, Casting.Nudge(Right, 0, -14, 0)),
         (0.42f, Casting.Shift(0, -5, 4).Spine(14, -10).Reach(Right, 6, 124, 74).Reach(Left, -2, 122, 64)),
-        (0.58f, Braced.Hips(4, 80, -22).Pelvis(-10, 36).Spine(-12, 26).Foot(Left, -16, 18, -14).Reach(Right, 32, 108, -30).Reach(Left, 18, 110, -8)),
+        (0.58f, Braced.Hips(4, 80, -22).Pelvis(-10, 36).Spine(-12, 26).Foot(Left, -16, 18, -14).Reach(Right, 32, 108, -30)
+            .Reach(Left, 18, 110, -8)),
         (0.74f, Braced.Hips(4, 82, -20).Pelvis(-6, 38).Spine(-8, 30).Reach(Right, 36, 102, -36).Reach(Left, 18, 106, -12)),
         (1.05f, Proud),
     ]);
@@ -78,7 +82,7 @@ public static class PowerClips
 
     /// <summary>Leaning into a beam or a flame for as long as it lasts.</summary>
     public static Clip Channelling { get; } = Breathing("Channelling",
-        Braced.Pelvis(6).Spine(10).Gaze(0).Hands(20, -36, -6, flare: 25), length: 0.25f, depth: 0.4f);
+        Braced.Pelvis(6).Spine(10).Gaze(0).Hands(19, -42, 8, flare: 10), length: 0.25f, depth: 0.4f);
 
     /// <summary>A stamping front kick with the whole body behind it.</summary>
     public static Clip Kick { get; } = Once("Kick",

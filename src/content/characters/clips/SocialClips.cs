@@ -80,5 +80,6 @@ public static class SocialClips
         Breathing("ShowLegs", Akimbo.Shift(6, -3, -3).Foot(Left, -16, 30, heel: -22, yaw: -20).Bend(8).Gaze(32, -14));
 
     /// <summary>Both arms flexed.</summary>
-    public static Clip ShowOff { get; } = Breathing("ShowOff", Proud.Shift(0, -3, 0).Bend(-4).Hands(26, 22, 4, 60, -60).Gaze(0, 35), 1.8f, 1.5f);
+    public static Clip ShowOff { get; } =
+        Breathing("ShowOff", Proud.Shift(0, -3, 0).Bend(-4).Hands(26, 22, 4, 60, -60).Gaze(0, 35), 1.8f, 1.5f);
 }

@@ -17,7 +17,7 @@ public static class Stances
         .Hand(Left, -2, -4, 33, twist: 20).Hand(Right, -11, -3, 21, twist: 10);
 
     public static BodyPose Crouched { get; } = Stand.Hips(0, 56, -12).Pelvis(28, 10).Spine(20, -8).Gaze(4)
-        .Foot(Left, -16, 10, yaw: -8).Foot(Right, 16, -16, heel: 30, yaw: 16).Hands(4, -26, 32, flare: 15, twist: 30);
+        .Foot(Left, -16, 10, yaw: -8).Foot(Right, 16, -16, heel: 30, yaw: 16).Hands(3, -8, 38, flare: 15, twist: 30);
 
     public static BodyPose OnBack { get; } = Stand.Hips(0, 11, -40).Pelvis(-88).Spine(0).Head(4, 12)
         .Ankle(Left, -17, 7, 47, pitch: -55, yaw: -20).Ankle(Right, 15, 7, 44, pitch: -55, yaw: 16)

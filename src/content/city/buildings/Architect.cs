@@ -33,12 +33,25 @@ internal static class Architect
                 SeasideHotel.Build(mason, plan, mason.Random.Chance(0.25f) ? mason.Random.Range(9, 15) : mason.Random.Range(2, 7));
                 break;
         }
+
+        if (lot.District is District.Downtown or District.Brickside or District.LanternQuarter)
+            DressCorners(mason, lot);
     });
+
+    private static void DressCorners(Mason mason, Lot lot)
+    {
+        foreach (int flank in lot.Corners)
+        {
+            using var turned = mason.At(Vector3.Zero, flank * 90f);
+            Storeys.Shops(
+                mason, new Vector2(lot.Depth, lot.Width), lot.District == District.LanternQuarter ? SignBoards.Eateries : SignBoards.Shops);
+        }
+    }
 
     /// <summary>The skyline peaks at the centre of town.</summary>
     private static int TowerFloors(Mason mason, Lot lot)
     {
-        float peak = Maths.Lerp(23f, 15f, lot.Center.DistanceTo(TownCenter) / 200f);
-        return Maths.RoundToInt(peak * mason.Random.Range(0.5f, 1f));
+        float peak = Maths.Lerp(23f, 17f, lot.Center.DistanceTo(TownCenter) / 200f);
+        return Maths.RoundToInt(peak * mason.Random.Range(0.6f, 1f));
     }
 }

@@ -12,7 +12,9 @@ internal static class OfficeTower
         Color stone = random.Pick(Stones);
         Color color = facade == Facade.Glass ? random.Pick(Glazings) : stone;
         int podium = random.Range(1, 4);
-        float height = Storeys.Body(mason, plan, podium, (Facade.Shop, stone), (facade == Facade.Glass ? Facade.Ribbon : facade, stone));
+        Color shopfront = random.Pick([stone, stone, Slate.Shaded(1.4f), Teal.LerpTo(White, 0.4f)]);
+        float height = Storeys.Body(
+            mason, plan, podium, (Facade.Shop, shopfront), (facade == Facade.Glass ? Facade.Ribbon : facade, stone));
         Storeys.Band(mason, Storeys.GroundFloor, plan, stone, jut: 0.1f);
         Storeys.Shops(mason, plan, SignBoards.Shops);
         Storeys.FlatRoof(mason, height, plan, stone, random.Chance(0.3f) ? Grass.Shaded(0.9f) : null);

@@ -11,7 +11,8 @@ internal static class SeasideHotel
         Vector2 plan = lot - new Vector2(5f, 3f);
         Color wall = random.Pick(Pastels);
         Color accent = random.Pick([Teal, Coral, Blue, Amber]).LerpTo(White, 0.25f);
-        float height = Storeys.Body(mason, plan, floors, (Facade.Shop, wall), (random.Chance(0.65f) ? Facade.Sliding : Facade.Ribbon, wall));
+        float height = Storeys.Body(
+            mason, plan, floors, (Facade.Shop, wall), (random.Chance(0.65f) ? Facade.Sliding : Facade.Ribbon, wall));
         Storeys.Shops(mason, plan, SignBoards.Seaside);
         Storeys.FlatRoof(mason, height, plan, accent, Terrazzo);
         Balconies(mason, plan, floors, accent, split: random.Chance(0.5f));

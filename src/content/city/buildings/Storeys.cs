@@ -20,7 +20,7 @@ internal static class Storeys
     /// <summary>The street floor of a building that is solid up to <paramref name="solidTo"/>.</summary>
     public static void Street(Mason mason, Vector2 plan, Facade facade, Color color, float solidTo)
     {
-        mason.Walls(Vector3.Zero, plan.AtHeight(GroundFloor), 1, facade, color);
+        mason.Walls(Vector3.Zero, plan.AtHeight(GroundFloor), 1, facade, color, back: facade == Facade.Shop ? Facade.Doors : null);
         mason.Obstacle(Vector3.Zero, plan.AtHeight(solidTo));
         Skirt(mason, plan);
     }
@@ -117,11 +117,14 @@ internal static class Storeys
     /// <summary>A slab with a solid front, on a wall that faces +z.</summary>
     public static void Balcony(Mason mason, Vector3 foot, float width, Color slab, Color front, float depth = 1.1f)
     {
-        mason.Box(foot + new Vector3(0f, -0.15f, depth / 2f), new(width, 0.2f, depth), slab);
-        mason.Cloth(front, foot + new Vector3(width / 2f, 0f, depth), foot + new Vector3(width / 2f, 0.85f, depth), foot + new Vector3(-width / 2f, 0.85f, depth), foot + new Vector3(-width / 2f, 0f, depth));
+        const float Rail = 0.85f;
+        float half = width / 2f;
+        using var frame = mason.At(foot);
+        mason.Box(new(0f, -0.15f, depth / 2f), new(width, 0.2f, depth), slab);
+        mason.Cloth(front, new(half, 0f, depth), new(half, Rail, depth), new(-half, Rail, depth), new(-half, 0f, depth));
         using var close = mason.Seen(Sight.Near);
-        foreach (float x in new[] { -width / 2f, width / 2f })
-            mason.Cloth(front, foot + new Vector3(x, 0f, 0f), foot + new Vector3(x, 0.85f, 0f), foot + new Vector3(x, 0.85f, depth), foot + new Vector3(x, 0f, depth));
+        foreach (float x in new[] { -half, half })
+            mason.Cloth(front, new(x, 0f, 0f), new(x, Rail, 0f), new(x, Rail, depth), new(x, 0f, depth));
     }
 
     /// <summary>Soft shade on the ground along the foot of the walls.</summary>
@@ -135,7 +138,9 @@ internal static class Storeys
             (float x, float z) = side % 2 == 0 ? (plan.X / 2f, plan.Y / 2f) : (plan.Y / 2f, plan.X / 2f);
             using var frame = mason.At(Vector3.Up * (Mason.Coat * 4f), side * 90f);
             Color clear = Shade.WithAlpha(0f);
-            mason.Face(new FaceCorner(new(x, 0f, z), Shade), new(new(-x, 0f, z), Shade), new(new(-x, 0f, z + Spread), clear), new(new(x, 0f, z + Spread), clear));
+            mason.Face(
+                new FaceCorner(new(x, 0f, z), Shade), new(new(-x, 0f, z), Shade),
+                new(new(-x, 0f, z + Spread), clear), new(new(x, 0f, z + Spread), clear));
         }
     }
 

@@ -12,7 +12,8 @@ internal static class Townhouse
         int floors = random.Range(2, 5);
         bool hasShop = random.Chance(0.6f);
         Facade facade = random.Chance(0.6f) ? Facade.Shutters : Facade.Arched;
-        float height = Storeys.Body(mason, plan, floors, hasShop ? (Facade.Shop, wall) : (Facade.Doors, wall.Shaded(0.94f)), (facade, wall));
+        float height = Storeys.Body(
+            mason, plan, floors, hasShop ? (Facade.Shop, wall) : (Facade.Doors, wall.Shaded(0.94f)), (facade, wall));
         Storeys.Band(mason, Storeys.GroundFloor, plan, White, jut: 0.08f, thickness: 0.22f);
         Storeys.Band(mason, height - 0.2f, plan, White, jut: 0.16f);
         if (hasShop)
@@ -37,9 +38,12 @@ internal static class Townhouse
         RandomStream random = mason.Random;
         Color wall = random.Pick([White, Cream, Stuccos[1], Stuccos[3]]);
         Color roof = random.Pick([Slate, Slate, Green.Shaded(0.8f)]);
-        float height = Storeys.Body(mason, plan, random.Range(1, 4), (Facade.Shop, Red.LerpTo(Cream, random.Range(0.1f, 0.5f))), (Facade.Lattice, wall));
+        int floors = random.Range(1, 4);
+        Color shopfront = random.Pick([Red, Red, Timber, Green, Amber]).LerpTo(Cream, 0.2f);
+        float height = Storeys.Body(mason, plan, floors, (Facade.Shop, shopfront), (Facade.Lattice, wall));
         Storeys.Shops(mason, plan, SignBoards.Eateries);
-        mason.Taper(Vector3.Up * (Storeys.GroundFloor + random.Range(0.15f, 0.25f)), (plan + new Vector2(0.1f, 2.2f)).AtHeight(0.6f), plan, roof);
+        mason.Taper(
+            Vector3.Up * (Storeys.GroundFloor + random.Range(0.15f, 0.25f)), (plan + new Vector2(0.1f, 2.2f)).AtHeight(0.6f), plan, roof);
         SweptRoof(mason, height, plan, roof);
 
         using var close = mason.Seen(Sight.Near);
@@ -68,11 +72,12 @@ internal static class Townhouse
         Color bloom = mason.Random.Pick([Red, Blossom, Amber, Hedge]);
         for (int window = 0; window < bays * floors; window++)
         {
-            var sill = new Vector3((window % bays + 0.5f) * plan.X / bays - plan.X / 2f, Storeys.GroundFloor + window / bays * Storeys.Floor, plan.Y / 2f);
+            var sill = new Vector3(
+                (window % bays + 0.5f) * plan.X / bays - plan.X / 2f, Storeys.GroundFloor + window / bays * Storeys.Floor, plan.Y / 2f);
             float choice = mason.Random.Value();
             if (choice < 0.12f)
             {
-                Storeys.Balcony(mason, sill + Vector3.Up * 0.45f, 2.1f, White, White.Shaded(0.92f), depth: 0.7f);
+                Storeys.Balcony(mason, sill + Vector3.Up * 0.45f, 2.1f, White, Slate, depth: 0.7f);
             }
             else if (choice < 0.36f)
             {

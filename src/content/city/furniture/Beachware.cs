@@ -16,7 +16,9 @@ internal static class Beachware
         foreach (float x in new[] { -0.9f, 0.9f })
         {
             mason.Box(new(x, -0.1f, 0.7f), new(0.7f, 0.35f, 1.5f), White, color.LerpTo(White, 0.3f));
-            mason.Cloth(color.LerpTo(White, 0.3f), new(x - 0.35f, 0.25f, 0f), new(x + 0.35f, 0.25f, 0f), new(x + 0.35f, 0.75f, -0.6f), new(x - 0.35f, 0.75f, -0.6f));
+            mason.Cloth(
+                color.LerpTo(White, 0.3f), new(x - 0.35f, 0.25f, 0f), new(x + 0.35f, 0.25f, 0f),
+                new(x + 0.35f, 0.75f, -0.6f), new(x - 0.35f, 0.75f, -0.6f));
         }
     }
 

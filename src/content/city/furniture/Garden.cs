@@ -55,7 +55,7 @@ internal static class Garden
             mason.Beam(new(-half + i * length / bays, 0f, 0f), new(-half + i * length / bays, height, 0f), 0.1f, color);
     }
 
-    /// <summary>A wall with piers round a rectangle of the map, open in the middle of the side that faces <paramref name="gateYaw"/>.</summary>
+    /// <summary>A wall with piers round a rectangle of the map, with a gate in the side that faces <paramref name="gateYaw"/>.</summary>
     public static void Enclosure(Mason mason, Rect area, float height, Color color, float gateYaw, float gateWidth)
     {
         for (int side = 0; side < 4; side++)
@@ -100,7 +100,10 @@ internal static class Garden
         for (int jet = 0; jet < 8; jet++)
         {
             using var turned = mason.At(Vector3.Zero, jet * 45f);
-            Vector3[] arc = [new(0f, 2.55f, radius * 0.39f), new(0f, 2.4f, radius * 0.49f), new(0f, 1.7f, radius * 0.58f), new(0f, 0.6f, radius * 0.63f)];
+            Vector3[] arc =
+            [
+                new(0f, 2.55f, radius * 0.39f), new(0f, 2.4f, radius * 0.49f), new(0f, 1.7f, radius * 0.58f), new(0f, 0.6f, radius * 0.63f),
+            ];
             for (int i = 1; i < arc.Length; i++)
                 mason.Beam(arc[i - 1], arc[i], 0.07f, spray);
         }
@@ -112,12 +115,13 @@ internal static class Garden
         Vector3 top = foot + Vector3.Up * height;
         mason.Beam(foot, top, 0.12f, White);
         mason.Cloth(color, top, top + new Vector3(1.2f, -0.1f, 0.25f), top + new Vector3(1.2f, -1.4f, 0.25f), top + Vector3.Down * 1.3f);
-        mason.Cloth(color, top + new Vector3(1.2f, -0.1f, 0.25f), top + new Vector3(2.5f, -0.9f, -0.1f), top + new Vector3(1.2f, -1.4f, 0.25f));
+        mason.Cloth(
+            color, top + new Vector3(1.2f, -0.1f, 0.25f), top + new Vector3(2.5f, -0.9f, -0.1f), top + new Vector3(1.2f, -1.4f, 0.25f));
     }
 
     /// <summary>Asphalt over a rectangle of the map.</summary>
     public static void Forecourt(Mason mason, Rect area, Color? color = null) =>
-        mason.Patch(GroundShape.Of(area), CityLevels.Pavement + Mason.Coat, color ?? Tarmac, Coating.Plain);
+        mason.Patch(GroundShape.Of(area), CityLevels.Pavement + Mason.Coat, color ?? Tarmac, Coating.Grain);
 
     /// <summary>Painted bays side by side along x, for cars that point along z.</summary>
     public static void ParkingBays(Mason mason, Vector3 center, int bays)

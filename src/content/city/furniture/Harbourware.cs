@@ -48,8 +48,13 @@ internal static class Harbourware
         mason.SolidBox(new(top + 1.25f, -Drop, Width / 2f), new(2.5f, Drop, Width), SeaWall, Kerbstone);
         mason.Barrier(new(bottom, -Drop, 0f), new(bottom, -Drop, Width), new(top, 0f, Width), new(top, 0f, 0f));
         mason.Barrier(new(top, -Drop, Width), new(top, 0f, Width), new(bottom, -Drop, Width));
+        mason.MarkWaterSteps(new(top - length * Freeboard / Drop, -Freeboard, Width / 2f));
         for (int i = 0; i < Steps; i++)
-            mason.Box(new(bottom + (i + 0.5f) * length / Steps, -Drop, Width / 2f), new(length / Steps, (i + 0.5f) * Drop / Steps, Width), SeaWall, Kerbstone);
+        {
+            mason.Box(
+                new(bottom + (i + 0.5f) * length / Steps, -Drop, Width / 2f),
+                new(length / Steps, (i + 0.5f) * Drop / Steps, Width), SeaWall, Kerbstone);
+        }
     }
 
     /// <summary>Made ground out in the sea, level with the pavements.</summary>
@@ -66,8 +71,13 @@ internal static class Harbourware
     /// <summary>A solid hull with its bow towards +z. The foot is at the waterline.</summary>
     public static void Hull(Mason mason, Vector3 size, Color sides, Color deck)
     {
-        Vector2[] plan = [new(-0.42f, -0.5f), new(-0.5f, -0.2f), new(-0.5f, 0.22f), new(-0.3f, 0.41f), new(0f, 0.5f), new(0.3f, 0.41f), new(0.5f, 0.22f), new(0.5f, -0.2f), new(0.42f, -0.5f)];
-        Vector3[] Ring(float height, float spread) => [.. plan.Select(point => new Vector3(point.X * size.X * spread, height, point.Y * size.Z * (0.5f + spread / 2f)))];
+        Vector2[] plan =
+        [
+            new(-0.42f, -0.5f), new(-0.5f, -0.2f), new(-0.5f, 0.22f), new(-0.3f, 0.41f), new(0f, 0.5f),
+            new(0.3f, 0.41f), new(0.5f, 0.22f), new(0.5f, -0.2f), new(0.42f, -0.5f),
+        ];
+        Vector3[] Ring(float height, float spread) =>
+            [.. plan.Select(point => new Vector3(point.X * size.X * spread, height, point.Y * size.Z * (0.5f + spread / 2f)))];
         (Vector3[] keel, Vector3[] band, Vector3[] rail) = (Ring(-0.6f, 0.75f), Ring(size.Y * 0.3f, 0.9f), Ring(size.Y, 1f));
         for (int i = 0; i < plan.Length; i++)
         {

@@ -20,7 +20,9 @@ internal static class Kerbside
             Vector2 spot = side.At(start + (i + 0.5f) * length / count, side.HalfWidth + BehindKerb);
             using var frame = mason.On(spot, -side.Left);
             if (i % 3 == 1)
-                mason.Prop(district is District.OldTown or District.Park or District.LanternQuarter ? PropKind.Lantern : PropKind.StreetLamp, default);
+                mason.Prop(
+                    district is District.OldTown or District.Park or District.LanternQuarter ? PropKind.Lantern : PropKind.StreetLamp,
+                    default);
             else if (!side.IsBridge && !median && !Landmarks.IsDriveway(spot))
                 Furnish(mason, district, i);
         }

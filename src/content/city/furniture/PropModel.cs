@@ -5,12 +5,13 @@ namespace Breakwater.Content;
 /// <summary>The look, bulk and weight of a kind of prop. Its origin is at its foot and its front is +z.</summary>
 /// <param name="Mass">Kilograms.</param>
 /// <param name="IsPole">Tall and thin: it is felled by vehicles, and people pass it unhindered.</param>
-public sealed record PropModel(Mesh Mesh, Vector3 Size, float Mass, bool IsPole = false)
+/// <param name="Bulb">Where its light is, if it has one.</param>
+public sealed record PropModel(Mesh Mesh, Vector3 Size, float Mass, bool IsPole = false, Vector3? Bulb = null)
 {
     private static readonly Dictionary<PropKind, PropModel> Models = new()
     {
-        [PropKind.StreetLamp] = new(new Mesh(StreetLamp), new(0.25f, 7.4f, 0.25f), 90f, IsPole: true),
-        [PropKind.Lantern] = new(new Mesh(Lantern), new(0.25f, 4.4f, 0.25f), 60f, IsPole: true),
+        [PropKind.StreetLamp] = new(new Mesh(StreetLamp), new(0.25f, 7.4f, 0.25f), 90f, IsPole: true, Bulb: new(0f, 7.2f, 2.35f)),
+        [PropKind.Lantern] = new(new Mesh(Lantern), new(0.25f, 4.4f, 0.25f), 60f, IsPole: true, Bulb: Up(4f)),
         [PropKind.RoadSign] = new(new Mesh(RoadSign), new(0.15f, 3f, 0.15f), 25f, IsPole: true),
         [PropKind.Bench] = new(new Mesh(Bench), new(1.9f, 0.9f, 0.6f), 60f),
         [PropKind.Bin] = new(new Mesh(Bin), new(0.6f, 1f, 0.6f), 25f),
@@ -51,8 +52,10 @@ public sealed record PropModel(Mesh Mesh, Vector3 Size, float Mass, bool IsPole 
 
     private static void Bench(MeshBuilder b)
     {
-        b.Paint(Timber).Box(Up(0.45f), new(1.9f, 0.06f, 0.5f)).Repeat(2, Up(0.18f), slat => slat.Box(new(0f, 0.64f, -0.26f), new(1.9f, 0.14f, 0.05f)));
-        b.Paint(Iron).Mirror(leg => leg.Box(new(0.8f, 0.21f, 0f), new(0.07f, 0.42f, 0.46f)).Box(new(0.8f, 0.45f, -0.3f), new(0.07f, 0.9f, 0.05f)));
+        b.Paint(Timber).Box(Up(0.45f), new(1.9f, 0.06f, 0.5f));
+        b.Repeat(2, Up(0.18f), slat => slat.Box(new(0f, 0.64f, -0.26f), new(1.9f, 0.14f, 0.05f)));
+        b.Paint(Iron).Mirror(leg => leg.Box(new(0.8f, 0.21f, 0f), new(0.07f, 0.42f, 0.46f)));
+        b.Mirror(back => back.Box(new(0.8f, 0.45f, -0.3f), new(0.07f, 0.9f, 0.05f)));
     }
 
     private static void Bin(MeshBuilder b)
@@ -63,7 +66,8 @@ public sealed record PropModel(Mesh Mesh, Vector3 Size, float Mass, bool IsPole 
 
     private static void Hydrant(MeshBuilder b)
     {
-        b.Paint(Red, Finish.Satin).Lathe([new(0.2f, 0f), new(0.13f, 0.08f), new(0.13f, 0.62f), new(0.18f, 0.65f), new(0.04f, 0.85f)], sides: 6);
+        b.Paint(Red, Finish.Satin);
+        b.Lathe([new(0.2f, 0f), new(0.13f, 0.08f), new(0.13f, 0.62f), new(0.18f, 0.65f), new(0.04f, 0.85f)], sides: 6);
         b.Paint(Steel).Cylinder(new(-0.23f, 0.48f, 0f), new(0.23f, 0.48f, 0f), 0.07f, sides: 5);
     }
 
@@ -76,7 +80,8 @@ public sealed record PropModel(Mesh Mesh, Vector3 Size, float Mass, bool IsPole 
     private static void Dumpster(MeshBuilder b)
     {
         b.Paint(Teal.Shaded(0.8f)).Taper(Up(0.68f), new(2f, 1.05f, 1.1f), new(1.08f, 1.15f));
-        b.Paint(Iron).Taper(Up(1.28f), new(2.2f, 0.15f, 1.3f), new(0.95f, 0.7f)).Mirror(skid => skid.Box(new(0.8f, 0.08f, 0f), new(0.15f, 0.16f, 1f)));
+        b.Paint(Iron).Taper(Up(1.28f), new(2.2f, 0.15f, 1.3f), new(0.95f, 0.7f));
+        b.Mirror(skid => skid.Box(new(0.8f, 0.08f, 0f), new(0.15f, 0.16f, 1f)));
     }
 
     private static void Barrel(MeshBuilder b)

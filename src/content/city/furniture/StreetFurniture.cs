@@ -3,7 +3,8 @@ using static Breakwater.Content.CityPalette;
 namespace Breakwater.Content;
 
 /// <summary>A traffic light. Its three lamps and the bar that holds traffic at the stop line all begin switched off.</summary>
-public sealed record TrafficSignal(TrafficLightSite Site, SceneObject Root, SceneObject Red, SceneObject Yellow, SceneObject Green, SceneObject StopBar);
+public sealed record TrafficSignal(
+    TrafficLightSite Site, SceneObject Root, SceneObject Red, SceneObject Yellow, SceneObject Green, SceneObject StopBar);
 
 /// <summary>Makes the objects that stand along the streets.</summary>
 public static class StreetFurniture
@@ -17,27 +18,19 @@ public static class StreetFurniture
     private static readonly Vector3 Head = new(-3.6f, 5.5f, 0f);
 
     private static readonly Mesh SignalMast = new(BuildSignalMast);
-    private static readonly Mesh[] SignalLamps = [.. new[] { 0xFF4338, 0xFFC42E, 0x3DF58A }.Select((rgb, slot) => new Mesh(b => Lens(b.Paint(Color.Hex(rgb), Finish.Glowing), slot, 0.21f)))];
-
-    /// <summary>A cash machine in its own pillar, 1.3 wide, 2.4 high and 0.9 deep, with its screen towards +z.</summary>
-    public static Mesh CashMachine { get; } = new(b =>
-    {
-        b.Paint(Navy, Finish.Satin).Box(new(0f, 1.05f, 0f), new(1.2f, 2.1f, 0.8f), bevel: 0.05f);
-        b.Paint(Amber, Finish.Lamp).Box(new(0f, 2.25f, 0f), new(1.3f, 0.3f, 0.9f), bevel: 0.04f);
-        b.Paint(Steel).Box(new(0f, 1.35f, 0.39f), new(0.9f, 1f, 0.06f)).Box(new(0f, 1.05f, 0.5f), new(0.9f, 0.07f, 0.26f));
-        b.Paint(Pool, Finish.Glowing).Panel(new(0f, 1.52f, 0.43f), new(0.6f, 0.44f), Vector3.Forward);
-        b.Paint(Iron).Panel(new(0f, 0.94f, 0.43f), new(0.5f, 0.06f), Vector3.Forward).Box(new(0f, 1.09f, 0.52f), new(0.3f, 0.02f, 0.16f));
-    });
+    private static readonly Mesh[] SignalLamps = [LitLens(0, 0xFF4338), LitLens(1, 0xFFC42E), LitLens(2, 0x3DF58A)];
 
     public static SceneObject Stand(PropKind kind, Place place, SceneObject? parent = null)
     {
         PropModel model = PropModel.Of(kind);
         SceneObject prop = place.Mark(kind.ToString(), parent);
         prop.Layer = Layer.SmallDynamic;
-        prop.Add(new MeshView { Mesh = model.Mesh, Material = CityMaterials.Plain, DrawDistance = model.IsPole ? PoleRange : PropRange });
         prop.Add(new BoxCollider { Size = model.Size, Center = Vector3.Up * (model.Size.Y / 2f), IsTrigger = model.IsPole });
+        prop.Add(new MeshView { Mesh = model.Mesh, Material = CityMaterials.Plain, DrawDistance = model.IsPole ? PoleRange : PropRange });
         if (model.IsPole)
             prop.Tag = PoleTag;
+        else
+            prop.Add(new PseudoDynamicObject { BodyMass = model.Mass });
         return prop;
     }
 
@@ -61,12 +54,16 @@ public static class StreetFurniture
 
     private static void BuildSignalMast(MeshBuilder b)
     {
-        b.Paint(Iron).Cone(Vector3.Zero, Vector3.Up * 6.3f, 0.13f, 0.08f, sides: 5).Beam(Vector3.Up * 6.2f, Head with { Y = 6.2f }, 0.1f, 0.1f);
+        b.Paint(Iron).Cone(Vector3.Zero, Vector3.Up * 6.3f, 0.13f, 0.08f, sides: 5);
+        b.Beam(Vector3.Up * 6.2f, Head with { Y = 6.2f }, 0.1f, 0.1f);
         b.Beam(Vector3.Up * 5f, new(-1.6f, 6.2f, 0f), 0.06f, 0.06f);
         b.Paint(Amber).Box(Head, new(0.5f, 1.4f, 0.36f));
         for (int slot = 0; slot < 3; slot++)
             Lens(b.Paint(Iron.Shaded(0.6f)), slot, 0.19f);
     }
 
-    private static void Lens(MeshBuilder b, int slot, float standOff) => b.Disc(Head + new Vector3(0f, 0.43f * (1 - slot), -standOff), 0.19f, Vector3.Back, sides: 8);
+    private static Mesh LitLens(int slot, int rgb) => new(b => Lens(b.Paint(Color.Hex(rgb), Finish.Glowing), slot, 0.21f));
+
+    private static void Lens(MeshBuilder b, int slot, float standOff) =>
+        b.Disc(Head + new Vector3(0f, 0.43f * (1 - slot), -standOff), 0.19f, Vector3.Back, sides: 8);
 }

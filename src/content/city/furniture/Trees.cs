@@ -10,7 +10,8 @@ internal static class Trees
         if (district is District.Beachfront or District.Marina)
             Palm(mason, foot);
         else
-            Broadleaf(mason, foot, district == District.LanternQuarter ? Blossom : mason.Random.Pick(Leaves), mason.Random.Range(0.9f, 1.15f));
+            Broadleaf(
+                mason, foot, district == District.LanternQuarter ? Blossom : mason.Random.Pick(Leaves), mason.Random.Range(0.9f, 1.15f));
     }
 
     /// <summary>A full-grown tree for open ground.</summary>
@@ -19,7 +20,9 @@ internal static class Trees
         if (mason.Random.Chance(0.3f))
             Pine(mason, foot, mason.Random.Range(0.9f, 1.4f));
         else
-            Broadleaf(mason, foot, mason.Random.Chance(0.1f) ? Amber.LerpTo(Terracotta, 0.3f) : mason.Random.Pick(Leaves), mason.Random.Range(1.1f, 1.7f));
+            Broadleaf(
+                mason, foot,
+                mason.Random.Chance(0.1f) ? Amber.LerpTo(Terracotta, 0.3f) : mason.Random.Pick(Leaves), mason.Random.Range(1.1f, 1.7f));
     }
 
     public static void Broadleaf(Mason mason, Vector3 foot, Color leaves, float size)
@@ -41,7 +44,11 @@ internal static class Trees
         using var sight = mason.Seen(Sight.Middle);
         Trunk(mason, 2.4f * size, 2.6f * size);
         for (int tier = 0; tier < 3; tier++)
-            mason.Column(Vector3.Up * ((2f + tier * 1.9f) * size), (2.4f - tier * 0.6f) * size, 0f, 3.5f * size, Green.Shaded(0.92f + tier * 0.08f), sides: 6);
+        {
+            mason.Column(
+                Vector3.Up * ((2f + tier * 1.9f) * size), (2.4f - tier * 0.6f) * size, 0f,
+                3.5f * size, Green.Shaded(0.92f + tier * 0.08f), sides: 6);
+        }
     }
 
     public static void Palm(Mason mason, Vector3 foot)

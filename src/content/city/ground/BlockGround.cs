@@ -30,7 +30,8 @@ internal static class BlockGround
 
         foreach (GroundShape piece in pieces)
         {
-            mason.Patch(piece, CityLevels.Pavement, green ? Grass : PavingOf(block.District).Shaded(0.95f), green ? Coating.Grain : Coating.Paving);
+            mason.Patch(
+                piece, CityLevels.Pavement, green ? Grass : PavingOf(block.District).Shaded(0.95f), green ? Coating.Grain : Coating.Paving);
 
             // A box is the surer floor for something that falls fast, so it is used wherever the shape allows.
             if (piece.Area > piece.Box.Width * piece.Box.Height - 0.5f)

@@ -6,10 +6,10 @@ namespace Breakwater.Content;
 internal static class Coast
 {
     /// <summary>Sections of quay from one flight of steps to the next.</summary>
-    private const int StepsEvery = 7;
+    private const int StepsEvery = 5;
 
     public static IEnumerable<Structure> Of(ShorePoint[] shore) =>
-        shore.Select((here, i) => new Structure(here.Profile[1].XZ, mason => Build(mason, here, shore[(i + 1) % shore.Length], i)));
+        ShorePoint.Spans(shore).Select((span, i) => new Structure(span.From.Profile[1].XZ, mason => Build(mason, span.From, span.To, i)));
 
     private static void Build(Mason mason, ShorePoint here, ShorePoint next, int index)
     {

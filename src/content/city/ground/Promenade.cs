@@ -7,7 +7,9 @@ internal static class Promenade
 {
     public static Structure Of(RoadSide side) => new(side.At(side.Length / 2f, side.HalfWidth + RoadSide.PromenadeWidth), mason =>
     {
-        Footway.Lay(mason, side, RoadSide.PromenadeWidth, side.IsBridge ? Flagstone : PavingOf(CityBlock.DistrictAt(side.At(side.Length / 2f, -20f))));
+        Footway.Lay(
+            mason, side, RoadSide.PromenadeWidth,
+            side.IsBridge ? Flagstone : PavingOf(CityBlock.DistrictAt(side.At(side.Length / 2f, -20f))));
         Vector2 start = side.Corner(RoadSide.PromenadeWidth);
         Vector2 end = side.Next.Corner(RoadSide.PromenadeWidth);
         float bottom = side.IsBridge ? CityLevels.Street - Roadway.BridgeThickness : CityLevels.SeaFloor;
@@ -33,15 +35,23 @@ internal static class Promenade
             (MathF.Max(bottom, CityLevels.Sea + 1f), SeaWall), (MathF.Max(bottom, CityLevels.Sea), Olive.Shaded(0.7f)), (bottom, Iron),
         ];
         foreach (((float high, Color upper), (float low, Color lower)) in courses.Zip(courses.Skip(1)))
-            mason.Face(new FaceCorner(end.AtHeight(low), lower), new(end.AtHeight(high), upper), new(start.AtHeight(high), upper), new(start.AtHeight(low), lower));
+        {
+            mason.Face(
+                new FaceCorner(end.AtHeight(low), lower), new(end.AtHeight(high), upper),
+                new(start.AtHeight(high), upper), new(start.AtHeight(low), lower));
+        }
     }
 
     /// <summary>The deck's underside, and the sea wall that runs on beneath the bridge's end.</summary>
     private static void CloseUnderside(Mason mason, RoadSide side, Vector2 start, Vector2 end, float bottom)
     {
         Vector2 across = side.Opposite.Next.Corner(RoadSide.PromenadeWidth);
-        mason.Face(Iron, start.AtHeight(bottom), side.From.Position.AtHeight(bottom), side.To.Position.AtHeight(bottom), end.AtHeight(bottom));
-        Vector3[] wall = [start.AtHeight(CityLevels.SeaFloor), start.AtHeight(bottom), across.AtHeight(bottom), across.AtHeight(CityLevels.SeaFloor)];
+        mason.Face(
+            Iron, start.AtHeight(bottom), side.From.Position.AtHeight(bottom), side.To.Position.AtHeight(bottom), end.AtHeight(bottom));
+        Vector3[] wall =
+        [
+            start.AtHeight(CityLevels.SeaFloor), start.AtHeight(bottom), across.AtHeight(bottom), across.AtHeight(CityLevels.SeaFloor),
+        ];
         mason.Cloth(SeaWall.Shaded(0.6f), wall);
         mason.Barrier([.. Enumerable.Reverse(wall)]);
     }

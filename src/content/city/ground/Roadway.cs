@@ -33,14 +33,18 @@ internal static class Roadway
         using var ground = mason.OnLayer(Layer.Terrain);
         using var frame = mason.On(road.At(road.Length / 2f, 0f), road.Direction);
         float depth = road.IsBridge ? BridgeThickness : 2.5f;
-        float width = (road.HalfWidth + UnderPavement) * 2f;
-        mason.Obstacle(new Vector3(0f, -CityLevels.Kerb - depth, 0f), new Vector3(width, depth, road.Length + width));
+
+        // The bed lies under the whole pavement too, so that nothing slips through the seams between its faces.
+        var size = new Vector3(
+            (road.HalfWidth + RoadSide.PavementWidth + 0.3f) * 2f, depth, road.Length + (road.HalfWidth + UnderPavement) * 2f);
+        mason.Obstacle(Vector3.Down * (CityLevels.Kerb + depth), size);
     }
 
     /// <summary>Darker along the gutter than at the crown, where wheels polish it.</summary>
     private static void LayAsphalt(Mason mason, RoadSide side)
     {
         const float Level = CityLevels.Street;
+        using var grain = mason.With(Coating.Grain);
         Color gutter = Asphalt.Shaded(0.86f);
         mason.Face(
             new FaceCorner(side.From.Position.AtHeight(Level), Asphalt), new(side.Corner(UnderPavement).AtHeight(Level), gutter),
@@ -68,7 +72,7 @@ internal static class Roadway
             Vector3 cover = side.At(mason.Random.Range(start + 4f, end - 4f), 1.9f).AtHeight(PaintHeight);
             mason.Disc(cover, 0.42f, Asphalt.Shaded(0.72f), sides: 10);
             float patch = mason.Random.Range(start + 2f, end - 9f);
-            Stripe(mason, side, patch, patch + mason.Random.Range(3f, 7f), edge - 2.1f, edge - 0.4f, Asphalt.Shaded(0.85f), lift: -0.006f);
+            Stripe(mason, side, patch, patch + mason.Random.Range(3f, 7f), edge - 2.1f, edge - 0.4f, Asphalt.Shaded(0.82f), lift: -0.006f);
         }
     }
 

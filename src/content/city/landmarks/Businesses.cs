@@ -13,7 +13,13 @@ internal static class Businesses
         Pavilion(mason, plan, Facade.Shop, Pastels[3], Red, SignBoards.Diner);
         OfficeTower.NeonRim(mason, Storeys.GroundFloor - 0.6f, plan, Neons[0]);
         foreach (float x in new[] { -9f, 9f })
+        {
             Beachware.CafeTable(mason, new(x, 0f, 8.2f), Red);
+            Garden.Planter(mason, new(x * 1.55f, 0f, 7f), 2f, 4f);
+            Trees.Palm(mason, new(x * 1.75f, 0f, 2f));
+        }
+        Garden.ParkingBays(mason, new(-11f, 0f, 22f), 3);
+        mason.Prop(PropKind.StreetLamp, new(17.5f, 0f, 22f), -90f);
     }
 
     public static void GunShop(Mason mason, Rect grounds)
@@ -43,6 +49,10 @@ internal static class Businesses
         mason.LightPool(new(0f, 0f, 20f), 18f);
         foreach (float x in new[] { -25f, 25f })
         {
+            mason.Disc(new(x * 0.82f, Mason.Coat * 3f, 29f), 4f, White.Shaded(0.9f));
+            mason.Ring(new(x * 0.82f, Mason.Coat * 3f, 29f), 4f, 4.4f, Red, Coating.Glow);
+            Garden.Planter(mason, new(x * 0.6f, 0f, 11.5f), 10f, 1.6f);
+            Garden.Planter(mason, new(x * 0.82f, 0f, 41.5f), 10f, 1.6f);
             mason.SolidBox(new(x, 0f, 13f), new(0.6f, height, 0.6f), White);
             for (float z = 18f; z < 42f; z += 10f)
                 Garden.Flag(mason, new(x * 1.07f, 0f, z), 8f, z == 28f ? White : Red);
@@ -57,6 +67,15 @@ internal static class Businesses
         mason.SolidBox(new(0f, 5.2f, 17f), new(28f, 0.9f, 12f), Amber, White);
         mason.Light(new(0f, 5.1f, 17f), new(24f, 0.1f, 1.2f), Lamp);
         mason.LightPool(new(0f, 0f, 19f), 19f);
+        mason.Patch(new(0f, Mason.Coat * 3f, 17f), 27f, 11f, Flagstone, Coating.Paving);
+        mason.Sign(new(0f, 5f, 23f), 6.5f, SignBoards.Fuel);
+        foreach (float x in new[] { -22f, 22f })
+        {
+            Garden.Planter(mason, new(x, 0f, 4f), 6f, 14f);
+            Trees.Palm(mason, new(x, 0.7f, 0f));
+            Trees.Palm(mason, new(x, 0.7f, 8f));
+        }
+
         foreach (float x in new[] { -9f, 0f, 9f })
         {
             mason.SolidBox(new(x, 0f, 17f), new(0.5f, 5.2f, 0.5f), White);
@@ -71,9 +90,19 @@ internal static class Businesses
     public static void Workshop(Mason mason, Rect grounds)
     {
         Vector2[] yard = [new(-424.6f, grounds.Y), new(grounds.Max.X, grounds.Y), grounds.Max, new(-412.8f, grounds.Max.Y)];
-        mason.Patch(new GroundShape(yard), CityLevels.Pavement + Mason.Coat, Tarmac, Coating.Plain);
+        mason.Patch(new GroundShape(yard), CityLevels.Pavement + Mason.Coat, Tarmac, Coating.Grain);
         using var frame = mason.On(-370f, grounds.Center.Y, -90f);
         Warehouse.Shed(mason, new(32f, 18f), Claddings[3], SignBoards.Workshop);
+        Garden.ParkingBays(mason, new(10f, 0f, 22f), 3);
+        mason.Prop(PropKind.Dumpster, new(-13f, 0f, 10.4f));
+        mason.Prop(PropKind.StreetLamp, new(-20.5f, 0f, 28f), 90f);
+        foreach (float x in new[] { -21.4f, 21.4f })
+        {
+            using var edge = mason.At(new Vector3(x, 0f, 15f), 90f);
+            mason.SolidBox(Vector3.Zero, new(48f, Garden.MediumLedge, 0.5f), Brick, Kerbstone);
+            Trees.Broadleaf(mason, new(-20f, 0f, -MathF.Sign(x) * 2f), Leaves[0], 1.3f);
+        }
+
         for (int pile = 0; pile < 5; pile++)
         {
             var spot = new Vector3(-19.5f + pile % 2 * 1.2f, 0f, 12f + pile * 1.3f);

@@ -66,7 +66,10 @@ internal static class Civic
     {
         Garden.Forecourt(mason, Rect.Between(new(-468f, grounds.Y), grounds.Max));
         using (mason.At(Places.Helipad.Position))
+        {
+            mason.Patch(Vector3.Up * Mason.Coat, 32f, 58f, Grass, Coating.Grain);
             Helipad(mason);
+        }
 
         using var frame = mason.On(-488f, grounds.Center.Y, 90f);
         var plan = new Vector2(54f, 36f);
@@ -102,6 +105,9 @@ internal static class Civic
         {
             using var row = mason.On(-278f, z);
             Garden.ParkingBays(mason, Vector3.Zero, 5);
+            Garden.Planter(mason, new(14f, 0f, 0f), 4f, 7f);
+            Trees.Broadleaf(mason, new(14f, 0.7f, 0f), Leaves[1], 1.2f);
+            mason.Prop(PropKind.StreetLamp, new(11.2f, 0f, 0f), -90f);
         }
 
         using var frame = mason.On(-322f, grounds.Center.Y, 90f);
@@ -131,7 +137,10 @@ internal static class Civic
             height = Storeys.Stack(mason, height, new(width), 2, Facade.Lattice, Red.LerpTo(Cream, 0.25f));
             mason.Taper(Vector3.Up * (height - 0.6f), new(width + 6f, 1.5f, width + 6f), new(width - 2f), Slate);
             for (int corner = 0; corner < 4; corner++)
-                Townhouse.PaperLantern(mason, Quaternion.FromYaw(corner * 90f) * new Vector3(width / 2f + 2.6f, height - 1.1f, width / 2f + 2.6f));
+            {
+                Townhouse.PaperLantern(
+                    mason, Quaternion.FromYaw(corner * 90f) * new Vector3(width / 2f + 2.6f, height - 1.1f, width / 2f + 2.6f));
+            }
         }
 
         mason.SolidTaper(Vector3.Up * height, new(7f, 3f, 7f), Vector2.Zero, Slate);
@@ -148,7 +157,7 @@ internal static class Civic
 
     public static void Helipad(Mason mason)
     {
-        mason.Disc(Vector3.Up * (Mason.Coat * 2f), 12f, Slate);
+        mason.Disc(Vector3.Up * (Mason.Coat * 2.5f), 12f, Slate);
         mason.Ring(Vector3.Up * (Mason.Coat * 4f), 9.2f, 10f, Amber);
         mason.Patch(Vector3.Up * (Mason.Coat * 4f), 3.6f, 1f, White);
         foreach (float x in new[] { -2.3f, 2.3f })

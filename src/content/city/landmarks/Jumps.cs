@@ -7,7 +7,8 @@ internal static class Jumps
 {
     public static void SkatePark(Mason mason, Rect grounds)
     {
-        Garden.Forecourt(mason, Rect.Between(new(428f, grounds.Y), grounds.Max), Concrete.Shaded(1.08f));
+        Garden.Forecourt(mason, Rect.Between(new(428f, grounds.Y), grounds.Max), Blue.LerpTo(Concrete, 0.72f).Shaded(1.15f));
+        Stands(mason);
         FenceJump(mason, new(498.08f, 18.43f), new(480.34f, 25f), Coral);
         FenceJump(mason, new(498.23f, 85.63f), new(480.34f, 78.8f), Teal);
         using (mason.On(470f, 52f, 90f))
@@ -28,7 +29,7 @@ internal static class Jumps
         {
             Color color = Accents[i + 1].LerpTo(White, 0.2f);
             using var piece = mason.At(new Vector3(i * 26f - 42f, 0f, i % 2 * 8f - 8f), i % 2 * 90f);
-            mason.Disc(Vector3.Up * (Mason.Coat * 3f), 11f, color.LerpTo(Concrete, 0.55f));
+            mason.Disc(Vector3.Up * (Mason.Coat * 3f), 12f, color.LerpTo(White, 0.3f));
             mason.SolidBox(Vector3.Zero, new(6f, Garden.MediumLedge, 4f), color, White);
             mason.Ramp(new(0f, 0f, -4.5f), new(6f, Garden.MediumLedge, 5f), Timber, color);
             using var back = mason.At(Vector3.Zero, 180f);
@@ -74,6 +75,27 @@ internal static class Jumps
             Harbourware.Crane(mason, color);
         }
         Freighter(mason, new(-18f, grounds.Y - 14f));
+    }
+
+    /// <summary>An island of palms and tiered seats between the two run-ups, and a row of palms behind the landings.</summary>
+    private static void Stands(Mason mason)
+    {
+        using var frame = mason.On(500f, 52f);
+        mason.Disc(Vector3.Up * (Mason.Coat * 3f), 15f, Grass, Coating.Grain);
+        mason.Ring(Vector3.Up * (Mason.Coat * 3f), 15f, 17f, Amber.LerpTo(White, 0.3f));
+        for (int side = 0; side < 2; side++)
+        {
+            using var turned = mason.At(Vector3.Zero, side * 180f);
+            for (int tier = 0; tier < 4; tier++)
+                mason.SolidBox(new(0f, 0f, 9f - tier * 1.2f), new(16f, 0.4f + tier * 0.4f, 1.2f), White, Accents[tier + 1]);
+            Garden.Flag(mason, new(9f, 0f, 5f), 9f, Coral);
+            Trees.Palm(mason, new(10f, 0f, 0f));
+            Trees.Palm(mason, new(3f, 0f, 1f));
+        }
+
+        for (float z = -96f; z < 0f; z += 11f)
+            Trees.Palm(mason, new(-80f, 0f, z));
+        mason.Prop(PropKind.StreetLamp, new(18f, 0f, 6f), 90f);
     }
 
     private static void FenceJump(Mason mason, Vector2 foot, Vector2 lip, Color color)

@@ -19,7 +19,7 @@ public static class Landmarks
         new("Pagoda", Area(-80, 120, -38, 182), Civic.Pagoda),
         new("Gull Park", Area(-175, 206, -22, 350), Squares.Park),
         new("Diner", Area(-336, 62, -298, 100), Businesses.Diner, DriveIn: true),
-        new("Gun Shop", Area(-175, -98, -148, -74), Businesses.GunShop),
+        new("Gun Shop", Area(-175, -98, -148, -74), Businesses.GunShop, DriveIn: true),
         new("Showroom", Area(-336, -174, -282, -119), Businesses.Showroom, DriveIn: true),
         new("Filling Station", Area(-575, -249, -525, -195), Businesses.FillingStation, DriveIn: true),
         new("Pedro's Yard", Area(-428, 280, -360, 324), Businesses.Workshop, DriveIn: true),
@@ -30,10 +30,10 @@ public static class Landmarks
         new("Skate Park", Area(410, -50, 550, 100), Jumps.SkatePark, DriveIn: true),
         new("East Wharf", Area(76, -176, 195, -104), Jumps.LaunchWharf, DriveIn: true),
         new("West Wharf", Area(-93, -190, 26, -104), Jumps.LandingWharf, DriveIn: true),
-        new("Pleasure Pier", Area(-730, 100, -602, 120), Seafront.Pier),
+        new("Pleasure Pier", Area(-730, 100, -602, 120), Seafront.Pier, DriveIn: true),
         new("The Breakwater", Area(-740, -250, -602, -240), Seafront.Breakwater),
         new("Marina", Area(266, 209, 274, 290), Seafront.Marina),
-        .. CitySites.MetroStations.Select(station => new Landmark(station.Name, station.Well.Grown(7f), (mason, _) => MetroEntrance.Build(mason, station))),
+        .. CitySites.MetroStations.Select(Entrance),
     ];
 
     internal static IEnumerable<Rect> Grounds => All.Select(landmark => landmark.Grounds);
@@ -49,5 +49,9 @@ public static class Landmarks
 
     internal static bool IsDriveway(Vector2 spot) => All.Any(landmark => landmark.DriveIn && landmark.Grounds.Grown(8f).Contains(spot));
 
-    private static Rect Area(float west, float south, float east, float north) => Rect.Between(new Vector2(west, south), new Vector2(east, north));
+    private static Landmark Entrance(MetroStation station) =>
+        new(station.Name, station.Well.Grown(7f), (mason, _) => MetroEntrance.Build(mason, station));
+
+    private static Rect Area(float west, float south, float east, float north) =>
+        Rect.Between(new Vector2(west, south), new Vector2(east, north));
 }

@@ -26,8 +26,8 @@ internal static class MetroEntrance
             mason.Gable(Vector3.Zero, new(WellLength + 0.6f, 1.3f, Width + 0.8f), Teal, White);
         using (mason.At(new Vector3(0f, -Depth, WellLength - 0.14f), 180f))
             mason.Wall(Vector3.Zero, Width, 2.8f, 1, Facade.Sliding, Steel);
-        using (mason.At(new Vector3(0f, 2.9f, -0.35f), 180f))
-            mason.Sign(Vector3.Zero, 3.6f, SignBoards.Metro);
+        using (mason.At(new Vector3(0f, 2.85f, -0.6f), 180f))
+            mason.Sign(Vector3.Zero, 3f, SignBoards.Metro);
         mason.LightPool(new(0f, 0f, -3f), 5f);
     }
 

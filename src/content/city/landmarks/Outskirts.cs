@@ -93,6 +93,15 @@ internal static class Outskirts
             mason.Prop(PropKind.Barrel, new(70f, 0f, -20f + tent));
         }
 
+        mason.Patch(new(0f, Mason.Coat * 3f, 27f), 18f, 60f, Tarmac, Coating.Grain);
+        mason.Patch(new(0f, Mason.Coat * 3f, -14f), 110f, 22f, Tarmac, Coating.Grain);
+        for (int store = 0; store < 4; store++)
+        {
+            using var barracks = mason.At(new Vector3(store < 2 ? -38f : 36f, 0f, 44f - store % 2 * 20f));
+            Cottage.House(mason, new(store < 2 ? 20f : 14f, 9f), 1, Olive.LerpTo(Sand, 0.55f), Olive);
+            mason.Prop(PropKind.Crate, new(-12f, 0f, 2f), store * 20f);
+        }
+
         Garden.Flag(mason, new(-14f, 0f, 52f), 12f, Olive);
         using var pad = mason.At(new Vector3(58f, 0f, 14f));
         Civic.Helipad(mason);

@@ -5,8 +5,17 @@ namespace Breakwater.Content;
 /// <summary>What reaches out into the sea or stands in it.</summary>
 internal static class Seafront
 {
-    private static readonly Vector3[] Islets = [new(-840f, 26f, 480f), new(-810f, 14f, 525f), new(150f, 34f, 640f), new(215f, 20f, 690f), new(520f, 24f, -400f), new(560f, 22f, 460f)];
-    private static readonly Vector2[] Yachts = [new(-770f, -40f), new(-790f, 260f), new(-480f, 540f), new(-120f, 580f), new(60f, 330f), new(380f, 340f), new(770f, 90f), new(90f, -330f), new(-90f, 860f)];
+    /// <summary>Each is x, radius, z.</summary>
+    private static readonly Vector3[] Islets =
+    [
+        new(-840f, 26f, 480f), new(-810f, 14f, 525f), new(150f, 34f, 640f),
+        new(215f, 20f, 690f), new(520f, 24f, -400f), new(560f, 22f, 460f),
+    ];
+    private static readonly Vector2[] Yachts =
+    [
+        new(-770f, -40f), new(-790f, 260f), new(-480f, 540f), new(-120f, 580f), new(60f, 330f),
+        new(380f, 340f), new(770f, 90f), new(90f, -330f), new(-90f, 860f),
+    ];
 
     public static IEnumerable<Structure> Offshore =>
     [
@@ -104,7 +113,8 @@ internal static class Seafront
         const int Cabins = 16;
         const float Radius = 19f;
         var hub = new Vector3(0f, Radius + 4.5f, 0f);
-        Vector3 Rim(int i, float share, float z) => hub + new Vector3(Maths.Sin(i * 360f / Cabins), Maths.Cos(i * 360f / Cabins), 0f) * (Radius * share) + Vector3.Forward * z;
+        Vector3 Rim(int i, float share, float z) =>
+            hub + new Vector3(Maths.Sin(i * 360f / Cabins), Maths.Cos(i * 360f / Cabins), 0f) * (Radius * share) + Vector3.Forward * z;
         foreach (float z in new[] { -1.6f, 1.6f })
         {
             mason.SolidBeam(new(-10f, 0f, z * 3f), hub + Vector3.Forward * (z * 1.4f), 0.9f, White);

@@ -32,6 +32,14 @@ internal static class Squares
             Garden.Flowers(mason, new(x, 0.1f, z), 2.5f, 3f);
         }
 
+        foreach ((float x, float z) in new[] { (-14f, 23f), (-14f, -23f), (30f, 22f), (30f, -8f), (14f, -23f), (-30f, 8f) })
+        {
+            Garden.Planter(mason, new(x, 0f, z), 2.6f, 2.6f, 0.55f);
+            Trees.Broadleaf(mason, new(x, 0.4f, z), x > 20f ? Blossom : Leaves[0], 1f);
+        }
+
+        foreach ((float x, float z) in new[] { (-3f, 15f), (-13f, -4f), (4f, -11f), (24f, -14f) })
+            mason.Prop(PropKind.Lantern, new(x, 0f, z));
         Kiosk(mason, new(6f, 0f, -18f), 20f, SignBoards.Seaside[0]);
         foreach ((float x, float z) in new[] { (-0.5f, -13.5f), (-5f, -16f) })
             Beachware.CafeTable(mason, new(x, 0f, z), Coral);
@@ -80,7 +88,8 @@ internal static class Squares
         for (int i = 0; i < 100; i++)
         {
             Vector2 spot = (new Vector2(i % 10, i / 10) - new Vector2(4.5f)) * grounds.Size / 10f + mason.Random.InCircle() * 5f;
-            if (MathF.Abs(spot.X) > 6f && MathF.Abs(spot.Y) > 11f && spot.Length() > 24f && spot.DistanceTo(pond) > 27f && mason.Random.Chance(0.85f))
+            bool offPaths = MathF.Abs(spot.X) > 6f && MathF.Abs(spot.Y) > 11f && spot.Length() > 24f;
+            if (offPaths && spot.DistanceTo(pond) > 27f && mason.Random.Chance(0.85f))
                 Trees.Any(mason, spot.AtHeight(0f));
         }
     }

@@ -31,21 +31,23 @@ public static class CityMap
         foreach (CityBlock block in plan.Blocks)
             canvas.Shape(block.IsMedian || block.District is District.Park or District.Suburbs ? Green : Land, block.Kerb.Corners);
 
-        // Piers and wharves are the made ground at pavement level; buildings are whatever stands on the ground and is big enough.
         foreach (CityBox box in plan.Survey.Boxes.Where(box => IsOffshoreDeck(box, plan)))
             canvas.Shape(Land, Footprint(box));
         foreach (RoadSide road in plan.Network.Roads)
             canvas.Stroke(Road, road.HalfWidth * 2f, road.From.Position, road.To.Position);
-        foreach (CityBox box in plan.Survey.Boxes.Where(box => box.Layer == Layer.SimpleStaticObject && box.Size is { X: > 6f, Y: > 2.5f, Z: > 6f }))
+        foreach (CityBox box in plan.Survey.Boxes.Where(IsBuilding))
         {
-            if (box.Center.Y > CityLevels.Pavement)
-                canvas.Shape(ColorOf(CityBlock.DistrictAt(box.Center.XZ)).Shaded(box.Center.Y - box.Size.Y / 2f > 5f ? 0.92f : 1f), Footprint(box, inset: 0.5f));
+            bool isUpperTier = box.Center.Y - box.Size.Y / 2f > CityLevels.Pavement + 1f;
+            canvas.Shape(ColorOf(CityBlock.DistrictAt(box.Center.XZ)).Shaded(isUpperTier ? 0.92f : 1f), Footprint(box, inset: 0.5f));
         }
     }
 
+    private static bool IsBuilding(CityBox box) =>
+        box is { Layer: Layer.SimpleStaticObject, Size: { X: > 6f, Y: > 2.5f, Z: > 6f }, Center.Y: > CityLevels.Pavement };
+
     private static void PaintShore(SKCanvas canvas, ShorePoint[] shore)
     {
-        foreach ((ShorePoint here, ShorePoint next) in shore.Zip([.. shore.Skip(1), shore[0]]).Where(span => span.First.Kind != ShoreKind.Quay))
+        foreach ((ShorePoint here, ShorePoint next) in ShorePoint.Spans(shore).Where(span => span.From.Kind != ShoreKind.Quay))
         {
             Vector2[] band = [here.Position, here.Profile[ShorePoint.Waterline].XZ, next.Profile[ShorePoint.Waterline].XZ, next.Position];
             Color color = here.Kind == ShoreKind.Beach ? CityPalette.Sand : Green;
@@ -58,8 +60,9 @@ public static class CityMap
         box.Layer == Layer.Terrain && MathF.Abs(box.Center.Y + box.Size.Y / 2f - CityLevels.Pavement) < 0.01f
         && !plan.Blocks.Any(block => block.Kerb.Box.Contains(box.Center.XZ));
 
-    private static Vector2[] Footprint(CityBox box, float inset = 0f) =>
-        [.. GroundShape.Of(Rect.Around(Vector2.Zero, box.Size.XZ).Grown(-inset)).Corners.Select(corner => (box.Center + box.Rotation * corner.AtHeight(0f)).XZ)];
+    private static Vector2[] Footprint(CityBox box, float inset = 0f) => Array.ConvertAll(
+        GroundShape.Of(Rect.Around(Vector2.Zero, box.Size.XZ).Grown(-inset)).Corners,
+        corner => (box.Center + box.Rotation * corner.AtHeight(0f)).XZ);
 
     private static Color ColorOf(District district) => Color.Hex(district switch
     {

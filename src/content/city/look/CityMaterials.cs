@@ -10,16 +10,23 @@ internal static class CityMaterials
     public static readonly Material Plain = new();
     public static readonly Material Water = Material.Water();
 
-    private static readonly Material Facade = new() { Texture = FacadeSheet.Day, GlowTexture = FacadeSheet.Night, NightGlow = Color.White };
+    private static readonly Material Facade = new()
+    {
+        Texture = FacadeSheet.Day,
+        HasTintMask = true,
+        GlowTexture = FacadeSheet.Night,
+        NightGlow = Color.White.Shaded(0.9f),
+    };
     private static readonly Material Sign = new() { Texture = SignSheet.Picture };
     private static readonly Material Paving = new() { Texture = new Texture(256, 256, PaintFlagstones) { Repeats = true } };
     private static readonly Material Grain = new() { Texture = Texture.FromFunction(128, 128, Speckle, repeats: true) };
     private static readonly Material Wash = new() { Shading = Shading.Unlit, Blending = Blending.Alpha, IsDecal = true };
-    private static readonly Material Lamplight = new() { Shading = Shading.Unlit, Blending = Blending.Additive, IsDecal = true, IsNightOnly = true };
+    private static readonly Material Lamplight =
+        new() { Shading = Shading.Unlit, Blending = Blending.Additive, IsDecal = true, IsNightOnly = true };
 
     public static Material Of(Coating coating) => coating switch
     {
-        Coating.Facade => Facade,
+        Coating.Facade or Coating.CurtainWall => Facade,
         Coating.Sign => Sign,
         Coating.Paving => Paving,
         Coating.Grain => Grain,
@@ -33,6 +40,7 @@ internal static class CityMaterials
         Coating.Glow => Finish.Lamp,
         Coating.Sign => new Finish(nightGlow: 0.85f),
         Coating.Gloss => Finish.Glass,
+        Coating.CurtainWall => new Finish(gloss: 0.8f),
         _ => Finish.Matte,
     };
 
@@ -51,5 +59,6 @@ internal static class CityMaterials
         }
     }
 
-    private static Color Speckle(Vector2 uv) => Color.White.Shaded(0.85f + 0.11f * Noise.Tiling(uv, 4) + 0.07f * Noise.Tiling(uv, 48, octaves: 1));
+    private static Color Speckle(Vector2 uv) =>
+        Color.White.Shaded(0.85f + 0.11f * Noise.Tiling(uv, 4) + 0.07f * Noise.Tiling(uv, 48, octaves: 1));
 }

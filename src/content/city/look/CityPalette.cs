@@ -3,8 +3,8 @@ namespace Breakwater.Content;
 /// <summary>The city's colours.</summary>
 public static class CityPalette
 {
-    public static readonly Color Asphalt = Color.Hex(0x5F6470);
-    public static readonly Color Tarmac = Color.Hex(0x737782);
+    public static readonly Color Asphalt = Color.Hex(0x6F7380);
+    public static readonly Color Tarmac = Color.Hex(0x8A8D96);
     public static readonly Color RoadPaint = Color.Hex(0xE9E7DF);
     public static readonly Color Kerbstone = Color.Hex(0xE2DED3);
     public static readonly Color Flagstone = Color.Hex(0xCBC7BF);
@@ -46,16 +46,16 @@ public static class CityPalette
 
     public static readonly Color Lamp = Color.Hex(0xFFEDB8);
     public static readonly Color LampPool = Color.Hex(0x8F7040);
-    public static readonly Color Shade = Color.Hex(0x14203C, 0.26f);
+    public static readonly Color Shade = Color.Hex(0x14203C, 0.32f);
 
     public static readonly Color[] Accents = [Red, Coral, Amber, Teal, Blue, Navy, Green, Plum];
     public static readonly Color[] Neons = Of(0xFF6FA5, 0x5FE6F0, 0xFFD45E, 0x9D8CFF);
     public static readonly Color[] Leaves = Of(0x5FA646, 0x72B34A, 0x4E9A4B, 0x8DBE4B);
     public static readonly Color[] Stuccos = Of(0xFFD98F, 0xFFB894, 0xFFF0D2, 0xF7A199, 0xB5DDD3, 0xFFE3B0, 0xB9D2F0, 0xF6C56F);
     public static readonly Color[] Pastels = Of(0xFFFFFF, 0xFFF3DE, 0xFFD3C9, 0xCBF0E6, 0xFFFFFF, 0xD3E7FB, 0xFFEDB9);
-    public static readonly Color[] Bricks = Of(0xD27D62, 0xBC6C58, 0xE0A579, 0xE8CDA4, 0xA97C70);
-    public static readonly Color[] Stones = Of(0xF4E6CA, 0xE2DFDA, 0xE8C9AC, 0xC9D2DC, 0xFAF5EA, 0xD9A78B);
-    public static readonly Color[] Glazings = Of(0x9CD0FF, 0x9BE8E0, 0xC9E2F7, 0x7FA9E0, 0xF0D9B0);
+    public static readonly Color[] Bricks = Of(0xDC8364, 0xC86F58, 0xE8AA78, 0xF0D2A4, 0xBC8878);
+    public static readonly Color[] Stones = Of(0xFFE0A8, 0xF1EEE8, 0xF5C296, 0xB9CCE2, 0xFFF6E4, 0xE39A7C, 0xB5DBCB, 0x8F9BB3);
+    public static readonly Color[] Glazings = Of(0x6DB4EE, 0x62CFC9, 0xA9D3F0, 0x5E93DC, 0x8FC7DC);
     public static readonly Color[] Claddings = Of(0x7FA6C4, 0xC97A62, 0xA9B8B2, 0xE0C27A, 0x6FAE9E, 0xD8D8D2);
     public static readonly Color[] Tiles = Of(0xCC6A45, 0xD97D50, 0xB85A42, 0xC9744F);
     public static readonly Color[] Shingles = Of(0x5B6A82, 0xB5604A, 0x6F7F76, 0x86695A, 0x4F7C94);

@@ -7,15 +7,17 @@ internal sealed class FacadePainter(SKCanvas canvas, int column, int row, bool n
 {
     public const float Size = 100f;
 
-    /// <summary>A little under white, so that frames and sills can be lighter than the wall after tinting.</summary>
-    public static readonly Color Wall = new(0.9f, 0.9f, 0.9f);
+    /// <summary>A little under white, so that highlights can be lighter than the wall after tinting.</summary>
+    public static readonly Color Wall = new(0.95f, 0.95f, 0.95f);
 
-    private static readonly Color Trim = Color.White;
-    private static readonly Color Recess = new(0.1f, 0.1f, 0.2f, 0.3f);
-    private static readonly Color Joint = new(0.1f, 0.1f, 0.15f, 0.1f);
-    private static readonly Color GlassTop = Color.Hex(0x2F4A6E);
-    private static readonly Color GlassFoot = Color.Hex(0x6FA3CF);
-    private static readonly Color[] RoomLights = [Color.Hex(0xFFD489), Color.Hex(0xFFC068), Color.Hex(0xFFE6B4), Color.Hex(0xBFDDF2)];
+    /// <summary>Warm enough not to count as grey, so frames and sills stay pale on any wall.</summary>
+    private static readonly Color Trim = Color.Hex(0xFFF8EA);
+    private static readonly Color Highlight = Color.White;
+    private static readonly Color Recess = Color.Black.WithAlpha(0.25f);
+    private static readonly Color Joint = Color.Black.WithAlpha(0.08f);
+    private static readonly Color GlassTop = Color.Hex(0x2C4A75);
+    private static readonly Color GlassFoot = Color.Hex(0x6BA5D4);
+    private static readonly Color[] RoomLights = [Color.Hex(0xFFC868), Color.Hex(0xFFB04A), Color.Hex(0xFFD890), Color.Hex(0xB5D0D0)];
 
     private readonly RandomStream random = new(column * 131 + row);
 
@@ -44,10 +46,10 @@ internal sealed class FacadePainter(SKCanvas canvas, int column, int row, bool n
 
     private void Glass()
     {
-        Color sky = Color.Hex(0x9DBBD6).Shaded(random.Range(0.9f, 1.1f));
-        Pane(0, 0, 100, 78, top: sky.Shaded(0.8f), foot: sky, blinds: false);
-        Box(0, 78, 100, 22, Color.Hex(0x647C99));
-        Box(0, 76, 100, 2.5f, Wall);
+        Color sky = Color.White.Shaded(random.Range(0.8f, 0.92f));
+        Pane(0, 0, 100, 78, top: sky.Shaded(0.86f), foot: sky, blinds: false);
+        Box(0, 78, 100, 22, Wall.Shaded(0.6f));
+        Box(0, 76, 100, 2.5f, Trim);
         foreach (float x in new[] { -1.5f, 48.5f, 98.5f })
             Bar(x, 0, 3, 100, Wall.Shaded(0.9f));
     }
@@ -55,7 +57,7 @@ internal sealed class FacadePainter(SKCanvas canvas, int column, int row, bool n
     private void Ribbon()
     {
         Pane(0, 20, 100, 48);
-        Box(0, 68, 100, 4, Trim);
+        Box(0, 68, 100, 4, Highlight);
         Box(0, 72, 100, 2, Joint);
         foreach (float x in new[] { -1.5f, 48.5f, 98.5f })
             Bar(x, 20, 3, 48, Wall.Shaded(0.8f));
@@ -63,13 +65,13 @@ internal sealed class FacadePainter(SKCanvas canvas, int column, int row, bool n
 
     private void Piers()
     {
-        Box(17, 0, 66, 100, Wall.Shaded(0.62f));
+        Box(17, 0, 66, 100, Wall.Shaded(0.72f));
         Pane(19, 8, 62, 62);
         Bar(47, 0, 6, 100, Wall);
         Box(24, 78, 18, 20, Joint);
         Box(58, 78, 18, 20, Joint);
-        Box(14, 0, 3, 100, Trim);
-        Box(83, 0, 3, 100, Trim);
+        Box(14, 0, 3, 100, Highlight);
+        Box(83, 0, 3, 100, Highlight);
     }
 
     private void Grid()
@@ -94,28 +96,67 @@ internal sealed class FacadePainter(SKCanvas canvas, int column, int row, bool n
         Box(0, 0, 100, 24, Wall.Shaded(0.94f));
         Box(0, 23, 100, 2, Recess);
         Box(0, 90, 100, 10, Wall.Shaded(0.66f));
-        Box(6, 29, 88, door ? 71 : 59, Color.Hex(0x3A3F4C));
-        Pane(8.5f, 31, 83, door ? 65 : 55, litChance: 0.9f, top: Color.Hex(0x38475F), foot: Color.Hex(0x86A9C2), blinds: false);
-        Bar(8, 42, 84, 2, Color.Hex(0x3A3F4C));
+        Box(6, 29, 88, door ? 71 : 59, Wall.Shaded(0.5f));
+        Pane(8.5f, 31, 83, door ? 65 : 55, litChance: 0.9f, top: Color.Hex(0x344E70), foot: Color.Hex(0x7FAFCE), blinds: false);
+        Bar(8, 42, 84, 2, Wall.Shaded(0.5f));
         if (door)
         {
             foreach (float x in new[] { 21f, 48.5f, 76f })
-                Bar(x, 42, 3, 58, Color.Hex(0x3A3F4C));
+                Bar(x, 42, 3, 58, Wall.Shaded(0.5f));
             Box(44, 70, 2, 10, Trim);
             Box(54, 70, 2, 10, Trim);
             return;
         }
 
+        Action display = ((column + row) % 3) switch
+        {
+            0 => Shelves,
+            1 => Mannequins,
+            _ => Tables,
+        };
+        display();
+    }
+
+    private void Shelves()
+    {
         foreach (float shelf in new[] { 66f, 84f })
         {
-            Bar(10, shelf, 80, 1.6f, Wall.Shaded(0.75f));
+            Bar(10, shelf, 80, 1.6f, Trim);
             for (float x = 13f; x < 80f; x += random.Range(10f, 17f))
             {
-                float height = random.Range(6f, 12f);
-                canvas.Box(x, shelf - height, 7.5f, height, random.Pick(CityPalette.Accents).LerpTo(Wall, 0.4f).Shaded(night ? 0.6f : 0.92f), corner: 1.5f);
+                float height = random.Range(5f, 10f);
+                Ware(x, shelf - height, 7.5f, height, random.Pick(CityPalette.Accents), corner: 1.5f);
             }
         }
     }
+
+    private void Mannequins()
+    {
+        foreach (float x in new[] { 28f, 50f, 72f })
+        {
+            Ware(x - 3f, 48, 6, 5.5f, Trim, corner: 3f);
+            Ware(x - 7f, 54, 14, 15, random.Pick(CityPalette.Accents), corner: 3f);
+            Ware(x - 5f, 68, 10, random.Range(9f, 17f), CityPalette.Navy, corner: 1f);
+            Bar(x - 0.7f, 77, 1.4f, 9, Trim);
+        }
+    }
+
+    private void Tables()
+    {
+        foreach (float x in new[] { 30f, 70f })
+        {
+            Bar(x - 0.4f, 44, 0.8f, 7, CityPalette.Iron);
+            Ware(x - 5f, 50, 10, 4.5f, CityPalette.Amber, corner: 2.5f);
+            Ware(x - 11f, 76, 22, 2.5f, Trim, corner: 1f);
+            Ware(x - 1f, 78, 2, 8, CityPalette.Bark);
+            Ware(x - 17f, 72, 3, 14, CityPalette.Timber, corner: 1f);
+            Ware(x + 14f, 72, 3, 14, CityPalette.Timber, corner: 1f);
+        }
+    }
+
+    /// <summary>Something in a shop window, which keeps a little of its colour against the light at night.</summary>
+    private void Ware(float x, float y, float width, float height, Color color, float corner = 0f) =>
+        canvas.Box(x, y, width, height, color.Shaded(night ? 0.4f : 0.95f), corner);
 
     private void Brick()
     {
@@ -123,7 +164,7 @@ internal sealed class FacadePainter(SKCanvas canvas, int column, int row, bool n
         {
             Box(0, course * 6.25f, 100, 0.7f, Joint);
             for (int brick = 0; brick < 2; brick++)
-                Box(random.Range(0, 7) * 12.5f + course % 2 * 6f, course * 6.25f + 0.7f, 12, 5.5f, brick == 0 ? Joint : Trim.WithAlpha(0.4f));
+                Box(random.Range(0, 7) * 12.5f + course % 2 * 6f, course * 6.25f + 0.7f, 12, 5.5f, brick == 0 ? Joint : Highlight);
         }
         Box(24, 12, 52, 8, Trim);
         Window(29, 20, 42, 56, bars: false);
@@ -145,7 +186,7 @@ internal sealed class FacadePainter(SKCanvas canvas, int column, int row, bool n
 
     private void Shutters()
     {
-        Color paint = Color.Hex(0x4C8C8C);
+        Color paint = Color.Hex(0x4FA39A);
         foreach (float x in new[] { 15f, 70f })
         {
             Box(x, 21, 15, 56, paint);
@@ -209,7 +250,7 @@ internal sealed class FacadePainter(SKCanvas canvas, int column, int row, bool n
         for (float x = 0f; x < Size; x += 10f)
         {
             Box(x, 4, 3.5f, 92, Joint.WithAlpha(0.16f));
-            Box(x + 3.5f, 4, 1.5f, 92, Trim);
+            Box(x + 3.5f, 4, 1.5f, 92, Highlight);
         }
         Box(0, 97, 100, 3, Recess);
     }
@@ -226,11 +267,12 @@ internal sealed class FacadePainter(SKCanvas canvas, int column, int row, bool n
         Box(x - 5f, y + height + 4f, width + 10f, 2.5f, Recess);
     }
 
-    private void Pane(float x, float y, float width, float height, float litChance = 0.42f, Color? top = null, Color? foot = null, bool blinds = true)
+    private void Pane(
+        float x, float y, float width, float height, float litChance = 0.42f, Color? top = null, Color? foot = null, bool blinds = true)
     {
         bool lit = random.Chance(litChance);
-        Color light = random.Pick(RoomLights).Shaded(random.Range(0.6f, 0.95f));
-        float blind = blinds && random.Chance(0.35f) ? height * random.Range(0.2f, 0.55f) : 0f;
+        Color light = random.Pick(RoomLights).Shaded(random.Range(0.55f, 0.85f));
+        float blind = blinds && random.Chance(0.25f) ? height * random.Range(0.2f, 0.55f) : 0f;
         if (night)
         {
             canvas.Fade(x, y, width, height, lit ? light : Color.Black, lit ? light.Shaded(0.7f) : Color.Black);
@@ -240,8 +282,10 @@ internal sealed class FacadePainter(SKCanvas canvas, int column, int row, bool n
 
         canvas.Fade(x, y, width, height, top ?? GlassTop, foot ?? GlassFoot);
         float glint = x + width * random.Range(0.3f, 0.7f);
-        canvas.Shape(Trim.WithAlpha(0.1f), new(glint, y), new(glint + width * 0.25f, y), new(glint - width * 0.05f, y + height), new(glint - width * 0.3f, y + height));
-        canvas.Box(x, y, width, blind, Color.Hex(0xC9CCCB));
+        canvas.Shape(
+            Highlight.WithAlpha(0.12f), new(glint, y), new(glint + width * 0.25f, y),
+            new(glint - width * 0.05f, y + height), new(glint - width * 0.3f, y + height));
+        canvas.Box(x, y, width, blind, Color.Hex(0xEBDFC6));
         canvas.Box(x, y, width, 3.5f, Recess);
     }
 
@@ -252,5 +296,6 @@ internal sealed class FacadePainter(SKCanvas canvas, int column, int row, bool n
     }
 
     /// <summary>Something in front of a pane, which shows dark against it at night.</summary>
-    private void Bar(float x, float y, float width, float height, Color color) => canvas.Box(x, y, width, height, night ? Color.Black : color);
+    private void Bar(float x, float y, float width, float height, Color color) =>
+        canvas.Box(x, y, width, height, night ? Color.Black : color);
 }

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Breakwater.Content;
 
 /// <summary>
-/// One texture that holds every kind of wall: a strip two bays wide for each, which repeats upwards. Walls are painted pale, to be
-/// tinted by their building. A second texture of the same layout holds the windows that are lit at night.
+/// One texture that holds every kind of wall: a strip two bays wide for each, which repeats upwards. Whatever is painted grey is
+/// tinted by its building. A second texture of the same layout holds the windows that are lit at night.
 /// </summary>
 internal static class FacadeSheet
 {
@@ -16,7 +16,7 @@ internal static class FacadeSheet
 
     private const int Strips = 16;
 
-    public static Texture Day { get; } = Sheet(cellSize: 128, night: false);
+    public static Texture Day { get; } = Sheet(cellSize: 128, night: false).WithTintMask();
     public static Texture Night { get; } = Sheet(cellSize: 64, night: true);
 
     /// <summary>Texture coordinates for so many bays and floors, from a given row up.</summary>
@@ -24,7 +24,9 @@ internal static class FacadeSheet
     {
         const float Bay = 1f / (Strips * BaysPerStrip);
         const float Inset = Bay / 100f;
-        return new Rect((int)facade * BaysPerStrip * Bay + Inset, (float)firstRow / Rows + Inset, bays * Bay - Inset * 2f, (float)floors / Rows - Inset * 2f);
+        return new Rect(
+            (int)facade * BaysPerStrip * Bay + Inset, (float)firstRow / Rows + Inset,
+            bays * Bay - Inset * 2f, (float)floors / Rows - Inset * 2f);
     }
 
     private static Texture Sheet(int cellSize, bool night) =>

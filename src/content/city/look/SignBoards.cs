@@ -39,12 +39,20 @@ internal static class SignBoards
 
     public static readonly SignBoard[] Eateries =
     [
-        new("NOODLES", Red, Amber), new("TEA HOUSE", Green, Cream), new("DUMPLINGS", Amber, Red), new("KARAOKE", Plum, White), new("LUCKY CARP", Iron, Amber),
+        new("NOODLES", Red, Amber), new("TEA HOUSE", Green, Cream),
+        new("DUMPLINGS", Amber, Red), new("KARAOKE", Plum, White), new("LUCKY CARP", Iron, Amber),
     ];
 
-    public static readonly SignBoard[] Hotels = [new("HOTEL CORAL", White, Coral), new("THE PELICAN", Teal, White), new("SEA BREEZE", White, Blue), new("GRAND DUNE", Navy, Amber)];
+    public static readonly SignBoard[] Hotels =
+    [
+        new("HOTEL CORAL", White, Coral), new("THE PELICAN", Teal, White), new("SEA BREEZE", White, Blue), new("GRAND DUNE", Navy, Amber),
+    ];
 
-    public static readonly SignBoard[] Trades = [new("COLD STORE", Blue, White), new("KEEL & SONS", Cream, Navy, "SHIPPING"), new("NET WORKS", Green, White, "ROPE AND TACKLE"), new("FREIGHT", Iron, Amber)];
+    public static readonly SignBoard[] Trades =
+    [
+        new("COLD STORE", Blue, White), new("KEEL & SONS", Cream, Navy, "SHIPPING"),
+        new("NET WORKS", Green, White, "ROPE AND TACKLE"), new("FREIGHT", Iron, Amber),
+    ];
 
     public static readonly SignBoard[] Adverts =
     [

@@ -19,6 +19,9 @@ public sealed class CitySurvey
     /// <summary>A clear spot to stand on each flat roof.</summary>
     public List<Vector3> Roofs { get; } = [];
 
+    /// <summary>Where each flight of quay steps meets the water.</summary>
+    public List<Vector3> WaterSteps { get; } = [];
+
     /// <summary>A clear spot in each back yard.</summary>
     public List<Vector3> Yards { get; } = [];
 }

@@ -14,13 +14,16 @@ public enum Coating
     /// <summary>Walls with windows, from <see cref="FacadeSheet"/>.</summary>
     Facade,
 
+    /// <summary>A facade that is all glass, and mirrors the sky.</summary>
+    CurtainWall,
+
     /// <summary>Lettered boards, from <see cref="SignSheet"/>.</summary>
     Sign,
 
     /// <summary>Flagstones, laid in world space.</summary>
     Paving,
 
-    /// <summary>The speckle of grass and sand, laid in world space.</summary>
+    /// <summary>The speckle of asphalt, grass and sand, laid in world space.</summary>
     Grain,
 
     /// <summary>See-through by vertex alpha: the shade under trees and along walls.</summary>

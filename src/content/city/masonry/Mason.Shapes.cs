@@ -23,7 +23,7 @@ public sealed partial class Mason
         Span<Vector3> high = stackalloc Vector3[4];
         Rectangle(foot, size.XZ, low);
         Rectangle(foot + Vector3.Up * size.Y, topSize, high);
-        Skin(low, high, color, top ?? color, underside: foot.Y > 1f);
+        Skin(low, high, color, top ?? color, underside: IsOverhead(foot));
     }
 
     public void SolidTaper(Vector3 foot, Vector3 size, Vector2 topSize, Color color, Color? top = null)
@@ -45,7 +45,7 @@ public sealed partial class Mason
         Span<Vector3> high = stackalloc Vector3[sides];
         Circle(foot, radius, low);
         Circle(foot + Vector3.Up * height, topRadius, high);
-        Skin(low, high, color, top ?? color, underside: foot.Y > 1f);
+        Skin(low, high, color, top ?? color, underside: IsOverhead(foot));
     }
 
     public void SolidColumn(Vector3 foot, float radius, float topRadius, float height, Color color, int sides = 8, Color? top = null)
@@ -165,6 +165,9 @@ public sealed partial class Mason
             corners[i] = center + new Vector3(Maths.Sin(angle), 0f, Maths.Cos(angle)) * radius;
         }
     }
+
+    /// <summary>Whether a shape may be seen from below. One that stands on its frame's own floor never is.</summary>
+    private bool IsOverhead(Vector3 foot) => foot.Y != 0f && ToWorld(foot).Y > CityLevels.Pavement + 1.5f;
 
     /// <summary>Joins two rings that run clockwise seen from above.</summary>
     private void Skin(Span<Vector3> low, Span<Vector3> high, Color color, Color top, bool underside)

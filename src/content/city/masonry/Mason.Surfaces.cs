@@ -61,10 +61,10 @@ public sealed partial class Mason
     /// <summary>A wall of windows facing +z, with as many whole bays as suit its width.</summary>
     public void Wall(Vector3 foot, float width, float height, int floors, Facade facade, Color color)
     {
-        using Scope material = With(Coating.Facade);
+        using Scope material = With(facade == Facade.Glass ? Coating.CurtainWall : Coating.Facade);
         int bays = BaysIn(width);
         float bayWidth = width / bays;
-        Color low = color.Shaded(floors > 1 ? FootShade : 0.92f);
+        Color low = color.Shaded(0.92f);
         var rise = new Vector3(0f, height, 0f);
         for (int bay = 0; bay < bays; bay += FacadeSheet.BaysPerStrip)
         {
@@ -79,13 +79,13 @@ public sealed partial class Mason
     }
 
     /// <summary>Four walls of windows, with neither roof nor collider.</summary>
-    public void Walls(Vector3 foot, Vector3 size, int floors, Facade facade, Color color, Facade? front = null)
+    public void Walls(Vector3 foot, Vector3 size, int floors, Facade facade, Color color, Facade? back = null)
     {
         for (int side = 0; side < 4; side++)
         {
             (float width, float depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
             using Scope turned = At(foot, side * 90f);
-            Wall(new Vector3(0f, 0f, depth / 2f), width, size.Y, floors, side == 0 ? front ?? facade : facade, color);
+            Wall(new Vector3(0f, 0f, depth / 2f), width, size.Y, floors, side == 2 ? back ?? facade : facade, color);
         }
     }
 
@@ -93,7 +93,8 @@ public sealed partial class Mason
     public void Sign(Vector3 foot, float width, SignBoard board)
     {
         float height = width / SignSheet.Aspect;
-        Box(foot + new Vector3(0f, -0.06f, 0.06f), new Vector3(width + 0.12f, height + 0.12f, 0.12f), CityPalette.Iron);
+        Box(foot + new Vector3(0f, -0.06f, 0.06f), new Vector3(width + 0.12f, height + 0.12f, 0.12f), board.Ground.Shaded(0.7f));
+        using Scope sight = Seen(Sight.Middle);
         using Scope material = With(Coating.Sign);
         Rect cell = SignSheet.CellOf(board);
         Vector3 left = foot + new Vector3(width / 2f, 0f, 0.16f);
@@ -126,7 +127,9 @@ public sealed partial class Mason
         for (int i = 0; i < sides; i++)
         {
             int next = (i + 1) % sides;
-            Face(new FaceCorner(within[i], inner.Color), new(without[i], outer.Color), new(without[next], outer.Color), new(within[next], inner.Color));
+            Face(
+                new FaceCorner(within[i], inner.Color), new(without[i], outer.Color),
+                new(without[next], outer.Color), new(within[next], inner.Color));
         }
     }
 }

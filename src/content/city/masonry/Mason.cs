@@ -83,6 +83,8 @@ public sealed partial class Mason
 
     public void MarkRoof(Vector3 spot) => survey?.Roofs.Add(ToWorld(spot));
 
+    public void MarkWaterSteps(Vector3 spot) => survey?.WaterSteps.Add(ToWorld(spot));
+
     public void MarkYard(Vector3 spot) => survey?.Yards.Add(ToWorld(spot));
 
     /// <summary>A flat convex face, clockwise from its front, with a colour at each corner.</summary>

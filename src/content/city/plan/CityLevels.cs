@@ -13,12 +13,13 @@ public static class CityLevels
     public const float Sea = -1f;
     public const float SeaFloor = -9f;
 
-    /// <summary>No roof is higher, so a flying hero can land on all of them.</summary>
-    public const float HighestRoof = 96f;
-
     public const float SectorSize = 100f;
     public const int SectorsPerSide = 18;
 
     /// <summary>The playable square, in x and z. The sector grid and the map picture cover exactly this.</summary>
     public static readonly Rect Extent = Rect.Around(new Vector2(-40f, 325f), new Vector2(SectorSize * SectorsPerSide));
+
+    /// <summary>The sector that a point of the map lies in, counted from the south-west.</summary>
+    public static (int Column, int Row) SectorAt(Vector2 point) =>
+        (Maths.FloorToInt((point.X - Extent.X) / SectorSize), Maths.FloorToInt((point.Y - Extent.Y) / SectorSize));
 }

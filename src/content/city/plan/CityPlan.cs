@@ -23,6 +23,7 @@ public sealed class CityPlan : IShared
             .. Network.WaterLoops.SelectMany(loop => loop).Select(Promenade.Of),
             .. Shores.SelectMany(Coast.Of),
             .. Network.Sides.Select(Kerbside.Of),
+            .. Garlands.Across(Network.Roads, Lots),
             .. Lots.Select(Architect.Design),
             .. Landmarks.Structures,
             SeaBed.Structure,

@@ -28,10 +28,12 @@ public sealed class GroundShape(params Vector2[] corners)
     }
 
     /// <summary>Areas that only touch do not overlap.</summary>
-    public bool Overlaps(GroundShape other) => Box.Overlaps(other.Box) && !HasEdgeFacingAwayFrom(other) && !other.HasEdgeFacingAwayFrom(this);
+    public bool Overlaps(GroundShape other) =>
+        Box.Overlaps(other.Box) && !HasEdgeFacingAwayFrom(other) && !other.HasEdgeFacingAwayFrom(this);
 
     /// <summary>The same area without the corners that lie on a straight edge.</summary>
-    public GroundShape Simplified() => new([.. Corners.Where((c, i) => Cross((c - this[i - 1]).Normalized, (this[i + 1] - c).Normalized) > 0.01f)]);
+    public GroundShape Simplified() =>
+        new([.. Corners.Where((c, i) => Cross((c - this[i - 1]).Normalized, (this[i + 1] - c).Normalized) > 0.01f)]);
 
     /// <summary>The part inside a rectangle; it has no corners when there is none.</summary>
     public GroundShape Within(Rect rect) =>

@@ -65,7 +65,9 @@ internal sealed class LotLayout
         {
             float to = i == count ? length : (i + random.Range(-0.15f, 0.15f)) * length / count;
             GroundShape area = AreaAt(start + along * from, along, to - from);
-            lots.Add(new Lot(block.District, area.Center, yaw, to - from, depth, area));
+            float halfWidth = (to - from) / 2f;
+            int[] corners = Array.FindAll([-1, 1], flank => block.Plot.DepthOf(area.Center - along * (flank * halfWidth)) < 1f);
+            lots.Add(new Lot(block.District, area.Center, yaw, to - from, depth, area, corners));
             taken.Add(area);
             from = to;
         }
@@ -77,5 +79,6 @@ internal sealed class LotLayout
         return new GroundShape(start, start + along * width, start + along * width + inward, start + inward);
     }
 
-    private bool IsFree(GroundShape area) => area.Corners.All(corner => block.Plot.DepthOf(corner) > -0.05f) && !taken.Exists(area.Overlaps);
+    private bool IsFree(GroundShape area) =>
+        area.Corners.All(corner => block.Plot.DepthOf(corner) > -0.05f) && !taken.Exists(area.Overlaps);
 }

@@ -35,9 +35,9 @@ public sealed class ShorePoint
         (Side, Position, Seaward) = (side, position, seaward);
         var stretch = Stretches.MaxBy(candidate => DepthIn(candidate.Area, position));
         float fullness = side.IsBridge ? 0f : Maths.Smooth(Maths.Clamp01(DepthIn(stretch.Area, position) / Taper));
-        float width = stretch.Width * (1f + 0.13f * MathF.Sin(position.X * 0.031f + position.Y * 0.023f) + 0.05f * MathF.Sin(position.Y * 0.09f));
+        float meander = 0.13f * MathF.Sin(position.X * 0.031f + position.Y * 0.023f) + 0.05f * MathF.Sin(position.Y * 0.09f);
         Kind = fullness > 0f ? stretch.Kind : ShoreKind.Quay;
-        Profile = Section(width, fullness);
+        Profile = Section(stretch.Width * (1f + meander), fullness);
     }
 
     public RoadSide Side { get; }
@@ -50,6 +50,9 @@ public sealed class ShorePoint
 
     /// <summary>Whether one can step off the promenade here without a drop.</summary>
     public bool IsLevel => Profile[0].Y > CityLevels.Pavement - 0.4f;
+
+    /// <summary>Each section of a ring with the one after it.</summary>
+    public static IEnumerable<(ShorePoint From, ShorePoint To)> Spans(ShorePoint[] shore) => shore.Zip([.. shore.Skip(1), shore[0]]);
 
     /// <summary>Sections all the way round one body of water, fanned out at headlands.</summary>
     internal static ShorePoint[] Along(RoadSide[] loop)
@@ -88,6 +91,7 @@ public sealed class ShorePoint
         float pushed = (1f - fullness) * full[^1].X;
         int row = Math.Clamp(Array.FindLastIndex(full, point => point.X <= pushed), 0, full.Length - 2);
         float atWall = Maths.Lerp(full[row].Y, full[row + 1].Y, Maths.InverseLerp(full[row].X, full[row + 1].X, pushed));
-        return [.. full.Select(point => point.X <= pushed ? Position.AtHeight(atWall) : (Position + Seaward * (point.X - pushed)).AtHeight(point.Y))];
+        return Array.ConvertAll(
+            full, point => point.X <= pushed ? Position.AtHeight(atWall) : (Position + Seaward * (point.X - pushed)).AtHeight(point.Y));
     }
 }

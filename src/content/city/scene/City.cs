@@ -19,15 +19,24 @@ public sealed class City : Component
     /// <summary>Unlit, until something switches their lamps.</summary>
     public List<TrafficSignal> Signals = [];
 
-    public static Sky DaySky { get; } = Sky.Day;
-    public static Sky NightSky { get; } = Sky.Night;
+    /// <summary>An afternoon sun over the west beach, with enough fill to keep the streets between towers bright.</summary>
+    public static Sky DaySky { get; } = Sky.Day with
+    {
+        SunYaw = 62f,
+        SunPitch = 48f,
+        SkyLight = new Color(0.66f, 0.72f, 0.84f),
+        GroundLight = new Color(0.72f, 0.68f, 0.66f),
+        SunColor = new Color(0.45f, 0.37f, 0.21f),
+    };
+
+    public static Sky NightSky { get; } = Sky.Night with { SunYaw = DaySky.SunYaw };
 
     /// <summary>Builds the city by day in the current scene.</summary>
     public static City Build()
     {
         var root = new SceneObject("City");
         City city = root.Add(new City());
-        city.Atmosphere = root.Add(new Atmosphere { Sky = DaySky, FogStart = 120f });
+        city.Atmosphere = root.Add(new Atmosphere { Sky = DaySky, FogStart = 160f });
         city.Sun = root.AddChild("Sun").Add(new SunLight());
         root.Add(new NavSurface { Mesh = CityNavigation.Mesh });
         AddScenery(root.AddChild("Scenery"));
@@ -56,7 +65,7 @@ public sealed class City : Component
     [
         .. from face in CityPlan.Instance.Survey.Faces
            where face.Corners.Length >= 3
-           group face.Corners by (face.Layer, Vector2.Round(face.Corners[0].XZ / CityLevels.SectorSize)) into near
+           group face.Corners by (face.Layer, CityLevels.SectorAt(face.Corners[0].XZ)) into near
            select (near.Key.Layer, new CollisionMesh(near.SelectMany(Fan))),
     ];
 
@@ -65,11 +74,11 @@ public sealed class City : Component
 
     private static void AddScenery(SceneObject parent)
     {
-        for (int sector = 0; sector < CityMeshes.SectorCount; sector++)
+        for (int quarter = 0; quarter < CityMeshes.QuarterCount; quarter++)
         {
-            SceneObject holder = parent.AddChild("Sector");
-            foreach (Stratum stratum in Enum.GetValues<Stratum>())
-                holder.Add(new SectorView(sector, stratum));
+            SceneObject holder = parent.AddChild("Quarter");
+            foreach (SceneryPiece piece in SceneryPiece.All)
+                holder.Add(new SceneryView(quarter, piece));
         }
 
         SceneObject surface = parent.AddChild("Sea surface");
@@ -98,8 +107,16 @@ public sealed class City : Component
 
     private void AddFurniture(SceneObject parent)
     {
+        LampHalos halos = parent.Add(new LampHalos());
         foreach (PropSite site in CitySites.Props)
-            (PropModel.Of(site.Kind).IsPole ? Poles : Props).Add(StreetFurniture.Stand(site.Kind, site.Place, parent));
+        {
+            PropModel model = PropModel.Of(site.Kind);
+            SceneObject prop = StreetFurniture.Stand(site.Kind, site.Place, parent);
+            (model.IsPole ? Poles : Props).Add(prop);
+            if (model.Bulb is { } bulb)
+                halos.Lamps.Add((prop, bulb));
+        }
+
         Signals.AddRange(CitySites.TrafficLights.Select(site => StreetFurniture.Signal(site, parent)));
     }
 }

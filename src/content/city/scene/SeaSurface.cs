@@ -14,12 +14,13 @@ internal static class SeaSurface
     private const float Shelf = 60f;
 
     private static readonly Lazy<(ShorePoint From, ShorePoint To)[]> Waterline = new(() =>
-        [.. CityPlan.Instance.Shores.SelectMany(shore => shore.Zip([.. shore.Skip(1), shore[0]])).Where(span => !span.First.Side.IsBridge)]);
+        [.. CityPlan.Instance.Shores.SelectMany(ShorePoint.Spans).Where(span => !span.From.Side.IsBridge)]);
 
     public static IReadOnlyList<(Mesh Mesh, Bounds Bounds)> Tiles { get; } =
     [
         .. from tile in Squares(CityLevels.Extent.Grown(TileSize * TilesBeyondMap), TileSize)
-           select (new Mesh(builder => Build(builder, tile)), new Bounds(tile.Min.AtHeight(CityLevels.Sea - 0.1f), tile.Max.AtHeight(CityLevels.Sea))),
+           let bounds = Bounds.Around(tile.Center.AtHeight(CityLevels.Sea), tile.Size.AtHeight(0.1f))
+           select (new Mesh(builder => Build(builder, tile)), bounds),
     ];
 
     private static IEnumerable<Rect> Squares(Rect area, float size)
@@ -32,7 +33,8 @@ internal static class SeaSurface
     {
         foreach (Rect cell in Squares(tile, CellSize))
         {
-            var shore = Array.FindAll(Waterline.Value, span => cell.Grown(Shelf + 20f).Contains(span.From.Profile[ShorePoint.Waterline].XZ));
+            var shore = Array.FindAll(
+                Waterline.Value, span => cell.Grown(Shelf + 20f).Contains(span.From.Profile[ShorePoint.Waterline].XZ));
             bool nearShore = Array.Exists(shore, span => cell.Grown(20f).Contains(span.From.Profile[ShorePoint.Waterline].XZ));
             if (nearShore || !CityPlan.Instance.Blocks.Any(block => block.Kerb.DepthOf(cell.Center) > -8f))
                 AddGrid(builder, cell, shore.Length > 0 ? ShoreDivisions : 1, shore);

@@ -47,21 +47,25 @@ public static class CitySites
     /// <summary>Where a cash machine stands, facing its customer.</summary>
     public static readonly IReadOnlyList<Place> CashMachines =
     [
-        OnPavement(-366f, 256f, 180f), OnPavement(-236f, -40f, 90f), OnPavement(-560f, -246f), OnPavement(-640f, 117f, 180f), OnPavement(416f, 92f, 90f),
+        OnPavement(-371f, 257f, 180f), OnPavement(-236f, -40f, 90f),
+        OnPavement(-560f, -246f), OnPavement(-640f, 117f, 180f), OnPavement(416f, 92f, 90f),
     ];
 
     public static readonly IReadOnlyList<BoardSite> Boards =
     [
-        new(BoardKind.Skateboard, OnPavement(-398f, 248f, 90f)),
-        new(BoardKind.Hoverboard, OnPavement(-208f, -36f, 90f)),
-        new(BoardKind.Gyroboard, OnPavement(-120f, 280f, 90f)),
-        new(BoardKind.Hoverboard, OnPavement(-622f, 106f, 90f)),
-        new(BoardKind.Skateboard, OnPavement(520f, 52f, -90f)),
-        new(BoardKind.Gyroboard, OnPavement(520f, 48f, -90f)),
+        new(BoardModel.Skateboard, OnPavement(-398f, 248f, 90f)),
+        new(BoardModel.Hoverboard, OnPavement(-208f, -36f, 90f)),
+        new(BoardModel.Gyro, OnPavement(-120f, 280f, 90f)),
+        new(BoardModel.Hoverboard, OnPavement(-622f, 106f, 90f)),
+        new(BoardModel.Skateboard, OnPavement(520f, 52f, -90f)),
+        new(BoardModel.Gyro, OnPavement(520f, 48f, -90f)),
     ];
 
     /// <summary>Open to the sky, for things that are dropped in.</summary>
-    public static readonly IReadOnlyList<Place> DropZones = [OnPavement(-406f, 230f), OnPavement(-210f, -12f), OnPavement(-145f, 274f), OnPavement(-40f, -160f)];
+    public static readonly IReadOnlyList<Place> DropZones =
+    [
+        OnPavement(-398f, 228f), OnPavement(-210f, -12f), OnPavement(-155f, 278f), OnPavement(-40f, -160f),
+    ];
 
     /// <summary>Pads that fling a car forward, facing the way of their jump. Their triggers are part of the city.</summary>
     public static readonly IReadOnlyList<Place> Boosters = [Places.ChannelJump.Moved(ahead: 66f)];
@@ -87,16 +91,25 @@ public static class CitySites
     ];
 
     /// <summary>The one body of water, which lies under the whole map. Its trigger is part of the city.</summary>
-    public static readonly Bounds Sea = new(CityLevels.Extent.Min.AtHeight(CityLevels.SeaFloor - 2f), CityLevels.Extent.Max.AtHeight(CityLevels.Sea));
+    public static readonly Bounds Sea =
+        new(CityLevels.Extent.Min.AtHeight(CityLevels.SeaFloor - 2f), CityLevels.Extent.Max.AtHeight(CityLevels.Sea));
 
     public static IEnumerable<PropSite> Props => CityPlan.Instance.Survey.Props;
+
+    /// <summary>The inside of every building, well short of its walls: whoever is found there has passed through one.</summary>
+    public static IEnumerable<CityBox> Interiors =>
+        from box in CityPlan.Instance.Survey.Boxes
+        where box is { Layer: Layer.SimpleStaticObject, Size: { X: > 8f, Y: > 5f, Z: > 8f } }
+        where MathF.Abs(box.Center.Y - box.Size.Y / 2f - CityLevels.Pavement) < 0.01f
+        select box with { Size = box.Size - new Vector3(3f, 2f, 3f), Center = box.Center + Vector3.Down * 0.5f };
 
     public static IEnumerable<TrafficLightSite> TrafficLights =>
         from junction in CityPlan.Instance.Network.Junctions
         where junction.HasLights
         from arm in junction.Exits
         let line = arm.At(Roadway.StopLineAt(arm), arm.HalfWidth / 2f).AtHeight(CityLevels.Street)
-        select new TrafficLightSite(new Place(line, (-arm.Direction).AtHeight(0f).Yaw), arm.HalfWidth, junction.Exits.IndexOf(arm) % 2 == 0);
+        select new TrafficLightSite(
+            new Place(line, (-arm.Direction).AtHeight(0f).Yaw), arm.HalfWidth, junction.Exits.IndexOf(arm) % 2 == 0);
 
     /// <summary>Something to pick up every few blocks along the pavements, and a few near the start.</summary>
     public static IEnumerable<SupplySite> Supplies
@@ -116,7 +129,7 @@ public static class CitySites
         Spread(CityPlan.Instance.Survey.Roofs, CollectiblesPerSet),
         Spread(CityPlan.Instance.Survey.Yards, CollectiblesPerSet),
         [
-            Places.Lighthouse.Position, Places.HighestRoof.Position, Ground(-722f, 100f), Ground(-98f, 292f), Ground(-59f, 128f),
+            Places.Lighthouse.Position, Places.HighestRoof.Position, Ground(-724f, 114f), Ground(-98f, 292f), Ground(-59f, 128f),
             Ground(20f, -180f), Ground(372f, -90f), Ground(-660f, 905f), Ground(-598f, 543f), Ground(596f, 88f),
         ],
     ];

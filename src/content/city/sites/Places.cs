@@ -54,7 +54,7 @@ public static class Places
     /// <summary>In the street between the tallest towers.</summary>
     public static readonly Place Downtown = OnStreet(-284f, 45f);
 
-    public static readonly Place OldTown = OnPavement(-420f, 368f, -90f);
+    public static readonly Place OldTown = OnPavement(-200f, 368f, -90f);
     public static readonly Place Suburbs = OnPavement(-340f, 782f, 90f);
     public static readonly Place Beach = OnPavement(-600f, 60f, -90f);
 

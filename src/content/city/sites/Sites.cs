@@ -37,14 +37,7 @@ public enum Supply
 
 public sealed record SupplySite(Supply Kind, Vector3 Position);
 
-public enum BoardKind
-{
-    Skateboard,
-    Hoverboard,
-    Gyroboard,
-}
-
-public sealed record BoardSite(BoardKind Kind, Place Place);
+public sealed record BoardSite(BoardModel Model, Place Place);
 
 /// <summary>Where a faction's people are found.</summary>
 /// <param name="Faction">The name of the faction's member in its enumeration.</param>

@@ -18,7 +18,7 @@ public static class VehicleModels
 
     public static TankModel Tank { get; } = new("Ironclad")
     {
-        Mass = 12000,
+        Mass = Chassis.Tank.Mass,
         TopSpeed = 60,
         Paints = [Paintwork.Khaki, Paintwork.Sand, Paintwork.Graphite],
     };
@@ -30,6 +30,8 @@ public static class VehicleModels
             .Append(Helicopter).Append(Tank).OrderBy(model => model.Id),
     ];
 
-    /// <summary>Its class follows its kind: <see cref="CarModel"/>, <see cref="TwoWheelerModel"/>, <see cref="MechModel"/> and so on.</summary>
+    /// <summary>
+    /// Its class follows its kind: <see cref="CarModel"/>, <see cref="TwoWheelerModel"/>, <see cref="MechModel"/> and so on.
+    /// </summary>
     public static VehicleModel Of(VehicleList id) => All.First(model => model.Id == id);
 }

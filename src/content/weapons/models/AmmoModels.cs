@@ -11,14 +11,16 @@ public static class AmmoModels
     public static Part Rockets { get; } = Crate("RocketAmmo", Swatch.Wood, 3, d => Upright(d, ProjectileModels.Rocket, 1f));
     public static Part Grenades { get; } = Crate("GrenadeAmmo", Swatch.Orange, 3, d => Upright(d, ProjectileModels.Grenade, 1.6f));
     public static Part EnergyCells { get; } = Crate("EnergyAmmo", Swatch.White, 3, d => Cell(d, Swatch.Glow(0xFF3D5A)));
-    public static Part RailSlugs { get; } = Crate("RailAmmo", 0x2456B8, 4, d => d.Rod(Swatch.Plasma, default, new(0f, 0.32f, 0f), 0.04f, 0f, 4));
-    public static Part Batteries { get; } = Crate("BatteryAmmo", Swatch.Trim, 2, d => d.Scaled(new(1.5f, 1f, 1.5f), () => Cell(d, Swatch.Glow(0xFFE14A))));
+    public static Part RailSlugs { get; } =
+        Crate("RailAmmo", 0x2456B8, 4, d => d.Rod(Swatch.Plasma, default, new(0f, 0.32f, 0f), 0.04f, 0f, 4));
+    public static Part Batteries { get; } =
+        Crate("BatteryAmmo", Swatch.Trim, 2, d => d.Scaled(new(1.5f, 1f, 1.5f), () => Cell(d, Swatch.Glow(0xFFE14A))));
 
     /// <summary>By the number of the kind of ammunition.</summary>
     public static IReadOnlyList<Part> All { get; } =
         [Pistol, Magnum, Rifle, MachineGun, Shells, Rockets, Grenades, EnergyCells, RailSlugs, Batteries];
 
-    private static Part Crate(string name, Swatch swatch, int count, Action<Draft> round) => new(name, d =>
+    private static Part Crate(string name, Swatch swatch, int count, Action<Draft> round) => Part.Lustrous(name, d =>
     {
         const float Row = 0.42f;
         d.Block(swatch, new(0f, -0.11f, 0f), new(0.48f, 0.22f, 0.22f), 0.2f);
@@ -31,7 +33,9 @@ public static class AmmoModels
     private static void Round(Draft d, float radius, float casing, float bullet)
     {
         d.Rod(Swatch.Gold, default, new(0f, casing, 0f), radius);
-        d.Lathe(Swatch.Metal(0xC9773A), new(0f, casing, 0f), Vector3.Up, 8, (0f, radius * 0.85f), (bullet * 0.55f, radius * 0.65f), (bullet, 0f));
+        d.Lathe(
+            Swatch.Metal(0xC9773A), new(0f, casing, 0f), Vector3.Up, 8, (0f, radius * 0.85f), (bullet * 0.55f, radius * 0.65f),
+            (bullet, 0f));
     }
 
     private static void BeltedRound(Draft d)
@@ -49,7 +53,9 @@ public static class AmmoModels
     private static void Cell(Draft d, Swatch charge)
     {
         d.Rod(charge, default, new(0f, 0.18f, 0f), 0.05f);
-        d.Lathe(Swatch.Steel, default, Vector3.Up, 8, (0.17f, 0f), (0.17f, 0.058f), (0.22f, 0.058f), (0.22f, 0.025f), (0.245f, 0.025f), (0.245f, 0f));
+        d.Lathe(
+            Swatch.Steel, default, Vector3.Up, 8, (0.17f, 0f), (0.17f, 0.058f), (0.22f, 0.058f), (0.22f, 0.025f), (0.245f, 0.025f),
+            (0.245f, 0f));
     }
 
     private static void Upright(Draft d, Part round, float scale) =>

@@ -36,7 +36,8 @@ internal static class FirearmModels
     {
         Grip(d, Swatch.Wood);
         d.Plate(Swatch.Chrome, 0.024f, (-0.035f, 0.04f), (0.1f, 0.035f), (0.1f, 0.097f), (0f, 0.097f));
-        d.At(new(0f, 0.065f, 0f), () => d.Around(Vector3.Forward, 6, () => d.Rod(Swatch.Steel, new(0f, 0.016f, 0.025f), new(0f, 0.016f, 0.08f), 0.011f, sides: 6)));
+        d.At(new(0f, 0.065f, 0f), () =>
+            d.Around(Vector3.Forward, 6, () => d.Rod(Swatch.Steel, new(0f, 0.016f, 0.025f), new(0f, 0.016f, 0.08f), 0.011f, sides: 6)));
         Tube(d, Swatch.Chrome, 0.09f, 0.27f, 0.013f);
         Housing(d, Swatch.Chrome, 0.09f, 0.21f, 0.016f, 0.022f, -0.018f);
         d.Beam(Blued, new(0f, 0.075f, -0.005f), new(0f, 0.103f, -0.035f), 0.008f, 0.012f);
@@ -47,7 +48,9 @@ internal static class FirearmModels
     {
         Grip(d, Swatch.Black);
         Housing(d, Swatch.Brass, -0.05f, 0.2f, 0.036f, 0.03f, -0.022f);
-        d.Hull(Swatch.Gold, new(-0.055f, 0.018f, 0.06f, 0.09f), new(-0.04f, 0.021f, 0.058f, 0.103f, 0.6f), new(0.23f, 0.021f, 0.052f, 0.103f, 0.6f));
+        d.Hull(
+            Swatch.Gold, new(-0.055f, 0.018f, 0.06f, 0.09f), new(-0.04f, 0.021f, 0.058f, 0.103f, 0.6f),
+            new(0.23f, 0.021f, 0.052f, 0.103f, 0.6f));
         Slots(d, Swatch.Black, 3, 0.17f, 0.018f, new(0.043f, 0.016f, 0.008f));
         Slots(d, Swatch.Wood, 5, -0.03f, 0.009f, new(0.043f, 0.022f, 0.003f));
         Tube(d, Blued, 0.22f, 0.24f, 0.013f);
@@ -104,7 +107,8 @@ internal static class FirearmModels
         Housing(d, Swatch.Gunmetal, 0.26f, 0.5f, 0.048f, 0.056f, -0.005f);
         Slots(d, Swatch.Black, 6, 0.29f, 0.036f, new(0.05f, 0.018f, 0.018f));
         d.Block(Swatch.Olive, new(0f, -0.03f, 0.165f), new(0.12f, 0.13f, 0.13f), 0.25f);
-        d.Both(() => d.Row(4, new(0.006f, -0.016f, 0f), () => d.Rod(Swatch.Brass, new(0.036f, 0.09f, 0.125f), new(0.036f, 0.09f, 0.205f), 0.008f, 0.005f, 5)));
+        d.Both(() => d.Row(4, new(0.006f, -0.016f, 0f), () =>
+            d.Rod(Swatch.Brass, new(0.036f, 0.09f, 0.125f), new(0.036f, 0.09f, 0.205f), 0.008f, 0.005f, 5)));
         Tube(d, Blued, 0.5f, 0.75f, 0.013f);
         Tube(d, Swatch.Black, 0.73f, 0.8f, 0.02f);
         d.Both(() => d.Rod(Swatch.Steel, new(0.01f, 0.06f, 0.52f), new(0.035f, -0.03f, 0.7f), 0.007f, sides: 5));
@@ -146,7 +150,8 @@ internal static class FirearmModels
         Housing(d, Swatch.Orange, 0.22f, 0.4f, 0.058f, 0.05f, -0.036f);
         Tube(d, Swatch.Black, 0.48f, 0.58f, 0.018f);
         Tube(d, Blued, 0.4f, 0.54f, 0.014f, -0.036f);
-        d.Both(() => d.Row(4, new(0f, 0f, 0.024f), () => d.Rod(Swatch.Red, new(0.03f, 0.045f, 0.06f), new(0.03f, 0.1f, 0.06f), 0.01f, sides: 6)));
+        d.Both(() =>
+            d.Row(4, new(0f, 0f, 0.024f), () => d.Rod(Swatch.Red, new(0.03f, 0.045f, 0.06f), new(0.03f, 0.1f, 0.06f), 0.01f, sides: 6)));
         Sights(d, -0.04f, 0.47f, 0.038f);
     }
 }

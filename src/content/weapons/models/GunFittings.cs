@@ -48,7 +48,9 @@ internal static class GunFittings
     public static void Scope(Draft d, Swatch lens, float from, float to, float rise)
     {
         var center = new Vector3(0f, Bore + rise, 0f);
-        d.Lathe(Swatch.Black, center, Vector3.Forward, 8, (from, 0f), (from, 0.02f), (from + 0.03f, 0.014f), (to - 0.04f, 0.014f), (to, 0.024f), (to, 0f));
+        d.Lathe(
+            Swatch.Black, center, Vector3.Forward, 8, (from, 0f), (from, 0.02f), (from + 0.03f, 0.014f), (to - 0.04f, 0.014f),
+            (to, 0.024f), (to, 0f));
         d.Disc(lens, center with { Z = to + 0.001f }, Vector3.Forward, 0.019f, 8);
         d.Box(Polymer, new(0f, Bore + rise / 2f, (from + to) / 2f), new(0.016f, rise, 0.05f));
     }

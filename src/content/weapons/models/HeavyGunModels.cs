@@ -38,7 +38,8 @@ internal static class HeavyGunModels
         Housing(d, Swatch.Olive, -0.05f, 0.09f, 0.05f, 0.085f);
         Housing(d, Swatch.Olive, 0.05f, 0.3f, 0.04f, 0.02f, 0.04f);
         d.At(new(0f, 0.03f, 0f), () =>
-            d.Around(Vector3.Forward, 6, () => Fittings.Barrel(d, Swatch.Gunmetal, new(0f, 0.046f, 0.09f), new(0f, 0.046f, 0.23f), 0.027f)));
+            d.Around(Vector3.Forward, 6, () =>
+                Fittings.Barrel(d, Swatch.Gunmetal, new(0f, 0.046f, 0.09f), new(0f, 0.046f, 0.23f), 0.027f)));
         Tube(d, Swatch.Olive, 0.235f, 0.45f, 0.032f);
         Tube(d, Swatch.Orange, 0.44f, 0.48f, 0.036f);
         ForeGrip(d, 0.31f, 0.05f);
@@ -48,7 +49,9 @@ internal static class HeavyGunModels
     private static void RayPistol(Draft d)
     {
         Grip(d, Swatch.Trim);
-        d.Lathe(Swatch.Metal(0x8A4FE0), OnBore(0f), Vector3.Forward, 10, (-0.09f, 0f), (-0.06f, 0.032f), (0.02f, 0.046f), (0.1f, 0.036f), (0.14f, 0.015f));
+        d.Lathe(
+            Swatch.Metal(0x8A4FE0), OnBore(0f), Vector3.Forward, 10, (-0.09f, 0f), (-0.06f, 0.032f), (0.02f, 0.046f),
+            (0.1f, 0.036f), (0.14f, 0.015f));
         d.Plate(Swatch.Chrome, 0.008f, (0.06f, 0.11f), (-0.07f, 0.165f), (-0.05f, 0.1f));
         Tube(d, Swatch.Chrome, 0.13f, 0.27f, 0.01f);
         Coils(d, Lime, 3, 0.16f, 0.032f, 0.026f);
@@ -59,7 +62,9 @@ internal static class HeavyGunModels
     private static void LaserRifle(Draft d)
     {
         Grip(d, Swatch.Trim);
-        d.Plate(Swatch.White, 0.06f, (-0.27f, 0.11f), (0.2f, 0.125f), (0.4f, 0.1f), (0.36f, 0.03f), (0.12f, 0.02f), (0.09f, 0.05f), (-0.12f, 0.05f), (-0.25f, -0.03f));
+        d.Plate(
+            Swatch.White, 0.06f, (-0.27f, 0.11f), (0.2f, 0.125f), (0.4f, 0.1f), (0.36f, 0.03f), (0.12f, 0.02f), (0.09f, 0.05f),
+            (-0.12f, 0.05f), (-0.25f, -0.03f));
         Slots(d, Ruby, 4, 0.16f, 0.05f, new(0.063f, 0.02f, 0.034f));
         Housing(d, Swatch.Red, -0.2f, 0.08f, 0.064f, 0.022f, 0.008f);
         Tube(d, Swatch.Trim, 0.37f, 0.55f, 0.018f);

@@ -21,7 +21,7 @@ public static class ProjectileModels
     public static Part Grenade { get; } = new("Grenade", d =>
     {
         d.Lathe(Swatch.Olive, default, Vector3.Forward, 8, (-0.06f, 0f), (-0.06f, 0.04f), (0.01f, 0.04f));
-        d.Lathe(Swatch.Amber, default, Vector3.Forward, 8, (0.01f, 0.04f), (0.05f, 0.028f), (0.07f, 0f));
+        d.Lathe(Swatch.Gold, default, Vector3.Forward, 8, (0.01f, 0.04f), (0.05f, 0.028f), (0.07f, 0f));
     });
 
     public static Part TankShell { get; } = new("TankShell", d =>
@@ -42,7 +42,9 @@ public static class ProjectileModels
         d.Plate(Swatch.Red, 0.024f, (-0.022f, -0.09f), (0.022f, -0.09f), (0.016f, 0.12f), (-0.016f, 0.12f));
         d.Box(Swatch.Steel, new(0f, 0.15f, 0f), new(0.012f, 0.08f, 0.03f));
         var middle = new Vector3(-0.04f, 0.36f, 0f);
-        d.Lathe(Swatch.Gunmetal, middle, Vector3.Right, 16, (0f, 0f), (0f, 0.15f), (0.05f, 0.19f), (0.05f, 0.178f), (0.012f, 0.145f), (0.012f, 0f));
+        d.Lathe(
+            Swatch.Gunmetal, middle, Vector3.Right, 16, (0f, 0f), (0f, 0.15f), (0.05f, 0.19f), (0.05f, 0.178f), (0.012f, 0.145f),
+            (0.012f, 0f));
         d.Ball(Swatch.White, middle + new Vector3(0.014f, 0.01f, 0f), new Vector3(0.006f, 0.095f, 0.08f), 8);
         d.Ball(Swatch.Gold, middle + new Vector3(0.018f, 0.02f, 0.01f), new Vector3(0.016f, 0.035f, 0.035f), 8);
     });
@@ -72,14 +74,17 @@ public static class ProjectileModels
     /// <summary>One metre across; scale it to hold a person.</summary>
     public static Part Bubble { get; } = new("Bubble", d =>
     {
-        d.Ball(Swatch.Clear(0x9FE4FF, 0.3f), default, 0.5f, 16);
-        d.Ball(Swatch.Light(0xC070FF, 0.14f), default, 0.48f, 16);
-        d.Around(Vector3.Up, 2, () => d.At(default, new(-42f, 30f, 0f), () => d.Ball(Swatch.Light(0xFFFFFF, 0.7f), new(0f, 0f, 0.49f), new Vector3(0.12f, 0.05f, 0.015f), 8)));
+        d.Ball(Swatch.Clear(0x6FD4FF, 0.22f), default, 0.5f, 16);
+        d.Ball(Swatch.Light(0xC070FF, 0.07f), default, 0.48f, 16);
+        d.Around(Vector3.Up, 2, () => d.At(default, new(-42f, 30f, 0f), () =>
+            d.Ball(Swatch.Light(0xFFFFFF, 0.7f), new(0f, 0f, 0.49f), new Vector3(0.12f, 0.05f, 0.015f), 8)));
     });
 
     private static void Balloon(Draft d, int color, Vector3 knot)
     {
         d.Rod(Swatch.White, default, knot, 0.005f, sides: 3);
-        d.Lathe(Swatch.Metal(color), knot, knot, 12, (-0.03f, 0f), (-0.03f, 0.025f), (0f, 0.012f), (0.12f, 0.13f), (0.3f, 0.22f), (0.43f, 0.21f), (0.53f, 0.13f), (0.57f, 0f));
+        d.Lathe(
+            Swatch.Metal(color), knot, knot, 12, (-0.03f, 0f), (-0.03f, 0.025f), (0f, 0.012f), (0.12f, 0.13f), (0.3f, 0.22f),
+            (0.43f, 0.21f), (0.53f, 0.13f), (0.57f, 0f));
     }
 }

@@ -22,4 +22,5 @@ internal enum ShaderFeatures
     Smoothing = 1 << 11,
     Stars = 1 << 12,
     MoreLamps = 1 << 13,
+    TintMask = 1 << 14,
 }

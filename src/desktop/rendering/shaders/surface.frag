@@ -14,7 +14,10 @@ void main()
 {
     vec3 color = surfaceColor.rgb;
     float alpha = mix(surfaceColor.a, 1.0, isSolid);
-#ifdef TEXTURED
+#if defined(TINT_MASK)
+    vec4 texel = texture(mainTexture, surfaceUv);
+    color = texel.rgb + (color - 1.0) * texel.a;
+#elif defined(TEXTURED)
     vec4 texel = texture(mainTexture, surfaceUv);
     color *= texel.rgb / max(texel.a, 0.004);
 #ifdef CUTOUT

@@ -44,6 +44,9 @@ public sealed class Clip : Motion
     /// <summary>A clip that drives nothing, for a state that only has to last.</summary>
     public static Clip Pause(float seconds) => new("Pause", seconds, [], (_, _) => { });
 
+    /// <summary>Bakes the clip now. Safe on any thread.</summary>
+    public void Prepare() => _ = frames.Value;
+
     /// <summary>Poses an object and its descendants as at one moment of the clip, without an animator.</summary>
     public void Apply(SceneObject root, float seconds = 0f) => Apply(ChannelBinding.Of(channels, root), seconds);
 

@@ -55,7 +55,8 @@ public static class Blend
                 next++;
             var before = ring[(next + ring.Length - 1) % ring.Length];
             var after = ring[next % ring.Length];
-            float share = Maths.InverseLerp(0f, Maths.Wrap(after.Heading - before.Heading, 360f), Maths.Wrap(heading - before.Heading, 360f));
+            float share =
+                Maths.InverseLerp(0f, Maths.Wrap(after.Heading - before.Heading, 360f), Maths.Wrap(heading - before.Heading, 360f));
             visit.Weigh(centre, values, weight * (1f - tilt));
             visit.Weigh(before.Motion, values, weight * tilt * (1f - share));
             visit.Weigh(after.Motion, values, weight * tilt * share);

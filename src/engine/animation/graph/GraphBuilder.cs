@@ -16,13 +16,16 @@ public sealed class GraphBuilder(string name) : GraphLayer(mask: null)
     private readonly List<Parameter> parameters = [];
     private readonly List<GraphLayer> overlays = [];
 
-    /// <summary>With smoothing (seconds), blends ease after a value that the game writes in jumps; guards and readers see it at once.</summary>
+    /// <summary>
+    /// With smoothing (seconds), blends ease after a value that the game writes in jumps; guards and readers see it at once.
+    /// </summary>
     public FloatParameter Float(string parameter, float initial = 0f, float smoothing = 0f) =>
         Add(new FloatParameter(parameter, parameters.Count, initial, smoothing));
 
     public IntParameter Int(string parameter, int initial = 0) => Add(new IntParameter(parameter, parameters.Count, initial));
 
-    public BoolParameter Bool(string parameter, bool initial = false) => Add(new BoolParameter(parameter, parameters.Count, initial, false));
+    public BoolParameter Bool(string parameter, bool initial =
+        false) => Add(new BoolParameter(parameter, parameters.Count, initial, false));
 
     public BoolParameter Trigger(string parameter) => Add(new BoolParameter(parameter, parameters.Count, false, isTrigger: true));
 

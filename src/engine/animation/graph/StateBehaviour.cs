@@ -8,7 +8,9 @@ public abstract class StateBehaviour
     {
     }
 
-    /// <summary>The state advanced while it was the current one; the first call follows <see cref="OnEntered"/> in the same update.</summary>
+    /// <summary>
+    /// The state advanced while it was the current one; the first call follows <see cref="OnEntered"/> in the same update.
+    /// </summary>
     protected internal virtual void OnUpdated(Animator animator, StateInfo state)
     {
     }

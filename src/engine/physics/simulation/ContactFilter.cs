@@ -32,7 +32,11 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
         RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         if (shapeA is not SolidShape a || shapeB is not SolidShape b)
-            return triangleEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration);
+        {
+            return Skims(shapeA, shapeB, pointA, side: 1f, ref normal)
+                || Skims(shapeB, shapeA, pointB, side: -1f, ref normal)
+                || triangleEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration);
+        }
         if (IsScenery(a))
             return Mend(a, b, ref pointA, ref pointB, ref normal);
         if (!IsScenery(b))
@@ -44,7 +48,19 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
         return keep;
     }
 
-    private static bool IsScenery(SolidShape shape) => shape.Fixture.Host is null && shape.Local.Radius == 0f;
+    /// <summary>Gives the normal of a level triangle to what slides along its plane, also where it borders on another mesh.</summary>
+    private static bool Skims(RigidBodyShape ground, RigidBodyShape mover, Vector3 onGround, float side, ref JVector normal)
+    {
+        if (ground is not FacetShape facet || mover is not SolidShape { InWorld: var moving })
+            return false;
+        var face = (Quaternion)facet.RigidBody.Orientation * (Vector3)facet.Mesh.Indices[facet.Index].Normal;
+        if (face.Y < Level || MathF.Abs(moving.Reach(-face) - Vector3.Dot(face, moving.Box.Center - onGround)) >= Skin)
+            return false;
+        normal = face * side;
+        return true;
+    }
+
+    private static bool IsScenery(SolidShape shape) => shape.Fixture.Host is null && shape.Local.Box.Radius == 0f;
 
     /// <summary>The normal points from the scenery to the mover.</summary>
     private bool Mend(SolidShape scenery, SolidShape mover, ref JVector onScenery, ref JVector onMover, ref JVector normal)

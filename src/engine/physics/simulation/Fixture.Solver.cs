@@ -59,8 +59,7 @@ internal sealed partial class Fixture
     public void Seat(Vector3 centerOfMass)
     {
         shape ??= new SolidShape(this);
-        shape.ConvexMesh = ConvexMesh;
-        shape.Local = OnHost with { Center = OnHost.Center - centerOfMass };
+        shape.Local = new Solid(OnHost with { Center = OnHost.Center - centerOfMass }, ConvexMesh);
         Install(Host!.Solver!, shape);
     }
 
@@ -103,8 +102,7 @@ internal sealed partial class Fixture
     private void PlaceScenery()
     {
         shape ??= new SolidShape(this);
-        shape.ConvexMesh = ConvexMesh;
-        shape.Local = Volume with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
+        shape.Local = new Solid(Volume with { Center = Vector3.Zero, Rotation = Quaternion.Identity }, ConvexMesh);
         Install(Scenery(volume.Center, volume.Rotation), shape);
     }
 

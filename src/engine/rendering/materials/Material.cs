@@ -30,6 +30,12 @@ public sealed partial class Material : IShared
     /// <summary>The share of a line that shows, counted from its first point.</summary>
     public float Progress { get; set; } = 1f;
 
+    /// <summary>
+    /// The texture's alpha is not cover but how much of each texel's grey takes the tint: walls take their building's colour and the
+    /// glass in them keeps its own. See <see cref="Texture.WithTintMask"/>.
+    /// </summary>
+    public bool HasTintMask { get; set; }
+
     public bool IsTwoSided { get; set; }
     public bool IsFogged { get; set; } = true;
 
@@ -85,5 +91,5 @@ public sealed partial class Material : IShared
     private (Shading, Blending, Color, Texture?, Vector2, Vector2) Surface =>
         (Shading, Blending, Color, Texture, TextureScale, TextureOffset);
     private (Color, Color, Texture?, float) Light => (Glow, NightGlow, GlowTexture, Gloss);
-    private (bool, bool, bool, bool, bool) Switches => (IsTwoSided, IsFogged, IsNightOnly, IsDecal, IsOnTop);
+    private (bool, bool, bool, bool, bool, bool) Switches => (HasTintMask, IsTwoSided, IsFogged, IsNightOnly, IsDecal, IsOnTop);
 }

@@ -77,6 +77,26 @@ public class Texture : IShared
         return codec.GetPixels(Layout(width, height), out var bytes) == SKCodecResult.Success ? FromPixels(width, height, bytes) : null;
     }
 
+    /// <summary>A copy of a solid picture for a material with <see cref="Material.HasTintMask"/>, in which only greys take the tint.</summary>
+    public Texture WithTintMask()
+    {
+        const int FullyColoured = 20;
+        return new Texture(Width, Height, Mask) { Repeats = Repeats };
+
+        byte[] Mask()
+        {
+            var bytes = Pixels.ToArray();
+            foreach (ref var texel in MemoryMarshal.Cast<byte, PackedColor>(bytes.AsSpan()))
+            {
+                int darkest = Math.Min(texel.R, Math.Min(texel.G, texel.B));
+                int greyness = Math.Max(0, FullyColoured - (Math.Max(texel.R, Math.Max(texel.G, texel.B)) - darkest));
+                texel = texel with { A = (byte)(darkest * greyness / FullyColoured) };
+            }
+
+            return bytes;
+        }
+    }
+
     /// <summary>Counts rows from the top.</summary>
     public Color PixelAt(int x, int y) => MemoryMarshal.Cast<byte, PackedColor>(Pixels)[y * Width + x].ToColor();
 

@@ -1,6 +1,8 @@
 namespace Game.Character.CollisionSystem;
 
-/// <summary>Tells the camera modes how far back the camera may stand. Its parameters are the <see cref="CollisionConfig"/> beside it.</summary>
+/// <summary>
+/// Tells the camera modes how far back the camera may stand. Its parameters are the <see cref="CollisionConfig"/> beside it.
+/// </summary>
 public sealed class CameraCollision : Component
 {
     /// <summary>Metres. A camera pushed in closer than this takes the low near clip, so that it does not cut into the hero.</summary>

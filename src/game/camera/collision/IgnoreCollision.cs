@@ -7,5 +7,6 @@ public sealed class IgnoreCollision : Component
     public CameraModeType[] NeededCameraMods = [];
 
     public bool AppliesNow =>
-        NeededCameraMods.Length == 0 || (CameraManager.Instance?.GetCurrentCameraMode() is { } mode && NeededCameraMods.Contains(mode.Type));
+        NeededCameraMods.Length == 0
+        || (CameraManager.Instance?.GetCurrentCameraMode() is { } mode && NeededCameraMods.Contains(mode.Type));
 }

@@ -11,15 +11,15 @@ public sealed class SphericalCollision(Config config) : ViewCollision(config)
         float tolerance = config.GetFloat(CameraKey.SphereCastTolerance);
         Vector3 origin = cameraTarget + dir * radius;
         if (TouchesSolid(origin, radius))
-            Physics.RayAll(origin + dir * radius, -dir, hits, distance - radius + tolerance, Obstacles, triggers: false);
+            Physics.RayAll(origin + dir * radius, -dir, hits, distance - radius + tolerance, triggers: false);
         else
-            Physics.SweepSphereAll(origin, radius, -dir, hits, distance + radius, Obstacles, triggers: false);
+            Physics.SweepSphereAll(origin, radius, -dir, hits, distance + radius, triggers: false);
         return WithinLimits(NearestSolidHit() - tolerance, distance);
     }
 
     private bool TouchesSolid(Vector3 center, float radius)
     {
-        Physics.OverlapSphere(center, radius, overlapped, Obstacles, triggers: false);
+        Physics.OverlapSphere(center, radius, overlapped, triggers: false);
         foreach (Collider collider in overlapped)
         {
             if (GetCollisionClass(collider, config) == CollisionClass.Collision)

@@ -16,7 +16,7 @@ public sealed class TargetCollision(Config config)
             return 1f;
 
         float radius = config.GetFloat(CameraKey.TargetSphereRadius);
-        Physics.RayAll(head, direction, hits, radius + Reach, ViewCollision.Obstacles, triggers: false);
+        Physics.RayAll(head, direction, hits, radius + Reach, triggers: false);
         foreach (RayHit hit in hits)
         {
             if (ViewCollision.GetCollisionClass(hit.Collider, config) == ViewCollision.CollisionClass.Collision)

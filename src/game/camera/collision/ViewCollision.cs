@@ -3,6 +3,9 @@ namespace Game.Character.CollisionSystem;
 /// <summary>A way of feeling for what lies between the look-at point and the camera.</summary>
 public abstract class ViewCollision(Config config)
 {
+    /// <summary>People, bodies and loose props never stop the camera: it would jump at every passer-by.</summary>
+    private static readonly LayerMask LookedThrough = LayerMask.Of(Layer.Character, Layer.HitBox, Layer.SmallDynamic);
+
     protected readonly Config config = config;
 
     /// <summary>What the last cast met.</summary>
@@ -19,9 +22,6 @@ public abstract class ViewCollision(Config config)
         IgnoreTransparent,
     }
 
-    /// <summary>People, bodies and loose props are looked through: the camera would jump at every passer-by.</summary>
-    public static LayerMask Obstacles => Physics.SearchedLayers.Without(Layer.Character, Layer.HitBox, Layer.SmallDynamic);
-
     public static CollisionClass GetCollisionClass(Collider collider, Config tags) =>
         GetCollisionClass(collider, tags.GetString(CameraKey.IgnoreCollisionTag), tags.GetString(CameraKey.TransparentCollisionTag));
 
@@ -34,12 +34,14 @@ public abstract class ViewCollision(Config config)
             return CollisionClass.Ignore;
         if (obstacle.Has<TransparentCollision>() || obstacle.Tag == transparentTag)
             return CollisionClass.IgnoreTransparent;
-        return CollisionClass.Collision;
+        return LookedThrough.Has(obstacle.Layer) ? CollisionClass.Ignore : CollisionClass.Collision;
     }
 
     public static void UpdateTransparency(Collider collider) => TransparencyManager.Instance.UpdateObject(collider.Object);
 
-    /// <summary>How far the camera may stand behind a point when it looks along <paramref name="dir"/>; at most the given distance.</summary>
+    /// <summary>
+    /// How far the camera may stand behind a point when it looks along <paramref name="dir"/>; at most the given distance.
+    /// </summary>
     public abstract float Process(Vector3 cameraTarget, Vector3 dir, float distance);
 
     /// <summary>Fades all that is see-through among the hits, and returns the distance to the nearest solid one.</summary>
@@ -57,5 +59,6 @@ public abstract class ViewCollision(Config config)
         return nearest;
     }
 
-    protected float WithinLimits(float free, float distance) => MathF.Max(config.GetFloat(CameraKey.MinDistance), MathF.Min(free, distance));
+    protected float WithinLimits(float free, float distance) =>
+        MathF.Max(config.GetFloat(CameraKey.MinDistance), MathF.Min(free, distance));
 }

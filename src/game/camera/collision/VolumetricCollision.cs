@@ -20,7 +20,7 @@ public sealed class VolumetricCollision(Config config) : ViewCollision(config)
         {
             Vector3 outwards = Quaternion.Around(dir, i / segments * 360f) * Vector3.Cross(dir, Vector3.Up);
             Vector3 along = outwards * (radii.Y - radii.X) - dir * distance;
-            Physics.RayAll(cameraTarget + outwards * radii.X, along + Bends[i], hits, along.Length() + tolerance, Obstacles, triggers: false);
+            Physics.RayAll(cameraTarget + outwards * radii.X, along + Bends[i], hits, along.Length() + tolerance, triggers: false);
             nearest = MathF.Min(nearest, NearestSolidHit());
         }
         return WithinLimits(nearest - tolerance + offset, distance);

@@ -76,7 +76,9 @@ public abstract partial class Config : Component
     /// <summary>How far the blend has come, 0..1, by that configuration's transition time.</summary>
     public float GetTransitionTime(string mode) => transitionTime < Transitions[mode] ? transitionTime / Transitions[mode] : 1f;
 
-    /// <summary>Advances the blend by a frame. The store does it, and so does its running mode: together they halve the blend's time.</summary>
+    /// <summary>
+    /// Advances the blend by a frame. The store does it, and so does its running mode: together they halve the blend's time.
+    /// </summary>
     public void Blend()
     {
         transitionTime += Clock.Delta;

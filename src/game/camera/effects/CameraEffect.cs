@@ -79,7 +79,9 @@ public abstract class CameraEffect : Component
 
     protected abstract void OnUpdate();
 
-    /// <summary>The modes carry on from where the camera points, so the last frame's offset is still there and is taken out first.</summary>
+    /// <summary>
+    /// The modes carry on from where the camera points, so the last frame's offset is still there and is taken out first.
+    /// </summary>
     protected void OffsetAngles(Vector3 degrees, bool local = false)
     {
         if (local)

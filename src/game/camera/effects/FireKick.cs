@@ -1,6 +1,8 @@
 namespace Game.Character.CameraEffects;
 
-/// <summary>Recoil: tilts the view up and lets it settle. A shot that comes before it has settled leaves the rest of the tilt in the aim.</summary>
+/// <summary>
+/// Recoil: tilts the view up and lets it settle. A shot that comes before it has settled leaves the rest of the tilt in the aim.
+/// </summary>
 public sealed class FireKick : CameraEffect
 {
     /// <summary>Seconds to the top of the kick.</summary>

@@ -45,7 +45,7 @@ public sealed class UnderwaterEffect : Component
     private void Dive(Atmosphere air, Camera gameCamera)
     {
         normalAir = (air.Sky, air.HasFog, air.FogStart, air.FogEnd);
-        air.Sky = air.Sky with { Horizon = FogColor, Haze = Color.Black };
+        air.Sky = air.Sky with { Horizon = FogColor, Zenith = FogColor, Clouds = FogColor, Haze = Color.Black };
         (air.HasFog, air.FogStart, air.FogEnd) = (true, FogStartDistance * ClearShare, FogStartDistance);
         (gameCamera.Backdrop, gameCamera.BackdropColor) = (Backdrop.Color, FogColor);
     }

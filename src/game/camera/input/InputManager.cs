@@ -26,7 +26,8 @@ public sealed class InputManager : Component
     public Input GetInput(InputType type) => inputs[(int)type];
 
     /// <summary>The slot's value, or the fallback when nothing has written it this frame.</summary>
-    public T GetInput<T>(InputType type, T fallback) where T : struct => GetInput(type) is { Valid: true } slot ? slot.Value<T>() : fallback;
+    public T GetInput<T>(InputType type, T fallback) where T : struct =>
+        GetInput(type) is { Valid: true } slot ? slot.Value<T>() : fallback;
 
     /// <summary>Nothing changes when this object has no preset of that kind.</summary>
     public void SetInputPreset(InputPreset preset)

@@ -1,6 +1,8 @@
 namespace Game.Character.Input;
 
-/// <summary>Copies the on-screen controls into the slots. A button's slot holds whether it is down, not whether it was just pressed.</summary>
+/// <summary>
+/// Copies the on-screen controls into the slots. A button's slot holds whether it is down, not whether it was just pressed.
+/// </summary>
 public sealed class ThirdPersonInput : GameInput
 {
     public const string HorizontalName = "Horizontal";

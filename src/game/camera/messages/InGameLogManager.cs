@@ -8,7 +8,9 @@ namespace Game.GlobalComponent;
 /// </summary>
 public sealed class InGameLogManager : Component
 {
-    /// <summary>Waiting lines are pooled objects. Beyond this many the oldest is dropped, so that a hidden HUD cannot drain the pool.</summary>
+    /// <summary>
+    /// Waiting lines are pooled objects. Beyond this many the oldest is dropped, so that a hidden HUD cannot drain the pool.
+    /// </summary>
     private const int MaxQueued = 64;
 
     private static readonly Dictionary<MessageType, (string Text, Color Color)> Presets = new()

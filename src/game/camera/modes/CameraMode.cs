@@ -117,5 +117,6 @@ public abstract partial class CameraMode : Component
     protected void ApproachDistance(float allowed) => targetDistance =
         Interpolation.Lerp(targetDistance, allowed, allowed < targetDistance ? collision.GetClipSpeed() : collision.GetReturnSpeed());
 
-    protected void PlaceCamera(Vector3 forward, float distance) => Eye.SetPose(cameraTarget - forward * distance, Quaternion.Facing(forward));
+    protected void PlaceCamera(Vector3 forward, float distance) =>
+        Eye.SetPose(cameraTarget - forward * distance, Quaternion.Facing(forward));
 }

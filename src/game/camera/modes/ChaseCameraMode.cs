@@ -1,6 +1,8 @@
 namespace Game.Character.Modes;
 
-/// <summary>Follows something fast: it drops back with speed and, once the player leaves the view alone, turns to the direction of travel.</summary>
+/// <summary>
+/// Follows something fast: it drops back with speed and, once the player leaves the view alone, turns to the direction of travel.
+/// </summary>
 public abstract class ChaseCameraMode : FollowCameraMode
 {
     private const float KmhPerMetrePerSecond = 3.6f;

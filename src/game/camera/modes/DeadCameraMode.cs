@@ -19,7 +19,8 @@ public sealed class DeadCameraMode : CameraMode
         NexaCamera.FieldOfView = config.GetFloat(CameraKey.FOV);
         if (config.GetBool(CameraKey.Collision))
         {
-            collision.ProcessCollision(out _, out float allowed, cameraTarget, GetTargetHeadPos(), Eye.Forward, config.GetFloat(CameraKey.Distance));
+            collision.ProcessCollision(
+                out _, out float allowed, cameraTarget, GetTargetHeadPos(), Eye.Forward, config.GetFloat(CameraKey.Distance));
             ApproachDistance(allowed);
         }
 

@@ -28,7 +28,8 @@ public sealed class ShopCameraMode : CameraMode
     public override void GameUpdate()
     {
         if (positionFinder.IsAlive())
-            Eye.SetPose(Eye.Position.LerpTo(positionFinder.Position, CameraSpeed), Eye.Rotation.SlerpTo(positionFinder.Rotation, CameraSpeed));
+            Eye.SetPose(
+                Eye.Position.LerpTo(positionFinder.Position, CameraSpeed), Eye.Rotation.SlerpTo(positionFinder.Rotation, CameraSpeed));
     }
 
     private void PlaceViewpoint()

@@ -3,7 +3,8 @@ namespace Game.Character.Utils;
 /// <summary>The rows of the camera's editor, in a developer's panel. Each answers whether its value was changed.</summary>
 public static class GUIUtils
 {
-    public static bool SliderEdit(DevPanel panel, string label, float min, float max, ref float value) => panel.Slider(label, ref value, min, max);
+    public static bool SliderEdit(DevPanel panel, string label, float min, float max, ref float value) =>
+        panel.Slider(label, ref value, min, max);
 
     public static bool Toggle(DevPanel panel, string label, ref bool value) => panel.Toggle(label, ref value);
 
@@ -15,7 +16,8 @@ public static class GUIUtils
     public static bool Vector3(DevPanel panel, string label, ref Vector3 value) =>
         panel.Number($"{label} x", ref value.X) | panel.Number($"{label} y", ref value.Y) | panel.Number($"{label} z", ref value.Z);
 
-    public static bool Selection(DevPanel panel, string label, string[] options, ref int index) => panel.Selection(label, ref index, options);
+    public static bool Selection(DevPanel panel, string label, string[] options, ref int index) =>
+        panel.Selection(label, ref index, options);
 
     public static void Separator(DevPanel panel, string caption, float height) => panel.Separator(caption, height);
 }

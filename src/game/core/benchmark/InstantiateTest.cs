@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Game.GlobalComponent;
 
-/// <summary>Fills the scene with copies. Its score starts at what <see cref="PerformanceTest.Result"/> was set to, and only falls.</summary>
+/// <summary>
+/// Fills the scene with copies. Its score starts at what <see cref="PerformanceTest.Result"/> was set to, and only falls.
+/// </summary>
 public sealed class InstantiateTest : PerformanceTest
 {
     private const float FailurePenalty = 10f;

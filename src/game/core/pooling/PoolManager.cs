@@ -109,7 +109,8 @@ public sealed partial class PoolManager : Component
         return true;
     }
 
-    public bool AddBeforeReturnEvent(Component? item, PoolEventProcessor.PoolEvent callback) => AddBeforeReturnEvent(item?.Object, callback);
+    public bool AddBeforeReturnEvent(Component? item, PoolEventProcessor.PoolEvent callback) =>
+        AddBeforeReturnEvent(item?.Object, callback);
 
     /// <summary>Has a callback run once, just before the copy's next return. False when it is not in use.</summary>
     public bool AddBeforeReturnEvent(SceneObject? item, PoolEventProcessor.PoolEvent callback)
@@ -123,7 +124,9 @@ public sealed partial class PoolManager : Component
     /// <summary>The template of a copy in use; null for anything else.</summary>
     public SceneObject? PrefabOf(SceneObject? item) => item != null && itemsInUse.TryGetValue(item, out Use use) ? use.Pool.Prefab : null;
 
-    /// <summary>Fills an array from the roots of the copies in use, oldest first, and returns the count. Nothing once one was destroyed.</summary>
+    /// <summary>
+    /// Fills an array from the roots of the copies in use, oldest first, and returns the count. Nothing once one was destroyed.
+    /// </summary>
     public int GetItemInUse<T>(T[] found) where T : class
     {
         if (activeItems.Exists(static item => !item.IsAlive()))

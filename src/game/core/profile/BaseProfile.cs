@@ -40,7 +40,9 @@ public static partial class BaseProfile
     public static void StoreValue<T>(T value, string key) =>
         Preferences.Current.SetString(KeyPrefix + key, ZentroSerializier.JSONSerialize(value));
 
-    /// <summary>Reads a value; where there is none, stores the default and returns it. It parses text, so do not call it every frame.</summary>
+    /// <summary>
+    /// Reads a value; where there is none, stores the default and returns it. It parses text, so do not call it every frame.
+    /// </summary>
     public static T ResolveValue<T>(string key, T defaultValue)
     {
         if (TryRead(key, out T? value))

@@ -47,7 +47,8 @@ public sealed class PseudoDynamicObject : Component
         ownRigidbody.AddTorque(direction, Push.Impulse);
     }
 
-    protected override void OnCreated() => (initialPosition, initialRotation, initialLayer) = (Object.Position, Object.Rotation, Object.Layer);
+    protected override void OnCreated() =>
+        (initialPosition, initialRotation, initialLayer) = (Object.Position, Object.Rotation, Object.Layer);
 
     protected override void OnContactBegan(Contact contact)
     {

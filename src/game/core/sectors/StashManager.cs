@@ -35,7 +35,8 @@ public sealed partial class StashManager : Component
 
         SceneObject[] kept = [.. ObjectsToManage.Where(managed => managed.IsAlive())];
         ObjectsToManage = [.. kept.Union(found.Select(component => component.Object))];
-        Log.Info($"Added {ObjectsToManage.Length - kept.Length}/{props} Managing objects found. \nManaging objects: {ObjectsToManage.Length}");
+        int total = ObjectsToManage.Length;
+        Log.Info($"Added {total - kept.Length}/{props} Managing objects found. \nManaging objects: {total}");
     }
 
     protected override void OnCreated() => Service<StashManager>.Offer(this);

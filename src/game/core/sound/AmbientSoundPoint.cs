@@ -1,6 +1,8 @@
 namespace Game.GlobalComponent;
 
-/// <summary>A zone of ambient sounds. They play while the player is in it, and fade down at its rim and where a zone below it plays.</summary>
+/// <summary>
+/// A zone of ambient sounds. They play while the player is in it, and fade down at its rim and where a zone below it plays.
+/// </summary>
 public sealed partial class AmbientSoundPoint : Component
 {
     /// <summary>The child of the zone's root that the speakers are put under.</summary>
@@ -138,14 +140,17 @@ public sealed partial class AmbientSoundPoint : Component
         }
     }
 
-    /// <summary>Fades the sounds in order until one has arrived, and answers whether one has. All follow the volume setting regardless.</summary>
+    /// <summary>
+    /// Fades the sounds in order until one has arrived, and answers whether one has. All follow the volume setting regardless.
+    /// </summary>
     private bool Fade(bool down)
     {
+        float share = Clock.Delta * MuteLerpSpeed;
         bool finished = false;
         foreach (AmbientPoint point in AmbientPoints)
         {
             if (!finished)
-                point.CurrentVolume = Maths.Lerp(point.CurrentVolume, down ? point.MinVolume : point.MaxVolume, Clock.Delta * MuteLerpSpeed);
+                point.CurrentVolume = Maths.Lerp(point.CurrentVolume, down ? point.MinVolume : point.MaxVolume, share);
             float volume = point.AudioSource.Volume = currentVolume * point.CurrentVolume;
             finished |= down ? volume <= point.MinVolume + FadedWithin : volume >= point.MaxVolume - FadedWithin;
         }

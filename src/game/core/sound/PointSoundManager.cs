@@ -1,6 +1,8 @@
 namespace Game.GlobalComponent;
 
-/// <summary>Plays one-shot sounds at points in the world, on pooled objects. They follow the sound volume and the mute of the pause.</summary>
+/// <summary>
+/// Plays one-shot sounds at points in the world, on pooled objects. They follow the sound volume and the mute of the pause.
+/// </summary>
 public sealed class PointSoundManager : Component
 {
     /// <summary>The template that sounds are played on unless they bring their own.</summary>
@@ -49,7 +51,8 @@ public sealed class PointSoundManager : Component
             Log.Error("Wrong sound name");
     }
 
-    public void PlaySoundAtPoint(Vector3 position, SoundClip? clip, float soundVolume) => PlaySound(clip, position, currentVolume * soundVolume);
+    public void PlaySoundAtPoint(Vector3 position, SoundClip? clip, float soundVolume) =>
+        PlaySound(clip, position, currentVolume * soundVolume);
 
     public void PlayCustomClipAtPoint(Vector3 position, SoundClip? clip, SceneObject? specificPointSound = null) =>
         PlaySound(clip, position, currentVolume, specificPointSound);
@@ -83,5 +86,6 @@ public sealed class PointSoundManager : Component
         PlaySound(sound.clip, position, currentVolume * sound.volume, sound.specificPointSound);
 
     /// <summary>A sound that can be asked for by its kind or by its name.</summary>
-    public sealed record AudioClipConfig(string name, TypeOfSound type, SoundClip? clip, float volume, SceneObject? specificPointSound = null);
+    public sealed record AudioClipConfig(
+        string name, TypeOfSound type, SoundClip? clip, float volume, SceneObject? specificPointSound = null);
 }

@@ -12,7 +12,9 @@ internal record struct ArmPose
     /// <summary>0 for a hand that the chest carries along, 1 for one that stays at <see cref="Fixed"/>.</summary>
     public float Anchor;
 
-    /// <summary>From shoulder to wrist. Eased by itself, it keeps a hand on an arc between keys instead of cutting past the shoulder.</summary>
+    /// <summary>
+    /// From shoulder to wrist. Eased by itself, it keeps a hand on an arc between keys instead of cutting past the shoulder.
+    /// </summary>
     public float Extent;
 
     /// <summary>How far the elbow is swung out and up from where it would hang.</summary>
@@ -27,5 +29,6 @@ internal record struct ArmPose
     /// <summary>0 for a hand that follows its forearm, 1 for one that obeys <see cref="Aim"/>.</summary>
     public float Aimed;
 
-    public readonly ArmPose Mirrored => this with { Carried = Reflect.Point(Carried), Fixed = Reflect.Point(Fixed), Aim = Reflect.Angles(Aim) };
+    public readonly ArmPose Mirrored =>
+        this with { Carried = Reflect.Point(Carried), Fixed = Reflect.Point(Fixed), Aim = Reflect.Angles(Aim) };
 }

@@ -70,7 +70,8 @@ public partial struct BodyPose
         new(Maths.AngleBetween(0f, angles.X), Maths.AngleBetween(0f, angles.Y), Maths.AngleBetween(0f, angles.Z));
 
     private static Vector3 ShoulderAtRest(BoneFrames frame, BodySide side) =>
-        frame.Position(Bone.Spine2) + frame.Rotation(Bone.Spine2) * (Rig.RestPosition(Of(side, Bone.RightArm)) - Rig.RestPosition(Bone.Spine2));
+        frame.Position(Bone.Spine2)
+        + frame.Rotation(Bone.Spine2) * (Rig.RestPosition(Of(side, Bone.RightArm)) - Rig.RestPosition(Bone.Spine2));
 
     /// <summary>Where an elbow hangs when the arm points along a direction of the chest's space.</summary>
     private static Vector3 ElbowDirection(BodySide side, Vector3 along, float flare)

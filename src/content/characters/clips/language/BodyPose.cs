@@ -62,13 +62,16 @@ public partial struct BodyPose
     public readonly BodyPose Spine(float pitch, float yaw = 0, float roll = 0) => this with { spine = new(pitch, yaw, roll) };
 
     /// <summary>Adds to the bend of the back.</summary>
-    public readonly BodyPose Bend(float pitch, float yaw = 0, float roll = 0) => this with { spine = spine + new Vector3(pitch, yaw, roll) };
+    public readonly BodyPose Bend(float pitch, float yaw = 0, float roll = 0) =>
+        this with { spine = spine + new Vector3(pitch, yaw, roll) };
 
     /// <summary>Points the face in the model's space, whatever the trunk does, as far as a neck allows.</summary>
-    public readonly BodyPose Gaze(float pitch, float yaw = 0, float roll = 0) => this with { head = new(pitch, yaw, roll), headCarried = 0 };
+    public readonly BodyPose Gaze(float pitch, float yaw = 0, float roll = 0) =>
+        this with { head = new(pitch, yaw, roll), headCarried = 0 };
 
     /// <summary>Turns the head relative to the chest.</summary>
-    public readonly BodyPose Head(float pitch, float yaw = 0, float roll = 0) => this with { head = new(pitch, yaw, roll), headCarried = 1 };
+    public readonly BodyPose Head(float pitch, float yaw = 0, float roll = 0) =>
+        this with { head = new(pitch, yaw, roll), headCarried = 1 };
 
     /// <summary>Plants a foot on the ground, its heel raised by an angle (or its toes, below 0).</summary>
     public readonly BodyPose Foot(BodySide side, float x, float z, float heel = 0, float yaw = 0) =>

@@ -8,7 +8,8 @@ internal sealed class BoneFrames
 
     public Quaternion Rotation(Bone bone) => rotations[(int)bone];
 
-    public Vector3 Position(Bone bone) => Rig.Parent(bone) is { } parent ? Position(parent) + Rotation(parent) * Rig.RestOffset(bone) : hips;
+    public Vector3 Position(Bone bone) =>
+        Rig.Parent(bone) is { } parent ? Position(parent) + Rotation(parent) * Rig.RestOffset(bone) : hips;
 
     public void Set(Bone bone, Quaternion rotation) => rotations[(int)bone] = rotation;
 
@@ -22,7 +23,8 @@ internal sealed class BoneFrames
     public void SetLimb(Bone upper, Vector3 goal, Vector3 bendTowards, bool bendsBack)
     {
         var root = Position(upper);
-        var (joint, end) = TwoBoneChain.Solve(root, goal, bendTowards, Rig.RestOffset(upper + 1).Length(), Rig.RestOffset(upper + 2).Length());
+        var (joint, end) =
+            TwoBoneChain.Solve(root, goal, bendTowards, Rig.RestOffset(upper + 1).Length(), Rig.RestOffset(upper + 2).Length());
         var hinge = Vector3.Cross(root - end, bendsBack ? -bendTowards : bendTowards).Normalized;
         Set(upper, Hanging(root - joint));
         Set(upper + 1, Hanging(joint - end));

@@ -105,7 +105,9 @@ public sealed record Gait
     private LegPose LegAt(BodySide side, float phase)
     {
         float sinceLanding = Maths.Wrap(phase + Contact / 2f, 1f);
-        var (ahead, lift, pitch) = sinceLanding <= Contact ? Planted(sinceLanding / Contact) : Swinging((sinceLanding - Contact) / (1f - Contact));
+        var (ahead, lift, pitch) = sinceLanding <= Contact
+            ? Planted(sinceLanding / Contact)
+            : Swinging((sinceLanding - Contact) / (1f - Contact));
         float turned = LegYaw + ahead * Pivot;
         var sole = Quaternion.FromYaw(turned) * new Vector3((int)side * Track, lift, -Trail) * 0.01f + Direction * (ahead * Speed * Cycle);
         return LegPose.Rolled(sole, pitch, turned + (int)side * (IsRun ? 3f : 6f));

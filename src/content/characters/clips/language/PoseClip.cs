@@ -1,6 +1,8 @@
 namespace Breakwater.Content;
 
-/// <summary>Turns key poses into clips of the humanoid rig. Keys are in seconds; movement flows through them and eases at each extreme.</summary>
+/// <summary>
+/// Turns key poses into clips of the humanoid rig. Keys are in seconds; movement flows through them and eases at each extreme.
+/// </summary>
 public static class PoseClip
 {
     /// <summary>Seconds by which the head trails the trunk, which reads as weight.</summary>
@@ -50,7 +52,8 @@ public static class PoseClip
     public static (float Seconds, BodyPose Pose)[] Mirrored((float Seconds, BodyPose Pose)[] keys) =>
         [.. keys.Select(key => (key.Seconds, key.Pose.Mirrored))];
 
-    private static (float Seconds, BodyPose Pose) Shifted((float Seconds, BodyPose Pose) key, float seconds) => (key.Seconds + seconds, key.Pose);
+    private static (float Seconds, BodyPose Pose) Shifted((float Seconds, BodyPose Pose) key, float seconds) =>
+        (key.Seconds + seconds, key.Pose);
 
     private static Func<float, BodyPose> Through((float Seconds, BodyPose Pose)[] keys)
     {

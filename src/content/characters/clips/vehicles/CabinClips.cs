@@ -45,7 +45,8 @@ public sealed class CabinClips
         Bail = Once($"{name}Bail", Bailing);
         Skydive = Once($"{name}Skydive", Skydiving);
         var fromWhereThrown = -ThrownTo * 100f;
-        PulledOut = Once($"{name}PulledOut", [.. Dragged.Select(key => (key.Seconds, key.Pose.At(fromWhereThrown.X, 0, fromWhereThrown.Z)))]);
+        PulledOut =
+            Once($"{name}PulledOut", [.. Dragged.Select(key => (key.Seconds, key.Pose.At(fromWhereThrown.X, 0, fromWhereThrown.Z)))]);
         FallOut = Once($"{name}FallOut", Toppling(SeatPoses.Slumped(seat)));
     }
 
@@ -88,13 +89,14 @@ public sealed class CabinClips
         get
         {
             var planted = Proud.Feet(22, 0, splay: 14).Hips(0, 84, 0);
-            var lunging = planted.Shift(0, -2, 8).Pelvis(26).Spine(20).Hands(-6, 14, 50, 15).At(24, 0, -6, yaw: 85);
-            var heaving = planted.Shift(4, -3, -16).Pelvis(-4, 24).Spine(2, 30).Gaze(14, 50).Hands(-6, -18, 34, 20).At(10, 0, -6, yaw: 100);
+            var lunging = planted.Shift(0, -2, 8).Pelvis(26).Spine(20).Hands(-6, 14, 50, 15).At(16, 0, 12, yaw: 98);
+            var heaving = planted.Shift(4, -3, -16).Pelvis(-4, 24).Spine(2, 30).Gaze(14, 50).Hands(-6, -18, 34, 20)
+                .At(-10, 0, 22, yaw: 118);
             return
             [
                 (1.05f, lunging),
                 (1.2f, lunging.Shift(-6, -3, 0)),
-                (1.55f, heaving),
+                (1.5f, heaving),
                 (1.8f, heaving.Bend(14, 16).Gaze(20, 175).Hands(6, -6, 52, 20, 60)),
                 (2.05f, Stand.Shift(0, -4, 0).At(16, 0, -6, yaw: 70)),
             ];
@@ -102,7 +104,8 @@ public sealed class CabinClips
     }
 
     /// <summary>Standing on the left foot with the right one over the sill.</summary>
-    private BodyPose SteppingIn => Stand.Hips(Hull - 17, float.Lerp(90, hips.Y, 0.15f), -10).Pelvis(10, 14, -6).Spine(24, 6, -10).Gaze(16, 30)
+    private BodyPose SteppingIn => Stand.Hips(Hull - 17, float.Lerp(90, hips.Y, 0.15f), -10).Pelvis(10, 14, -6).Spine(24, 6, -10)
+        .Gaze(16, 30)
         .Foot(Left, Hull - 33, 6, yaw: 10).Ankle(Right, Hull + 22, hips.Y - 8, 34, pitch: 0, yaw: 15)
         .Reach(Left, Hull - 28, 106, 42).Reach(Right, hips.X - 26, hips.Y + 44, 34);
 
@@ -153,7 +156,8 @@ public sealed class CabinClips
         get
         {
             var end = ThrownTo * 100f;
-            var stumbling = Stand.Hips(0, 76, 0).Pelvis(40).Spine(16).Head(-20).Foot(Left, -12, 26).Ankle(Right, 12, 30, -48, 70).Hands(22, 2, 38, 30);
+            var stumbling = Stand.Hips(0, 76, 0).Pelvis(40).Spine(16).Head(-20).Foot(Left, -12, 26).Ankle(Right, 12, 30, -48, 70)
+                .Hands(22, 2, 38, 30);
             var sprawled = Stand.Hips(0, 46, -8).Pelvis(66).Spine(18).Head(-16).Foot(Left, -12, 0, 20).Foot(Right, 12, -52, 66)
                 .Palm(Left, -28, 0, 50).Palm(Right, 28, 0, 50);
             return
@@ -161,9 +165,10 @@ public sealed class CabinClips
                 (0f, seated),
                 (0.5f, seated.Gaze(0, -55)),
                 (0.95f, seated.Bend(0, -18, -14).Gaze(-6, -65).Hands(4, 4, 26, 20, 60)),
-                (1.3f, HalfIn.Shift(-14, 4, -6).Pelvis(20, -70, 14).Spine(26, -14).Head(-10).Hands(16, -4, 28, 30)),
-                (1.65f, stumbling.At(Hull - 40, 0, -62, yaw: -140)),
-                (1.95f, sprawled.At(end.X, 0, end.Z, yaw: -160)),
+                (1.2f, seated.Shift(-8, 0, 0).Bend(14, -24, 18).Hands(4, 0, 30, 20, 60)),
+                (1.45f, HalfIn.Shift(-18, 8, -14).Pelvis(20, -105, 10).Spine(26, -14).Head(-10).Hands(16, -4, 28, 30)),
+                (1.72f, stumbling.At(Hull - 40, 0, -62, yaw: -140)),
+                (2f, sprawled.At(end.X, 0, end.Z, yaw: -160)),
                 (2.2f, sprawled.Shift(0, -3, 2).At(end.X, 0, end.Z, yaw: -160)),
                 (2.6f, Stand.Hips(0, 76, -8).Pelvis(26).Spine(14).Hands(10, -40, 24).Gaze(6, 50).At(end.X, 0, end.Z, yaw: -90)),
                 (3f, Stand.At(end.X, 0, end.Z)),

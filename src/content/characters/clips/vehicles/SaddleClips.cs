@@ -31,21 +31,26 @@ public sealed class SaddleClips
         var gathered = Fighting.Bend(4, 24).Hand(Right, 10, -4, 8, 30).At(8, 0, -6, yaw: 70);
         var shoving = Fighting.Shift(0, -2, 14).Spine(12, -44).Reach(Right, 0, 136, 84, twist: 80).At(8, 0, -6, yaw: 70);
 
-        (float Seconds, BodyPose Pose)[] mounting = [(0.32f, beside), (0.68f, swinging), (1f, astride), (1.2f, riding.Shift(0, -2, 0)), (1.4f, riding)];
+        (float Seconds, BodyPose Pose)[] mounting =
+            [(0.32f, beside), (0.68f, swinging), (1f, astride), (1.2f, riding.Shift(0, -2, 0)), (1.4f, riding)];
         Ride = Breathing($"{name}Ride", Sided(riding), DismountLength / ExitShare, depth: 0.5f);
         Mount = Played("Mount", [(0f, Stand), .. mounting]);
-        Seize = Played("Seize", [(0f, Stand), (0.25f, gathered), (0.42f, shoving), .. mounting.Select(key => (key.Seconds + 0.6f, key.Pose))]);
+        Seize =
+            Played("Seize", [(0f, Stand), (0.25f, gathered), (0.42f, shoving), .. mounting.Select(key => (key.Seconds + 0.6f, key.Pose))]);
         Dismount = Played("Dismount", [(0f, riding), (0.25f, astride), (0.55f, swinging), (0.88f, beside), (DismountLength, Stand)]);
 
         var struck = riding.Pelvis(-6, 0, -14).Spine(-14, 16, -18).Head(-16, 20).Hands(30, 6, 22, 30);
-        Unseated = Played("Unseated", [(0f, riding), (0.4f, riding.Gaze(0, -50)), (0.52f, struck), (0.9f, struck.Shift(26, 2, -22).Tumble(-25, 0, -38))]);
+        Unseated = Played("Unseated",
+            [(0f, riding), (0.4f, riding.Gaze(0, -50)), (0.52f, struck), (0.9f, struck.Shift(26, 2, -22).Tumble(-25, 0, -38))]);
 
         BodyPose Sided(BodyPose pose) => side == Left ? pose : pose.Mirrored;
 
         Clip Played(string move, (float Seconds, BodyPose Pose)[] keys) => Once(name + move, side == Left ? keys : Mirrored(keys));
     }
 
-    /// <summary>The saddle, measured from the point on the left. For another machine, put that point at its hips minus these hips.</summary>
+    /// <summary>
+    /// The saddle, measured from the point on the left. For another machine, put that point at its hips minus these hips.
+    /// </summary>
     public Seat Seat { get; }
     public Clip Ride { get; }
     public Clip Mount { get; }

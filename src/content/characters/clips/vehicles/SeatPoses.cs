@@ -39,7 +39,8 @@ public static class SeatPoses
         float angle = 360f * seconds / PedalCycle;
         float push = Maths.Sin(angle);
         return WithFeet(Driving(seat), seat, new Vector3(0f, Maths.Cos(angle), push) * CrankLength, 14f)
-            .Bend(0, steer * 14 + push * 3, -steer * 6 - push * 2).Gaze(2, steer * 20).Nudge(Left, 0, 0, steer * 9).Nudge(Right, 0, 0, -steer * 9);
+            .Bend(0, steer * 14 + push * 3, -steer * 6 - push * 2).Gaze(2, steer * 20).Nudge(Left, 0, 0, steer * 9)
+                .Nudge(Right, 0, 0, -steer * 9);
     }, loops: true);
 
     /// <summary>A seat as seen from a point beside its vehicle.</summary>

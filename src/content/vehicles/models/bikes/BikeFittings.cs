@@ -66,7 +66,9 @@ internal static class BikeFittings
         {
             var apart = new Vector3(bike.TyreWidth / 2f + 0.03f, 0f, 0f);
             d.Beam(Swatch.Steel, bike.RearHub + apart, new Vector3(0f, 0.4f, -0.1f) + apart, 0.04f, 0.07f);
-            d.Rod(springs, bike.RearHub + apart + new Vector3(0f, 0.03f, 0.12f), bike.Seat.Hips + apart * 0.8f - new Vector3(0f, 0.2f, 0.05f), 0.028f, sides: 6);
+            d.Rod(
+                springs, bike.RearHub + apart + new Vector3(0f, 0.03f, 0.12f),
+                bike.Seat.Hips + apart * 0.8f - new Vector3(0f, 0.2f, 0.05f), 0.028f, sides: 6);
             Vector3 peg = bike.Seat.Pedal - new Vector3(0f, 0.08f, 0f);
             d.Rod(Swatch.Rubber, peg with { X = 0.05f }, peg + new Vector3(0.07f, 0f, 0f), 0.018f, sides: 5);
         });
@@ -78,7 +80,9 @@ internal static class BikeFittings
         float half = width / 2f;
         float rim = radius - MathF.Min(width * 0.8f, 0.1f);
         float wall = float.Lerp(rim, radius, 0.55f);
-        d.Lathe(Swatch.Rubber, default, Vector3.Right, WheelSides, (0f, rim - 0.01f), (-half, wall), (-half * 0.45f, radius), (half * 0.45f, radius), (half, wall), (0f, rim - 0.01f));
+        d.Lathe(
+            Swatch.Rubber, default, Vector3.Right, WheelSides, (0f, rim - 0.01f), (-half, wall), (-half * 0.45f, radius),
+            (half * 0.45f, radius), (half, wall), (0f, rim - 0.01f));
         d.Ring(metal, default, Vector3.Right, rim, MathF.Min(width * 0.6f, 0.06f), WheelSides);
         d.Rod(Swatch.Steel, new(-half - 0.03f, 0f, 0f), new(half + 0.03f, 0f, 0f), 0.02f + half * 0.3f, sides: 6);
         return rim;

@@ -6,6 +6,7 @@ internal sealed partial class CarBody
     private const float PillarWidth = 0.09f;
     private const int RoofSteps = 4;
 
+    private static readonly Swatch GlassInside = Swatch.Clear(0x5D8CA8, 0.25f);
     private static readonly float[] RoofColumns = [0f, 0.1f, 0.41f, 0.78f, 1f];
 
     /// <summary>A line up the side of the greenhouse: where it leaves the shoulder and where it meets the roof.</summary>
@@ -22,14 +23,14 @@ internal sealed partial class CarBody
     private void DrawGreenhouse()
     {
         (float cowl, float roofFront, float roofRear, float deck) = shape.Cabin;
-        DrawScreen(Swatch.Glass, cowl, roofFront, Vector3.Forward);
+        DrawScreen(cowl, roofFront, Vector3.Forward);
         if (shape.Open)
         {
             d.Pipe(design.Bumpers, 0.028f, Sash(cowl), Rail(roofFront), shape.OnRoof(0.6f, roofFront), shape.OnRoof(0f, roofFront));
             return;
         }
 
-        DrawScreen(Swatch.Glass, deck, roofRear, Vector3.Back);
+        DrawScreen(deck, roofRear, Vector3.Back);
         DrawRoof();
         d.Pipe(design.Roof, RailRadius, [Sash(cowl), .. RoofCuts().Select(Rail), Sash(deck)]);
         DrawRearWindows();
@@ -38,21 +39,27 @@ internal sealed partial class CarBody
     private IEnumerable<float> RoofCuts() =>
         Enumerable.Range(0, RoofSteps + 1).Select(i => float.Lerp(shape.Cabin.RoofFront, shape.Cabin.RoofRear, (float)i / RoofSteps));
 
-    private void DrawScreen(Swatch swatch, float foot, float top, Vector3 facing)
+    private void DrawScreen(float foot, float top, Vector3 facing)
     {
         Vector3 Foot(float across) => across == 1f ? Sash(foot) : shape.Top(across, foot);
         for (int i = 0; i + 1 < Columns.Length; i++)
         {
             (Vector3 a, Vector3 b) = (Foot(Columns[i]), Foot(Columns[i + 1]));
-            d.Face(swatch, facing + Vector3.Up, a, b, shape.OnRoof(RoofColumns[i + 1], top), shape.OnRoof(RoofColumns[i], top));
+            d.Sheet(
+                Swatch.Glass, GlassInside, facing + Vector3.Up, a, b, shape.OnRoof(RoofColumns[i + 1], top),
+                shape.OnRoof(RoofColumns[i], top));
             Vector3 Ledge(Vector3 point) => point with { Y = shape.Shoulder(foot) - 0.02f, Z = foot - facing.Z * 0.16f };
             d.Face(Swatch.Trim, Vector3.Up, a, b, Ledge(b), Ledge(a));
             if (shape.Bed && facing.Z < 0f)
                 d.Face(Swatch.Paint, facing, a, b, b with { Y = shape.Sill }, a with { Y = shape.Sill });
         }
 
-        Vector3 corner = Sash(foot) + new Vector3(0f, -0.02f, -facing.Z * 0.16f);
-        d.Face(Lining, -facing, corner, corner with { X = 0f }, new(0f, shape.Sill, corner.Z), corner with { Y = shape.Sill });
+        Vector3 corner = Sash(foot) - facing * 0.01f;
+        Vector3 floor = corner with { Y = IsArch(foot) ? LowerEdge(foot, inArch: true) : shape.Sill };
+        float wall = shape.Half - WellDepth;
+        d.Face(
+            Lining, -facing, corner, floor, floor with { X = wall }, new(wall, shape.Sill, corner.Z), new(0f, shape.Sill, corner.Z),
+            corner with { X = 0f });
     }
 
     private void DrawRoof()
@@ -105,7 +112,7 @@ internal sealed partial class CarBody
         for (int i = 0; i < steps; i++)
         {
             Vector3[] corners = [Foot(i), Foot(i + 1), Top(i + 1), Top(i)];
-            d.Sheet(swatch, swatch.Coat == Coat.Glass ? swatch : Lining, Vector3.Right, corners);
+            d.Sheet(swatch, swatch.Coat == Coat.Glass ? GlassInside : Lining, Vector3.Right, corners);
         }
     }
 

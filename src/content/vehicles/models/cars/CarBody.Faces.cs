@@ -10,7 +10,20 @@ internal sealed partial class CarBody
     private void DrawLamps()
     {
         DrawHeadlight();
+        DrawTaillightSurround();
         DrawTaillight(Swatch.Taillight);
+    }
+
+    /// <summary>Dark, so that the lenses stand out from red paint too.</summary>
+    private void DrawTaillightSurround()
+    {
+        (float width, float height) = design.Lamps switch
+        {
+            LampStyle.Round => (0.22f, 0.2f),
+            LampStyle.Bar => (shape.FaceHalf, 0.13f),
+            _ => (0.36f, 0.17f),
+        };
+        d.Box(Swatch.Black, new(shape.FaceHalf - width / 2f, shape.TaillightHeight, shape.Back), new(width, height, 0.024f));
     }
 
     private void DrawHeadlight()
@@ -22,7 +35,8 @@ internal sealed partial class CarBody
                 Fittings.RoundLamp(d, Swatch.Headlight, lamp + new Vector3(0.04f, -0.01f, 0.03f), Vector3.Forward, 0.11f);
                 break;
             case LampStyle.TwinRound:
-                d.Row(2, new(-0.17f, 0f, 0f), () => Fittings.RoundLamp(d, Swatch.Headlight, lamp + new Vector3(0.07f, 0f, 0.03f), Vector3.Forward, 0.075f));
+                d.Row(2, new(-0.17f, 0f, 0f), () =>
+                    Fittings.RoundLamp(d, Swatch.Headlight, lamp + new Vector3(0.07f, 0f, 0.03f), Vector3.Forward, 0.075f));
                 break;
             case LampStyle.Swept:
                 d.At(lamp + new Vector3(0f, 0.04f, 0f), new(0f, 0f, 8f), () => d.Box(Swatch.Headlight, default, new(0.27f, 0.055f, 0.03f)));
@@ -49,7 +63,8 @@ internal sealed partial class CarBody
                 d.Rod(lens, lamp + new Vector3(0.05f, 0f, 0f), lamp + new Vector3(0.05f, 0f, -0.03f), 0.085f);
                 break;
             case LampStyle.TwinRound or LampStyle.Swept:
-                d.Row(2, new(-0.17f, 0f, 0f), () => d.Rod(lens, lamp + new Vector3(0.06f, 0f, 0f), lamp + new Vector3(0.06f, 0f, -0.03f), 0.068f));
+                d.Row(2, new(-0.17f, 0f, 0f), () =>
+                    d.Rod(lens, lamp + new Vector3(0.06f, 0f, 0f), lamp + new Vector3(0.06f, 0f, -0.03f), 0.068f));
                 break;
             case LampStyle.Bar:
                 d.Box(lens, lamp with { X = shape.FaceHalf / 2f - 0.02f }, new(shape.FaceHalf - 0.04f, 0.07f, 0.05f));
@@ -77,7 +92,7 @@ internal sealed partial class CarBody
         d.Box(Swatch.White, new(0f, bumper, shape.Front + 0.07f), new(0.34f, 0.1f, 0.02f));
         d.Box(Swatch.White, new(0f, MathF.Min(bumper + 0.21f, shape.TaillightHeight - 0.1f), shape.Back), new(0.34f, 0.11f, 0.03f));
         Vector3 exhaust = CarModel.ExhaustOf(shape);
-        d.Rod(Swatch.Steel, exhaust + new Vector3(0f, 0f, 0.3f), exhaust, 0.04f, sides: 6);
+        Fittings.Barrel(d, Swatch.Steel, exhaust + new Vector3(0f, 0f, 0.3f), exhaust, 0.05f);
     }
 
     private void DrawBumper(float end, float y)
@@ -90,10 +105,15 @@ internal sealed partial class CarBody
             Vector3 at = shape.Side(z * end, y) * new Vector3(side, 1f, 1f);
             Vector3 outward = new Vector3(side * (0.25f + inset / reach), 0f, end * (1f - inset / reach)).Normalized;
             (Vector3 proud, Vector3 sunk) = (at + outward * 0.07f * (1f - 0.5f * inset / reach), at - outward * 0.06f);
-            return [sunk + new Vector3(0f, 0.1f, 0f), proud + new Vector3(0f, 0.055f, 0f), proud - new Vector3(0f, 0.055f, 0f), sunk - new Vector3(0f, 0.1f, 0f)];
+            return
+            [
+                sunk + new Vector3(0f, 0.1f, 0f), proud + new Vector3(0f, 0.055f, 0f), proud - new Vector3(0f, 0.055f, 0f),
+                sunk - new Vector3(0f, 0.1f, 0f),
+            ];
         }
 
         float[] insets = [reach, reach * 0.4f, 0f];
-        d.Loft(design.Bumpers, [.. insets.Select(inset => Ring(inset, -1f)), .. Enumerable.Reverse(insets).Select(inset => Ring(inset, 1f))]);
+        IEnumerable<Vector3[]> Half(float side) => insets.Select(inset => Ring(inset, side));
+        d.Loft(design.Bumpers, [.. Half(-1f), .. Half(1f).Reverse()]);
     }
 }

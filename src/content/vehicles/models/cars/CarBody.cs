@@ -29,14 +29,16 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
                 DrawSpan(from, to);
             DrawEnd(shape.Front);
             DrawEnd(shape.Back);
-            DrawArchLip(shape.FrontAxle);
-            DrawArchLip(shape.RearAxle);
             DrawGreenhouse();
             DrawLamps();
-            DrawRearDoors();
+            if (!d.IsFar)
+                DrawTrim();
         });
         DrawBumpersAndGrille();
-        DrawInterior();
+        if (d.IsFar)
+            DrawCore();
+        else
+            DrawInterior();
         foreach (Action<Draft, CarShape> extra in design.Extras)
             extra(d, shape);
     }
@@ -47,6 +49,9 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         foreach ((float from, float to) in Spans().Where(span => IsDoor((span.From + span.To) / 2f)))
             DrawFlank(from, to, design.Doors);
         DrawDoorWindow();
+        design.DoorBadge?.Invoke(d, shape);
+        if (d.IsFar)
+            return;
         DrawSeam(shape.Cabin.Cowl - 0.012f);
         DrawSeam(shape.DoorRear + 0.012f);
         DrawHandle(shape.DoorRear + 0.2f);
@@ -54,7 +59,20 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         d.Box(Swatch.Trim, mirror - new Vector3(0.06f, 0.05f, 0f), new(0.12f, 0.04f, 0.05f));
         d.Box(Swatch.Paint, mirror + new Vector3(0.03f, 0f, 0f), new(0.17f, 0.1f, 0.07f));
         d.Disc(Swatch.Chrome, mirror + new Vector3(0.03f, 0f, -0.038f), Vector3.Back, 0.055f, 4);
-        design.DoorBadge?.Invoke(d, shape);
+    }
+
+    /// <summary>From afar one dark block stands in for floor, wheel wells and seats.</summary>
+    private void DrawCore()
+    {
+        float top = MathF.Min(shape.WheelRadius + shape.ArchRadius, shape.Heights.Nose - 0.1f);
+        d.Box(Swatch.Black, new(0f, (shape.Sill + top) / 2f, 0f), new(shape.Width - 0.25f, top - shape.Sill, shape.Length - 0.5f));
+    }
+
+    private void DrawTrim()
+    {
+        DrawArchLip(shape.FrontAxle);
+        DrawArchLip(shape.RearAxle);
+        DrawRearDoors();
     }
 
     private bool IsDoor(float z) => z > shape.DoorRear && z < shape.Cabin.Cowl;
@@ -68,8 +86,9 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
     /// <summary>The stretches of the body between the places where its section changes, from back to front.</summary>
     private IEnumerable<(float From, float To)> Spans()
     {
-        float[] ends = [0f, 0.05f, 0.13f, 0.26f];
-        IEnumerable<float> arch = Enumerable.Range(0, ArchSteps + 1).Select(i => Maths.Cos(180f * i / ArchSteps) * shape.ArchRadius);
+        float[] ends = d.IsFar ? [0f, 0.16f] : [0f, 0.05f, 0.13f, 0.26f];
+        int steps = d.IsFar ? ArchSteps / 2 : ArchSteps;
+        IEnumerable<float> arch = Enumerable.Range(0, steps + 1).Select(i => Maths.Cos(180f * i / steps) * shape.ArchRadius);
         float[] cuts =
         [
             shape.Cabin.Cowl, shape.DoorRear, shape.Cabin.Deck,
@@ -105,13 +124,16 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         float middle = (from + to) / 2f;
         if (!IsDoor(middle))
             DrawFlank(from, to, Swatch.Paint);
-        DrawUnderside(from, to);
+        if (!d.IsFar)
+            DrawUnderside(from, to);
         if (IsHollow(middle))
             return;
         for (int i = 0; i + 1 < Columns.Length; i++)
         {
             (float inner, float outer) = (Columns[i], Columns[i + 1]);
-            d.Face(ColumnSwatch(i, Swatch.Paint), Vector3.Up, shape.Top(inner, from), shape.Top(outer, from), shape.Top(outer, to), shape.Top(inner, to));
+            d.Face(
+                ColumnSwatch(i, Swatch.Paint), Vector3.Up, shape.Top(inner, from), shape.Top(outer, from), shape.Top(outer, to),
+                shape.Top(inner, to));
         }
     }
 
@@ -123,7 +145,7 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         Vector3 At(float z, int row) => FlankPoint(z, row, inArch);
         for (int row = 0; row < rows; row++)
             d.Face(RowSwatch(row, panel), Vector3.Right, At(from, row), At(to, row), At(to, row + 1), At(from, row + 1));
-        if (!IsHollow(middle))
+        if (!IsHollow(middle) || (d.IsFar && !shape.Open && !shape.Bed))
             return;
         var inward = new Vector3(-0.07f, 0f, 0f);
         d.Face(panel, Vector3.Up, At(from, rows), At(to, rows), At(to, rows) + inward, At(from, rows) + inward);
@@ -174,7 +196,8 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         {
             float angle = 180f * Math.Clamp(step, 0, ArchSteps) / ArchSteps;
             float z = axle + Maths.Cos(angle) * radius;
-            float y = step is < 0 or > ArchSteps ? MathF.Min(shape.Bottom(z), shape.WheelRadius) : shape.WheelRadius + Maths.Sin(angle) * radius;
+            float y =
+                step is < 0 or > ArchSteps ? MathF.Min(shape.Bottom(z), shape.WheelRadius) : shape.WheelRadius + Maths.Sin(angle) * radius;
             return proud > 0f ? new Vector3(shape.Half + proud, y, z) : shape.Side(z, y);
         }
 

@@ -8,7 +8,9 @@ internal static class CarExtras
     {
         const int Steps = 2;
         Vector3 At(int i, int j) =>
-            car.Top(float.Lerp(across.From, across.To, (float)i / Steps), float.Lerp(along.From, along.To, (float)j / Steps)) + Vector3.Up * 0.012f;
+            car.Top(
+                float.Lerp(across.From, across.To, (float)i / Steps),
+                float.Lerp(along.From, along.To, (float)j / Steps)) + Vector3.Up * 0.012f;
         for (int cell = 0; cell < Steps * Steps; cell++)
         {
             (int i, int j) = Math.DivRem(cell, Steps);
@@ -31,8 +33,10 @@ internal static class CarExtras
 
     public static void Splitter(Draft d, CarShape car) => d.Both(() =>
     {
-        d.Slab(Swatch.Black, car.Sill + 0.02f, 0.04f, (car.Front + 0.14f, 0f), (car.Front + 0.1f, car.FaceHalf), (car.Front - 0.3f, car.Half), (car.Front - 0.3f, 0f));
-        d.Row(2, new(0.25f, 0f, 0f), () => d.Box(Swatch.Black, new(0.12f, car.Sill + 0.04f, car.Back + 0.1f), new(0.03f, 0.14f, 0.4f)));
+        d.Slab(
+            Swatch.Black, car.Sill + 0.02f, 0.04f, (car.Front + 0.14f, 0f), (car.Front + 0.1f, car.FaceHalf),
+            (car.Front - 0.3f, car.Half), (car.Front - 0.3f, 0f));
+        d.Row(2, new(0.25f, 0f, 0f), () => d.Box(Swatch.Black, new(0.12f, car.Sill + 0.1f, car.Back + 0.12f), new(0.03f, 0.1f, 0.4f)));
     });
 
     public static void BonnetVents(Draft d, CarShape car) => d.Both(() =>
@@ -45,7 +49,9 @@ internal static class CarExtras
     {
         (Vector3 top, Vector3 foot) = (car.OnRoof(0f, car.Cabin.RoofRear), car.Top(0f, car.Cabin.Deck));
         for (int i = 1; i <= 5; i++)
-            d.Box(Swatch.Trim, Vector3.Lerp(top, foot, i / 6f) + new Vector3(0f, 0f, 0.03f), new(car.RoofHalf * 2f + i * 0.05f - 0.1f, 0.03f, 0.15f));
+            d.Box(
+                Swatch.Trim, Vector3.Lerp(top, foot, i / 6f) + new Vector3(0f, 0f, 0.03f),
+                new(car.RoofHalf * 2f + i * 0.05f - 0.1f, 0.03f, 0.15f));
     }
 
     public static void SideIntakes(Draft d, CarShape car) => d.Both(() =>
@@ -74,7 +80,9 @@ internal static class CarExtras
         float start = car.FrontAxle - car.ArchRadius - 0.12f;
         d.Rod(Swatch.Chrome, new(x, car.Sill, start), new(x, car.Sill, car.RearAxle + car.ArchRadius + 0.08f), 0.055f, sides: 6);
         d.Row(3, new(0f, 0f, -0.11f), () =>
-            d.Pipe(Swatch.Chrome, 0.03f, new(x - 0.15f, car.Sill + 0.42f, start + 0.03f), new(x, car.Sill + 0.33f, start), new(x, car.Sill, start - 0.08f)));
+            d.Pipe(
+                Swatch.Chrome, 0.03f, new(x - 0.15f, car.Sill + 0.42f, start + 0.03f), new(x, car.Sill + 0.33f, start),
+                new(x, car.Sill, start - 0.08f)));
     });
 
     public static void Fins(Draft d, CarShape car) => d.Both(() => d.At(new(car.Half - 0.17f, car.Heights.Tail, car.Back), () =>
@@ -84,7 +92,9 @@ internal static class CarExtras
     }));
 
     public static void RollHoops(Draft d, CarShape car) => d.Both(() => d.At(new(-car.Seat.Hips.X, car.Heights.Belt, car.Cabin.Deck), () =>
-        d.Hull(Swatch.Paint, new(-0.95f, 0.08f, 0f, 0.06f), new(-0.25f, 0.22f, -0.1f, 0.25f, 0.8f), new(0.06f, 0.22f, -0.1f, 0.28f, 0.8f))));
+        d.Hull(
+            Swatch.Paint, new(-0.95f, 0.08f, 0f, 0.06f), new(-0.25f, 0.22f, -0.1f, 0.25f, 0.8f),
+            new(0.06f, 0.22f, -0.1f, 0.28f, 0.8f))));
 
     public static void RollCage(Draft d, CarShape car) => d.Both(() =>
     {
@@ -92,16 +102,21 @@ internal static class CarExtras
         float z = car.DoorRear - 0.12f;
         (float belt, float top) = (car.Heights.Belt, car.Roof + 0.03f);
         d.Pipe(Swatch.Trim, 0.04f, new(x, belt, z), new(x - 0.03f, top - 0.12f, z), new(x - 0.15f, top, z), new(0f, top, z));
-        d.Pipe(Swatch.Trim, 0.04f, car.OnRoof(1f, car.Cabin.RoofFront), new(x - 0.08f, top - 0.04f, z), new(x - 0.06f, top - 0.1f, z - 0.6f), new(x, belt, car.Back + 0.3f));
+        d.Pipe(
+            Swatch.Trim, 0.04f, car.OnRoof(1f, car.Cabin.RoofFront), new(x - 0.08f, top - 0.04f, z),
+            new(x - 0.06f, top - 0.1f, z - 0.6f), new(x, belt, car.Back + 0.3f));
     });
 
-    public static void SpareWheel(Draft d, CarShape car) => d.At(new(0f, car.Heights.Tail - 0.08f, car.Back - 0.13f), new(0f, 90f, 0f), () =>
-        CarWheels.Draw(d, RimStyle.Hubcap, Swatch.Steel, car.WheelRadius * 0.85f, 0.24f));
+    public static void SpareWheel(Draft d, CarShape car) =>
+        d.At(new(0f, car.Heights.Tail - 0.08f, car.Back - 0.13f), new(0f, 90f, 0f), () =>
+            CarWheels.Draw(d, RimStyle.Hubcap, Swatch.Steel, car.WheelRadius * 0.85f, 0.24f));
 
     public static void BullBar(Draft d, CarShape car) => d.Both(() =>
     {
         (float z, float low, float high) = (car.Front + 0.15f, car.Sill + 0.1f, car.Heights.Nose - 0.06f);
-        d.Pipe(Swatch.Black, 0.035f, new(0.3f, low, z - 0.1f), new(0.3f, low + 0.1f, z), new(0.3f, high - 0.06f, z), new(0.22f, high, z - 0.03f), new(0f, high, z - 0.03f));
+        d.Pipe(
+            Swatch.Black, 0.035f, new(0.3f, low, z - 0.1f), new(0.3f, low + 0.1f, z), new(0.3f, high - 0.06f, z),
+            new(0.22f, high, z - 0.03f), new(0f, high, z - 0.03f));
         d.Beam(Swatch.Black, new(0f, (low + high) / 2f + 0.04f, z), new(0.3f, (low + high) / 2f + 0.04f, z), 0.04f, 0.05f);
     });
 
@@ -138,7 +153,9 @@ internal static class CarExtras
     public static void Cargo(Draft d, CarShape car)
     {
         float floor = car.WheelRadius + car.ArchRadius - 0.1f;
-        d.Box(Swatch.Trim, new(0f, floor, (car.Back + car.Cabin.Deck) / 2f + 0.04f), new(car.FaceHalf * 2f, 0.04f, car.Cabin.Deck - car.Back - 0.1f));
+        d.Box(
+            Swatch.Trim, new(0f, floor, (car.Back + car.Cabin.Deck) / 2f + 0.04f),
+            new(car.FaceHalf * 2f, 0.04f, car.Cabin.Deck - car.Back - 0.1f));
         d.Block(0xB98A50, new(-0.2f, floor + 0.28f, car.Cabin.Deck - 0.42f), new(0.6f, 0.56f, 0.6f), 0.12f);
         d.Lathe(0x2F74B5, new(0.25f, floor, car.Back + 0.6f), Vector3.Up, 8, (0f, 0.24f), (0.62f, 0.24f), (0.62f, 0.2f), (0.59f, 0f));
     }
@@ -160,8 +177,11 @@ internal static class CarExtras
 
     public static void Ram(Draft d, CarShape car) => d.Both(() =>
     {
-        d.Slab(Swatch.Gunmetal, car.Sill + 0.2f, 0.26f, (car.Front + 0.28f, 0f), (car.Front + 0.08f, car.Half * 0.9f), (car.Front - 0.1f, car.Half * 0.9f), (car.Front - 0.1f, 0f));
-        d.Row(3, new(0.3f, 0f, -0.07f), () => d.Rod(Swatch.White, new(0.15f, car.Sill + 0.2f, car.Front + 0.2f), new(0.15f, car.Sill + 0.24f, car.Front + 0.48f), 0.07f, 0f, 5));
+        d.Slab(
+            Swatch.Gunmetal, car.Sill + 0.2f, 0.26f, (car.Front + 0.28f, 0f), (car.Front + 0.08f, car.Half * 0.9f),
+            (car.Front - 0.1f, car.Half * 0.9f), (car.Front - 0.1f, 0f));
+        var spike = new Vector3(0.15f, car.Sill + 0.2f, car.Front + 0.2f);
+        d.Row(3, new(0.3f, 0f, -0.07f), () => d.Rod(Swatch.White, spike, spike + new Vector3(0f, 0.04f, 0.28f), 0.07f, 0f, 5));
         var stack = new Vector3(car.Half - 0.3f, car.Heights.Tail - 0.1f, car.Cabin.Deck - 0.05f);
         d.Row(2, new(0f, 0f, -0.18f), () => Fittings.Barrel(d, Swatch.Chrome, stack, stack + new Vector3(0.1f, 0.55f, -0.25f), 0.06f));
     });

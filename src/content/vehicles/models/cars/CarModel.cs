@@ -9,6 +9,9 @@ public sealed class CarModel : VehicleModel
     /// <summary>Degrees of yaw at which the left door stands open; the right door takes the negative.</summary>
     public const float DoorOpenYaw = 62f;
 
+    /// <summary>Kilograms from which a car rides like a van.</summary>
+    private const float HeavyFrom = 2000f;
+
     internal CarModel(VehicleList id, string name, CarDesign design)
         : base(id, name, VehicleType.Car)
     {
@@ -22,16 +25,18 @@ public sealed class CarModel : VehicleModel
         LeftDoor = Door("LeftDoor", design, -1f);
         RightDoor = Door("RightDoor", design, 1f);
         BrakeLights = new Part("BrakeLights", d => new CarBody(d, design).DrawBrakeLights()) { Hidden = true };
-        Body = new Part("Body", d => new CarBody(d, design).DrawClosed());
-        OpeningBody = new Part("OpeningBody", d => new CarBody(d, design).DrawWithoutDoors()) { Children = [LeftDoor, RightDoor, BrakeLights] };
+        Body = new Part("Body", Vector3.Zero, new Shape(d => new CarBody(d, design).DrawClosed()) { HasFarMesh = true });
+        OpeningBody =
+            new Part("OpeningBody", d => new CarBody(d, design).DrawWithoutDoors()) { Children = [LeftDoor, RightDoor, BrakeLights] };
         Wheels = WheelsOf(design);
         Parts = [Body, .. Beacons, .. Wheels.Select(wheel => wheel.Part)];
         Hull = HullOf(shape);
         Seat = shape.Seat;
-        CenterOfMass = new Vector3(0f, shape.WheelRadius, (shape.FrontAxle + shape.RearAxle) / 2f);
         SmokePoint = shape.Top(0f, (shape.Cabin.Cowl + shape.Front) / 2f);
         Exhaust = ExhaustOf(shape);
     }
+
+    public override Chassis Chassis => (Mass < HeavyFrom ? Chassis.Car : Chassis.HeavyCar) with { Mass = Mass };
 
     public Part Body { get; }
 
@@ -65,7 +70,8 @@ public sealed class CarModel : VehicleModel
     {
         CarShape shape = design.Shape;
         (float radius, float width) = (shape.WheelRadius, shape.TyreWidth);
-        Shape Tyre(float side) => new(d => d.OnSide(side, () => CarWheels.Draw(d, design.Rims, design.Rim, radius, width)));
+        Shape Tyre(float side) =>
+            new(d => d.OnSide(side, () => CarWheels.Draw(d, design.Rims, design.Rim, radius, width))) { HasFarMesh = true };
         Wheel At(string name, Shape tyre, float side, float z) =>
             new(new Part(name, new(side * (shape.Half + 0.02f - width / 2f), radius, z), tyre), radius, width, Steers: z > 0f);
         (Shape left, Shape right) = (Tyre(-1f), Tyre(1f));
@@ -82,7 +88,8 @@ public sealed class CarModel : VehicleModel
         (float cowl, float roofFront, float roofRear, float deck) = shape.Cabin;
         float belt = shape.Heights.Belt;
         var body = new Bounds(new(-shape.Half, shape.Sill + KerbRoom, shape.Back), new(shape.Half, belt, shape.Front));
-        var cabin = new Bounds(new(-shape.RoofHalf, belt, (roofRear + deck) / 2f), new(shape.RoofHalf, shape.Roof, (cowl + roofFront) / 2f));
+        var cabin =
+            new Bounds(new(-shape.RoofHalf, belt, (roofRear + deck) / 2f), new(shape.RoofHalf, shape.Roof, (cowl + roofFront) / 2f));
         return [body, cabin];
     }
 }

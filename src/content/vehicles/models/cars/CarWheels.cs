@@ -9,8 +9,17 @@ internal static class CarWheels
     {
         float face = width / 2f;
         float rim = radius * (style is RimStyle.FiveSpoke or RimStyle.Turbine ? 0.72f : 0.58f);
+        if (d.IsFar)
+        {
+            d.Rod(Swatch.Rubber, new(-face, 0f, 0f), new(face, 0f, 0f), radius * 1.04f, sides: 10);
+            d.Disc(metal, new(face + 0.02f, 0f, 0f), Vector3.Right, rim * 0.9f, 6);
+            return;
+        }
+
         float tread = style == RimStyle.OffRoad ? radius - 0.02f : radius;
-        d.Lathe(Swatch.Rubber, default, Vector3.Right, Sides, (-face, 0f), (-face, tread), (face - 0.04f, tread), (face, tread - 0.04f), (face, rim));
+        d.Lathe(
+            Swatch.Rubber, default, Vector3.Right, Sides, (-face, 0f), (-face, tread), (face - 0.04f, tread), (face, tread - 0.04f),
+            (face, rim));
         d.Washer(metal, new(face + 0.006f, 0f, 0f), Vector3.Right, rim * 0.87f, rim * 1.03f, Sides);
         d.Disc(Swatch.Black, new(face - 0.03f, 0f, 0f), Vector3.Right, rim * 1.2f, 7);
         switch (style)

@@ -134,9 +134,11 @@ internal static class EverydayCars
 
     public static VehicleModel[] Make() =>
     [
-        new CarModel(VehicleList.Cervo, "Pipit", new(Runabout, LampStyle.Round, RimStyle.Hubcap) { Roof = Swatch.White, Extras = [RoofSpoiler] })
+        new CarModel(
+            VehicleList.Cervo, "Pipit",
+            new(Runabout, LampStyle.Round, RimStyle.Hubcap) { Roof = Swatch.White, Extras = [RoofSpoiler] })
         {
-            Mass = 1000, TopSpeed = 115, Paints = [Mint, Scarlet, Azure, Amber, Coral, Lime],
+            Mass = 1250, TopSpeed = 115, Paints = [Mint, Scarlet, Azure, Amber, Coral, Lime],
         },
         new CarModel(VehicleList.MamasCar, "Puffin", new(PeopleCarrier, LampStyle.Swept, RimStyle.Hubcap) { Extras = [RoofRails, Sunroof] })
         {
@@ -172,26 +174,31 @@ internal static class EverydayCars
         },
         new CarModel(VehicleList.Hammster, "Bulwark", new(Overlander, LampStyle.TwinRound, RimStyle.OffRoad)
         {
-            Skirts = Swatch.Trim, Roof = Swatch.Trim, Rim = Swatch.Gunmetal, Extras = [BullBar, RoofLamps, RoofRails, SpareWheel, BonnetVents],
+            Skirts = Swatch.Trim, Roof = Swatch.Trim, Rim = Swatch.Gunmetal,
+            Extras = [BullBar, RoofLamps, RoofRails, SpareWheel, BonnetVents],
         })
         {
-            Mass = 2600, TopSpeed = 140, Paints = [Sand, Midnight, Khaki, Pearl, Amber],
+            Mass = 2400, TopSpeed = 140, Paints = [Sand, Midnight, Khaki, Pearl, Amber],
         },
-        new CarModel(VehicleList.Longcarr, "Commodore Royale", new(Limousine, LampStyle.TwinRound, RimStyle.Whitewall)
+        new CarModel(VehicleList.Longcarr, "Grand Marina", new(Limousine, LampStyle.TwinRound, RimStyle.Whitewall)
         {
             Bumpers = Swatch.Chrome, Roof = Swatch.Black, Upholstery = 0x8A2238, Extras = [Mascot],
         })
         {
-            Mass = 2500, TopSpeed = 135, Paints = [Pearl, Midnight, Coral, Wine],
+            Mass = 2300, TopSpeed = 135, Paints = [Pearl, Midnight, Coral, Wine],
         },
-        new CarModel(VehicleList.Taxi, "Harbour Cab", new(Saloon with { Roof = 1.6f, Dome = 0.08f, Droop = 0.12f }, LampStyle.Round, RimStyle.Hubcap)
+        new CarModel(
+            VehicleList.Taxi, "Harbour Cab",
+            new(Saloon with { Roof = 1.6f, Dome = 0.08f, Droop = 0.12f }, LampStyle.Round, RimStyle.Hubcap)
         {
             Bumpers = Swatch.Chrome, Extras = [Liveries.TaxiSign], DoorBadge = Liveries.Chequers,
         })
         {
             Mass = 1400, TopSpeed = 130, Paints = [Amber],
         },
-        new CarModel(VehicleList.Police, "Patrol Cruiser", new(Saloon with { Length = 4.9f, Roof = 1.46f }, LampStyle.Square, RimStyle.FiveSpoke)
+        new CarModel(
+            VehicleList.Police, "Beat Runner",
+            new(Saloon with { Length = 4.9f, Roof = 1.46f }, LampStyle.Square, RimStyle.FiveSpoke)
         {
             Doors = Swatch.White, Roof = Swatch.White, Rim = Swatch.Steel, Extras = [BullBar], DoorBadge = Liveries.PoliceStar,
             Beacons = (0xFF3030, 0x2F7BFF),

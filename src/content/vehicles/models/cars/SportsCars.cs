@@ -137,7 +137,7 @@ internal static class SportsCars
 
     public static VehicleModel[] Make() =>
     [
-        new CarModel(VehicleList.F80Guard, "Riptide GT", new(MidEngined, LampStyle.Swept, RimStyle.FiveSpoke)
+        new CarModel(VehicleList.F80Guard, "Undertow GT", new(MidEngined, LampStyle.Swept, RimStyle.FiveSpoke)
         {
             Bumpers = Swatch.Paint, Roof = Swatch.Black, Upholstery = Hide, Extras = [HighWing, SideIntakes, Splitter, BonnetVents],
         })
@@ -149,7 +149,7 @@ internal static class SportsCars
             Bumpers = Swatch.Paint, Upholstery = Hide, Extras = [RollHoops, BonnetVents],
         })
         {
-            Mass = 1150, TopSpeed = 185, Paints = [Forest, Silver, Scarlet, Azure, Amber],
+            Mass = 1250, TopSpeed = 185, Paints = [Forest, Silver, Scarlet, Azure, Amber],
         },
         new CarModel(VehicleList.Alpine, "Switchback", new(RallyHatch, LampStyle.Square, RimStyle.Turbine)
         {
@@ -173,14 +173,14 @@ internal static class SportsCars
         {
             Mass = 1800, TopSpeed = 145, Paints = [Coral, Mint, Azure, Scarlet],
         },
-        new CarModel(VehicleList.Arancione, "Solstice V12", new(Wedge, LampStyle.Bar, RimStyle.Turbine)
+        new CarModel(VehicleList.Arancione, "Sunspot V12", new(Wedge, LampStyle.Bar, RimStyle.Turbine)
         {
             Bumpers = Swatch.Black, Skirts = Swatch.Black, Rim = Swatch.Brass, Extras = [EngineLouvres, SideIntakes, Ducktail, Splitter],
         })
         {
             Mass = 1350, TopSpeed = 230, Paints = [Tangerine, Lime, Violet, Pearl],
         },
-        new CarModel(VehicleList.SkyRay, "Manta Coupé", new(GrandTourer, LampStyle.Swept, RimStyle.Turbine)
+        new CarModel(VehicleList.SkyRay, "Albatross", new(GrandTourer, LampStyle.Swept, RimStyle.Turbine)
         {
             Bumpers = Swatch.Paint, Upholstery = RedLeather, Extras = [BonnetVents],
         })
@@ -196,7 +196,8 @@ internal static class SportsCars
         },
         new CarModel(VehicleList.RateSpacer, "Changeling", new(Concept, LampStyle.Bar, RimStyle.Turbine)
         {
-            Bumpers = Swatch.Gunmetal, Skirts = Swatch.Gunmetal, Stripes = Swatch.White, Rim = Swatch.Plasma, Extras = [Thrusters, Splitter, SideIntakes],
+            Bumpers = Swatch.Gunmetal, Skirts = Swatch.Gunmetal, Stripes = Swatch.White, Rim = Swatch.Plasma,
+            Extras = [Thrusters, Splitter, SideIntakes],
         })
         {
             Mass = 1700, TopSpeed = 210, Paints = [Teal],

@@ -26,7 +26,7 @@ public sealed class HelicopterModel : VehicleModel
     internal HelicopterModel(string name)
         : base(VehicleList.Helicopter, name, VehicleType.Copter)
     {
-        Seat = Seat.InCabin(new(-0.36f, 1.08f, 0.6f), floor: 0.65f);
+        Seat = Seat.InCabin(new(-0.33f, 1.08f, 0.6f), floor: 0.75f);
         Door = new Part("Door", new(-0.84f, 1.3f, 1.35f), d => d.OnSide(-1f, () => DrawDoor(d)));
         Parts = [new Part("Body", DrawBody) { Children = [Door, MainRotor, TailRotor, MinigunPoint, .. RocketPoints] }];
         Hull =
@@ -34,7 +34,6 @@ public sealed class HelicopterModel : VehicleModel
             new(new(-0.9f, 0.5f, -1.9f), new(0.9f, 2.6f, 2.5f)), new(new(-1.1f, 0f, -1.2f), new(1.1f, 0.5f, 1.8f)),
             new(new(-0.25f, 1.55f, -5.8f), new(0.25f, 2.3f, -1.9f)),
         ];
-        CenterOfMass = new Vector3(0f, 0.9f, 0.1f);
         SmokePoint = new Vector3(0f, 2.6f, -1f);
         Exhaust = new Vector3(0f, 2.4f, -2f);
     }
@@ -65,13 +64,16 @@ public sealed class HelicopterModel : VehicleModel
         DrawDoor(d);
         d.Block(Swatch.Trim, new(0f, 1.08f, 1.6f), new(1.2f, 0.5f, 0.35f));
         d.Row(3, new(0.3f, 0f, 0f), () => d.Box(Swatch.Glow(0x5CE0A0), new(-0.3f, 1.2f, 1.42f), new(0.2f, 0.12f, 0.02f)));
-        d.Both(() => d.Rod(Swatch.Black, new(0.36f, 0.6f, 1.2f), Seat.Grip with { X = 0.36f }, 0.02f, sides: 5));
+        d.Both(() => d.Rod(Swatch.Black, new(0.33f, 0.6f, 1.2f), Seat.Grip with { X = 0.33f }, 0.02f, sides: 5));
         DrawTail(d);
-        d.Hull(Swatch.White, new(-1.9f, 0.24f, 2.05f, 2.45f), new(-1.1f, 0.5f, 2.1f, 2.7f), new(0.1f, 0.46f, 2.1f, 2.68f), new(0.8f, 0.24f, 2.1f, 2.3f));
+        d.Hull(
+            Swatch.White, new(-1.9f, 0.24f, 2.05f, 2.45f), new(-1.1f, 0.5f, 2.1f, 2.7f), new(0.1f, 0.46f, 2.1f, 2.68f),
+            new(0.8f, 0.24f, 2.1f, 2.3f));
         d.Both(() => Fittings.Barrel(d, Swatch.Gunmetal, new(0.3f, 2.4f, -1.2f), new(0.42f, 2.48f, -1.95f), 0.14f));
         d.Rod(Swatch.Gunmetal, Mast - new Vector3(0f, 0.5f, 0f), Mast, 0.13f, 0.07f);
         d.Ball(Swatch.Gunmetal, new(0f, 0.46f, 2f), 0.22f);
-        d.At(new(0f, 0.4f, 0f), () => d.Around(Vector3.Forward, 3, () => d.Rod(Swatch.Black, new(0f, 0.045f, 2f), new(0f, 0.045f, 2.95f), 0.028f, sides: 5)));
+        d.At(new(0f, 0.4f, 0f), () =>
+            d.Around(Vector3.Forward, 3, () => d.Rod(Swatch.Black, new(0f, 0.045f, 2f), new(0f, 0.045f, 2.95f), 0.028f, sides: 5)));
         Fittings.RoundLamp(d, Swatch.Headlight, new(0f, 0.96f, 2.65f), Vector3.Forward, 0.12f);
     }
 
@@ -116,7 +118,9 @@ public sealed class HelicopterModel : VehicleModel
 
     private static void DrawTail(Draft d)
     {
-        d.Hull(Swatch.Paint, new(-5.6f, 0.1f, 1.85f, 2.1f, 0.6f), new(-2.4f, 0.28f, 1.5f, 2.15f, 0.6f), new(-1.6f, 0.62f, 0.95f, 2.22f, 0.6f), new(-0.7f, 0.88f, 0.55f, 2.25f, 0.55f));
+        d.Hull(
+            Swatch.Paint, new(-5.6f, 0.1f, 1.85f, 2.1f, 0.6f), new(-2.4f, 0.28f, 1.5f, 2.15f, 0.6f),
+            new(-1.6f, 0.62f, 0.95f, 2.22f, 0.6f), new(-0.7f, 0.88f, 0.55f, 2.25f, 0.55f));
         d.Hull(Swatch.White, new(-3.9f, 0.205f, 1.675f, 2.135f, 0.6f), new(-3.3f, 0.24f, 1.61f, 2.145f, 0.6f));
         d.Plate(Swatch.Paint, 0.1f, (-4.9f, 2f), (-5.65f, 3.15f), (-6.05f, 3.15f), (-5.7f, 1.95f), (-5.85f, 1.3f), (-5.6f, 1.3f));
         d.Both(() =>
@@ -131,7 +135,8 @@ public sealed class HelicopterModel : VehicleModel
     private static void DrawSkid(Draft d)
     {
         d.Pipe(Swatch.Trim, 0.055f, new(1.05f, 0.055f, -1.3f), new(1.05f, 0.055f, 1.6f), new(1.05f, 0.12f, 1.85f), new(1.05f, 0.3f, 2.05f));
-        d.Row(2, new(0f, 0f, 1.8f), () => d.Pipe(Swatch.Trim, 0.045f, new(0.3f, 0.6f, -0.6f), new(0.88f, 0.45f, -0.6f), new(1.05f, 0.06f, -0.6f)));
+        d.Row(2, new(0f, 0f, 1.8f), () =>
+            d.Pipe(Swatch.Trim, 0.045f, new(0.3f, 0.6f, -0.6f), new(0.88f, 0.45f, -0.6f), new(1.05f, 0.06f, -0.6f)));
     }
 
     private static void DrawStubWing(Draft d)
@@ -146,7 +151,9 @@ public sealed class HelicopterModel : VehicleModel
         d.Lathe(Swatch.Steel, default, Vector3.Up, 8, (-0.08f, 0f), (-0.08f, 0.26f), (0.06f, 0.26f), (0.16f, 0f));
         d.Around(Vector3.Up, 4, () =>
         {
-            d.Slab(Swatch.Trim, 0f, 0.035f, (0.2f, -0.04f), (0.7f, -0.15f), (RotorRadius - 0.4f, -0.15f), (RotorRadius - 0.4f, 0.13f), (0.7f, 0.13f), (0.2f, 0.04f));
+            d.Slab(
+                Swatch.Trim, 0f, 0.035f, (0.2f, -0.04f), (0.7f, -0.15f), (RotorRadius - 0.4f, -0.15f), (RotorRadius - 0.4f, 0.13f),
+                (0.7f, 0.13f), (0.2f, 0.04f));
             d.Box(0xFFC21F, new(-0.01f, 0f, RotorRadius - 0.2f), new(0.28f, 0.035f, 0.4f));
         });
     }

@@ -17,14 +17,13 @@ public sealed class MechModel : VehicleModel
         Seat = Seat.InCabin(design.Hips, design.Hips.Y - 0.4f);
         Stride = design.Stride;
         SitDrop = design.SitDrop;
-        CenterOfMass = new Vector3(0f, 0.5f, 0f);
         SmokePoint = design.Hips + new Vector3(0f, 0.7f, -1f);
         Exhaust = SmokePoint;
     }
 
     public Part Pelvis { get; }
 
-    /// <summary>The cockpit with the guns, which turns about y on the pelvis. The guns point along +z.</summary>
+    /// <summary>The cockpit with the guns, which turns about y on the pelvis. The guns point along +z, as the whole machine does.</summary>
     public Part Torso { get; }
 
     /// <summary>From the front, left before right.</summary>

@@ -6,10 +6,12 @@ internal static class Mechs
     private static readonly Swatch Shade = Swatch.Paint.Shaded(0.72f);
     private static readonly Swatch Canopy = Swatch.Clear(0x3FA7C4, 0.5f);
     private static readonly Shape Claw = new(DrawClaw);
-    private static readonly Shape Spike = new(d => d.Lathe(Swatch.Gunmetal, default, Vector3.Up, 6, (-0.3f, 0f), (-0.3f, 0.07f), (0f, 0.16f), (0.14f, 0f)));
+    private static readonly Shape Spike =
+        new(d => d.Lathe(Swatch.Gunmetal, default, Vector3.Up, 6, (-0.3f, 0f), (-0.3f, 0.07f), (0f, 0.16f), (0.14f, 0f)));
 
     private static readonly MechDesign Walker = new(
-        Waist: new(0f, 2.55f, 0f), Hips: new(0f, 3.2f, 0.25f), Laser: new(1.42f, 3.1f, 2.15f), Launcher: new(0f, 4.55f, 0.2f), Stride: 1.9f, SitDrop: 1.05f)
+        Waist: new(0f, 2.55f, 0f), Hips: new(0f, 3.2f, 0.25f), Laser: new(1.42f, 3.1f, 2.15f), Launcher: new(
+            0f, 4.55f, 0.2f), Stride: 1.9f, SitDrop: 1.05f)
     {
         Pelvis = DrawWalkerPelvis,
         Torso = DrawWalkerTorso,
@@ -18,7 +20,8 @@ internal static class Mechs
     };
 
     private static readonly MechDesign Crawler = new(
-        Waist: new(0f, 1.5f, 0f), Hips: new(0f, 1.9f, 0.05f), Laser: new(1.08f, 2f, 1.85f), Launcher: new(0f, 3f, -0.35f), Stride: 1.2f, SitDrop: 0.6f)
+        Waist: new(0f, 1.5f, 0f), Hips: new(0f, 1.9f, 0.05f), Laser: new(1.08f, 2f, 1.85f), Launcher: new(
+            0f, 3f, -0.35f), Stride: 1.2f, SitDrop: 0.6f)
     {
         Pelvis = DrawCrawlerPelvis,
         Torso = DrawCrawlerTorso,
@@ -28,12 +31,16 @@ internal static class Mechs
 
     public static VehicleModel[] Make() =>
     [
-        new MechModel(VehicleList.Bigfoot, "Stevedore", Walker) { Mass = 6000, TopSpeed = 22, Paints = [Paintwork.Amber, Paintwork.Pearl, Paintwork.Khaki] },
-        new MechModel(VehicleList.Spider, "Rock Crab", Crawler) { Mass = 5000, TopSpeed = 26, Paints = [Paintwork.Scarlet, Paintwork.Teal, Paintwork.Graphite] },
+        new MechModel(VehicleList.Bigfoot, "Stevedore", Walker) { Mass = 6000, TopSpeed = 22,
+            Paints = [Paintwork.Amber, Paintwork.Pearl, Paintwork.Khaki] },
+        new MechModel(VehicleList.Spider, "Rock Crab", Crawler) { Mass = 5000, TopSpeed = 26,
+            Paints = [Paintwork.Scarlet, Paintwork.Teal, Paintwork.Graphite] },
     ];
 
     private static MechLeg WalkerLeg(string name, float side) =>
-        MechLeg.Of(name, new(0.85f * side, 2.4f, 0f), new(0.85f * side, 1.5f, -0.85f), new(0.85f * side, 0.38f, 0f), DrawWalkerThigh, DrawWalkerShin, Claw);
+        MechLeg.Of(
+            name, new(0.85f * side, 2.4f, 0f), new(0.85f * side, 1.5f, -0.85f), new(0.85f * side, 0.38f, 0f), DrawWalkerThigh,
+            DrawWalkerShin, Claw);
 
     private static MechLeg[] CrawlerLegs(string name, float bearing)
     {
@@ -73,7 +80,8 @@ internal static class Mechs
         DrawJoint(d, 0.2f, 0.22f);
         d.Block(Swatch.Gunmetal, new(0f, -0.23f, 0f), new(0.6f, 0.3f, 0.62f));
         foreach (float yaw in (float[])[-24f, 24f, 180f])
-            d.At(default, new(0f, yaw, 0f), () => d.Plate(Shade, 0.3f, (0.2f, -0.38f), (0.95f, -0.38f), (0.85f, -0.24f), (0.5f, -0.08f), (0.2f, -0.08f)));
+            d.At(default, new(0f, yaw, 0f), () =>
+                d.Plate(Shade, 0.3f, (0.2f, -0.38f), (0.95f, -0.38f), (0.85f, -0.24f), (0.5f, -0.08f), (0.2f, -0.08f)));
     }
 
     private static void DrawWalkerPelvis(Draft d)
@@ -96,7 +104,8 @@ internal static class Mechs
             d.PlateAt(0.7f, Swatch.Paint, 0.2f, (-0.3f, 3f), (1.05f, 3f), (1.2f, 3.15f), (0.8f, 3.45f), (-0.3f, 3.6f));
             d.Box(Swatch.Headlight, new(0.22f, 2.99f, 1.55f), new(0.2f, 0.08f, 0.04f));
             d.Rod(Swatch.Trim, new(0.8f, 3.6f, -0.4f), new(1.3f, 3.6f, -0.4f), 0.28f);
-            d.At(new(1.38f, 0f, 0f), () => d.Hull(Shade, new(-0.95f, 0.22f, 3.5f, 3.85f), new(-0.6f, 0.34f, 3.3f, 4.05f), new(0.15f, 0.3f, 3.3f, 3.95f)));
+            d.At(new(1.38f, 0f, 0f), () =>
+                d.Hull(Shade, new(-0.95f, 0.22f, 3.5f, 3.85f), new(-0.6f, 0.34f, 3.3f, 4.05f), new(0.15f, 0.3f, 3.3f, 3.95f)));
             DrawLaser(d, Walker.Laser, 2.7f, 0.26f);
             Fittings.Barrel(d, Swatch.Gunmetal, new(0.35f, 3.2f, -1.15f), new(0.35f, 4.15f, -1.3f), 0.13f);
         });
@@ -113,12 +122,16 @@ internal static class Mechs
     private static void DrawCrawlerShin(Draft d, float length)
     {
         DrawJoint(d, 0.19f, 0.2f);
-        d.Hull(Swatch.Paint, new(-0.4f, 0.05f, 0.16f, 0.26f), new(0.25f, 0.26f, -0.1f, 0.36f, 0.7f), new(length - 0.1f, 0.09f, -0.08f, 0.12f));
+        d.Hull(
+            Swatch.Paint, new(-0.4f, 0.05f, 0.16f, 0.26f), new(0.25f, 0.26f, -0.1f, 0.36f, 0.7f),
+            new(length - 0.1f, 0.09f, -0.08f, 0.12f));
     }
 
     private static void DrawCrawlerPelvis(Draft d)
     {
-        d.Lathe(Swatch.Gunmetal, new(0f, 0.75f, 0f), Vector3.Up, 10, (0f, 0f), (0f, 0.55f), (0.3f, 0.98f), (0.6f, 0.98f), (0.75f, 0.7f), (0.75f, 0f));
+        d.Lathe(
+            Swatch.Gunmetal, new(0f, 0.75f, 0f), Vector3.Up, 10, (0f, 0f), (0f, 0.55f), (0.3f, 0.98f), (0.6f, 0.98f), (0.75f, 0.7f),
+            (0.75f, 0f));
         d.Ring(Swatch.Plasma, new(0f, 1.46f, 0f), Vector3.Up, 0.8f, 0.07f);
         d.Hull(Swatch.Paint, new(-2f, 0.25f, 1.05f, 1.3f), new(-1.5f, 0.55f, 0.8f, 1.48f, 0.7f), new(-0.8f, 0.42f, 0.85f, 1.4f, 0.7f));
         d.Hull(Swatch.Paint, new(0.8f, 0.42f, 0.85f, 1.42f), new(1.4f, 0.3f, 0.98f, 1.3f));
@@ -131,7 +144,9 @@ internal static class Mechs
 
     private static void DrawCrawlerTorso(Draft d)
     {
-        d.Lathe(Swatch.Paint, new(0f, 1.5f, 0f), Vector3.Up, 12, (0f, 0f), (0f, 0.75f), (0.3f, 1.02f), (0.6f, 0.95f), (0.66f, 0.76f), (0.2f, 0.7f), (0.2f, 0f));
+        d.Lathe(
+            Swatch.Paint, new(0f, 1.5f, 0f), Vector3.Up, 12, (0f, 0f), (0f, 0.75f), (0.3f, 1.02f), (0.6f, 0.95f), (0.66f, 0.76f),
+            (0.2f, 0.7f), (0.2f, 0f));
         d.Ball(Canopy, new(0f, 2.15f, 0.05f), new Vector3(0.76f, 0.78f, 0.8f), 12);
         d.Hull(Shade, new(-1.25f, 0.35f, 1.85f, 2.45f), new(-0.95f, 0.55f, 1.7f, 2.75f), new(-0.55f, 0.55f, 1.7f, 2.78f));
         Fittings.Chair(d, Swatch.Trim, Crawler.Hips);
@@ -141,7 +156,9 @@ internal static class Mechs
 
     private static void DrawLaser(Draft d, Vector3 muzzle, float length, float girth) => d.At(muzzle, () =>
     {
-        d.Hull(Swatch.Paint, new(-length, girth * 0.6f, -girth * 0.6f, girth * 0.6f), new(0.3f - length, girth, -girth, girth), new(-length * 0.42f, girth, -girth, girth * 0.8f));
+        d.Hull(
+            Swatch.Paint, new(-length, girth * 0.6f, -girth * 0.6f, girth * 0.6f), new(0.3f - length, girth, -girth, girth),
+            new(-length * 0.42f, girth, -girth, girth * 0.8f));
         d.Rod(Swatch.Gunmetal, new(0f, 0f, -length * 0.45f), default, girth * 0.45f);
         d.Row(3, new(0f, 0f, 0.17f), () => d.Ring(Swatch.Plasma, new(0f, 0f, -length * 0.35f), Vector3.Forward, girth * 0.52f, 0.06f, 8));
         d.Rod(Swatch.Trim, new(0f, 0f, -0.22f), default, girth * 0.62f);
@@ -153,6 +170,7 @@ internal static class Mechs
         d.Box(Swatch.Trim, new(0f, -0.3f, -0.65f), new(0.3f, 0.3f, 0.4f));
         d.Block(Swatch.Gunmetal, new(0f, 0f, -0.55f), new(0.95f, 0.46f, 0.9f), 0.35f);
         d.Row(2, new(0f, 0.19f, 0f), () =>
-            d.Row(4, new(0.2f, 0f, 0f), () => d.Rod(Swatch.White, new(-0.3f, -0.095f, -0.1f), new(-0.3f, -0.095f, 0.05f), 0.075f, 0.01f, 6)));
+            d.Row(4, new(0.2f, 0f, 0f), () =>
+                d.Rod(Swatch.White, new(-0.3f, -0.095f, -0.1f), new(-0.3f, -0.095f, 0.05f), 0.075f, 0.01f, 6)));
     });
 }

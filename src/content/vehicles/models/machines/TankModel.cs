@@ -16,7 +16,6 @@ public sealed class TankModel : VehicleModel
         Parts = [new Part("Body", DrawBody), Turret, .. Left.Parts, .. Right.Parts];
         Hull = [new(new(-1.68f, 0.45f, -2.85f), new(1.68f, 1.52f, 2.9f))];
         Seat = Seat.InCabin(new(0f, 0.62f, 0.2f), floor: 0.5f);
-        CenterOfMass = new Vector3(0f, 0.5f, 0f);
         SmokePoint = new Vector3(0f, 1.6f, -2.1f);
         Exhaust = new Vector3(1.1f, 1.42f, -3f);
     }
@@ -34,6 +33,8 @@ public sealed class TankModel : VehicleModel
     public TankTrack Left { get; } = new("Left", -1f);
     public TankTrack Right { get; } = new("Right", 1f);
 
+    public override Chassis Chassis => Chassis.Tank;
+
     public override Vector3 ArrowPoint => new(0f, 3.6f, 0f);
 
     protected override IEnumerable<Part> WreckParts => Parts;
@@ -49,13 +50,17 @@ public sealed class TankModel : VehicleModel
     private static void DrawBody(Draft d)
     {
         d.Plate(Shade, 2f, (2.85f, 1f), (2.2f, 0.42f), (-2.3f, 0.42f), (-2.8f, 1f), (-2.8f, 1.3f), (2.2f, 1.3f));
-        d.Hull(Swatch.Paint, new(-2.9f, 1.55f, 1.2f, 1.42f, 0.4f), new(-2.5f, 1.66f, 1.2f, 1.58f), new(1.5f, 1.66f, 1.2f, 1.55f), new(2.95f, 1.62f, 1.12f, 1.24f));
+        d.Hull(
+            Swatch.Paint, new(-2.9f, 1.55f, 1.2f, 1.42f, 0.4f), new(-2.5f, 1.66f, 1.2f, 1.58f), new(1.5f, 1.66f, 1.2f, 1.55f),
+            new(2.95f, 1.62f, 1.12f, 1.24f));
         d.Rod(Shade, new(0f, 1.4f, 1.75f), new(0f, 1.58f, 1.75f), 0.32f);
         d.Row(6, new(0f, 0f, 0.14f), () => d.Box(Swatch.Trim, new(0f, 1.58f, -2.45f), new(1.7f, 0.05f, 0.08f)));
-        d.Row(5, new(0.3f, 0f, 0f), () => d.At(new(-0.6f, 1.35f, 2.5f), new(12f, 0f, 0f), () => d.Box(Swatch.Gunmetal, default, new(0.24f, 0.07f, 0.4f))));
+        d.Row(5, new(0.3f, 0f, 0f), () =>
+            d.At(new(-0.6f, 1.35f, 2.5f), new(12f, 0f, 0f), () => d.Box(Swatch.Gunmetal, default, new(0.24f, 0.07f, 0.4f))));
         d.Both(() =>
         {
-            d.Row(4, new(0f, 0f, 1.02f), () => d.PlateAt(1.67f, Swatch.Paint, 0.08f, (-2.05f, 1.32f), (-1.07f, 1.32f), (-1.07f, 0.86f), (-1.17f, 0.74f), (-2.05f, 0.74f)));
+            d.Row(4, new(0f, 0f, 1.02f), () =>
+                d.PlateAt(1.67f, Swatch.Paint, 0.08f, (-2.05f, 1.32f), (-1.07f, 1.32f), (-1.07f, 0.86f), (-1.17f, 0.74f), (-2.05f, 0.74f)));
             d.PlateAt(1.67f, Shade, 0.08f, (2.03f, 1.32f), (2.85f, 1.2f), (2.03f, 0.74f));
             d.Block(Swatch.Trim, new(1.25f, 1.4f, 2.6f), new(0.36f, 0.2f, 0.22f));
             d.Box(Swatch.Headlight, new(1.25f, 1.42f, 2.71f), new(0.26f, 0.1f, 0.02f));
@@ -68,7 +73,9 @@ public sealed class TankModel : VehicleModel
     private static void DrawTurret(Draft d)
     {
         d.Rod(Swatch.Trim, default, new(0f, 0.14f, 0f), 0.95f, sides: 12);
-        d.Hull(Swatch.Paint, new(-1.55f, 0.85f, 0.28f, 0.72f), new(-0.8f, 1.15f, 0.1f, 0.82f, 0.6f), new(0.55f, 1.18f, 0.1f, 0.8f, 0.6f), new(1.45f, 0.5f, 0.26f, 0.58f));
+        d.Hull(
+            Swatch.Paint, new(-1.55f, 0.85f, 0.28f, 0.72f), new(-0.8f, 1.15f, 0.1f, 0.82f, 0.6f),
+            new(0.55f, 1.18f, 0.1f, 0.8f, 0.6f), new(1.45f, 0.5f, 0.26f, 0.58f));
         d.Lathe(Shade, new(0.42f, 0.78f, -0.35f), Vector3.Up, 10, (0f, 0.4f), (0.16f, 0.36f), (0.16f, 0.3f), (0.23f, 0.26f), (0.25f, 0f));
         d.Box(Swatch.Black, new(0.42f, 1.14f, -0.05f), new(0.09f, 0.13f, 0.4f));
         d.Rod(Swatch.Black, new(0.42f, 1.16f, 0.1f), new(0.42f, 1.16f, 0.7f), 0.025f, sides: 5);
@@ -78,15 +85,20 @@ public sealed class TankModel : VehicleModel
         d.Block(0xA39265, new(0f, 0.5f, -1.7f), new(1.3f, 0.36f, 0.36f), 0.7f);
         d.Both(() =>
         {
-            d.Row(3, new(-0.09f, 0f, 0.12f), () => Fittings.Barrel(d, Swatch.Gunmetal, new(1.02f, 0.5f, 0.62f), new(1.15f, 0.74f, 0.8f), 0.055f));
-            d.Row(2, new(0f, 0f, 0.25f), () => d.PlateAt(1.17f, Swatch.White, 0.02f, (-0.45f, 0.58f), (-0.33f, 0.58f), (-0.2f, 0.45f), (-0.33f, 0.32f), (-0.45f, 0.32f), (-0.32f, 0.45f)));
+            d.Row(3, new(-0.09f, 0f, 0.12f), () =>
+                Fittings.Barrel(d, Swatch.Gunmetal, new(1.02f, 0.5f, 0.62f), new(1.15f, 0.74f, 0.8f), 0.055f));
+            d.Row(2, new(0f, 0f, 0.25f), () => d.PlateAt(
+                1.17f, Swatch.White, 0.02f,
+                (-0.45f, 0.58f), (-0.33f, 0.58f), (-0.2f, 0.45f), (-0.33f, 0.32f), (-0.45f, 0.32f), (-0.32f, 0.45f)));
         });
     }
 
     private static void DrawBarrel(Draft d)
     {
         d.Block(Shade, new(0f, 0f, 0.2f), new(0.62f, 0.48f, 0.7f), 0.5f);
-        d.Lathe(Swatch.Paint, default, Vector3.Forward, 10, (0.5f, 0.16f), (1.3f, 0.12f), (1.4f, 0.17f), (1.9f, 0.17f), (2f, 0.11f), (2.95f, 0.1f));
+        d.Lathe(
+            Swatch.Paint, default, Vector3.Forward, 10, (0.5f, 0.16f), (1.3f, 0.12f), (1.4f, 0.17f), (1.9f, 0.17f), (2f, 0.11f),
+            (2.95f, 0.1f));
         d.Block(Swatch.Gunmetal, new(0f, 0f, 3.08f), new(0.36f, 0.26f, 0.42f), 0.6f);
         d.Row(2, new(0f, 0f, 0.14f), () => d.Box(Swatch.Black, new(0f, 0f, 3.01f), new(0.37f, 0.1f, 0.07f)));
         d.Disc(Swatch.Black, new(0f, 0f, 3.295f), Vector3.Forward, 0.085f);

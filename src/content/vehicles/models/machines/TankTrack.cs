@@ -3,23 +3,30 @@ namespace Breakwater.Content;
 /// <summary>One side of a tank's running gear.</summary>
 public sealed class TankTrack
 {
-    internal const float Offset = 1.32f;
-    internal const float Width = 0.6f;
+    /// <summary>How far to advance the belt's texture along u for each degree that the road wheels roll forward.</summary>
+    public const float ScrollPerDegree = WheelRadius * Maths.DegreesToRadians / LinkLength;
 
-    private const float WheelRadius = 0.4f;
+    private const float Offset = 1.32f;
+    private const float Width = 0.6f;
+    private const float WheelRadius = 0.46f;
     private const float Thickness = 0.07f;
     private const float LinkLength = 0.3f;
     private const float GearRadius = 0.3f;
     private const float GearHeight = 0.82f;
     private const float GearReach = 2.5f;
 
-    private static readonly float[] Axles = [1.75f, 0.875f, 0f, -0.875f, -1.75f];
+    /// <summary>The bone after those of the road wheels, which stays with the hull.</summary>
+    private const int Still = 4;
 
-    /// <summary>The belt's course as (z, y), and the road wheel that each point follows; none is the bone after the last.</summary>
+    private static readonly float[] Axles = [1.59f, 0.53f, -0.53f, -1.59f];
+
+    /// <summary>The belt's course from the front, along the ground and back over the top, with the bone that each point follows.</summary>
     private static readonly (float Z, float Y, int Bone)[] Course =
     [
-        (1.95f, 0.02f, 0), .. Axles.Select((z, i) => (z, 0f, i)), (-1.95f, 0.02f, 4), (-2.74f, 0.54f, 5), (-2.88f, 0.85f, 5), (-2.7f, 1.14f, 5),
-        (-2.45f, 1.19f, 5), (2.45f, 1.19f, 5), (2.7f, 1.14f, 5), (2.88f, 0.85f, 5), (2.74f, 0.54f, 5), (1.95f, 0.02f, 0),
+        (1.85f, 0.04f, 0), .. Axles.Select((z, i) => (z, 0f, i)), (-1.85f, 0.04f, 3), (-2.74f, 0.54f, Still),
+        (-2.88f, 0.85f, Still), (-2.7f, 1.14f, Still),
+        (-2.45f, 1.19f, Still), (2.45f, 1.19f, Still), (2.7f, 1.14f, Still), (2.88f, 0.85f, Still), (2.74f, 0.54f, Still),
+        (1.85f, 0.04f, 0),
     ];
 
     private static readonly Texture Links = new(32, 16, canvas =>
@@ -37,7 +44,9 @@ public sealed class TankTrack
         float x = Offset * side;
         var wheel = new Shape(d => d.Both(() => DrawWheel(d, WheelRadius - Thickness + 0.01f)));
         var gear = new Shape(DrawGear);
-        Wheels = [.. Axles.Select((z, i) => new Wheel(new Part($"Wheel{name}{i}", new(x, WheelRadius, z), wheel), WheelRadius, Width, Steers: false))];
+        Wheel RoadWheel(float z, int index) =>
+            new(new Part($"Wheel{name}{index}", new(x, WheelRadius, z), wheel), WheelRadius, Width, Steers: false);
+        Wheels = [.. Axles.Select(RoadWheel)];
         Gears = [new($"Idler{name}", new(x, GearHeight, GearReach), gear), new($"Sprocket{name}", new(x, GearHeight, -GearReach), gear)];
         Bones = [.. Axles.Select((z, i) => new Part($"TrackBone{name}{i}", new Vector3(x, 0f, z)))];
         Belt = new Part($"Track{name}", Vector3.Zero);
@@ -82,16 +91,17 @@ public sealed class TankTrack
         float travelled = 0f;
         for (int i = 0; i + 1 < Course.Length; i++)
         {
-            float length = MathF.Sqrt(MathF.Pow(Course[i + 1].Z - Course[i].Z, 2f) + MathF.Pow(Course[i + 1].Y - Course[i].Y, 2f)) / LinkLength;
             Vector3[] near = Section(i, x);
             Vector3[] far = Section(i + 1, x);
+            float length = near[0].DistanceTo(far[0]) / LinkLength;
             for (int edge = 0; edge < near.Length; edge++)
             {
                 int next = (edge + 1) % near.Length;
                 Vector3 normal = Vector3.Cross(far[edge] - near[edge], near[next] - near[edge]).Normalized;
                 int Corner(Vector3 point, int step, float v) =>
-                    builder.AddVertex(point, normal, new(travelled + length * step, v), BoneWeights.Rigid(Course[i + step].Bone));
-                (int a, int b, int c, int d) = (Corner(near[edge], 0, 0f), Corner(far[edge], 1, 0f), Corner(far[next], 1, 1f), Corner(near[next], 0, 1f));
+                    builder.AddVertex(point, normal, new(-travelled - length * step, v), BoneWeights.Rigid(Course[i + step].Bone));
+                (int a, int b) = (Corner(near[edge], 0, 0f), Corner(far[edge], 1, 0f));
+                (int c, int d) = (Corner(far[next], 1, 1f), Corner(near[next], 0, 1f));
                 builder.AddTriangle(a, b, c);
                 builder.AddTriangle(a, c, d);
             }
@@ -105,6 +115,6 @@ public sealed class TankTrack
         var outer = new Vector3(x, Course[index].Y, Course[index].Z);
         Vector3 inner = outer.MovedTowards(new Vector3(x, 0.7f, Maths.Clamp(outer.Z, -2.3f, 2.3f)), Thickness);
         var half = new Vector3(Width / 2f, 0f, 0f);
-        return [outer + half, outer - half, inner - half, inner + half];
+        return [outer - half, outer + half, inner + half, inner - half];
     }
 }

@@ -10,6 +10,9 @@ public abstract class SwipeWidget : AxisWidget, IPressHandler, IReleaseHandler
     private Vector2 onDownPosition;
     private Vector2 previousTouchPos;
 
+    /// <summary>It writes before anything in a frame reads, or a swipe would act a frame late and lose its end.</summary>
+    protected SwipeWidget() => Order = int.MinValue;
+
     public enum ControlStyle
     {
         /// <summary>The direction from the control's resting point.</summary>

@@ -1,23 +1,31 @@
 namespace Breakwater.Content;
 
-/// <summary>Merges the faces of some structures into one mesh for each stratum and material.</summary>
-internal sealed class SectorMesher : IFaceSink
+/// <summary>Merges the faces of a quarter's structures into one mesh for each piece and material.</summary>
+internal sealed class QuarterMesher : IFaceSink
 {
-    private readonly Dictionary<(Stratum Stratum, Material Material), (List<Vertex> Vertices, List<int> Indices)> parts = [];
+    private readonly Dictionary<(SceneryPiece Piece, Material Material), (List<Vertex> Vertices, List<int> Indices)> parts = [];
+    private int sector;
 
-    public static ILookup<Stratum, (Mesh Mesh, Material Material)> Merge(IEnumerable<Structure> structures)
+    /// <summary>Returns meshes in the order of <see cref="SceneryPiece.All"/>.</summary>
+    public static SceneryMeshes[] Merge(IEnumerable<Structure> structures)
     {
-        var mesher = new SectorMesher();
+        var mesher = new QuarterMesher();
         var mason = new Mason(mesher);
         foreach (Structure structure in structures)
+        {
+            (int column, int row) = CityLevels.SectorAt(structure.Position);
+            mesher.sector = column % 2 + row % 2 * 2;
             mason.Build(structure);
-        return mesher.parts.ToLookup(
-            part => part.Key.Stratum, part => (new Mesh(new MeshData([.. part.Value.Vertices], [.. part.Value.Indices])), part.Key.Material));
+        }
+
+        var merged = mesher.parts.ToLookup(
+            part => part.Key.Piece, part => (new Mesh(new MeshData([.. part.Value.Vertices], [.. part.Value.Indices])), part.Key.Material));
+        return Array.ConvertAll(SceneryPiece.All, piece => new SceneryMeshes([.. merged[piece]]));
     }
 
     public void Add(Sight sight, Coating coating, Vector3 normal, ReadOnlySpan<FaceCorner> corners)
     {
-        (Stratum, Material) key = (StratumOf(sight, coating, normal, corners[0].Position), CityMaterials.Of(coating));
+        var key = (SceneryPiece.Of(StratumOf(sight, coating, normal, corners[0].Position), sector), CityMaterials.Of(coating));
         if (!parts.TryGetValue(key, out var part))
             parts[key] = part = ([], []);
 

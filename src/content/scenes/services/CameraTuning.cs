@@ -20,8 +20,8 @@ public static class CameraTuning
             ("Sprint", 1f, OnFoot(distance: 3.6f, side: 0.15f, height: 1.5f, fov: 68f, swing: 0.15f)),
             ("Ragdoll", 0.8f, OnFoot(distance: 4.5f, side: 0f, height: 0.6f, fov: 58f, pitch: 25f)),
             ("WallClimb", 0.9f, OnFoot(distance: 5f, side: 0f, height: 1.4f, fov: 64f, pitch: -12f)),
-            ("BigFoot", 1f, OnFoot(distance: 9.5f, side: 0f, height: 5.6f, fov: 60f)),
-            ("MechSpider", 1f, OnFoot(distance: 8.5f, side: 0f, height: 4.4f, fov: 60f)),
+            ("BigFoot", 1f, OnFoot(distance: 11.5f, side: 0f, height: 5.2f, fov: 60f)),
+            ("MechSpider", 1f, OnFoot(distance: 10.5f, side: 0f, height: 4f, fov: 60f)),
             ("SuperFly", 1f, OnFoot(distance: 4.4f, side: 0.3f, height: 1.7f, fov: 64f, pitch: 0f)),
             ("SuperFlySprint", 1.2f, OnFoot(distance: 2.8f, side: 0f, height: 1.8f, fov: 74f, pitch: 0f)),
             ("SuperFlyNearWalls", 1f, OnFoot(distance: 4.4f, side: 0.3f, height: 1.7f, fov: 64f, pitch: 0f))),
@@ -31,9 +31,9 @@ public static class CameraTuning
             ("Glide", 0.8f, Chase(distance: 4.8f, height: 1.8f, fov: 66f, rollback: 0.012f, turn: 45f, patience: 1.5f))),
 
         [Config.ResourceDirRel + nameof(CarConfig)] = Json(
-            ("Default", 0.4f, Pitched(11f, Chase(distance: 5.4f, height: 1.8f, fov: 58f, rollback: 0.03f, turn: 75f))),
-            ("Bike", 0.4f, Pitched(10f, Chase(distance: 3.6f, height: 1.7f, fov: 60f, rollback: 0.02f, turn: 85f))),
-            ("Tank", 0.4f, Pitched(7f, Chase(distance: 9f, height: 4f, fov: 56f, rollback: 0.015f, turn: 25f, patience: 5f))),
+            ("Default", 0.4f, Pitched(11f, Chase(distance: 6.3f, height: 1.65f, fov: 58f, rollback: 0.03f, turn: 75f))),
+            ("Bike", 0.4f, Pitched(10f, Chase(distance: 4.3f, height: 1.6f, fov: 60f, rollback: 0.02f, turn: 85f))),
+            ("Tank", 0.4f, Pitched(7f, Chase(distance: 11f, height: 3.7f, fov: 56f, rollback: 0.015f, turn: 25f, patience: 5f))),
             ("Helicopter", 0.4f, Pitched(12f, Chase(distance: 13f, height: 4.4f, fov: 60f, rollback: 0.008f, turn: 40f, patience: 3f)))),
 
         [Config.ResourceDirRel + nameof(DeadConfig)] = Json(
@@ -64,7 +64,9 @@ public static class CameraTuning
             { CameraKey.FollowCoef, swing, 0f, 10f },
         });
 
-    /// <summary>The view turns to the travel at <paramref name="turn"/> degrees a second, <paramref name="patience"/> seconds after a look.</summary>
+    /// <summary>
+    /// The view turns to the travel at <paramref name="turn"/> degrees a second, <paramref name="patience"/> seconds after a look.
+    /// </summary>
     private static ParamSet Chase(float distance, float height, float fov, float rollback, float turn, float patience = 1f) =>
         View(distance, new Vector3(0f, height, 0f), fov, LookSpeed).With(new()
         {
@@ -99,5 +101,6 @@ public static class CameraTuning
 
     /// <summary>A store that blends twice a frame, as all but the vehicle's and the collision's do, takes half its seconds.</summary>
     private static string Json(params (string Name, float Seconds, ParamSet Changes)[] rows) =>
-        Config.ToJson(new(rows.Select(row => KeyValuePair.Create(row.Name, row.Changes))), rows.ToDictionary(row => row.Name, row => row.Seconds));
+        Config.ToJson(
+            new(rows.Select(row => KeyValuePair.Create(row.Name, row.Changes))), rows.ToDictionary(row => row.Name, row => row.Seconds));
 }

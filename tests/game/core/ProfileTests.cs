@@ -1,0 +1,71 @@
+namespace Breakwater.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void AReadWritesItsDefaultBackAndEachVolumeKeepsItsOwnPrecision()
+    {
+        Assert.Equal(7, BaseProfile.ResolveValue("X", 7));
+        BaseProfile.SoundVolume = BaseProfile.MusicVolume = 0.7f;
+
+        Assert.Equal("""{"$content":7,"$type":"System.Int32"}""", Stored("X"));
+        Assert.Equal("""{"$content":0.699999988079071,"$type":"System.Double"}""", Stored("SoundVolume"));
+        Assert.Equal("""{"$content":0.7,"$type":"System.Single"}""", Stored("MusicVolume"));
+        Assert.Equal(0.7f, BaseProfile.SoundVolume);
+    }
+
+    [Theory]
+    [InlineData(2.5, 2)]
+    [InlineData(3.5, 4)]
+    [InlineData("12", 12)]
+    [InlineData(true, 1)]
+    [InlineData(1e12, -1)]
+    [InlineData("twelve", -1)]
+    public void SimpleValuesAreConvertedOrElseReplaced(object stored, int read)
+    {
+        BaseProfile.StoreValue(stored, "X");
+        Assert.Equal(read, BaseProfile.ResolveValue("X", -1));
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("null")]
+    [InlineData("[1,2]")]
+    [InlineData("""{"$type":"System.IO.FileInfo"}""")]
+    public void ADamagedValueIsRepairedAndCostsNoOther(string damage)
+    {
+        BaseProfile.StoreValue(5, "Other");
+        Preferences.Current.SetString("v1_3_X", damage);
+
+        Assert.Throws<BaseProfile.NullValueStoredExeption>(() => BaseProfile.GetValue<int>("X"));
+        Assert.Null(BaseProfile.ResolveValueWitoutDefault<string>("X"));
+        Assert.True(BaseProfile.ResolveValue("X", true));
+        Assert.True(BaseProfile.GetValue<bool>("X"));
+        Assert.Equal(5, BaseProfile.GetValue<int>("Other"));
+    }
+
+    [Fact]
+    public void ArraysShrinkGrowAndSurviveALostElement()
+    {
+        Assert.Null(BaseProfile.ResolveArray<int>("A"));
+        BaseProfile.StoreArray([3, 4], "A");
+        BaseProfile.StoreArray([5], "A");
+        Assert.True(BaseProfile.HasKey("A1"));
+
+        BaseProfile.StoreLastElementOfArray(6, "A");
+        Assert.Equal([5, 6], BaseProfile.ResolveArray<int>("A")!);
+
+        BaseProfile.ClearValue("A0");
+        Assert.Equal([0, 6], BaseProfile.ResolveArray<int>("A")!);
+
+        BaseProfile.ClearArray<int>("A");
+        Assert.False(BaseProfile.HasKey("A1"));
+        Assert.Equal(0, BaseProfile.GetValue<int>("ALength"));
+    }
+
+    private static string Stored(string key) => Preferences.Current.GetString("v1_3_" + key);
+}
