@@ -14,3 +14,6 @@ global using Game.Vehicle;
 global using Game.Weapons;
 global using Game;
 global using Game.Services;
+global using Lumark.MoreAppsPage;
+global using Lumark.SelfCrossPromo;
+global using Quorbel;

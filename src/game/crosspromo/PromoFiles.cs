@@ -1,0 +1,23 @@
+namespace Lumark.SelfCrossPromo;
+
+/// <summary>Where one kind of promotion keeps its list and its icons in the data folder. Icons go by their place in the list.</summary>
+public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
+{
+    private static IDataFolder Folder => Platform.Current.Files;
+
+    /// <summary>The files of the kinds that are known by a number or by a menu's name.</summary>
+    public static PromoFiles Link(string key) => new($"Link{key}.json", $"Link{key}_");
+
+    /// <summary>Null for a file that is missing or is not a picture.</summary>
+    public static Texture? LoadPNG(string path) => Folder.Read(path) is { } bytes ? Texture.Decode(bytes) : null;
+
+    public static Sprite? SpriteFromTex2d(Texture? texture) => texture is null ? null : Sprite.From(texture);
+
+    public string GetSettingsFilePath() => ListFile;
+
+    public bool ConfigFileExists() => Folder.Exists(ListFile);
+
+    public string GetImagePath(int index) => $"{IconPrefix}{index}.png";
+
+    public Sprite? GetSprite(int index) => SpriteFromTex2d(LoadPNG(GetImagePath(index)));
+}

@@ -1,0 +1,160 @@
+namespace Lumark.SelfCrossPromo;
+
+/// <summary>
+/// What every promotion does with its app list: it shows the cached one at once, looks for a higher version once a run, and fetches
+/// whatever icons it lacks, one at a time.
+/// </summary>
+public abstract class PromotionSource : Component
+{
+    public bool logOn;
+    public string configFileUrl = "";
+
+    public abstract PromoFiles Files { get; }
+
+    protected CrossPromoDescriptor? _currentDesc { get; private set; }
+
+    /// <summary>Null for a kind that never logs.</summary>
+    protected abstract string? LogPrefix { get; }
+
+    protected virtual bool KeepsRunningApp => false;
+
+    private static IDataFolder Folder => Platform.Current.Files;
+
+    /// <summary>The kinds that have started a download in this run.</summary>
+    private static HashSet<Type> UpdatesChecked => World.Shared<UpdateMarks>().Kinds;
+
+    public void checkForUpdates()
+    {
+        UpdatesChecked.Add(GetType());
+        Run(DownloadJsonDescriptor());
+    }
+
+    public void loadConfig() => _currentDesc = Folder.ReadText(Files.GetSettingsFilePath()) is { } json ? Parse(json) : null;
+
+    /// <param name="forceReplace">Fetches every icon again.</param>
+    public IEnumerable<Wait> updateUI(bool forceReplace)
+    {
+        if (_currentDesc is not { } list)
+        {
+            Complain("desciptor is NULL");
+            yield break;
+        }
+
+        yield return Wait.For(Run(Display(list, forceReplace)));
+        if (!forceReplace && !UpdatesChecked.Contains(GetType()))
+            checkForUpdates();
+    }
+
+    protected abstract IEnumerable<Wait> Display(CrossPromoDescriptor list, bool refresh);
+
+    /// <summary>Most kinds keep their failures to themselves.</summary>
+    protected virtual void Complain(string problem) { }
+
+    protected virtual void OnIconDownloaded(bool succeeded) { }
+
+    // A cached list that cannot be read counts as absent, or it would block every later download.
+    protected override void OnStarted()
+    {
+        loadConfig();
+        if (_currentDesc is null)
+            checkForUpdates();
+        else
+            Run(updateUI(forceReplace: false));
+        Trace("data path: " + Files.GetSettingsFilePath());
+    }
+
+    /// <summary>Ends with whether the icon is at hand.</summary>
+    protected RoutineWithResult<bool> FetchIcon(CrossPromoDescriptor list, int index, bool refresh) =>
+        new(this, report => downloadImage(list.Items[index].IconUrl, Files.GetImagePath(index), refresh, report));
+
+    protected IEnumerable<Wait> FetchIcons(CrossPromoDescriptor list, bool refresh) =>
+        Enumerable.Range(0, list.AppsCount).Select(index => Wait.For(FetchIcon(list, index, refresh)));
+
+    private IEnumerable<Wait> DownloadJsonDescriptor()
+    {
+        Download download = Platform.Current.Http.Get(configFileUrl);
+        yield return Wait.For(download);
+        if (download.Error.Length > 0)
+        {
+            Complain("WWW error: " + download.Error);
+            yield break;
+        }
+
+        Trace("Descriptor downloaded");
+        yield return Wait.For(Run(updateNativeAds(download.Text)));
+    }
+
+    private IEnumerable<Wait> updateNativeAds(string responseJson)
+    {
+        if (Parse(responseJson) is not { } offered)
+        {
+            Complain("Error parsing downloaded descriptor file");
+            yield break;
+        }
+
+        // Another of this kind may have stored a list while this one was downloading.
+        bool showsNothing = _currentDesc is null;
+        if (showsNothing)
+            loadConfig();
+        if (_currentDesc?.Version >= offered.Version)
+        {
+            Trace("Downloaded version is not new.");
+            if (showsNothing)
+                yield return Wait.For(Run(updateUI(forceReplace: false)));
+            yield break;
+        }
+
+        // Icons left beside an unreadable list belong to nobody knows which apps.
+        bool refresh = Files.ConfigFileExists();
+        if (!refresh)
+            Trace("First time file load");
+        for (int surplus = offered.AppsCount; surplus < _currentDesc?.AppsCount; surplus++)
+            Folder.Delete(Files.GetImagePath(surplus));
+        Folder.WriteText(Files.GetSettingsFilePath(), responseJson);
+        _currentDesc = offered;
+        yield return Wait.For(Run(updateUI(refresh)));
+    }
+
+    private IEnumerable<Wait> downloadImage(string? address, string file, bool refresh, Action<bool> report)
+    {
+        if (!refresh && Folder.Exists(file))
+        {
+            report(true);
+            yield break;
+        }
+
+        // The old icon goes first: whatever happens next, it must not stand for the app that now has its place.
+        Folder.Delete(file);
+        Download? download = Links.Parse(address) is { } uri ? Platform.Current.Http.Get(uri.AbsoluteUri) : null;
+        if (download is not null)
+            yield return Wait.For(download);
+
+        string error = download?.Error ?? "not a web address";
+        bool succeeded = error.Length == 0 && Texture.Decode(download!.Bytes) is not null;
+        if (succeeded)
+            Folder.Write(file, download!.Bytes);
+        else if (error.Length > 0)
+            Complain("WWW error: " + error);
+        OnIconDownloaded(succeeded);
+        report(succeeded);
+    }
+
+    private CrossPromoDescriptor? Parse(string json)
+    {
+        var list = CrossPromoDescriptor.parseResponse(json, KeepsRunningApp);
+        if (list is null)
+            Complain("Json parse error");
+        return list;
+    }
+
+    private void Trace(string line)
+    {
+        if (logOn && LogPrefix is not null)
+            Log.Info(LogPrefix + line);
+    }
+
+    private sealed class UpdateMarks
+    {
+        public HashSet<Type> Kinds { get; } = [];
+    }
+}

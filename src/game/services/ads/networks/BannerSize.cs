@@ -1,0 +1,11 @@
+namespace Game.Services;
+
+public enum BannerSize
+{
+    Banner,
+    SmartBanner,
+    MediumRectangle,
+    IABBanner,
+    Leaderboard,
+    Adaptive,
+}

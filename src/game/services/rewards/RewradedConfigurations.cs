@@ -1,0 +1,14 @@
+namespace Game.Services;
+
+/// <summary>One pack: how many ads it takes, and how many of them have been watched.</summary>
+public sealed class RewradedConfigurations
+{
+    public RewardedType Rewarded_Type;
+    public int TargetCount;
+    public int CurrentCount;
+
+    /// <summary>As in "2/5".</summary>
+    public string Progress => $"{CurrentCount}/{TargetCount}";
+
+    internal string Key => $"{Rewarded_Type}Count";
+}
