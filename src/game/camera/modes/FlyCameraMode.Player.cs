@@ -1,0 +1,6 @@
+namespace Game.GlobalComponent;
+
+public sealed partial class FlyCameraMode
+{
+    partial void TargetPlayer() => Target = PlayerManager.Instance.Player.Object;
+}

@@ -1,0 +1,6 @@
+namespace Game.GlobalComponent;
+
+public sealed partial class AmbientSoundPoint
+{
+    partial void FindPlayer() => player = Service<PlayerInteractionsManager>.Alive?.Player?.Object ?? player;
+}
