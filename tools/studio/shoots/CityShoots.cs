@@ -44,28 +44,28 @@ public static class CityShoots
     ];
 
     [Shoot("city-streets")]
-    private static void StreetsByDay(Studio studio) => Tour(studio, "streets", Streets, City.DaySky, columns: 3);
+    public static void StreetsByDay(Studio studio) => Tour(studio, "streets", Streets, City.DaySky, columns: 3);
 
     [Shoot("city-sights")]
-    private static void SightsByDay(Studio studio) => Tour(studio, "sights", Sights, City.DaySky, columns: 4);
+    public static void SightsByDay(Studio studio) => Tour(studio, "sights", Sights, City.DaySky, columns: 4);
 
     [Shoot("city-air")]
-    private static void HeightsByDay(Studio studio) => Tour(studio, "air", Heights, City.DaySky, columns: 2);
+    public static void HeightsByDay(Studio studio) => Tour(studio, "air", Heights, City.DaySky, columns: 2);
 
     [Shoot("city-night")]
-    private static void ByNight(Studio studio) =>
+    public static void ByNight(Studio studio) =>
         Tour(studio, "night", [.. Streets[..6], Sights[12], .. Heights[..2]], City.NightSky, columns: 3);
 
     /// <summary>As a new player first sees it: the lowest quality, a short view and no sun shadows.</summary>
     [Shoot("city-low")]
-    private static void AtLowQuality(Studio studio) =>
+    public static void AtLowQuality(Studio studio) =>
         Tour(studio, "low", [.. Streets[..5], .. Heights[..4]], City.DaySky, columns: 3, low: true);
 
     [Shoot("city-close")]
-    private static void CloseUp(Studio studio) => Tour(studio, "close", CloseUps, City.DaySky, columns: 4);
+    public static void CloseUp(Studio studio) => Tour(studio, "close", CloseUps, City.DaySky, columns: 4);
 
     [Shoot("city-map")]
-    private static void Map(Studio studio) => CityMap.Picture.SavePng(Path.Combine(Darkroom.AskedFolder ?? "pictures", "map.png"));
+    public static void Map(Studio studio) => CityMap.Picture.SavePng(Path.Combine(Darkroom.AskedFolder ?? "pictures", "map.png"));
 
     private static void Tour(Studio studio, string name, Shot[] shots, Sky sky, int columns, bool low = false)
     {
