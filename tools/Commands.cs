@@ -15,7 +15,7 @@ internal static class Commands
     public static int Run<TKind, TContext>(string[] names, Func<string, TContext> makeContext) where TKind : CommandAttribute
     {
         Dictionary<string, MethodInfo> known = typeof(Commands).Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
             .Where(method => method.IsDefined(typeof(TKind)))
             .ToDictionary(method => method.GetCustomAttribute<TKind>()!.Name);
         if (names.Length == 0 || !names.All(known.ContainsKey))

@@ -13,7 +13,7 @@ public static class CityBenchmarks
     private static readonly Vector2[] Drive = [new(-284f, 30f), new(-284f, 196f), new(-442f, 196f), new(-442f, 20f), new(-190f, 20f)];
 
     [Benchmark("frame")]
-    private static void Frame(Figures figures)
+    public static void Frame(Figures figures)
     {
         using var window = GameWindow.Open(Width, Height);
         using var world = new World(new Platform());
@@ -36,7 +36,7 @@ public static class CityBenchmarks
     }
 
     [Benchmark("load")]
-    private static void Load(Figures figures)
+    public static void Load(Figures figures)
     {
         using var process = Process.GetCurrentProcess();
         using var window = GameWindow.Open(Width, Height);

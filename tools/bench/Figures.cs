@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Breakwater.Tools;
 
-/// <summary>Marks a <c>static void Run(Figures figures)</c> as <c>./bench.sh NAME</c>.</summary>
+/// <summary>Marks a <c>public static void Run(Figures figures)</c> as <c>./bench.sh NAME</c>.</summary>
 public sealed class BenchmarkAttribute(string name) : CommandAttribute(name);
 
 /// <summary>A benchmark's results, printed one to a line.</summary>

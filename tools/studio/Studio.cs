@@ -1,6 +1,6 @@
 namespace Breakwater.Tools;
 
-/// <summary>Marks a <c>static void Run(Studio studio)</c> as <c>./tools/studio.sh NAME</c>.</summary>
+/// <summary>Marks a <c>public static void Run(Studio studio)</c> as <c>./tools/studio.sh NAME</c>.</summary>
 public sealed class ShootAttribute(string name) : CommandAttribute(name);
 
 /// <summary>An empty world with a camera, for looking at content. Errors that it logs are printed at the end.</summary>

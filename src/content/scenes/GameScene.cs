@@ -11,8 +11,8 @@ public static class GameScene
         CityServices.Build(City.Build());
         CameraRig.Build(Places.Start.Mark("Start"));
 
-        Widget hud = Kit.Canvas(parent: new SceneObject("UI")).Group("Game");
-        SceneServices.MessageLog(hud);
-        SceneServices.Radio(hud);
+        var hud = new Hud();
+        SceneServices.MessageLog(hud.Game).At(Anchor.BottomLeft, Theme.Margin, 280f);
+        SceneServices.Radio(hud.Top);
     }
 }

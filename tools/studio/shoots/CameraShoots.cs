@@ -4,7 +4,7 @@ namespace Breakwater.Tools;
 public static class CameraShoots
 {
     [Shoot("camera")]
-    private static void Framing(Studio studio)
+    public static void Framing(Studio studio)
     {
         CollisionMatrix.Install();
         SceneObject hero = null!;

@@ -20,7 +20,7 @@ public static class CityShoots
         new("metro", new(-404f, 5f, 225f), new(-418f, 2f, 222f)), new("pagoda", new(-45f, 7f, 104f), new(-59f, 16f, 155f)),
         new("park", new(-165f, 20f, 240f), new(-95f, 3f, 285f)), new("skate-park", new(535f, 22f, -5f), new(470f, 3f, 45f)),
         new("channel-jump", new(190f, 30f, -95f), new(60f, 5f, -150f)), new("military-yard", new(350f, 26f, -60f), new(300f, 3f, -135f)),
-        new("pier", new(-640f, 9f, 40f), new(-690f, 14f, 105f)), new("lighthouse", new(-660f, 9f, -205f), new(-745f, 14f, -245f)),
+        new("pier", new(-790f, 26f, 60f), new(-600f, 20f, 135f)), new("lighthouse", new(-660f, 9f, -205f), new(-745f, 14f, -245f)),
         new("bridge", new(-635f, 16f, 440f), new(-585f, 18f, 545f)), new("farm", new(-636f, 14f, 850f), new(-690f, 6f, 885f)),
     ];
 
@@ -44,28 +44,28 @@ public static class CityShoots
     ];
 
     [Shoot("city-streets")]
-    private static void StreetsByDay(Studio studio) => Tour(studio, "streets", Streets, City.DaySky, columns: 3);
+    public static void StreetsByDay(Studio studio) => Tour(studio, "streets", Streets, City.DaySky, columns: 3);
 
     [Shoot("city-sights")]
-    private static void SightsByDay(Studio studio) => Tour(studio, "sights", Sights, City.DaySky, columns: 4);
+    public static void SightsByDay(Studio studio) => Tour(studio, "sights", Sights, City.DaySky, columns: 4);
 
     [Shoot("city-air")]
-    private static void HeightsByDay(Studio studio) => Tour(studio, "air", Heights, City.DaySky, columns: 2);
+    public static void HeightsByDay(Studio studio) => Tour(studio, "air", Heights, City.DaySky, columns: 2);
 
     [Shoot("city-night")]
-    private static void ByNight(Studio studio) =>
+    public static void ByNight(Studio studio) =>
         Tour(studio, "night", [.. Streets[..6], Sights[12], .. Heights[..2]], City.NightSky, columns: 3);
 
     /// <summary>As a new player first sees it: the lowest quality, a short view and no sun shadows.</summary>
     [Shoot("city-low")]
-    private static void AtLowQuality(Studio studio) =>
+    public static void AtLowQuality(Studio studio) =>
         Tour(studio, "low", [.. Streets[..5], .. Heights[..4]], City.DaySky, columns: 3, low: true);
 
     [Shoot("city-close")]
-    private static void CloseUp(Studio studio) => Tour(studio, "close", CloseUps, City.DaySky, columns: 4);
+    public static void CloseUp(Studio studio) => Tour(studio, "close", CloseUps, City.DaySky, columns: 4);
 
     [Shoot("city-map")]
-    private static void Map(Studio studio) => CityMap.Picture.SavePng(Path.Combine(Darkroom.AskedFolder ?? "pictures", "map.png"));
+    public static void Map(Studio studio) => CityMap.Picture.SavePng(Path.Combine(Darkroom.AskedFolder ?? "pictures", "map.png"));
 
     private static void Tour(Studio studio, string name, Shot[] shots, Sky sky, int columns, bool low = false)
     {

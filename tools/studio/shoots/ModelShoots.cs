@@ -4,7 +4,7 @@ namespace Breakwater.Tools;
 internal static class ModelShoots
 {
     [Shoot("vehicles")]
-    private static void Vehicles(Studio studio)
+    public static void Vehicles(Studio studio)
     {
         studio.AddFloor();
         foreach ((int page, VehicleModel[] models) in VehicleModels.All.Chunk(10).Index())
@@ -25,7 +25,7 @@ internal static class ModelShoots
     }
 
     [Shoot("vehicle-parts")]
-    private static void VehicleParts(Studio studio)
+    public static void VehicleParts(Studio studio)
     {
         studio.AddFloor();
         foreach (VehicleList id in (VehicleList[])[VehicleList.Taxi, VehicleList.F80Guard, VehicleList.Van])
@@ -46,7 +46,7 @@ internal static class ModelShoots
     }
 
     [Shoot("drivers")]
-    private static void Drivers(Studio studio)
+    public static void Drivers(Studio studio)
     {
         studio.AddFloor();
         foreach (VehicleModel model in VehicleModels.All)
@@ -59,7 +59,7 @@ internal static class ModelShoots
     }
 
     [Shoot("weapons")]
-    private static void Weapons(Studio studio)
+    public static void Weapons(Studio studio)
     {
         foreach (WeaponModel model in WeaponModels.All)
         {
@@ -71,7 +71,7 @@ internal static class ModelShoots
     }
 
     [Shoot("item-pictures")]
-    private static void ItemPictures(Studio studio)
+    public static void ItemPictures(Studio studio)
     {
         const int Columns = 10;
         Texture[] pictures =
@@ -90,7 +90,7 @@ internal static class ModelShoots
     }
 
     [Shoot("props")]
-    private static void Props(Studio studio)
+    public static void Props(Studio studio)
     {
         Part[] parts =
         [
@@ -106,7 +106,7 @@ internal static class ModelShoots
     }
 
     [Shoot("effects")]
-    private static void Effects(Studio studio)
+    public static void Effects(Studio studio)
     {
         studio.AddFloor().Require<MeshView>().Color = Color.Grey;
         foreach (Type table in (Type[])[typeof(BlastEffects), typeof(CombatEffects), typeof(MotionEffects), typeof(RewardEffects)])

@@ -9,6 +9,7 @@ internal static class SeasideHotel
     {
         RandomStream random = mason.Random;
         Vector2 plan = lot - new Vector2(5f, 3f);
+        mason.Patch(new(0f, Mason.Coat, 0f), plan.X + 2f, lot.Y, Terrazzo, Coating.Paving);
         Color wall = random.Pick(Pastels);
         Color accent = random.Pick([Teal, Coral, Blue, Amber]).LerpTo(White, 0.25f);
         float height = Storeys.Body(

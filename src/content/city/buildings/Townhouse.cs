@@ -15,7 +15,7 @@ internal static class Townhouse
         float height = Storeys.Body(
             mason, plan, floors, hasShop ? (Facade.Shop, wall) : (Facade.Doors, wall.Shaded(0.94f)), (facade, wall));
         Storeys.Band(mason, Storeys.GroundFloor, plan, White, jut: 0.08f, thickness: 0.22f);
-        Storeys.Band(mason, height - 0.2f, plan, White, jut: 0.16f);
+        Storeys.Band(mason, height - 0.42f, plan, White, jut: 0.16f);
         if (hasShop)
             Storeys.Shops(mason, plan, SignBoards.Shops);
         if (random.Chance(0.35f))

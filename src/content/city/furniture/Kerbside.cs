@@ -23,7 +23,7 @@ internal static class Kerbside
                 mason.Prop(
                     district is District.OldTown or District.Park or District.LanternQuarter ? PropKind.Lantern : PropKind.StreetLamp,
                     default);
-            else if (!side.IsBridge && !median && !Landmarks.IsDriveway(spot))
+            else if (!side.IsBridge && !median && !Landmarks.KeepsClear(spot))
                 Furnish(mason, district, i);
         }
     });

@@ -23,15 +23,14 @@ internal static class BlockGround
     private static void LayPlot(Mason mason, CityBlock block)
     {
         using var ground = mason.OnLayer(Layer.Terrain);
-        bool green = block.IsMedian || block.District is District.Park or District.Suburbs;
+        (Color color, Coating coating) = block.IsGreen ? (Grass, Coating.Grain) : (PavingOf(block.District).Shaded(0.95f), Coating.Paving);
         IEnumerable<GroundShape> pieces = [block.Plot];
         foreach (MetroStation station in CitySites.MetroStations)
             pieces = pieces.SelectMany(piece => piece.Without(station.Well));
 
         foreach (GroundShape piece in pieces)
         {
-            mason.Patch(
-                piece, CityLevels.Pavement, green ? Grass : PavingOf(block.District).Shaded(0.95f), green ? Coating.Grain : Coating.Paving);
+            mason.Patch(piece, CityLevels.Pavement, color, coating);
 
             // A box is the surer floor for something that falls fast, so it is used wherever the shape allows.
             if (piece.Area > piece.Box.Width * piece.Box.Height - 0.5f)
@@ -71,7 +70,7 @@ internal static class BlockGround
 
                 using var frame = mason.On(spot.X, spot.Y);
                 if (marked)
-                    FurnishYard(mason, block.District);
+                    FurnishYard(mason, block);
                 else
                     mason.MarkYard(Vector3.Zero);
                 marked = true;
@@ -79,8 +78,9 @@ internal static class BlockGround
         }
     }
 
-    private static void FurnishYard(Mason mason, District district)
+    private static void FurnishYard(Mason mason, CityBlock block)
     {
+        District district = block.District;
         if (district == District.Docks)
         {
             Harbourware.ContainerStack(mason, Vector3.Zero, mason.Random.Range(0, 3));
@@ -89,10 +89,10 @@ internal static class BlockGround
         {
             Trees.Any(mason, Vector3.Zero);
         }
-        else if (mason.Random.Chance(0.55f))
+        else if (block.IsGreen || mason.Random.Chance(0.55f))
         {
-            using var close = mason.Seen(Sight.Middle);
-            mason.Patch(Vector3.Up * (Mason.Coat * 2f), 7f, 7f, Grass, Coating.Grain);
+            if (!block.IsGreen)
+                mason.Patch(Vector3.Up * (Mason.Coat * 2f), 7f, 7f, Grass, Coating.Grain);
             Trees.Of(mason, district, Vector3.Zero);
         }
         else if (mason.Random.Chance(0.4f))

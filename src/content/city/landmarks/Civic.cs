@@ -66,10 +66,7 @@ internal static class Civic
     {
         Garden.Forecourt(mason, Rect.Between(new(-468f, grounds.Y), grounds.Max));
         using (mason.At(Places.Helipad.Position))
-        {
-            mason.Patch(Vector3.Up * Mason.Coat, 32f, 58f, Grass, Coating.Grain);
             Helipad(mason);
-        }
 
         using var frame = mason.On(-488f, grounds.Center.Y, 90f);
         var plan = new Vector2(54f, 36f);

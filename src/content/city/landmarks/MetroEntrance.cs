@@ -11,6 +11,7 @@ internal static class MetroEntrance
     public static void Build(Mason mason, MetroStation station)
     {
         using var frame = mason.At(station.Top.Position, station.Top.Yaw);
+        mason.Patch(new(0f, Mason.Coat, -3.7f), Width + 2f, 6.6f, Kerbstone, Coating.Paving);
         Stairs(mason);
         foreach (float side in new[] { -1f, 1f })
         {

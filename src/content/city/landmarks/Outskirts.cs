@@ -7,7 +7,6 @@ internal static class Outskirts
 {
     public static void Villa(Mason mason, Rect grounds)
     {
-        mason.Patch(GroundShape.Of(grounds), CityLevels.Pavement + Mason.Coat, Grass, Coating.Grain);
         Garden.Enclosure(mason, grounds, Garden.MediumLedge, Cream, gateYaw: 90f, gateWidth: 24f);
         using var frame = mason.On(586f, grounds.Center.Y, 90f);
         mason.Patch(new(0f, Mason.Coat * 3f, 24f), 24f, 30f, Sandstone, Coating.Paving);

@@ -105,7 +105,7 @@ internal static class Seafront
 
         using var sight = mason.Seen(Sight.Middle);
         for (float z = -length / 2f + 0.25f; z < length / 2f; z += 0.5f)
-            mason.Patch(new(0f, 0.01f, z), width, 0.46f, Timber.Shaded(mason.Random.Range(0.97f, 1.12f)));
+            mason.Patch(new(0f, 0.01f, z), width, 0.5f, Timber.Shaded(mason.Random.Range(0.96f, 1.12f)));
     }
 
     private static void BigWheel(Mason mason)
@@ -144,13 +144,15 @@ internal static class Seafront
         using (mason.OnLayer(Layer.Terrain))
         {
             mason.SolidColumn(Vector3.Down * 3f, radius * 1.6f, radius, 4f, Sand, sides: 9);
-            mason.SolidColumn(Vector3.Up, radius * 0.85f, radius * 0.55f, radius * 0.4f, Rock, sides: 7, top: Grass);
+            mason.SolidColumn(Vector3.Up, radius * 0.85f, radius * 0.7f, radius * 0.26f, Rock, sides: 7);
+            mason.SolidColumn(Vector3.Up * (1f + radius * 0.26f), radius * 0.7f, radius * 0.46f, radius * 0.14f, Grass, sides: 7);
         }
 
         for (int i = 0; i < 5; i++)
         {
             Garden.Boulder(mason, (mason.Random.OnCircle() * radius * 0.8f).AtHeight(2f), radius * mason.Random.Range(0.2f, 0.32f));
-            Trees.Palm(mason, (mason.Random.InCircle() * radius * 0.45f).AtHeight(radius * 0.4f + 1f));
+            Trees.Palm(mason, (mason.Random.InCircle() * radius * 0.4f).AtHeight(radius * 0.4f + 1f));
         }
+        Garden.Boulder(mason, new(radius * 0.3f, radius * 0.42f, 0f), radius * 0.36f);
     }
 }

@@ -63,6 +63,14 @@ internal static class Squares
             Trees.Broadleaf(mason, new(x, 0.7f, -26f), Leaves[0], 1.1f);
             mason.Prop(PropKind.Bench, new(x, 0f, -23.6f));
         }
+        foreach (float z in new[] { -17f, 11f })
+        {
+            Garden.Planter(mason, new(16f, 0f, z + 2f), 4f, 4f);
+            Trees.Broadleaf(mason, new(16f, 0.7f, z + 2f), Leaves[3], 1.2f);
+            mason.Prop(PropKind.Lantern, new(-3f, 0f, z));
+        }
+
+        Beachware.CafeTable(mason, new(10f, 0f, 18.5f), Bark);
         Kiosk(mason, new(14f, 0f, 24f), 180f, SignBoards.Shops[0]);
     }
 

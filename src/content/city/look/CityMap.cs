@@ -29,7 +29,7 @@ public static class CityMap
         foreach (RoadSide road in plan.Network.Roads)
             canvas.Stroke(Land, (road.HalfWidth + RoadSide.PromenadeWidth) * 2f, road.From.Position, road.To.Position);
         foreach (CityBlock block in plan.Blocks)
-            canvas.Shape(block.IsMedian || block.District is District.Park or District.Suburbs ? Green : Land, block.Kerb.Corners);
+            canvas.Shape(block.IsGreen ? Green : Land, block.Kerb.Corners);
 
         foreach (CityBox box in plan.Survey.Boxes.Where(box => IsOffshoreDeck(box, plan)))
             canvas.Shape(Land, Footprint(box));
@@ -72,6 +72,6 @@ public static class CityMap
         District.Brickside => 0xBD9C88,
         District.Docks => 0xA3ABA8,
         District.Suburbs => 0xE6DCC4,
-        _ => 0xA9C2C6,
+        _ => 0xE4ECEA,
     });
 }

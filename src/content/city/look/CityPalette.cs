@@ -57,7 +57,7 @@ public static class CityPalette
     public static readonly Color[] Stones = Of(0xFFE0A8, 0xF1EEE8, 0xF5C296, 0xB9CCE2, 0xFFF6E4, 0xE39A7C, 0xB5DBCB, 0x8F9BB3);
     public static readonly Color[] Glazings = Of(0x6DB4EE, 0x62CFC9, 0xA9D3F0, 0x5E93DC, 0x8FC7DC);
     public static readonly Color[] Claddings = Of(0x7FA6C4, 0xC97A62, 0xA9B8B2, 0xE0C27A, 0x6FAE9E, 0xD8D8D2);
-    public static readonly Color[] Tiles = Of(0xCC6A45, 0xD97D50, 0xB85A42, 0xC9744F);
+    public static readonly Color[] Tiles = Of(0xC26A4A, 0xCF8058, 0xAD5A48, 0xBC7555, 0xC26A4A, 0x7C8194);
     public static readonly Color[] Shingles = Of(0x5B6A82, 0xB5604A, 0x6F7F76, 0x86695A, 0x4F7C94);
 
     public static Color PavingOf(District district) => district switch

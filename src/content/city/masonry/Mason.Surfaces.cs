@@ -94,7 +94,6 @@ public sealed partial class Mason
     {
         float height = width / SignSheet.Aspect;
         Box(foot + new Vector3(0f, -0.06f, 0.06f), new Vector3(width + 0.12f, height + 0.12f, 0.12f), board.Ground.Shaded(0.7f));
-        using Scope sight = Seen(Sight.Middle);
         using Scope material = With(Coating.Sign);
         Rect cell = SignSheet.CellOf(board);
         Vector3 left = foot + new Vector3(width / 2f, 0f, 0.16f);

@@ -22,6 +22,9 @@ public sealed class CityBlock
     /// <summary>The planted strip between the two carriageways of the seafront boulevard.</summary>
     public bool IsMedian => Plot.Box.Width < 8f;
 
+    /// <summary>Whether the ground between its buildings is lawn rather than paving.</summary>
+    public bool IsGreen => IsMedian || District is District.Park or District.Suburbs or District.Beachfront or District.Marina;
+
     public static District DistrictAt(Vector2 point) => (point.X, point.Y) switch
     {
         (_, > 543f) => District.Suburbs,

@@ -15,9 +15,16 @@ public static class CityMeshes
 
     internal static int QuarterCount => Quarters.Value.Length;
 
-    /// <summary>Makes the meshes and paints their textures ahead of need. It may be called from any thread.</summary>
+    /// <summary>
+    /// Makes the meshes and their textures, and the navigation too, which would otherwise stall the first frame in which someone asks
+    /// the way. It may be called early, from any thread.
+    /// </summary>
     public static void Prepare() => Parallel.Invoke(
-        () => _ = Made.Value, () => _ = FacadeSheet.Day.Pixels, () => _ = FacadeSheet.Night.Pixels, () => _ = SignSheet.Picture.Pixels);
+        () => _ = Made.Value,
+        () => _ = FacadeSheet.Day.Pixels,
+        () => _ = FacadeSheet.Night.Pixels,
+        () => _ = SignSheet.Picture.Pixels,
+        () => _ = CityNavigation.Mesh.Value);
 
     internal static SceneryMeshes Of(int quarter, SceneryPiece piece)
     {

@@ -44,6 +44,11 @@ internal sealed class QuarterMesher : IFaceSink
         {
             (Coating.Wash, _) => Stratum.Shade,
             (Coating.Lamplight, _) => Stratum.Lamplight,
+
+            // Textured faces are few, and are kept out of the strata that are merged by sector, where each would cost a draw call.
+            (Coating.Sign, _) => Stratum.Markings,
+            (Coating.Facade or Coating.CurtainWall, _) => Stratum.Buildings,
+            (Coating.Paving or Coating.Grain, _) => Stratum.Ground,
             (_, Sight.Near) => Stratum.Details,
             (_, Sight.Middle) => isGround ? Stratum.Markings : Stratum.Fittings,
             _ => isGround ? Stratum.Ground : Stratum.Buildings,

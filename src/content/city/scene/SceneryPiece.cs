@@ -25,7 +25,7 @@ internal readonly record struct SceneryPiece(Stratum Stratum, int Sector)
     public float Range => Stratum switch
     {
         Stratum.Details or Stratum.Shade => 80f,
-        Stratum.Markings => 170f,
+        Stratum.Markings => 200f,
         Stratum.Fittings => 250f,
         Stratum.Lamplight => 300f,
         _ => float.PositiveInfinity,

@@ -5,13 +5,14 @@ public static partial class Kit
 {
     /// <summary>The holder of the control layouts. It captures the mouse while it is shown.</summary>
     public static Widget ControlsHolder(this WidgetPart parent) => parent.Group("Controls")
-        .With(new MenuPanelManager()).With(new ControlsPanelManager()).With(new CursorCapture());
+        .With(new MenuPanelManager()).With(new CursorCapture());
 
     /// <summary>A layout in the holder, named after its type. The first one added is the one that play starts with.</summary>
     public static Widget ControlLayout(this Widget holder, ControlPanel panel)
     {
         Widget layout = holder.Group(panel.ControlsType.ToString()).Animated().With(panel);
         MenuPanelManager switcher = holder.Object.Require<MenuPanelManager>();
+        holder.Object.GetOrAdd<ControlsPanelManager>();
         switcher.FirstOpen ??= layout.Animator();
         return switcher.FirstOpen == layout.Animator() ? layout : layout.Hidden();
     }

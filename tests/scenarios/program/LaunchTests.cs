@@ -1,0 +1,68 @@
+namespace Breakwater.Tests;
+
+/// <summary>The real program, given things that it cannot work with.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("breakwater").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--fullscreen", "Unknown option --fullscreen")]
+    [InlineData("--size 12", "--size needs")]
+    [InlineData("--seed", "--seed needs")]
+    [InlineData("--data {0}/bad.json/saves", "Cannot use the data folder")]
+    [InlineData("--services {0}/absent.json", "Cannot read the services file")]
+    [InlineData("--services {0}/bad.json", "$.max.outcomes.Rewarded[0]")]
+    [InlineData("--dev", "display")]
+    public void ABadStartEndsWithOneClearLine(string options, string expected)
+    {
+        File.WriteAllText(Path.Combine(folder, "bad.json"), """{ "max": { "outcomes": { "Rewarded": ["Sometimes"] } } }""");
+        AssertRefused(display: "", expected, options.Split(' ').Select(option => option.Replace("{0}", folder, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ADisplayWithoutOpenGlIsRefused()
+    {
+        using var desktop = new VirtualDesktop("-extension", "GLX");
+        AssertRefused(desktop.Display, "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void ASecondCopyOnOneDataFolderSaysSoAndLeaves()
+    {
+        using var first = DataHome.Claim(folder);
+        AssertRefused(display: "", "already running");
+    }
+
+    [Fact]
+    public void KillingTheGameWhileItSavesNeverTearsThePreferences()
+    {
+        var moments = new RandomStream(1);
+        for (int kill = 0; kill < 15; kill++)
+        {
+            int saved;
+            using (var storm = RealProcess.Tool("keep-saving", folder))
+            {
+                saved = int.Parse(storm.Output.ReadLine()!, System.Globalization.CultureInfo.InvariantCulture);
+                Thread.Sleep(moments.Range(0, 60));
+            }
+
+            var log = new MemoryLog();
+            var found = new Preferences(new DiskFolder(folder), log);
+            Assert.Empty(log.Messages);
+            Assert.Equal(SaveStorm.KeyCount, found.Keys.Count);
+            Assert.InRange(Assert.Single(found.Keys.Select(key => found.GetInt(key)).Distinct()), saved, int.MaxValue);
+        }
+    }
+
+    private void AssertRefused(string display, string expected, params IEnumerable<string> options)
+    {
+        using var game = RealProcess.Game(display, ["--data", folder, .. options]);
+
+        Assert.Equal(1, game.WaitForExit());
+        string line = Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("ERROR ", line);
+        Assert.Contains(expected, line);
+    }
+}
