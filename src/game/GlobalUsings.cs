@@ -17,3 +17,6 @@ global using Game.Services;
 global using Lumark.MoreAppsPage;
 global using Lumark.SelfCrossPromo;
 global using Quorbel;
+global using Game.Character.Superpowers;
+global using Game.Tools;
+global using RopeNamespace;
