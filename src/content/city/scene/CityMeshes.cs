@@ -15,16 +15,15 @@ public static class CityMeshes
 
     internal static int QuarterCount => Quarters.Value.Length;
 
-    /// <summary>
-    /// Makes the meshes and their textures, and the navigation too, which would otherwise stall the first frame in which someone asks
-    /// the way. It may be called early, from any thread.
-    /// </summary>
-    public static void Prepare() => Parallel.Invoke(
-        () => _ = Made.Value,
-        () => _ = FacadeSheet.Day.Pixels,
-        () => _ = FacadeSheet.Night.Pixels,
-        () => _ = SignSheet.Picture.Pixels,
-        () => _ = CityNavigation.Mesh.Value);
+    /// <summary>Makes the meshes and paints their textures. It may be called early, from any thread.</summary>
+    public static void Prepare()
+    {
+        Parallel.Invoke(
+            () => _ = Made.Value, () => _ = FacadeSheet.Day.Pixels, () => _ = FacadeSheet.Night.Pixels, () => _ = SignSheet.Picture.Pixels);
+
+        // Someone is watching, so the navigation is begun now rather than stall the frame in which the way is first asked.
+        Task.Run(() => CityNavigation.Mesh.Value);
+    }
 
     internal static SceneryMeshes Of(int quarter, SceneryPiece piece)
     {
