@@ -1,12 +1,30 @@
 /// <summary>Loads a scene behind a progress bar.</summary>
-public sealed partial class AsyncSceneLoader : Component
+public sealed class AsyncSceneLoader : Component
 {
     public Slider m_Slider = null!;
 
     /// <summary>Shown when a load begins.</summary>
     public SceneObject? m_Panel;
 
+    public MenuPanelManager menuPanelManager = null!;
+    public Animator LoadingPanel = null!;
+
     private bool loading;
+
+    public static void OpenMode() => MainMenuManager.Instance?.OpenMode();
+
+    /// <summary>The play button. Test variant 1 goes straight to the city; everyone else chooses a mode first.</summary>
+    public void AbTest()
+    {
+        if (AdsManager.AbTest != 1)
+        {
+            OpenMode();
+            return;
+        }
+
+        menuPanelManager.OpenPanel(LoadingPanel);
+        LoadScene(nameof(Constants.Scenes.Game));
+    }
 
     /// <summary>A second request while one is under way, as from a double click, is ignored.</summary>
     public void LoadScene(string scene)

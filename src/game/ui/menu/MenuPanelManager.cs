@@ -36,7 +36,7 @@ public sealed partial class MenuPanelManager : Component
 
     protected override void OnStarted()
     {
-        ShowBanner();
+        AdsManager.Instance?.ShowBanner();
         if (currentPanelAnimator == null && FirstOpen != null)
             OpenPanel(FirstOpen);
     }
@@ -61,6 +61,4 @@ public sealed partial class MenuPanelManager : Component
         if (Object.Get<SoundSource>() is { IsRunning: true } click)
             click.Play();
     }
-
-    static partial void ShowBanner();
 }

@@ -1,0 +1,16 @@
+/// <summary>Shows how far the player is towards the next level.</summary>
+public sealed class PlayerExperienceDisplay : PlayerInfoDisplayBase
+{
+    public Slider? SliderLink;
+    public Label? TextLink;
+
+    protected override PlayerInfoType GetInfoType() => PlayerInfoType.Experience;
+
+    protected override void Display()
+    {
+        int needed = LevelManager.Instance.ExpForNextLevel;
+        TextLink?.Text = $"{InfoValue}/{needed:#}";
+        SliderLink?.Max = needed;
+        SliderLink?.Value = InfoValue;
+    }
+}
