@@ -20,3 +20,4 @@ global using Quorbel;
 global using Game.Character.Superpowers;
 global using Game.Tools;
 global using RopeNamespace;
+global using Game.Character.Cheats;

@@ -1,0 +1,10 @@
+/// <summary>Leaves an explosion wherever it strikes something.</summary>
+public sealed class hitfx : Component
+{
+    private const float ExplosionSeconds = 3f;
+
+    public SceneObject explosion = null!;
+
+    protected override void OnContactBegan(Contact contact) =>
+        explosion.Clone(Object.Position, Quaternion.Identity).DestroyAfter(ExplosionSeconds);
+}
