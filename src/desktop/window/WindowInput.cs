@@ -16,6 +16,7 @@ internal sealed class WindowInput
         .. Run(Key.F1, KeyboardKey.F1, 12),
         (Key.KeypadPlus, KeyboardKey.KpAdd), (Key.KeypadMinus, KeyboardKey.KpSubtract),
         (Key.KeypadMultiply, KeyboardKey.KpMultiply), (Key.KeypadDivide, KeyboardKey.KpDivide),
+        (Key.KeypadPeriod, KeyboardKey.KpDecimal),
         (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down), (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right),
         (Key.Space, KeyboardKey.Space), (Key.Escape, KeyboardKey.Escape), (Key.Tab, KeyboardKey.Tab),
         (Key.Enter, KeyboardKey.Enter), (Key.Enter, KeyboardKey.KpEnter),

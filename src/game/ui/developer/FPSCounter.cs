@@ -14,14 +14,14 @@ public sealed class FPSCounter : Component
     {
         if (Calendar.Elapsed <= fpsNextPeriod)
             return;
-        currentFps = (int)((DRAWN - framesAtPeriodStart) / fpsMeasurePeriod);
+        currentFps = (int)((World.Current.DrawnFrames - framesAtPeriodStart) / fpsMeasurePeriod);
         Object.Get<Label>()?.Text = $"{currentFps} FPS";
         BeginPeriod();
     }
 
     private void BeginPeriod()
     {
-        framesAtPeriodStart = DRAWN;
+        framesAtPeriodStart = World.Current.DrawnFrames;
         fpsNextPeriod = Calendar.Elapsed + fpsMeasurePeriod;
     }
 }

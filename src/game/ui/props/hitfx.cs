@@ -1,3 +1,5 @@
+#pragma warning disable CS8981 // The name is all lower case.
+
 /// <summary>Leaves an explosion wherever it strikes something.</summary>
 public sealed class hitfx : Component
 {

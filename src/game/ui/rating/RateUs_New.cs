@@ -38,7 +38,7 @@ public sealed class RateUs_New : Component
             ShowPlayStoreRateUs();
         CallAfter(HideSeconds, HidePanel);
         firebasecall.Instance?.Event($"rate_{Index}");
-        Sdk.GameAnalytics.Design($"rate_{Index}");
+        Sdk.GameAnalytics.DesignEvent($"rate_{Index}");
         Preferences.Current.SetInt(RatedKey, 1);
     }
 

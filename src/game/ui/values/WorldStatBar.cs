@@ -20,6 +20,8 @@ public sealed class WorldStatBar : CharacterStatDisplay
             child.Active = on;
     }
 
+    public override void OnChanged(float amount) { }
+
     public override void UpdateDisplayValue()
     {
         bool shown = current > 0f && current < max;
