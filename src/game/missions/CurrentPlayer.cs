@@ -1,0 +1,19 @@
+namespace Game.GlobalComponent;
+
+/// <summary>The hero's body is replaced at the start and after purchases, so nothing in the story may keep it: ask here each time.</summary>
+public static class CurrentPlayer
+{
+    /// <summary>Null in a scene without a hero.</summary>
+    public static Player? Body => Service<PlayerInteractionsManager>.Find()?.Player.IfAlive();
+
+    public static bool IsDriving => Service<PlayerInteractionsManager>.Find()?.IsDrivingAVehicle() == true;
+
+    /// <summary>Of the vehicle, the ragdoll or the body, whichever the hero is at the moment.</summary>
+    public static Vector3 Position => PlayerInteractionsManager.Instance.GetPlayerPosition();
+
+    public static void MoveToSpawnPoint()
+    {
+        if (Service<PlayerInitializer>.Alive is { SpawnPos: { } spawn } initializer)
+            initializer.Object.SetPose(spawn.Position, spawn.Rotation);
+    }
+}
