@@ -84,8 +84,12 @@ public sealed class BikeController : VehicleController
         Lean();
         Drive();
         brakingNow = wheels.Brake(MotorInput, reversing, Brake);
-        if (wheels.TouchesGround)
-            MainRigidbody.Rotation = Quaternion.FromAngles(MainRigidbody.Rotation.Angles with { Z = 0f });
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsInitialized && wheels.TouchesGround)
+            DrivableVehicle.Object.Angles = Object.Angles with { Z = 0f };
     }
 
     private void Inputs()

@@ -21,7 +21,7 @@ public sealed class DrivableMotorcycle : DrivableVehicle
 
     public override bool IsAbleToEnter() => !IsSunk;
 
-    public override void ConstraintsSetup(bool isIn) => MainRigidbody.Frozen = isIn ? Freeze.Roll : Freeze.None;
+    public override void ConstraintsSetup(bool isIn) => MainRigidbody.Frozen = isIn ? Freeze.RotationZ : Freeze.None;
 
     public override Vector3 GetExitPosition(bool toLeft) => base.GetExitPosition(!toLeft);
 

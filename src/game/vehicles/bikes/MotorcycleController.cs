@@ -104,7 +104,12 @@ public sealed class MotorcycleController : CarController
         ProceedEnginePitchSound(MotorInput);
         Braking();
         BrakeEffect();
-        Roll();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsInitialized)
+            Roll();
     }
 
     protected override void OnPhysicsStep()
@@ -184,7 +189,7 @@ public sealed class MotorcycleController : CarController
         if (!wheels.TouchesGround || bike.Up.Y <= 0f)
             return;
         float target = -motorcycleSpecific.MaxLeanAngle * steerInput * (speed <= speedToNextGear ? speed / maxSpeed : 1f);
-        Vector3 angles = MainRigidbody.Rotation.Angles;
-        MainRigidbody.Rotation = Quaternion.FromAngles(angles with { Z = Maths.LerpAngle(angles.Z, target, Clock.Delta * RollRate) });
+        Vector3 angles = bike.Angles;
+        bike.Angles = angles with { Z = Maths.LerpAngle(angles.Z, target, Clock.Delta * RollRate) };
     }
 }

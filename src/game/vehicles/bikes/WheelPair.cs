@@ -20,7 +20,7 @@ public sealed class WheelPair
         FrontWheelCollider = bike.Object.Require<SteeringWheels>().Wheels[0];
         RearWheelCollider = bike.Object.GetAllBelow<SprungWheel>().Last(wheel => wheel != FrontWheelCollider);
         body = bike.MainRigidbody;
-        (body.Frozen, body.Mass, body.MaxAngularVelocity) = (Freeze.Roll, RiddenMass, FastestSpin);
+        (body.Frozen, body.Mass, body.MaxAngularVelocity) = (Freeze.RotationZ, RiddenMass, FastestSpin);
     }
 
     public SprungWheel FrontWheelCollider { get; }

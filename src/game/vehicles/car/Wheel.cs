@@ -26,7 +26,7 @@ public sealed class Wheel : Component, IPressHandler, IDragHandler, IReleaseHand
 
     private Widget WheelTransform => WheelImage.Object.Require<Widget>();
 
-    public void OnPress(PointerEvent pointer)
+    public void OnPointerDown(PointerEvent pointer)
     {
         Rect picture = WheelTransform.ScreenRect;
         float radius = ScaleRatio(WheelTransform) * WheelTransform.Size.Y / 2f;
@@ -48,7 +48,7 @@ public sealed class Wheel : Component, IPressHandler, IDragHandler, IReleaseHand
             UpdateVirtualAxes(Maths.Clamp(_currWheelAngle + change, -MaxMinRotationAngle, MaxMinRotationAngle));
     }
 
-    public void OnRelease(PointerEvent pointer) => LetGo();
+    public void OnPointerUp(PointerEvent pointer) => LetGo();
 
     protected override void OnEnabled() => CreateVirtualAxes();
 

@@ -14,21 +14,4 @@ public static class PooledAttachments
 
     /// <inheritdoc cref="AttachPooled(SceneObject, SceneObject)"/>
     public static T AttachPooled<T>(this SceneObject mount, T template) where T : Component => mount.AttachPooled(template.Object).Require<T>();
-
-    /// <summary>Mounts a gun and makes it ready for its owner to fire.</summary>
-    public static T AttachGun<T>(this SceneObject muzzle, T template, HitEntity? owner) where T : RangedWeapon
-    {
-        T gun = muzzle.AttachPooled(template);
-        gun.Muzzle = muzzle;
-        gun.Init();
-        gun.SetWeaponOwner(owner);
-        return gun;
-    }
-
-    /// <summary>Takes a mounted gun out of use and returns it to its pool.</summary>
-    public static void ReturnGun(this RangedWeapon gun)
-    {
-        gun.DeInit();
-        PoolManager.Instance.ReturnToPool(gun);
-    }
 }

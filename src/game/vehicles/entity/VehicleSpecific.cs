@@ -8,6 +8,9 @@ public class VehicleSpecific : Component
 {
     public VehicleList Name;
 
+    /// <summary>What the message log calls the model.</summary>
+    public string Title = "";
+
     /// <summary>Models in the seated pose, alive and dead, each with a "metarig" child.</summary>
     public SceneObject Skeleton = null!;
     public SceneObject SkeletonDead = null!;
