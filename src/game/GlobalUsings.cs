@@ -21,3 +21,6 @@ global using Game.Character.Superpowers;
 global using Game.Tools;
 global using RopeNamespace;
 global using Game.Character.Cheats;
+global using Game.Mech;
+global using ZentroGames.Mech;
+global using IKanimations;
