@@ -14,7 +14,7 @@ public sealed partial class VehicleStatus
     /// <summary>Seconds that the wreck stays.</summary>
     public float ReplacementDestroyTime = 5f;
 
-    public override void OnDie(DamageType damageType)
+    protected override void OnDie(DamageType damageType)
     {
         if (Dead)
             return;
