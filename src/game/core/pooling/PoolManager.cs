@@ -49,6 +49,12 @@ public sealed partial class PoolManager : Component
 
     public T GetFromPool<T>(SceneObject template) where T : Component => GetFromPool(template.Require<T>());
 
+    /// <summary>None, rather than an error, when the pool has handed out all that it may.</summary>
+    public T? TryGetFromPool<T>(T template, Vector3 position, Quaternion rotation) where T : Component =>
+        poolConfigsByName.TryGetValue(template.Object.Name, out PoolConfig? pool) && pool.IsExhausted
+            ? null
+            : GetFromPool(template, position, rotation);
+
     /// <summary>Takes a copy from a pool that already exists.</summary>
     public SceneObject GetFromPoolNotInitable(string poolName, Vector3 position, Quaternion rotation)
     {

@@ -1,0 +1,93 @@
+namespace Game.Vehicle;
+
+// Letting the officer out, and the place in the police quota that passes from the car to him.
+public partial class Autopilot
+{
+    /// <summary>Kilometres an hour below which the player counts as standing.</summary>
+    private const float MaxTargetVelocityToDrop = 5f;
+
+    /// <summary>Metres per second.</summary>
+    private const float MaxOwnSpeedToDrop = 5f;
+
+    /// <summary>Seconds between tries of the door.</summary>
+    private const float ExitBlockedCheckFreq = 2f;
+
+    /// <summary>Metres of the way ahead that must be dry.</summary>
+    private const float DryPathLength = 50f;
+
+    public LayerMask DropPassengersBlockingLayer;
+
+    /// <summary>Metres from the player within which the crew gets out.</summary>
+    public float MaxDistanceToDrop = 20f;
+    public bool DriverExit;
+    public bool DriverWasKilled;
+
+    private HitEntity? instanceDriver;
+    private float exitBlockTime;
+    private bool holdsCopSlot;
+
+    public void TakeCopSlot()
+    {
+        holdsCopSlot = true;
+        TrafficManager.Instance.TakeCopVehicleSlot();
+    }
+
+    /// <summary>Does nothing once the slot has been freed, or has left with the officer.</summary>
+    public void FreeCopSlot()
+    {
+        if (holdsCopSlot)
+            TrafficManager.Instance.FreeCopVehicleSlot();
+        holdsCopSlot = false;
+    }
+
+    public virtual void DropPassangers()
+    {
+        if (DriverExit || Vehicle is not { } vehicle)
+            return;
+        DriverExit = true;
+        Halt();
+        if (vehicle.Object.GetBelow<DummyDriver>() is { } driver)
+            LetOut(driver, vehicle);
+        FreeCopSlot();
+    }
+
+    public virtual void DropedCopKillEvent() => DriverWasKilled = true;
+
+    public virtual void ChangeDropedCopKillEvent() => instanceDriver?.DiedEvent -= DropedCopKillEvent;
+
+    private void PullUp(Drivetrain car, RigidBody target)
+    {
+        float steer = car.SteerFor(target.Object.Forward);
+        ProceedSensors(out float throttle, ref steer, shouldBeSpeed: 0f);
+        ThrottleFixedUpdate(car, throttle);
+        SteeringFixedUpdate(car, steer);
+        if (car.Speed >= MaxOwnSpeedToDrop || exitBlockTime > 0f)
+            return;
+
+        exitBlockTime = ExitBlockedCheckFreq;
+        if (CanLeave(car.Vehicle))
+            DropPassangers();
+    }
+
+    private bool CanLeave(DrivableVehicle vehicle) =>
+        vehicle is not DrivableTank && !vehicle.IsDoorBlockedOffset(DropPassengersBlockingLayer, null, out _, horizontalCheckOnly: true) &&
+        NavigationAgent.SampleAlongPath(DryPathLength, out NavSample ahead) && ahead.Area != NavArea.Water;
+
+    private void LetOut(DummyDriver driver, DrivableVehicle vehicle)
+    {
+        DriverWasKilled = driver.DriverDead;
+        driver.InitOutOfVehicle(force: false, PlayerInteractionsManager.Instance.Player, isReplaceOnRagdoll: false);
+        vehicle.OpenVehicleDoor(VehicleDoor.LeftDoor, isGettingIn: false);
+        if ((instanceDriver = driver.InitedStatusNPC) is not { } officer)
+            return;
+
+        officer.DiedEvent += DropedCopKillEvent;
+        PoolManager.Instance.AddBeforeReturnEvent(vehicle, returning =>
+        {
+            if (officer.Object.IsWithin(returning))
+                PoolManager.Instance.ReturnToPool(officer);
+        });
+        if (holdsCopSlot && !DriverWasKilled)
+            holdsCopSlot = !PoolManager.Instance.AddBeforeReturnEvent(officer, static _ => TrafficManager.Instance.FreeCopVehicleSlot());
+    }
+}
