@@ -98,6 +98,8 @@ public sealed partial class PoolManager
         /// <summary>The object under which the vacant copies are parked.</summary>
         public SceneObject Wrapper => wrapper;
 
+        public bool IsExhausted => ItemsInUse >= MaximumCount;
+
         public List<SceneObject> Vacant { get; } = [];
 
         public int InitialCount { get; init; } = DefaultInitialCount;
