@@ -8,15 +8,17 @@ public sealed class MainMenuSwitcher : Component
     public SceneObject Clouds = null!;
     public SceneObject Stars = null!;
 
+    public void Show(bool night)
+    {
+        Sun.Active = Clouds.Active = !night;
+        Stars.Active = night;
+        Object.Require<LightMapsManager>().Switch(night ? NightSet : DaySet);
+    }
+
     protected override void OnStarted()
     {
-        LightMapsManager lights = Object.Require<LightMapsManager>();
-        int set = Dice.Range(0, lights.Infos.Length);
-        if (set is not (NightSet or DaySet))
-            return;
-
-        Sun.Active = Clouds.Active = set == DaySet;
-        Stars.Active = set == NightSet;
-        lights.Switch(set);
+        int set = Dice.Range(0, Object.Require<LightMapsManager>().Infos.Length);
+        if (set is NightSet or DaySet)
+            Show(night: set == NightSet);
     }
 }
