@@ -1,0 +1,33 @@
+namespace Game.Weapons;
+
+/// <summary>The streak that shows the way of a bullet. All guns share it.</summary>
+public sealed class TraceSFX : Component
+{
+    /// <summary>Seconds for which a streak flies at most.</summary>
+    public float LongestFlight = 0.5f;
+
+    /// <summary>Metres per second.</summary>
+    public float Speed = 160f;
+
+    private List<ParticleEmitter> emmiters = [];
+
+    public static TraceSFX? Instance => Service<TraceSFX>.Alive;
+
+    /// <summary>Sends a streak off, to end after some metres.</summary>
+    public void Emit(Vector3 pos, Vector3 direction, float length = Physics.Far)
+    {
+        Object.SetPose(pos, Quaternion.Facing(direction));
+        foreach (ParticleEmitter emitter in emmiters)
+        {
+            emitter.Speed = Speed;
+            emitter.Lifetime = Maths.Clamp(length / Speed, 2f * Clock.FrameLength, LongestFlight);
+            emitter.Emit(emitter.Burst);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        Service<TraceSFX>.Current = this;
+        emmiters = Object.GetAllBelow<ParticleEmitter>();
+    }
+}
