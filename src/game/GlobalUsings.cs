@@ -24,3 +24,7 @@ global using Game.Character.Cheats;
 global using Game.Mech;
 global using ZentroGames.Mech;
 global using IKanimations;
+global using Game.DialogSystem;
+global using Game.GlobalComponent.Qwest;
+global using Game.GlobalComponent.Training;
+global using Game.Maps;

@@ -1,0 +1,15 @@
+/// <summary>Swaps the HUD for the cut-scene screen and back. The picture on its object is what fades are painted on.</summary>
+public sealed class CutscenePanel : Component
+{
+    public Animator CutsceneAnimator = null!;
+    public Animator mainAnimator = null!;
+    public MenuPanelManager MenuManager = null!;
+
+    public static CutscenePanel Instance => Service<CutscenePanel>.Alive ?? throw new InvalidOperationException("No cut-scene panel");
+
+    public void Open() => MenuManager.OpenPanel(CutsceneAnimator);
+
+    public void Close() => MenuManager.OpenPanel(mainAnimator);
+
+    protected override void OnCreated() => Service<CutscenePanel>.Current = this;
+}
