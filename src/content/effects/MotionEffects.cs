@@ -55,6 +55,10 @@ public static class MotionEffects
             [Puffs(Color.Hex(0xE9E6E0, 0.4f), 4, 0.5f, 1.5f, 0.9f, spread: 70f).Streaming(perMetre: 1.5f)])
         { IsUpright = true };
 
+    /// <summary>Left behind by each wheel of a tank.</summary>
+    public static Effect TrackDust { get; } =
+        new("TrackDust", () => [Puffs(Earth.WithAlpha(0.22f), 0, 0.6f, 1.6f, 0.8f, spread: 70f).Streaming(perMetre: 0.5f)]) { IsUpright = true };
+
     /// <summary>Bodywork scraping something.</summary>
     public static Effect Scrape { get; } =
         new("Scrape", () => [Flash(Ember, 1.2f, 0.08f), Sparks(Ember, 26, 9f, 0.7f, spread: 100f)]) { IsUpright = true };

@@ -60,6 +60,12 @@ public static class VehicleSounds
         s.Debris(24, 5500f, 0.9f, gain: 0.7f);
     });
 
+    public static SoundClip GearShift { get; } = Once("Gear shift", 0.2f, 0.25f, s =>
+    {
+        s.Tick(900f, 0.012f);
+        s.Thump(95f, 0.03f, at: 0.04f);
+    });
+
     public static SoundClip Door { get; } = Once("Door", 0.35f, 0.5f, s =>
     {
         s.Tick(1900f, 0.01f);

@@ -13,6 +13,7 @@ public sealed class GarageSensor : Component
     private readonly SlowUpdateProc slowUpdateProc;
     private bool garageOccupied;
     private bool spawnRequest;
+    private bool wasNear;
     private SceneObject? newVehicle;
 
     public GarageSensor() => slowUpdateProc = new SlowUpdateProc(SlowUpdate, RetryPeriod);
@@ -100,5 +101,19 @@ public sealed class GarageSensor : Component
         if (spawnRequest && newVehicle is not null)
             SpawnNewVehicle(newVehicle);
         garageOccupied = false;
+        RestockOnApproach();
+    }
+
+    /// <summary>A respawner acts when it is switched on, so a vehicle that was lost or left behind waits in the garage at the next visit.</summary>
+    private void RestockOnApproach()
+    {
+        bool isNear = SectorManager.Instance.IsInActiveSector(Object.Position);
+        if (isNear && !wasNear)
+        {
+            GarageRespawner.Enabled = false;
+            GarageRespawner.Enabled = true;
+        }
+
+        wasNear = isNear;
     }
 }
