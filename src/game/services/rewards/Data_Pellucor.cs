@@ -110,7 +110,7 @@ public sealed class Data_Pellucor : Component
                 break;
             case RewardId.DoubleMissionReward: Hud?.GiveDoubleReward(); break;
             case RewardId.Stamina: Hud?.RefillStamina(); break;
-            case RewardId.WeaponSlot: Owner<WeaponDialogPanel>()?.WeapontSlotADComplete(); break;
+            case RewardId.WeaponSlot: WeaponDialogPanel.WeapontSlotADComplete(); break;
             case RewardId.ShopItem: Owner<ShopManager>()?.WatchVideoFreeVehicle(); break;
             case RewardId.Health: Hud?.RefillHealth(); break;
             case RewardId.TryVehicle: Owner<PlayerInteractionsManager>()?.VehicleWatchDisable(); break;

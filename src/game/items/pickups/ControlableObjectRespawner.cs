@@ -1,0 +1,31 @@
+namespace Game.Items;
+
+/// <summary>The garage's respawn point, which can be given another template in play.</summary>
+public sealed class ControlableObjectRespawner : ObjectRespawner
+{
+    public SceneObject? GetControlledObject() => controlledObject.IfAlive();
+
+    /// <summary>Makes a spawn due at once, and if the point is running, delivers it near the player.</summary>
+    /// <param name="newObject">The template.</param>
+    /// <param name="newObjectType"><see cref="RespawnedObjectType.None"/> keeps the type.</param>
+    /// <param name="instantReturn">The copy that is in the world is taken away.</param>
+    public void SetNewObject(SceneObject? newObject, RespawnedObjectType newObjectType, bool instantReturn)
+    {
+        if (newObject == null)
+            return;
+        if (instantReturn)
+            PoolManager.Instance.ReturnToPool(controlledObject);
+
+        ObjectPrefab = newObject;
+        if (newObjectType != RespawnedObjectType.None)
+            ObjectType = newObjectType;
+        lostControllTime = Clock.Now - 2f * RespawnTime;
+        if (!IsRunning)
+            return;
+
+        CarSpawnNearPlayer marker = CarSpawnNearPlayer.instance;
+        marker.SpawnCar();
+        Respawn();
+        marker.Object.Position = marker.garageSensor.Position;
+    }
+}
