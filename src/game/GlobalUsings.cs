@@ -28,3 +28,4 @@ global using Game.DialogSystem;
 global using Game.GlobalComponent.Qwest;
 global using Game.GlobalComponent.Training;
 global using Game.Maps;
+global using Game.Items;
