@@ -23,18 +23,24 @@ public sealed class PoliceSiren : Component, IInitable
     private bool activeRedLight;
     private bool activeRedMark;
 
-    public void Init()
-    {
-        SirenAudioSource.Clip = SirenSound;
-        CallAfter(SeatingTime, InitDummyDriver);
-    }
+    public void Init() => CallAfter(SeatingTime, InitDummyDriver);
 
     public void DeInit()
     {
-        working = false;
+        Switch(on: false);
         StopRoutines();
-        SirenAudioSource.Clip = null;
-        BlueLight.Active = RedLight.Active = BlueMark.Active = RedMark.Active = false;
+        BlueMark.Active = RedMark.Active = false;
+    }
+
+    /// <summary>The sound and the lights, without the marks that show a pursuer on the map.</summary>
+    public void Switch(bool on)
+    {
+        working = on;
+        SirenAudioSource.Clip = on ? SirenSound : null;
+        if (on)
+            SirenAudioSource.Play();
+        else
+            BlueLight.Active = RedLight.Active = false;
     }
 
     public void InitDummyDriver()
@@ -42,8 +48,7 @@ public sealed class PoliceSiren : Component, IInitable
         if (Object.GetBelow<DummyDriver>() is not { } driver)
             return;
         driver.DummyExitEvent += DeInit;
-        SirenAudioSource.Play();
-        working = true;
+        Switch(on: true);
         Run(MiniMapMarkerChange());
     }
 
