@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>Leads the player to one entry of the shop: first to its tab, then to its button, then to buying it.</summary>
 public sealed class UIHighlightsManager : Component
 {
