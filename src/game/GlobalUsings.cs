@@ -29,3 +29,7 @@ global using Game.GlobalComponent.Qwest;
 global using Game.GlobalComponent.Training;
 global using Game.Maps;
 global using Game.Items;
+global using Game.Effects;
+global using Game.Enemy;
+global using Game.Events;
+global using Game.Factions;
