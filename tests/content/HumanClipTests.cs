@@ -18,24 +18,21 @@ public sealed class HumanClipTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Gaits))]
-    public void A_planted_foot_slides_less_than_five_centimetres_a_step(string name)
+    public void A_planted_foot_slides_less_than_five_centimetres_a_step(string name) =>
+        AssertFeetStayPlanted(GraphBuilder.Playing(HumanClips.All.Single(clip => clip.Name == name)));
+
+    [Theory]
+    [InlineData(true, new[] { 0.1f, 0.15f, 0.32f, 0.5f, 0.6f, 0.7f, 0.9f })]
+    [InlineData(false, new[] { 0.12f, 0.18f, 0.4f, 0.62f, 0.75f, 1.65f })]
+    public void Nor_does_it_slide_midway_between_two_gaits(bool isHero, float[] forwardAmounts)
     {
-        const int Samples = 240;
-        var gait = HumanClips.All.Single(clip => clip.Name == name);
-        var animator = body.Add(new Animator { Graph = GraphBuilder.Playing(gait), AppliesRootMotion = true });
-        float slide = 0f;
-        int planted = 0;
-        animator.Evaluate();
-        for (int i = 0; i < Samples; i++)
+        Assert.All(forwardAmounts, amount =>
         {
-            Vector3[] before = Sole();
-            animator.Evaluate(gait.Length / Samples);
-            var touching = before.Zip(Sole()).Where(pair => MathF.Max(pair.First.Y, pair.Second.Y) < 0.004f).ToList();
-            slide += touching.Select(pair => (pair.Second - pair.First).Flat.Length()).DefaultIfEmpty().Min();
-            planted += Math.Sign(touching.Count);
-        }
-        Assert.InRange(planted, Samples * 0.15f, Samples * 0.75f);
-        Assert.InRange(slide, 0f, 0.05f);
+            var graph = new GraphBuilder("Walker");
+            var (forward, turn) = (graph.Float("Forward", amount), graph.Float("Turn"));
+            graph.State("Grounded", isHero ? GaitClips.Hero(forward, turn) : GaitClips.Ordinary(forward, turn));
+            AssertFeetStayPlanted(graph.Build());
+        });
     }
 
     [Fact]
@@ -118,6 +115,28 @@ public sealed class HumanClipTests : IDisposable
 
     private static Quaternion Rotation(Clip clip, Bone bone, float seconds) =>
         Quaternion.Normalize(clip.ValueAt((int)bone, seconds).AsQuaternion());
+
+    private void AssertFeetStayPlanted(AnimatorGraph graph)
+    {
+        const int Samples = 240;
+        var animator = body.GetOrAdd<Animator>();
+        (animator.Graph, animator.AppliesRootMotion) = (graph, true);
+        float slide = 0f;
+        int planted = 0;
+
+        animator.Evaluate();
+        for (int i = 0; i < Samples; i++)
+        {
+            Vector3[] before = Sole();
+            animator.Evaluate(animator.State().Length / Samples);
+            var touching = before.Zip(Sole()).Where(pair => MathF.Max(pair.First.Y, pair.Second.Y) < 0.004f).ToList();
+            slide += touching.Select(pair => (pair.Second - pair.First).Flat.Length()).DefaultIfEmpty().Min();
+            planted += Math.Sign(touching.Count);
+        }
+
+        Assert.InRange(planted, Samples * 0.15f, Samples * 0.75f);
+        Assert.InRange(slide, 0f, 0.05f);
+    }
 
     private Vector3[] Sole() =>
         [.. new[] { -Rig.HeelReach, Rig.ToeReach - 0.02f }.Select(z => skeleton[Bone.LeftFoot].PointToWorld(new(0f, -Rig.AnkleHeight, z)))];

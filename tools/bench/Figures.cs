@@ -16,5 +16,8 @@ public sealed class Figures
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
+    /// <summary>The quickest of several runs: the one least disturbed by compiling and by other programs.</summary>
+    public static double BestSeconds(int runs, Action work) => Enumerable.Range(0, runs).Min(_ => Seconds(work));
+
     public void Report(string figure, double value) => Console.WriteLine(FormattableString.Invariant($"{figure} {value:0.###}"));
 }

@@ -89,7 +89,7 @@ public static class BodySounds
 
     public static SoundClip NetThrow { get; } = Once("Net throw", 0.4f, 0.5f, s => s.Whoosh(3200f, 900f, 0.22f).Tremolo(45f, 0.7f));
 
-    public static SoundClip BalloonThrow { get; } = Once("Balloon throw", 0.5f, 0.4f, s =>
+    public static SoundClip BalloonThrow { get; } = Once("Balloon throw", 0.5f, 0.25f, s =>
         s.Triangle(260f).SlideTo(820f, 0.35f).Vibrato(22f, 0.06f).Attack(0.04f).For(0.35f, 0.08f));
 
     public static SoundClip BubbleThrow { get; } = Once("Bubble throw", 0.5f, 0.45f, s => s.Bubbles(10, 0.35f));

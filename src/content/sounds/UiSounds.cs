@@ -12,24 +12,24 @@ public static class UiSounds
     });
 
     public static SoundClip Open { get; } = Once("Open", 0.25f, 0.25f, s => s.Whoosh(500f, 2400f, 0.18f));
-    public static SoundClip Notice { get; } = Once("Notice", 0.8f, 0.4f, s => s.Chime(0.09f, 0.12f, 79, 84));
-    public static SoundClip Checkpoint { get; } = Once("Checkpoint", 0.9f, 0.5f, s => s.Chime(0.06f, 0.14f, 76, 79, 88));
-    public static SoundClip Money { get; } = Once("Money", 0.6f, 0.45f, s => s.Chime(0.06f, 0.1f, 91, 96));
-    public static SoundClip Gems { get; } = Once("Gems", 0.9f, 0.45f, s => s.Chime(0.045f, 0.12f, 96, 100, 103, 108));
-    public static SoundClip Health { get; } = Once("Health", 0.9f, 0.45f, s => s.Chime(0.08f, 0.18f, 67, 72, 76));
+    public static SoundClip Notice { get; } = Once("Notice", 0.8f, 0.3f, s => s.Chime(0.09f, 0.12f, 79, 84));
+    public static SoundClip Checkpoint { get; } = Once("Checkpoint", 0.9f, 0.38f, s => s.Chime(0.06f, 0.14f, 76, 79, 88));
+    public static SoundClip Money { get; } = Once("Money", 0.6f, 0.28f, s => s.Chime(0.06f, 0.1f, 91, 96));
+    public static SoundClip Gems { get; } = Once("Gems", 0.9f, 0.3f, s => s.Chime(0.045f, 0.12f, 96, 100, 103, 108));
+    public static SoundClip Health { get; } = Once("Health", 0.9f, 0.32f, s => s.Chime(0.08f, 0.18f, 67, 72, 76));
     public static SoundClip Collectible { get; } = Once("Collectible", 1.5f, 0.55f, s => s.Chime(0.07f, 0.25f, 72, 76, 79, 84, 88, 91));
     public static SoundClip WheelPeg { get; } = Once("Wheel peg", 0.06f, 0.35f, s => s.Clang(1500f, 0.01f));
 
-    public static SoundClip Energy { get; } = Once("Energy", 0.5f, 0.4f, s =>
+    public static SoundClip Energy { get; } = Once("Energy", 0.5f, 0.3f, s =>
         s.Triangle(330f).SlideTo(1320f, 0.25f).Vibrato(28f, 0.04f).Decay(0.14f));
 
-    public static SoundClip Fail { get; } = Once("Fail", 0.35f, 0.35f, s =>
+    public static SoundClip Fail { get; } = Once("Fail", 0.35f, 0.22f, s =>
     {
         s.Square(196f).LowPass(1200f).For(0.09f);
         s.Square(147f).LowPass(1000f).At(0.13f).For(0.16f);
     });
 
-    public static SoundClip Purchase { get; } = Once("Purchase", 1f, 0.55f, s =>
+    public static SoundClip Purchase { get; } = Once("Purchase", 1f, 0.42f, s =>
     {
         s.Tick(1400f, 0.02f).Gain(2f);
         s.Debris(9, 5000f, 0.3f, gain: 1.5f);
@@ -66,7 +66,7 @@ public static class UiSounds
         s.Stab(0.7f, 0.9f, 41, 53, 61, 65);
     });
 
-    public static SoundClip DialTone { get; } = Once("Dial tone", 0.14f, 0.3f, s =>
+    public static SoundClip DialTone { get; } = Once("Dial tone", 0.14f, 0.2f, s =>
     {
         s.Sine(784f).For(0.1f);
         s.Sine(1319f).For(0.1f);

@@ -37,7 +37,7 @@ public static class VehicleSounds
         s.Noise().LowPass(600f);
     });
 
-    public static SoundClip Siren { get; } = Loop("Siren", 4f, 0.45f, s => s.Square(900f).Vibrato(0.5f, 0.3f).LowPass(2200f));
+    public static SoundClip Siren { get; } = Loop("Siren", 4f, 0.22f, s => s.Square(900f).Vibrato(0.5f, 0.3f).LowPass(2200f));
 
     public static SoundClip[] Horns { get; } = Takes("Horn", 3, 0.6f, 0.45f, (s, size) =>
     {
@@ -73,7 +73,7 @@ public static class VehicleSounds
         s.Tick(500f, 0.035f, at: 0.03f).Gain(2f);
     });
 
-    public static SoundClip Boost { get; } = Once("Boost", 1.2f, 0.6f, s => s.Whoosh(250f, 3200f, 0.8f).Drive(2f));
+    public static SoundClip Boost { get; } = Once("Boost", 1.2f, 0.45f, s => s.Whoosh(250f, 3200f, 0.8f).Drive(2f));
 
     public static SoundClip[] MechSteps { get; } = Takes("Mech step", 2, 0.7f, 0.7f, (s, size) =>
     {

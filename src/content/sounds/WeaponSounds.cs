@@ -85,7 +85,7 @@ public static class WeaponSounds
     });
 
     /// <summary>A bang: the body's pitch gives the calibre, and the decay the barrel.</summary>
-    public static SoundClip Gunshot(string name, float body, float crack, float decay) => Once(name, 0.25f + decay * 7f, 0.6f + decay, s =>
+    public static SoundClip Gunshot(string name, float body, float crack, float decay) => Once(name, 0.25f + decay * 7f, 0.82f + decay / 2f, s =>
     {
         s.Reverb = 0.35f;
         s.Noise().HighPass(crack / 2f).Attack(0.0003f).Decay(0.006f);

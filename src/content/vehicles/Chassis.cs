@@ -7,7 +7,7 @@ namespace Breakwater.Content;
 public sealed record Chassis
 {
     /// <summary>Paintwork glances off walls instead of catching on them.</summary>
-    public static readonly Surface Bodywork = new(0.1f, Bounce: 0.05f);
+    public static readonly Surface Bodywork = new(0.1f);
 
     // The rear grips better than the front, so that full lock at any speed widens the turn and never spins the car.
     public static readonly Chassis Car = new()

@@ -13,19 +13,26 @@ public sealed class GameLoop(World world, GameWindow window)
 
     public void Run()
     {
-        Action draw = () => window.Draw(world);
+        // A frame that cannot be drawn is logged like any other error, and the game goes on.
+        Action<World> show = window.Draw;
+        Action draw = () => Log.Guard(show, world);
         nextFrameAt = clock.Elapsed;
         while (!window.ShouldClose && !App.Current.QuitRequested)
         {
             int due = WaitForFrames();
             window.Poll(world);
-
-            // No frame ends while the window is down, so what its pause saved would otherwise wait in memory.
             if (window.IsMinimised)
-                world.Platform.Preferences.Commit();
-            for (int frame = 1; frame <= due && !window.IsMinimised; frame++)
+                Rest();
+            for (int frame = 1; frame <= due && !window.IsMinimised && !App.Current.QuitRequested; frame++)
                 world.Tick(draw, skipped: frame < due);
         }
+    }
+
+    /// <summary>No frame ends while the window is down, so saves would otherwise wait in memory and loops would drone on.</summary>
+    private void Rest()
+    {
+        world.Platform.Preferences.Commit();
+        SoundSystem.Current.Hush();
     }
 
     /// <summary>Sleeps until a frame is due, and answers how many are.</summary>

@@ -1,4 +1,4 @@
 namespace Breakwater.Desktop;
 
-/// <summary>The game cannot start, for a reason that the player can mend. The message is the one line they are shown.</summary>
+/// <summary>The game cannot start or go on. The message is the one line they are shown.</summary>
 public sealed class LaunchException(string message) : Exception(message);

@@ -9,6 +9,20 @@ public static class Launcher
     {
         var services = ServiceSettings.Load(options.ServicesFile);
         using var home = DataHome.Claim(options.DataFolder);
+        try
+        {
+            Play(options, services, home);
+        }
+        catch (Exception error) when (error is not LaunchException)
+        {
+            // Catching is also what lets the world close in order and write its last saves.
+            home.Log.Write(LogLevel.Error, error.ToString());
+            throw new LaunchException($"{GameInfo.Title} had to stop. The log is in {options.DataFolder}.");
+        }
+    }
+
+    private static void Play(Options options, ServiceSettings services, DataHome home)
+    {
         using GameWindow window = OpenWindow(options);
         using var speakers = Speakers.Open(home.Log);
         using var web = new WebClient();
@@ -31,6 +45,8 @@ public static class Launcher
         if (options.ServicesFile is { } file)
             standIns.FollowReachability(file);
         SoundSystem.Current.Mixer = speakers?.Mixer;
+        if (speakers is not null)
+            SoundLibrary.PrepareInBackground();
 
         // Ctrl+C and a polite kill close the game as its window would, with everything saved.
         App app = App.Current;

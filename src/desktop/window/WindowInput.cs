@@ -30,6 +30,7 @@ internal sealed class WindowInput
         [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
 
     private readonly bool[] held = new bool[Enum.GetValues<Key>().Length];
+    private Vector2? freeAt;
     private bool isCaptured;
     private bool hasSeenMouse;
     private int unsettledPolls = SettlingPolls;
@@ -76,6 +77,7 @@ internal sealed class WindowInput
 
     private void FeedMouse(Mouse mouse)
     {
+        PutCursorBack();
         var motion = Raylib.GetMouseDelta();
         if (unsettledPolls > 0)
             unsettledPolls--;
@@ -98,8 +100,25 @@ internal sealed class WindowInput
         isCaptured = capture;
         unsettledPolls = SettlingPolls;
         if (capture)
+        {
+            freeAt ??= Raylib.GetMousePosition();
             Raylib.DisableCursor();
+        }
         else
+        {
             Raylib.EnableCursor();
+        }
+    }
+
+    // The library frees the cursor in the middle but reports it at its old place, where a click would then land unseen. Putting it
+    // back has to wait for the next poll, or the news of that jump would arrive afterwards and undo it.
+    private void PutCursorBack()
+    {
+        if (isCaptured || freeAt is not { } old)
+            return;
+
+        var place = Vector2.Clamp(old, Vector2.One, new Vector2(Raylib.GetScreenWidth() - 1, Raylib.GetScreenHeight() - 1));
+        Raylib.SetMousePosition((int)place.X, (int)place.Y);
+        freeAt = null;
     }
 }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Breakwater.Engine;
 
 [Flags]
@@ -13,8 +11,6 @@ internal enum AnimationHook
 // An animator delivers these to the components of its own object.
 public abstract partial class Component
 {
-    private static readonly ConcurrentDictionary<Type, AnimationHook> AnimationHooksByType = new();
-
     private AnimationHook? animationHooks;
 
     /// <summary>A clip passed one of its events. This reaches disabled components too.</summary>
@@ -30,7 +26,7 @@ public abstract partial class Component
     protected virtual void OnInverseKinematics(BodyGoals goals) { }
 
     internal bool Hears(AnimationHook hook) =>
-        ((animationHooks ??= AnimationHooksByType.GetOrAdd(GetType(), FindAnimationHooks)) & hook) != 0;
+        ((animationHooks ??= (AnimationHook)Overridden<AnimationHook>.By(GetType())) & hook) != 0;
 
     internal void Deliver(AnimationHook hook, object argument)
     {
@@ -48,8 +44,4 @@ public abstract partial class Component
             Log.Error(error, this);
         }
     }
-
-    private static AnimationHook FindAnimationHooks(Type type) =>
-        Enum.GetValues<AnimationHook>().Where(hook => Overrides(type, $"On{hook}"))
-            .Aggregate(default(AnimationHook), (all, hook) => all | hook);
 }

@@ -27,12 +27,15 @@ public sealed class SoundSystem
 
     internal List<SoundListener> Listeners { get; } = [];
 
+    /// <summary>Fades everything out until the next frame that plays. Sounds keep their places.</summary>
+    public void Hush() => Mixer?.Update([]);
+
     internal Playback Begin(Playback playback)
     {
         playback.Id = ++lastId;
         playback.Detune = 1f + playback.Source.PitchVariation * detunes.Range(-1f, 1f);
         playing.Add(playback);
-        Started?.Invoke(playback.Clip);
+        Log.Guard(Started, playback.Clip);
         return playback;
     }
 
@@ -40,7 +43,7 @@ public sealed class SoundSystem
     {
         if (App.Current.IsSuspended)
         {
-            Mixer?.Update([]);
+            Hush();
             return;
         }
 
@@ -59,7 +62,7 @@ public sealed class SoundSystem
             if (playback.IsOver || playback.IsPaused || playback.Source.Muted)
                 continue;
             Vector2 gain = Placement(playback.Source) * (Maths.Clamp01(playback.Source.Volume) * playback.Volume);
-            float speed = MathF.Abs(playback.Source.Pitch) * playback.Detune;
+            float speed = playback.Speed * playback.Detune;
             if (gain.X + gain.Y > 0.001f)
                 cues.Add(new Mixer.Cue(playback.Id, playback.Clip, playback.Time, gain, speed, playback.Loops));
         }

@@ -1,14 +1,10 @@
-using System.Collections.Concurrent;
-
 namespace Breakwater.Engine;
 
 // These hooks run at the end of a physics step, on disabled components too. A contact goes to the object of the collider's body (or,
 // without one, of the collider); a trigger notice goes to both. Nobody is told when a collider is switched off.
 public abstract partial class Component
 {
-    private static readonly ConcurrentDictionary<Type, int> NoticesByType = new();
-
-    private int wantedNotices = -1;
+    private PhysicsNotice? wantedNotices;
 
     protected virtual void OnContactBegan(Contact contact) { }
 
@@ -26,9 +22,8 @@ public abstract partial class Component
 
     internal void Notify(PhysicsNotice notice, in Contact contact, Collider other)
     {
-        if (wantedNotices < 0)
-            wantedNotices = NoticesByType.GetOrAdd(GetType(), FindNotices);
-        if ((wantedNotices & 1 << (int)notice) == 0)
+        wantedNotices ??= (PhysicsNotice)Overridden<PhysicsNotice>.By(GetType());
+        if ((wantedNotices & notice) == 0)
             return;
         try
         {
@@ -39,9 +34,6 @@ public abstract partial class Component
             Log.Error(error, this);
         }
     }
-
-    private static int FindNotices(Type type) =>
-        Enum.GetValues<PhysicsNotice>().Where(notice => Overrides(type, $"On{notice}")).Sum(notice => 1 << (int)notice);
 
     private void Dispatch(PhysicsNotice notice, in Contact contact, Collider other)
     {

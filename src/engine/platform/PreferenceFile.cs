@@ -18,6 +18,9 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
     private KeyValuePair<string, object>[]? unsaved;
     private Task writing = Task.CompletedTask;
 
+    /// <summary>The latest write did not reach the disk. Ask only after <see cref="WaitUntilSaved"/>.</summary>
+    public bool HasFailed { get; private set; }
+
     public Dictionary<string, object> Load()
     {
         if (TryRead(Main) is { } values)
@@ -96,9 +99,11 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
             byte[] bytes = Encode(values);
             folder.Write(Main, bytes);
             folder.Write(Backup, bytes);
+            HasFailed = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            HasFailed = true;
             log.Write(LogLevel.Error, $"The preferences could not be saved: {error.Message}");
         }
     }

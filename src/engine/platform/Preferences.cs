@@ -32,7 +32,8 @@ public sealed class Preferences : IShared
 
     public void SetFloat(string key, float value) => Set(key, value);
 
-    public void SetString(string key, string value) => Set(key, value);
+    /// <summary>No text is stored as an empty one.</summary>
+    public void SetString(string key, string? value) => Set(key, value ?? "");
 
     public void Delete(string key) => changed |= values.Remove(key);
 
@@ -50,9 +51,11 @@ public sealed class Preferences : IShared
         changed = false;
     }
 
-    /// <summary>Commits, and returns once everything is in the file.</summary>
+    /// <summary>Commits, tries again if the last write failed, and returns once everything is in the file.</summary>
     public void Finish()
     {
+        file.WaitUntilSaved();
+        changed |= file.HasFailed;
         Commit();
         file.WaitUntilSaved();
     }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Breakwater.Engine;
@@ -7,13 +5,19 @@ namespace Breakwater.Engine;
 /// <summary>A rule or a part attached to a <see cref="SceneObject"/>. It pays only for the hooks it overrides.</summary>
 public abstract partial class Component : Entity
 {
-    private static readonly ConcurrentDictionary<Type, Hook> HooksByType = new();
-
     internal Slots HookSlots;
 
     private Hook hooks;
     private bool enabled = true;
-    private bool created;
+    private Life life;
+
+    private enum Life : byte
+    {
+        Unborn,
+        BeingCreated,
+        Created,
+        Ending,
+    }
 
     /// <summary>The object this is attached to.</summary>
     public SceneObject Object { get; private set; } = null!;
@@ -40,18 +44,10 @@ public abstract partial class Component : Entity
 
     internal bool WatchesPose => (hooks & Hook.PoseChanged) != 0;
 
-    /// <summary>Whether a component type overrides a hook. For systems that deliver hooks of their own; cache the answer.</summary>
-    internal static bool Overrides(Type type, string hook) =>
-        type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public).Any(method =>
-            method.Name == hook && method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component));
-
     public sealed override void DestroyNow()
     {
-        if (IsDestroyed)
-            return;
-        Enabled = false;
-        Object.Detach(this);
-        End();
+        enabled = false;
+        End(detach: true);
     }
 
     public override string ToString() => $"{Object?.Name} ({GetType().Name})";
@@ -99,19 +95,21 @@ public abstract partial class Component : Entity
     internal void Attach(SceneObject owner)
     {
         Object = owner;
-        hooks = HooksByType.GetOrAdd(GetType(), FindHooks);
+        hooks = (Hook)Overridden<Hook>.By(GetType());
     }
 
     /// <summary>Brings the hooks into line with the switches. Safe to call at any time, also from inside a hook.</summary>
     internal void Refresh()
     {
-        if (!created && Object.ActiveInScene && !IsDestroyed)
+        if (life == Life.Unborn && Object.ActiveInScene)
         {
-            created = true;
+            life = Life.BeingCreated;
             Raise(Hook.Created);
+            if (life == Life.BeingCreated)
+                life = Life.Created;
         }
 
-        bool shouldRun = enabled && Object.ActiveInScene && !IsDestroyed;
+        bool shouldRun = enabled && Object.ActiveInScene && life == Life.Created;
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
@@ -130,11 +128,17 @@ public abstract partial class Component : Entity
         Raise(Hook.Started);
     }
 
-    internal void End()
+    /// <summary>Runs the last hooks, once, whatever those hooks do.</summary>
+    internal void End(bool detach)
     {
-        if (IsDestroyed)
+        if (life == Life.Ending)
             return;
-        if (created)
+        bool wasCreated = life != Life.Unborn;
+        life = Life.Ending;
+        Refresh();
+        if (detach)
+            Object.Detach(this);
+        if (wasCreated)
             Raise(Hook.Destroyed);
         IsDestroyed = true;
         StopRoutines();
@@ -145,7 +149,8 @@ public abstract partial class Component : Entity
     internal Component Blank()
     {
         var copy = (Component)MemberwiseClone();
-        copy.created = copy.IsRunning = copy.HasStarted = copy.IsDestroyed = false;
+        copy.life = Life.Unborn;
+        copy.IsRunning = copy.HasStarted = copy.IsDestroyed = false;
         copy.routines = null;
         copy.calls = null;
         return copy;
@@ -164,9 +169,6 @@ public abstract partial class Component : Entity
             Log.Error(error, this);
         }
     }
-
-    private static Hook FindHooks(Type type) =>
-        Enum.GetValues<Hook>().Where(hook => Overrides(type, $"On{hook}")).Aggregate(Hook.None, (all, hook) => all | hook);
 
     private void Dispatch(Hook hook)
     {

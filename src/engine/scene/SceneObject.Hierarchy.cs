@@ -69,6 +69,8 @@ public sealed partial class SceneObject
     public void KeepAcrossScenes()
     {
         SceneObject root = Root;
+        if (root.dying)
+            return;
         root.Siblings?.Remove(root);
         root.Link(null, World.Scenes.Lasting);
     }
@@ -110,7 +112,7 @@ public sealed partial class SceneObject
         dying = true;
         RefreshActivity();
         foreach (Component component in components)
-            component.End();
+            component.End(detach: false);
         while (children?.Find(static child => !child.dying) is { } child)
             child.DestroyNow();
         IsDestroyed = true;

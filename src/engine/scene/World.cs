@@ -12,6 +12,7 @@ public sealed partial class World : IDisposable
     private static int slotCount;
 
     private readonly List<IDisposable> disposables = [];
+    private readonly HashSet<object> held = new(ReferenceEqualityComparer.Instance);
     private object?[] slots = new object?[64];
     private int lastId;
     private bool disposed;
@@ -56,7 +57,7 @@ public sealed partial class World : IDisposable
         if (Slot<T>.Index >= slots.Length)
             Array.Resize(ref slots, Slot<T>.Index * 2);
         slots[Slot<T>.Index] = value;
-        if (value is IDisposable disposable && !disposables.Contains(disposable))
+        if (held.Add(value) && value is IDisposable disposable)
             disposables.Add(disposable);
         return value;
     }
@@ -76,6 +77,9 @@ public sealed partial class World : IDisposable
             disposables[i].Dispose();
         Platform.Preferences.Finish();
     }
+
+    /// <summary>Whether something is this world's own, and so must never be copied.</summary>
+    internal bool Holds(object value) => value == Random || value == Keyboard || value == Mouse || held.Contains(value);
 
     internal int NextId() => ++lastId;
 

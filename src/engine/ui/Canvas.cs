@@ -8,11 +8,20 @@ public sealed class Canvas : WidgetPart
 {
     public static readonly Vector2 ReferenceSize = new(1920f, 1080f);
 
+    /// <summary>Metres. A canvas may hang on a wall, or a little inside it, without being hidden by it.</summary>
+    private const float WallMargin = 0.2f;
+
     /// <summary>Higher orders are drawn later and pointed at first.</summary>
     public int SortOrder;
 
-    /// <summary>Stands at its object's pose, facing back along z, and is drawn over the main camera's view. It takes no pointer.</summary>
+    /// <summary>
+    /// Stands at its object's pose, facing back along z, and is drawn over the main camera's view unless fixed scenery hides its
+    /// origin. It takes no pointer.
+    /// </summary>
     public bool InWorld;
+
+    /// <summary>Scenery stands between the main camera and this canvas in the world.</summary>
+    internal bool IsHidden { get; private set; }
 
     /// <summary>Pixels to a unit on screen canvases.</summary>
     public static float ScreenScale => MathF.Max(0.01f, MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y));
@@ -37,6 +46,18 @@ public sealed class Canvas : WidgetPart
 
         Object.LocalScale = new Vector3(ScreenScale);
         Object.Position = position;
+    }
+
+    /// <summary>People and vehicles hide nothing: a bar would flicker as they pass, and its own bearer would hide it.</summary>
+    internal void LookOut()
+    {
+        IsHidden = false;
+        if (!InWorld || Camera.Main?.Object.Position is not { } eye)
+            return;
+
+        using var hits = Scratch<RayHit>.Take();
+        Physics.RayAll(eye, Object.Position - eye, hits.Items, eye.DistanceTo(Object.Position) - WallMargin, triggers: false);
+        IsHidden = hits.Items.Exists(static hit => hit.Body is null);
     }
 
     protected override void OnEnabled()

@@ -16,6 +16,7 @@ public sealed class UiSystem
         painter = new UiPainter(drawList);
         World.Current.On(Phase.Input, TakeInput);
         World.Current.On(Phase.BeforeDraw, LayOut);
+        World.Current.On(Phase.BeforeDraw, FindHiddenCanvases);
     }
 
     public static UiSystem Current => World.Shared<UiSystem>();
@@ -99,7 +100,7 @@ public sealed class UiSystem
         drawList.Clear();
         foreach (var canvas in Canvases)
         {
-            if (canvas.InWorld && Camera.Main is { } camera && camera.Mask.Has(canvas.Object.Layer))
+            if (canvas is { InWorld: true, IsHidden: false } && Camera.Main is { } camera && camera.Mask.Has(canvas.Object.Layer))
                 painter.PaintInWorld(canvas, camera);
         }
 
@@ -110,6 +111,13 @@ public sealed class UiSystem
         }
 
         return drawList;
+    }
+
+    // Searching brings the physics up to date, so it happens in every run alike and not only in those that draw.
+    private void FindHiddenCanvases()
+    {
+        foreach (var canvas in Canvases)
+            canvas.LookOut();
     }
 
     private void TakeInput()

@@ -22,6 +22,9 @@ public sealed class Widget : WidgetPart
     private Rect rect = Rect.Around(Vector2.Zero, new Vector2(100f));
     private SceneObject? placedUnder;
 
+    /// <summary>It was laid out in its initialiser, before it had an object to move.</summary>
+    private bool awaitsObject;
+
     public Vector2 AnchorMin
     {
         get => anchorMin;
@@ -138,8 +141,11 @@ public sealed class Widget : WidgetPart
     /// </summary>
     internal void FollowParent()
     {
+        if (Object is null)
+            return;
+
         bool moved = Object.LocalPosition.XY != placedAt;
-        if (!moved && placedUnder == Object.Parent)
+        if (!moved && !awaitsObject && placedUnder == Object.Parent)
             return;
 
         if (placedUnder != Object.Parent)
@@ -169,15 +175,20 @@ public sealed class Widget : WidgetPart
 
     private void Place()
     {
-        placedAt = AnchorPoint + offset;
-        Object.LocalPosition = new Vector3(placedAt, Object.LocalPosition.Z);
+        awaitsObject = Object is null;
+        if (Object is not null)
+        {
+            placedAt = AnchorPoint + offset;
+            Object.LocalPosition = new Vector3(placedAt, Object.LocalPosition.Z);
+        }
+
         var size = AnchorSpan + extraSize;
         var placed = Rect.Between(-size * pivot, size - size * pivot);
         if (placed == rect)
             return;
 
         rect = placed;
-        for (int i = 0; i < Object.Children.Count; i++)
+        for (int i = 0; i < Object?.Children.Count; i++)
             Object.Children[i].Get<Widget>()?.FitInto(placed);
     }
 

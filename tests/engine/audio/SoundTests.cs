@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Breakwater.Tests;
 
 public sealed class SoundTests : IDisposable
@@ -51,13 +49,23 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void APitchThatIsNoNumberDoesNotSpoilTheMix()
+    {
+        Mixer mixer = SoundSystem.Current.Mixer = new Mixer();
+        Assert.NotEmpty(Tone.Samples);
+        new SceneObject("Engine").Add(new SoundSource { Clip = Tone, Pitch = float.NaN, PlayOnEnable = true });
+        world.Frames();
+
+        var output = new float[800];
+        mixer.Mix(output);
+
+        Assert.All(output, sample => Assert.InRange(sample, -1f, 1f));
+    }
+
+    [Fact]
     public void EveryClipOfTheGameIsAudibleAndFreeOfOffset()
     {
-        List<SoundClip> clips = [.. new[] { typeof(UiSounds), typeof(BodySounds), typeof(WeaponSounds), typeof(VehicleSounds), typeof(AmbientSounds), typeof(Music) }
-            .SelectMany(shelf => shelf.GetProperties(BindingFlags.Public | BindingFlags.Static))
-            .SelectMany(entry => entry.GetValue(null) as SoundClip[] ?? [(SoundClip)entry.GetValue(null)!])];
-
-        Assert.All(clips, clip =>
+        Assert.All(SoundLibrary.All, clip =>
         {
             Assert.True(Math.Sqrt(clip.Samples.Average(sample => (double)sample * sample)) > 150, $"{clip.Name} is all but silent.");
             Assert.True(Math.Abs(clip.Samples.Average(sample => (double)sample)) < 1000, $"{clip.Name} is off centre.");

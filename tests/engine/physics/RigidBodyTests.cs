@@ -24,6 +24,29 @@ public sealed class RigidBodyTests : IDisposable
         Assert.Equal(1f + gain, crate.Velocity.X, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(5.5f, 5f)]
+    [InlineData(12f, 0f)]
+    public void ABlastPushesTheNearestPointAndFadesWithDistance(float distance, float speed)
+    {
+        var crate = Crate(Vector3.Right * distance, usesGravity: false);
+        crate.AddExplosionForce(100f, Vector3.Zero, radius: 10f, mode: Push.Impulse);
+        world.Steps();
+        Assert.Equal(0f, crate.Velocity.DistanceTo(Vector3.Right * speed), 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(40f)]
+    public void ABouncySurfaceGivesBackItsShareOfTheSpeed(float speed)
+    {
+        Floor().Surface = new Surface(0.6f, Bounce: 0.5f);
+        var crate = Crate(Vector3.Up * 2f, usesGravity: false);
+        crate.Velocity = Vector3.Down * speed;
+        world.Seconds(1f);
+        Assert.InRange(crate.Velocity.Y, speed * 0.4f, speed * 0.6f);
+    }
+
     [Fact]
     public void AContactTellsBothSidesOfTheSpeedBeforeTheBlow()
     {

@@ -32,6 +32,35 @@ public sealed class PreferencesTests
         Assert.Contains(log.Warnings, line => line.Contains("set aside", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void NoTextCanSpoilTheFile()
+    {
+        var saved = new Preferences(folder, log);
+        saved.SetInt("Money", 50);
+        saved.SetString("Missing", null);
+        saved.SetString("Half a pair", "\ud83d");
+        saved.Finish();
+
+        Assert.Equal(50, new Preferences(folder, log).GetInt("Money"));
+    }
+
+    [Fact]
+    public void ASaveThatFailedIsTriedAgainOnLeaving()
+    {
+        string path = Directory.CreateTempSubdirectory("breakwater").FullName;
+        var saved = new Preferences(new DiskFolder(path), log);
+        Directory.Delete(path);
+        saved.SetInt("Money", 50);
+        saved.Finish();
+        Assert.NotEmpty(log.TakeErrors());
+
+        Directory.CreateDirectory(path);
+        saved.Finish();
+
+        Assert.Equal(50, new Preferences(new DiskFolder(path), log).GetInt("Money"));
+        Directory.Delete(path, recursive: true);
+    }
+
     [Theory]
     [InlineData("../escape")]
     [InlineData("/etc/passwd")]

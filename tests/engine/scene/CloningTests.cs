@@ -51,6 +51,44 @@ public sealed class CloningTests : IDisposable
         Assert.Equal((1, 0), (live.Calls, copy.Calls));
     }
 
+    [Fact]
+    public void AnyCollectionIsCopiedButWhatTheWorldOwnsIsNot()
+    {
+        var original = new SceneObject("original");
+        Oddments source = original.Add(new Oddments { Grid = new[,] { { original } }, Chain = new([original]), View = new([original]) });
+
+        Oddments copy = source.Clone();
+        copy.Text.Append('!');
+
+        Assert.All([copy.Grid[0, 0], copy.Chain.Single(), copy.View[0]], found => Assert.Same(copy.Object, found));
+        Assert.Equal(0, source.Text.Length);
+        Assert.Same(source.Common, copy.Common);
+        Assert.Same(source.Random, copy.Random);
+    }
+
+    [Fact]
+    public void TheCopyOfAComponentIsFoundEvenIfItsHooksRearrangeTheObject()
+    {
+        Wiring template = Template.Of<Wiring>("Fuse", root => root.Add<Wiring>().Object.Add<Remover>());
+
+        Assert.NotSame(template, template.Clone());
+    }
+
+    private sealed class Remover : Component
+    {
+        protected override void OnCreated() => Object.Require<Wiring>().DestroyNow();
+    }
+
+    private sealed class Oddments : Component
+    {
+        public readonly System.Text.StringBuilder Text = new();
+        public readonly Holder Common = World.Shared<Holder>();
+        public readonly RandomStream Random = World.Current.Random;
+        public required SceneObject[,] Grid;
+        public required LinkedList<SceneObject> Chain;
+        public required System.Collections.ObjectModel.ReadOnlyCollection<SceneObject> View;
+    }
+
     private sealed class Holder
     {
         public (SceneObject? Target, int Weight) Pair;

@@ -78,6 +78,17 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void ADelayThatIsNoNumberHoldsUpNoOtherCall()
+    {
+        owner.CallAfter(float.NaN, () => { });
+        owner.CallAfter(0.1f, Count);
+        world.Seconds(0.2f);
+
+        Assert.Equal(1, calls);
+        Assert.Single(world.Log.TakeErrors());
+    }
+
+    [Fact]
     public void ATapShorterThanAFrameIsStillSeen()
     {
         Keyboard keys = Keyboard.Current;

@@ -45,6 +45,30 @@ public sealed class CameraModeTests : CameraStage
         }
     }
 
+    [Theory]
+    [InlineData(CameraModeType.ThirdPersonBig, 10f)]
+    [InlineData(CameraModeType.ThirdPersonVehicle, 45f)]
+    [InlineData(CameraModeType.Fly, 110f)]
+    public void AFollowedBodyMovesLessThanTwoPixelsBetweenFrames(CameraModeType mode, float speed)
+    {
+        World.Current.ScreenSize = new Vector2(1280f, 720f);
+        Manager.SetMode(mode);
+        Target.Angles = new Vector3(0f, 40f, 0f);
+        Travel(Target.Forward * speed);
+        Play.Wait(4f);
+
+        Vector2 OnScreen() => Camera.Main!.WorldToScreen(Target.Position + Vector3.Up).XY;
+        float worst = 0f;
+        for (int frame = 0; frame < Clock.FramesPerSecond * 2; frame++)
+        {
+            Vector2 before = OnScreen();
+            Play.Frames();
+            worst = MathF.Max(worst, OnScreen().DistanceTo(before));
+        }
+
+        Assert.InRange(worst, 0f, 2f);
+    }
+
     [Fact]
     public void ASwitchBlendsInAboutASecondAndKeepsItsPlaceInAPause()
     {

@@ -9,6 +9,11 @@ public static class GaitClips
 {
     private const float TurnBank = 11f;
 
+    /// <summary>
+    /// Shares of a walk's speed that have clips of their own. A walk merely thinned with standing would drag its feet along the ground.
+    /// </summary>
+    private const float Inching = 0.12f, Ambling = 0.6f;
+
     private static readonly Gait Walking = new() { Speed = 1.35f, Cycle = 1.02f, Contact = 0.59f };
 
     private static readonly Gait Striding = Walking with
@@ -153,6 +158,10 @@ public static class GaitClips
 
     public static Clip Walk { get; } = Walking.ToClip("Walk");
 
+    public static Clip Inch { get; } = Walking.Shortened(Inching).ToClip("Inch");
+
+    public static Clip Amble { get; } = Walking.Shortened(Ambling).ToClip("Amble");
+
     /// <summary>A lighter, narrower walk, for variety in a crowd.</summary>
     public static Clip Stroll { get; } = (Walking with
     {
@@ -206,6 +215,10 @@ public static class GaitClips
         (4.1f, Proud.Shift(0.3f, 0.2f, 0).Bend(-2.5f, -1).Hands(12, -50.5f, 2, 14, 15).Gaze(-1, -3)),
     ]);
 
+    public static Clip HeroInch { get; } = Striding.Shortened(Inching).ToClip("HeroInch");
+
+    public static Clip HeroAmble { get; } = Striding.Shortened(Ambling).ToClip("HeroAmble");
+
     public static Clip HeroWalk { get; } = Striding.ToClip("HeroWalk");
     public static Clip HeroRun { get; } = Running.ToClip("HeroRun");
     public static Clip HeroRunLeft { get; } = (Running with { Bank = -TurnBank }).ToClip("HeroRunLeft");
@@ -232,13 +245,21 @@ public static class GaitClips
     /// <summary>The hero on foot: walking at a forward amount of 0.4, running at 0.8, sprinting at 1. The turn is in radians.</summary>
     public static Motion Hero(FloatParameter forward, FloatParameter turn) => Blend.Along(forward,
         (0f, Turning(turn, HeroIdle)),
+        (0.4f * Inching, HeroInch),
+        (0.4f * Ambling, HeroAmble),
         (0.4f, HeroWalk),
         (0.8f, Blend.Along(turn, (-0.7f, HeroRunLeft), (0f, HeroRun), (0.7f, HeroRunRight))),
         (1f, Blend.Along(turn, (-0.7f, HeroSprintLeft), (0f, HeroSprint), (0.7f, HeroSprintRight))));
 
     /// <summary>Anyone else: walking at a forward amount of 0.5, running at 1, fleeing from 2 on.</summary>
-    public static Motion Ordinary(FloatParameter forward, FloatParameter turn, Clip? walk = null) =>
-        Blend.Along(forward, (0f, Turning(turn, Idle)), (0.5f, walk ?? Walk), (1f, Run), (1.3f, Run), (2f, Flee));
+    public static Motion Ordinary(FloatParameter forward, FloatParameter turn, Clip? walk = null) => Blend.Along(forward,
+        (0f, Turning(turn, Idle)),
+        (0.5f * Inching, Inch),
+        (0.5f * Ambling, Amble),
+        (0.5f, walk ?? Walk),
+        (1f, Run),
+        (1.3f, Run),
+        (2f, Flee));
 
     public static Motion Crouching(FloatParameter forward) => Blend.Along(forward, (0f, CrouchIdle), (0.7f, CrouchWalk));
 

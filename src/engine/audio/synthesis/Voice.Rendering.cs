@@ -15,9 +15,8 @@ public sealed partial class Voice
 
     internal void AddTo(Span<Vector2> mix, Synth synth)
     {
-        if (synth.Loops && held is null && float.IsInfinity(decay))
-            (attack, release) = (LoopOverlap, LoopOverlap);
-        float hold = held ?? synth.Length - start;
+        bool isSteady = synth.Loops && held is null && float.IsInfinity(decay);
+        float hold = isSteady ? synth.Length + LoopOverlap : held ?? synth.Length - start;
         int first = (int)(start * SoundClip.SampleRate);
         int count = Math.Min(mix.Length - first, (int)(MathF.Min(hold + release, attack + decay * Audible) * SoundClip.SampleRate));
         var sides = new Vector2(MathF.Min(1f, 1f - pan), MathF.Min(1f, 1f + pan)) * gain;
@@ -38,7 +37,8 @@ public sealed partial class Voice
                 double bent = ring.Depth == 0f ? phase : phase + ring.Depth * level * Cycle(phase * ring.Ratio);
                 float sample = waveform == Waveform.Noise ? synth.Random.Range(-1f, 1f) : Wave((float)(bent - Math.Floor(bent)), advance);
                 sample = sieve.Pass(sample, filter.Kind) * level;
-                mix[first + i] += sides * (drive > 0f ? sample * (1f + drive) / (1f + drive * MathF.Abs(sample)) : sample);
+                sample = drive > 0f ? sample * (1f + drive) / (1f + drive * MathF.Abs(sample)) : sample;
+                mix[first + i] += sides * (isSteady ? sample * Crossing(i * SampleLength, synth.Length) : sample);
             }
         }
     }
@@ -56,6 +56,13 @@ public sealed partial class Voice
             return saw + (1f - phase / advance) * (1f - phase / advance);
         float toEnd = (1f - phase) / advance;
         return toEnd < 1f ? saw - (1f - toEnd) * (1f - toEnd) : saw;
+    }
+
+    // A tone is in step with its own start, so its two ends add by height; noise is not, and adds by power.
+    private float Crossing(float time, float length)
+    {
+        float share = Maths.Clamp01(MathF.Min(time, length + LoopOverlap - time) / LoopOverlap);
+        return waveform == Waveform.Noise ? MathF.Sqrt(share) : share;
     }
 
     private float Wave(float phase, float advance) => waveform switch

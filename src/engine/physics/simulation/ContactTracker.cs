@@ -32,7 +32,6 @@ internal sealed class ContactTracker(PhysicsWorld physics)
             var (a, b) = (owners[contact.Key.Key1], owners[contact.Key.Key2]);
             var (surfaceA, surfaceB) = (a.Collider.Surface, b.Collider.Surface);
             contact.Friction = a.Host?.Trunk == b.Host?.Trunk ? 0f : surfaceA.FrictionOn(surfaceB);
-            contact.Restitution = MathF.Max(surfaceA.Bounce, surfaceB.Bounce);
 
             var touch = TouchOf(a, b);
             beingSolved.Add(touch);
@@ -114,6 +113,8 @@ internal sealed class ContactTracker(PhysicsWorld physics)
             return false;
         if (touch.TouchedAt == step)
         {
+            if (!touch.HasBegun)
+                touch.Rebound();
             Tell(touch, touch.HasBegun ? PhysicsNotice.ContactHeld : PhysicsNotice.ContactBegan);
             touch.HasBegun = true;
             return true;

@@ -1,11 +1,12 @@
 namespace Breakwater.Engine;
 
+[Flags]
 internal enum PhysicsNotice
 {
-    ContactBegan,
-    ContactHeld,
-    ContactEnded,
-    TriggerEntered,
-    TriggerStayed,
-    TriggerLeft,
+    ContactBegan = 1,
+    ContactHeld = 2,
+    ContactEnded = 4,
+    TriggerEntered = 8,
+    TriggerStayed = 16,
+    TriggerLeft = 32,
 }

@@ -7,6 +7,9 @@ internal sealed class Touch
 {
     private const int MostPoints = 4;
 
+    /// <summary>Metres per second. Anything slower stays down, so that bouncing comes to an end.</summary>
+    private const float SlowestBounce = 1f;
+
     public Fixture First = null!;
     public Fixture Second = null!;
     public PairKey Key;
@@ -42,4 +45,22 @@ internal sealed class Touch
         if (pointCount < MostPoints)
             points[pointCount++] = point;
     }
+
+    /// <summary>Parts two bouncy things that have just met. The solver cannot: it knows bounce by body, and brakes fast ones early.</summary>
+    public void Rebound()
+    {
+        var bounce = MathF.Max(First.Collider.Surface.Bounce, Second.Collider.Surface.Bounce);
+        var approach = -Vector3.Dot(RelativeVelocity, Normal);
+        var (first, second) = (First.Body, Second.Body);
+        var yielding = Yield(first) + Yield(second);
+        if (bounce <= 0f || approach < SlowestBounce || yielding == 0f)
+            return;
+
+        var parting = Vector3.Dot((second?.VelocityAt(points[0]) ?? default) - (first?.VelocityAt(points[0]) ?? default), Normal);
+        var impulse = Normal * (MathF.Max(bounce * approach - parting, 0f) / yielding);
+        first?.Velocity -= impulse * Yield(first);
+        second?.Velocity += impulse * Yield(second);
+    }
+
+    private static float Yield(RigidBody? body) => body is { IsKinematic: false } ? 1f / body.Mass : 0f;
 }

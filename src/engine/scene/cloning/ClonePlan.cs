@@ -10,8 +10,16 @@ internal sealed class ClonePlan
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, ClonePlan> Plans = new();
-    private static readonly Type[] Lists = [typeof(List<>), typeof(Queue<>), typeof(Stack<>)];
-    private static readonly Type[] HashedCollections = [typeof(Dictionary<,>), typeof(HashSet<>), typeof(SortedDictionary<,>)];
+
+    private static readonly Type[] Lists =
+        [typeof(List<>), typeof(Queue<>), typeof(Stack<>), typeof(System.Collections.ObjectModel.ReadOnlyCollection<>)];
+
+    private static readonly Type[] HashedCollections =
+        [typeof(Dictionary<,>), typeof(HashSet<>), typeof(SortedDictionary<,>), typeof(SortedList<,>), typeof(SortedSet<>)];
+
+    /// <summary>The other library types that hold state of their owner's, and that are safe to copy field by field.</summary>
+    private static readonly Type[] PlainLibraryTypes =
+        [typeof(LinkedList<>), typeof(LinkedListNode<>), typeof(PriorityQueue<,>), typeof(System.Text.StringBuilder)];
 
     private readonly Type type;
     private readonly FieldInfo[] uncloned = [];
@@ -65,7 +73,7 @@ internal sealed class ClonePlan
         if (HashedCollections.Contains(shape))
             return CloneKind.Hashed;
         if (!type.Assembly.GetName().Name!.StartsWith(nameof(Breakwater), StringComparison.Ordinal))
-            return CloneKind.Kept;
+            return PlainLibraryTypes.Contains(shape) ? CloneKind.Plain : CloneKind.Kept;
         if (type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.IsNested)
             return FieldsOf(type).Any() ? CloneKind.Closure : CloneKind.Kept;
         return CloneKind.Plain;

@@ -88,7 +88,7 @@ internal sealed class Cloner
             CloneKind.Array when !rewiringHandlers || HoldsCopied((Array)value) => MapArray((Array)value),
             CloneKind.List when !rewiringHandlers || HoldsCopied((IEnumerable)value) => Rewire(copies[value] = ShallowCopy(value)),
             _ when rewiringHandlers => value,
-            CloneKind.Plain => Rewire(copies[value] = ShallowCopy(value)),
+            CloneKind.Plain when !World.Current.Holds(value) => Rewire(copies[value] = ShallowCopy(value)),
             CloneKind.Hashed => MapHashed((IEnumerable)value),
             _ => value,
         };
@@ -125,11 +125,11 @@ internal sealed class Cloner
     {
         var copy = (Array)original.Clone();
         copies[original] = copy;
-        if (copy.Rank > 1 || !ClonePlan.MayNeedRewiring(original.GetType().GetElementType()!))
+        if (!ClonePlan.MayNeedRewiring(original.GetType().GetElementType()!))
             return copy;
         for (int i = 0; i < copy.Length; i++)
         {
-            int index = i;
+            int[] index = IndexOf(i, copy);
             object? item = copy.GetValue(index);
             if (item is Delegate && !rewiringHandlers)
                 RewireLater(item, mapped => copy.SetValue(mapped, index));
@@ -138,6 +138,15 @@ internal sealed class Cloner
         }
 
         return copy;
+    }
+
+    /// <summary>Where the nth item lies in an array of any rank.</summary>
+    private static int[] IndexOf(int nth, Array array)
+    {
+        var index = new int[array.Rank];
+        for (int axis = array.Rank - 1; axis >= 0; axis--)
+            (nth, index[axis]) = Math.DivRem(nth, array.GetLength(axis));
+        return index;
     }
 
     // Dictionaries and sets are filled anew, because a copied key hashes differently.

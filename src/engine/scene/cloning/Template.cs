@@ -21,6 +21,12 @@ public static class Template
         {
             build(template);
         }
+        catch
+        {
+            // Half a template must not be handed out as a whole one.
+            scenes.Templates.Remove(name);
+            throw;
+        }
         finally
         {
             scenes.UnderConstruction = interrupted;

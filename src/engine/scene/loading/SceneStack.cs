@@ -73,8 +73,9 @@ internal sealed class SceneStack
         Log.Guard(definition.Build);
         UnderConstruction = null;
 
+        // What was marked to last while the scene was being built has left it, but comes alive with it.
         scene.IsLive = true;
-        foreach (Component component in Settle(scene).OrderBy(component => component.Order))
+        foreach (Component component in Settle(Lasting).Concat(Settle(scene)).OrderBy(component => component.Order))
             component.Refresh();
         Log.Guard(Loaded, scene);
         World.Current.StartNewComponents();

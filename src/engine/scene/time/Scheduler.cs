@@ -30,7 +30,12 @@ internal sealed class Scheduler
 
     public DelayedCall AddCall(Action method, float delay, float period)
     {
-        var call = new DelayedCall(method, period > 0f ? MathF.Max(period, ShortestPeriod) : 0f) { Due = Timeflow.Due(Time.Now, delay) };
+        if (float.IsNaN(delay))
+            Log.Error($"The delay of {method.Method.Name} is not a number; calling it at once.");
+        var call = new DelayedCall(method, period > 0f ? MathF.Max(period, ShortestPeriod) : 0f)
+        {
+            Due = Timeflow.Due(Time.Now, delay > 0f ? delay : 0f),
+        };
         newCalls.Add(call);
         return call;
     }

@@ -64,6 +64,24 @@ public sealed record Gait
     private float LegYaw => Maths.AngleBetween(IsBackwards ? 180f : 0f, Heading) * 0.7f;
     private Vector3 Direction => Quaternion.FromYaw(Heading) * Vector3.Forward;
 
+    /// <summary>The same rhythm in shorter steps, at a share of the speed. The feet still leave the ground.</summary>
+    public Gait Shortened(float share) => this with
+    {
+        Speed = Speed * share,
+        Bounce = Bounce * share,
+        Lean = Lean * share,
+        HipTwist = HipTwist * share,
+        ChestTwist = ChestTwist * share,
+        Track = float.Lerp(Track * 1.4f, Track, share),
+        Trail = Trail * share,
+        FootLift = FootLift * 1.5f,
+        HeelStrike = HeelStrike * share,
+        ToeOff = ToeOff * share,
+        ToePoint = ToePoint * share,
+        ArmSwing = ArmSwing * share,
+        ElbowPump = ElbowPump * share,
+    };
+
     public Clip ToClip(string name)
     {
         var sink = new Lazy<float>(NeededSink);
