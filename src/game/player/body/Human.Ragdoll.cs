@@ -2,6 +2,9 @@ namespace Game.Character.CharacterController;
 
 public partial class Human
 {
+    /// <summary>Metres per second that a ragdoll keeps of the body's speed: enough to tumble, too little to be hurt twice.</summary>
+    private const float KeptMomentum = 6f;
+
     /// <summary>The template of its own ragdoll.</summary>
     public SceneObject Ragdoll = null!;
 
@@ -105,7 +108,7 @@ public partial class Human
 
     private void SwapFor(SceneObject ragdoll)
     {
-        var momentum = MainRigidbody().Velocity;
+        var momentum = MainRigidbody().Velocity.Limited(KeptMomentum);
         ragdoll.Active = false;
         ragdoll.SetParent(Object.Parent);
         CopyTransformRecurse(rootModel, ragdoll);

@@ -1,0 +1,30 @@
+namespace Game.Character.CharacterController;
+
+/// <summary>A trigger inside a building. A player who ends up in it is put out on open ground nearby.</summary>
+public sealed class DontGoTrowBuilding : Component
+{
+    private const int MostStrides = 131;
+
+    /// <summary>Metres.</summary>
+    private const int ShortestStride = 5, LongestStride = 9, ProbeHeight = 10;
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (other.Object.Tag != Player.Tag || FindOpenGround(other.Object.Position) is not { } ground)
+            return;
+        other.Object.Position = ground + Vectors.Up;
+        other.Object.Get<DontGoThroughThings>()?.SetPrevPostion();
+    }
+
+    private static Vector3? FindOpenGround(Vector3 point)
+    {
+        RayHit hit = default;
+        for (int stride = 0; stride < MostStrides && hit.Collider?.Object.Layer != Layer.Terrain; stride++)
+        {
+            point += Quaternion.FromYaw(Dice.Range(0f, 360f)) * Vectors.Forward * Dice.Range(ShortestStride, LongestStride + 1);
+            if (!Physics.Ray(point + Vectors.Up * ProbeHeight, Vectors.Down, out hit))
+                return null;
+        }
+        return hit.Point;
+    }
+}

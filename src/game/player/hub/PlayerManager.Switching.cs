@@ -1,0 +1,119 @@
+namespace Game.Character.CharacterController;
+
+public sealed partial class PlayerManager
+{
+    /// <summary>Degrees: the way that a newly made hero faces.</summary>
+    private const float SpawnYaw = -90f;
+
+    /// <summary>The hero that was asked for while a power-up's body was in use.</summary>
+    private int? awaitedCharacter;
+
+    /// <summary>Makes one of the heroes the player, as good as new. While a power-up's body is in use, that waits for its end.</summary>
+    public void SwitchSpawnedPlayers(int index)
+    {
+        if (!PlayerIsDefault)
+        {
+            awaitedCharacter = index;
+            return;
+        }
+
+        var previous = Current;
+        var previousRagdoll = PlayerRagdoll;
+        SetBodyAside();
+        Enter(Spawn(Players.ElementAtOrDefault(index) ?? Players[0], Quaternion.FromYaw(SpawnYaw)), MakeRagdoll);
+        previous.Object.Destroy();
+        previousRagdoll.Destroy();
+
+        SetDefualtPlayer();
+        Weapons(previous.WeaponController.WeaponSet);
+        SetValues();
+        Log.Guard(BodyChanged, Player);
+    }
+
+    /// <summary>Lends the player another body, until <see cref="ResetPlayer"/>.</summary>
+    public void SwitchPlayer(SceneObject newPlayerPrefab)
+    {
+        SetBodyAside();
+        DiscardReplacement();
+        Enter(Spawn(newPlayerPrefab, Quaternion.FromYaw(Player.Object.Angles.Y)), MakeRagdoll);
+        HandBodyToServices();
+        Log.Guard(BodyChanged, Player);
+    }
+
+    public void ResetPlayer()
+    {
+        if (PlayerIsDefault)
+            return;
+
+        SetBodyAside();
+        DiscardReplacement();
+        var own = GetDefaultHelper();
+        own.Object.SetPose(Player.Object.Position, Quaternion.FromYaw(Player.Object.Angles.Y));
+        own.Object.Active = true;
+        CameraManager.Instance.ActivateModeOnStart = defaulCameraMode;
+        Enter(own, () => defaultRagdollInstance!);
+        Player.ResetMoveState();
+        AnimationController.Reset();
+        HandBodyToServices();
+        Log.Guard(BodyChanged, Player);
+
+        if (awaitedCharacter is not { } index)
+            return;
+        awaitedCharacter = null;
+        SwitchSpawnedPlayers(index);
+    }
+
+    /// <summary>Takes the current body out of whatever it is in or on, and hides it.</summary>
+    private void SetBodyAside()
+    {
+        if (Player.IsTransformer && Player.Transformer.currentForm == TransformerForm.Car)
+            Player.Transformer.ResetToRobotForm();
+        if (PlayerInteractionsManager.Instance.inVehicle)
+            PlayerInteractionsManager.Instance.InstantExitVehicle(false);
+        characterProps.PropHandles(false);
+        Player.ResetRagdoll();
+        Player.ClearCurrentRagdoll();
+        Player.Object.GetBelow<SuperKick>()?.Reset();
+
+        // The pooled sounds and the flash of the last shot hang on its gun.
+        WeaponManager.Instance.IfAlive()?.ResetShootSFX();
+        Player.Object.Active = false;
+    }
+
+    private void DiscardReplacement()
+    {
+        if (PlayerIsDefault)
+            return;
+        playerRagdollInstance?.Destroy();
+        Player.Object.Destroy();
+    }
+
+    private PlayerSetuperHelper Spawn(SceneObject template, Quaternion rotation) =>
+        template.Clone(Player.Object.Position, rotation).Require<PlayerSetuperHelper>();
+
+    /// <summary>Makes a body the current one, and points the HUD and the camera at it.</summary>
+    private void Enter(PlayerSetuperHelper body, Func<SceneObject> ragdoll)
+    {
+        currentHelper = body;
+        playerRagdollInstance = ragdoll();
+        PlayerSetuper.SetUpManagers(body);
+        PlayerSetuper.SetUpUI(body, GetDefaultHelper());
+        body.Initializer.Initialaize();
+
+        var cameras = CameraManager.Instance;
+        if (cameras.ActivateModeOnStart.Type != body.CameraModeType)
+            cameras.ActivateModeOnStart = cameras.GetCameraModeByType(body.CameraModeType);
+        CameraCollision.Instance.SetCollisionConfig(body.CollisionConfigName);
+        cameras.ResetCameraMode();
+        cameras.ActivateModeOnStart.SetCameraConfigMode("Default");
+        (ControlsPanelManager.Instance?.ActivePanel as SubPanelsController)?.OnOpen(0);
+        GameEventManager.Instance.IfAlive()?.RefreshQwestArrow();
+    }
+
+    /// <summary>Carries over which item unlocks each weapon slot. The first slot is the fists.</summary>
+    private void Weapons(WeaponSet previous)
+    {
+        foreach (var (old, slot) in previous.Slots.Zip(WeaponController.WeaponSet.Slots).Skip(1))
+            slot.BuyToUnlock = old.BuyToUnlock ?? slot.BuyToUnlock;
+    }
+}
