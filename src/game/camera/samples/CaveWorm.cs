@@ -34,9 +34,9 @@ public sealed class CaveWorm : EnemyAI
         agentSpeed = targetSpeed;
     }
 
-    protected override void OnDie()
+    protected override void OnDie(DamageType damageType)
     {
-        base.OnDie();
+        base.OnDie(damageType);
         ZombieHUD.Instance?.CountWorm();
     }
 }

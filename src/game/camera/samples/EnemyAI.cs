@@ -84,9 +84,9 @@ public class EnemyAI : HitEntity
                 .SlerpTo(Quaternion.Facing((player.Object.Position - Object.Position).Flat), Clock.Delta * TurnRate);
     }
 
-    protected override void OnDie()
+    protected override void OnDie(DamageType damageType)
     {
-        base.OnDie();
+        base.OnDie(damageType);
         animState = State.Dead;
         UpdateAnimState();
         Object.Get<Collider>()?.Enabled = false;

@@ -42,9 +42,9 @@ public sealed class Zombie : EnemyAI
         animator.SetBool("Injured", injured);
     }
 
-    protected override void OnDie()
+    protected override void OnDie(DamageType damageType)
     {
-        base.OnDie();
+        base.OnDie(damageType);
         animator.SetBool("Die", true);
         ZombieHUD.Instance?.CountZombie();
     }
