@@ -19,7 +19,7 @@ public sealed class GarageManager : Component
             return;
         int id = BaseProfile.ResolveValue(VehicleKey, 0);
         if (id != 0 && ItemsManager.Instance.GetItem(id) is GameItemVehicle vehicle)
-            MainRespawner.SetNewObject(vehicle.VehiclePrefab, GarageSensor.SameType, true);
+            MainRespawner.SetNewObject(vehicle.VehiclePrefab, RespawnedObjectType.None, true);
     }
 
     public void SetVehicle(GameItemVehicle vehicle)

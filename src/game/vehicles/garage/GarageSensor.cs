@@ -3,8 +3,6 @@ namespace Game.Vehicle;
 /// <summary>The garage's floor. It clears vehicles away for a new one, and waits while anything else, or the player, is in the way.</summary>
 public sealed class GarageSensor : Component
 {
-    /// <summary>Tells the respawner to keep its kind of object.</summary>
-    public const RespawnedObjectType SameType = (RespawnedObjectType)(-1);
     private const float RetryPeriod = 1f;
 
     public ControlableObjectRespawner GarageRespawner = null!;
@@ -26,7 +24,7 @@ public sealed class GarageSensor : Component
         newVehicle = newVehiclePrefab;
         if (CheckSpawnAvaible())
         {
-            GarageRespawner.SetNewObject(newVehicle, SameType, !spawnRequest);
+            GarageRespawner.SetNewObject(newVehicle, RespawnedObjectType.None, !spawnRequest);
             (newVehicle, spawnRequest) = (null, false);
         }
         else
