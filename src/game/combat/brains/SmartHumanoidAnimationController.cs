@@ -44,7 +44,7 @@ public sealed class SmartHumanoidAnimationController : Component
     public Surface ZeroFrictionMaterial = Surface.Frictionless;
     public Surface HighFrictionMaterial = Surface.Grippy;
     public float GravityMultiplier = 2f;
-    public LookAtWeights LookAtWeights = new();
+    public AnimationController.LookAtWeights LookAtWeights = new();
 
     /// <summary>The explosion of a robot's smash.</summary>
     public SceneObject? SmashPrefab;
