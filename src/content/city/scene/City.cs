@@ -44,7 +44,6 @@ public sealed class City : Component
         AddSea(root);
         AddBoosters(root);
         city.AddFurniture(root.AddChild("Furniture"));
-        CityNavigation.PrepareInBackground();
         return city;
     }
 

@@ -8,9 +8,6 @@ public static class CityNavigation
 
     public static Lazy<NavMesh> Mesh { get; } = new(Build);
 
-    /// <summary>Building takes about half a second, which the first person to ask the way would otherwise stop the game for.</summary>
-    public static void PrepareInBackground() => Task.Run(() => Mesh.Value);
-
     private static NavMesh Build()
     {
         var builder = new NavMeshBuilder();
