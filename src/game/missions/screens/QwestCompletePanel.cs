@@ -29,6 +29,9 @@ public sealed partial class QwestCompletePanel : Component
     public static QwestCompletePanel Instance =>
         Service<QwestCompletePanel>.Alive ?? throw new InvalidOperationException("Qwest Complete Panel Not Find");
 
+    /// <summary>Whether <see cref="Moneyreward"/> counts gems.</summary>
+    public bool RewardInGems => reward.RewardInGems;
+
     /// <summary>Keeps a reward, already paid, to be shown after the next dialogs.</summary>
     public void ShowCompletedQwestInfo(string header, UniversalReward paid)
     {

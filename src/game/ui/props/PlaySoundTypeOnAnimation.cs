@@ -4,5 +4,5 @@ public sealed class PlaySoundTypeOnAnimation : StateBehaviour
     public TypeOfSound soundType;
 
     protected override void OnEntered(Animator animator, StateInfo state) =>
-        PointSoundManager.Instance.PlaySoundAtPoint(animator.Object.Position, soundType);
+        PointSoundManager.Instance?.PlaySoundAtPoint(animator.Object.Position, soundType);
 }

@@ -9,10 +9,10 @@ public sealed class PlayerVipLevelDisplay : PlayerInfoDisplayBase
     {
         if (InfoValue <= 0)
             return;
-        if (ShopManager.Instance?.GetShopItemByType<GameItemBonus>(ItemsTypes.Bonus, [BonusTypes.VIP, InfoValue]) is not { } entry)
+        if (ShopManager.Instance?.GetShopItemByType<GameItemBonus>(ItemsTypes.Bonus, [BonusTypes.VIP, InfoValue]) is not { } bonus)
             return;
 
-        ImageLink.Sprite = entry.GameItem.ShopVariables.ItemIcon;
+        ImageLink.Sprite = bonus.ShopVariables.ItemIcon;
         ImageLink.Object.Active = true;
     }
 }
