@@ -52,7 +52,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     public float MeleeAttackDistance = 3.4f;
 
     /// <summary>It attacks everyone in sight who is not its friend.</summary>
-    public bool IsManiac;
+    public bool IsFCKingManiac;
     public bool VehiclesAsTargets;
     public SmartHumanoidAnimationController AnimationController = null!;
     public SmartHumanoidWeaponController WeaponController = null!;
@@ -274,7 +274,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
             return;
         }
         RemoveTarget(target, false);
-        IsManiac = false;
+        IsFCKingManiac = false;
         moveSpeed = WalkSpeed;
     }
 

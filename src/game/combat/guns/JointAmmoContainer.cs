@@ -20,7 +20,7 @@ public class JointAmmoContainer : Component
     /// <summary>Reads the saved count again.</summary>
     public void UpdateAmmo()
     {
-        ammoCount = ShopManager.Instance.GetBIValue(GameItemAmmo.ID, 0);
+        ammoCount = ShopManager.Instance.GetBIValue(GameItemAmmo.ID, inGems: false);
         if (CurrentPlayer.Weapons is { CurrentWeapon: RangedWeapon gun } weapons && gun.AmmoContainer == this)
             weapons.UpdateAmmoText(gun);
     }

@@ -33,7 +33,7 @@ public sealed class RagdollDrowning : Component
     {
         if (hips is not { } body)
             return;
-        if (!PlayerManager.Instance.OnPlayerSignline(body.Position) && PoolManager.Instance.ReturnToPool(this))
+        if (!PlayerManager.Instance.OnPlayerSignline(body.Object) && PoolManager.Instance.ReturnToPool(this))
             return;
 
         body.AddForce(Vector3.Up * (FloatingForce * (waterHight - body.Position.Y)));

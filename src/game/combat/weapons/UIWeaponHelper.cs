@@ -35,7 +35,7 @@ public sealed class UIWeaponHelper : Component
     {
         if (RelatedSlot is { Available: false, BuyToUnlock: { } unlock })
         {
-            WeaponDialogPanel.Instance.BuyWeaponSlot(unlock, UpdateImage);
+            WeaponDialogPanel.BuyWeaponSlot(unlock, UpdateImage);
             return;
         }
 

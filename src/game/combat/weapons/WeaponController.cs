@@ -95,6 +95,12 @@ public sealed partial class WeaponController : Component
 
     public void MeleeWeaponAttack(int attackState) => (currentWeapon as MeleeWeapon)?.MeleeAttack(attackState);
 
+    /// <summary>The character has begun to aim. No weapon needs to know.</summary>
+    public void Aim() { }
+
+    /// <summary>The character has stopped aiming.</summary>
+    public void Hold() { }
+
     public void HideWeapon() => currentWeapon?.Object.Active = false;
 
     public void ShowWeapon() => currentWeapon?.Object.Active = true;

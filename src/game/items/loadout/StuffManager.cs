@@ -88,7 +88,7 @@ public sealed partial class StuffManager : Component
         foreach (GameItemSkin skin in Worn.GetEquipedSkinIDs().Select(ItemsManager.Instance.GetItem).OfType<GameItemSkin>())
         {
             foreach (StatAttribute bonus in skin.StatAttributes)
-                upgradeValues.GetStatMas(bonus.statType)?.bonusvalue += bonus.value;
+                upgradeValues.GetStatMas(bonus.StatType)?.bonusvalue += bonus.GetStatValue;
         }
     }
 

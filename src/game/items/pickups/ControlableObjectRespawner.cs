@@ -23,9 +23,9 @@ public sealed class ControlableObjectRespawner : ObjectRespawner
         if (!IsRunning)
             return;
 
-        CarSpawnNearPlayer marker = CarSpawnNearPlayer.instance;
-        marker.SpawnCar();
+        CarSpawnNearPlayer? marker = CarSpawnNearPlayer.instance;
+        marker?.SpawnCar();
         Respawn();
-        marker.Object.Position = marker.garageSensor.Position;
+        marker?.Object.Position = marker.garageSensor.Position;
     }
 }

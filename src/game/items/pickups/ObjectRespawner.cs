@@ -87,8 +87,8 @@ public class ObjectRespawner : Component
 
     private void GiveBrain(BaseNPC npc)
     {
-        npc.QuietControllerType = BaseNPC.NPCControllerType.Simple;
-        npc.ChangeController(SpawnGuardNpc ? BaseNPC.NPCControllerType.Smart : BaseNPC.NPCControllerType.Simple, out var brain);
+        npc.QuietControllerType = NPCControllerType.Simple;
+        npc.ChangeController(SpawnGuardNpc ? NPCControllerType.Smart : NPCControllerType.Simple, out var brain);
         if (brain is not SmartHumanoidController fighter)
             return;
         if (!SpawnGuardNpc)

@@ -101,7 +101,7 @@ public sealed partial class ShopManager
         }
 
         PlayerInfoManager.Money -= price;
-        PlayerInfoManager.AddSpendMoney(-price);
+        PlayerInfoManager.Instance.AddSpendMoney(-price);
     }
 
     /// <summary>The position in <see cref="Bullets"/> of what a gun fires, by the name of its entry's object.</summary>

@@ -127,7 +127,7 @@ public sealed partial class FortuneWheel
         AnimationController.balloonQuantity += prize.Balloons * times;
         AnimationController.fryPanQuantity += prize.FryPans * times;
         if (prize.FryPans > 0)
-            PlayerManager.Instance.AnimationController.FrypanCounter();
+            AnimationController.FrypanCounter();
     }
 
     private void PayCoins(int amount)

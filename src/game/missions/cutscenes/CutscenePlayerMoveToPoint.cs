@@ -27,7 +27,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
     protected override void CleanUp()
     {
         StopRoutines();
-        walker?.agent.Enabled = false;
+        walker?.agent?.Enabled = false;
         walker?.Enabled = true;
         walker = null;
     }
@@ -37,7 +37,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
         if (walker is null)
             return;
 
-        Vector3 heading = (walker.agent.SteeringTarget - walker.Object.Position).Normalized;
+        Vector3 heading = (walker.agent!.SteeringTarget - walker.Object.Position).Normalized;
         velocityFilter.AddSample(heading.X, heading.Z);
         walker.Object.Require<AnimationController>().Move(new AnimationController.Input
         {
@@ -54,7 +54,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
 
         walker = hero;
         hero.Enabled = false;
-        hero.agent.Enabled = true;
+        hero.agent?.Enabled = true;
         while (hero.Object.Position.DistanceTo(EndPosition.Position) > DistanceToPoint)
         {
             hero.agent.SetDestination(EndPosition.Position);

@@ -15,7 +15,7 @@ public sealed partial class MiniMap
     public static Vector3 FindClosestTrafficPoint(Vector3 location)
     {
         TrafficManager traffic = TrafficManager.Instance;
-        if (!traffic.awaked)
+        if (!traffic.Awaked)
             return location;
 
         Vector3? road = traffic.FindClosestRoadPointFullSearch(location)?.Point;

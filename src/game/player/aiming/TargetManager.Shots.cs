@@ -30,7 +30,7 @@ public sealed partial class TargetManager
         RangedWeapon? customWeapon = null,
         bool humanoidShoot = false)
     {
-        var weapon = customWeapon ?? (RangedWeapon)PlayerManager.Instance.WeaponController.currentWeapon!;
+        var weapon = customWeapon ?? (RangedWeapon)PlayerManager.Instance.WeaponController.CurrentWeapon!;
         var muzzle = weapon.Muzzle ?? weapon.Object;
         var sight = Camera.ScreenRay(CurrCrosshairPosition.XY);
         var aimedPoint = CastPastThePlayer(sight, ShootingLayerMask, out var hit) ? hit.Point : sight.At(Camera.FarClip);

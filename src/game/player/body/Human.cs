@@ -75,14 +75,14 @@ public partial class Human : HitEntity, IInitable
 
     public SceneObject GetHips() => hips ??= GetHipsTransform(rootModel)!;
 
-    public WeaponArchetype GetWeaponType() => weaponController?.currentWeapon?.Archetype ?? WeaponArchetype.Melee;
+    public WeaponArchetype GetWeaponType() => weaponController?.CurrentWeapon?.Archetype ?? WeaponArchetype.Melee;
 
     public RangedWeaponType GetRangedWeaponType() =>
-        (weaponController.currentWeapon as RangedWeapon)?.RangedWeaponType ?? RangedWeaponType.None;
+        (weaponController.CurrentWeapon as RangedWeapon)?.RangedWeaponType ?? RangedWeaponType.None;
 
     public bool ChangeTypeOfWeapon(WeaponArchetype archetype) => weaponController.ActivateWeaponByType(archetype);
 
-    public bool CheckWeaponAmmoExist() => weaponController.currentWeapon is not RangedWeapon { AmmoCount: <= 0 };
+    public bool CheckWeaponAmmoExist() => weaponController.CurrentWeapon is not RangedWeapon { AmmoCount: <= 0 };
 
     public void CheckReloadOnWakeUp() => weaponController?.CheckReloadOnWakeUp();
 
@@ -104,13 +104,13 @@ public partial class Human : HitEntity, IInitable
     public AttackState UpdateAttackState(bool attack)
     {
         attackState.Reset();
-        if (weaponController.currentWeapon is RangedWeapon gun)
+        if (weaponController.CurrentWeapon is RangedWeapon gun)
         {
             attackState.RangedWeaponType = gun.RangedWeaponType;
             if (attack)
                 AskForShot(gun);
         }
-        else if (attack && weaponController.currentWeapon is MeleeWeapon melee)
+        else if (attack && weaponController.CurrentWeapon is MeleeWeapon melee)
         {
             AskForBlow(melee);
         }
@@ -171,8 +171,8 @@ public partial class Human : HitEntity, IInitable
         var pickups = PickUpManager.Instance;
         pickups.GenerateMoneyOnPoint(Object.Position - Object.Forward);
         if (PlayerManager.Instance.Player.Health.Current <= MinPlayerHealthToHealthPack)
-            pickups.GenerateHealthPackOnPoint(Object.Position + Object.Forward, -1);
-        else if (weaponController?.currentWeapon is RangedWeapon gun)
+            pickups.GenerateHealthPackOnPoint(Object.Position + Object.Forward, PickUpManager.HealthPackType.Random);
+        else if (weaponController?.CurrentWeapon is RangedWeapon gun)
             pickups.GenerateBulletsOnPoint(Object.Position + Object.Forward, gun.AmmoType);
     }
 
@@ -181,7 +181,7 @@ public partial class Human : HitEntity, IInitable
     {
         var afloat = Object.Position with { Y = animController.SurfaceSensor.waterHeight + SwimOffset };
         Object.Position = Object.Position.LerpTo(afloat, SwimLerpMult * Clock.Delta);
-        if (weaponController.currentWeapon?.Object.Name.StartsWith(FistsName, StringComparison.Ordinal) == false)
+        if (weaponController.CurrentWeapon?.Object.Name.StartsWith(FistsName, StringComparison.Ordinal) == false)
             weaponController.ActivateFists();
     }
 

@@ -55,7 +55,7 @@ public sealed partial class AnimationController
 
     private bool HasRobotInFront()
     {
-        var chest = Object.Position + Vectors.Up * player.NpcShootVectorOffset.Length();
+        var chest = Object.Position + Vector3.Up * player.NpcShootVectorOffset.Length();
         return Physics.Ray(chest, Object.Forward, out var hit, RobotReach, TargetManager.Instance.ShootingLayerMask)
             && hit.Collider.Object.Tag is Player.Tag or "Robot";
     }
@@ -84,7 +84,7 @@ public sealed partial class AnimationController
     {
         if (!startClimbEvent)
             return;
-        var top = obstacle.WallPoint + Vectors.Up * VaultClearance;
+        var top = obstacle.WallPoint + Vector3.Up * VaultClearance;
         Object.Position = Damping.Step(Object.Position, top, ref obstacleVelocity, climbVelocity * Clock.Delta, Clock.Delta);
     }
 

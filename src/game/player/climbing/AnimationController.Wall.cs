@@ -111,7 +111,7 @@ public sealed partial class AnimationController
     {
         isPullingUp = true;
         MainAnimator.SetTrigger(HeroParameter.PullUp);
-        Carry(Object.PointToWorld(sensors.TopPoint.LocalPosition + Vectors.Forward * PullUpReach), PullUpTime);
+        Carry(Object.PointToWorld(sensors.TopPoint.LocalPosition + Vector3.Forward * PullUpReach), PullUpTime);
     }
 
     private void JumpOffTheWall()

@@ -17,14 +17,14 @@ public static class ObstacleHelper
     {
         dir = dir.Normalized;
         using var hits = Scratch<RayHit>.Take();
-        Physics.RayAll(pos + Vectors.Up * KneeHeight, dir, hits.Items, maxDistance, layerMask, triggers: false);
+        Physics.RayAll(pos + Vector3.Up * KneeHeight, dir, hits.Items, maxDistance, layerMask, triggers: false);
         int steep = hits.Items.FindIndex(static hit => hit.Normal.Y < SlopeFrom);
         if (steep < 0)
             return default;
 
         var front = hits.Items[steep];
-        var above = front.Point + dir * Foothold + Vectors.Up * maxHeight;
-        return Physics.Ray(above, Vectors.Down, out var top, maxHeight, triggers: false)
+        var above = front.Point + dir * Foothold + Vector3.Up * maxHeight;
+        return Physics.Ray(above, Vector3.Down, out var top, maxHeight, triggers: false)
             ? new Obstacle(GetType(pos, top.Point), top.Point, front.Normal, top.Distance, front.Distance)
             : default;
     }
@@ -32,8 +32,8 @@ public static class ObstacleHelper
     public static ObstacleType GetType(Vector3 ground, Vector3 wall)
     {
         // A ray does not see what it starts in, so a plinth at the foot of a tall wall must be felt for in another way.
-        var waist = wall + Vectors.Up * (RoomToStand / 2f);
-        if (Physics.Ray(wall + Vectors.Up * 0.01f, Vectors.Up, out _, RoomToStand, triggers: false) ||
+        var waist = wall + Vector3.Up * (RoomToStand / 2f);
+        if (Physics.Ray(wall + Vector3.Up * 0.01f, Vector3.Up, out _, RoomToStand, triggers: false) ||
             Physics.OverlapSphere(waist, Foothold / 2f, null, triggers: false) > 0)
             return ObstacleType.None;
 

@@ -90,20 +90,20 @@ public sealed class AIController : Component
 
     private void Steer()
     {
-        var eyes = Object.Position + Vectors.Up * TargetLookOffset;
+        var eyes = Object.Position + Vector3.Up * TargetLookOffset;
         var order = new AnimationController.Input { lookPos = eyes + Object.Forward, smoothAimRotation = true };
         bool attacks = agent.HasPath && attackEnemy;
         if (attacks)
         {
             human.Attack(enemyTarget!);
             order.camMove = SmoothVelocityVector((order.lookPos - Object.Position).Normalized);
-            order.lookPos = enemyTarget!.Object.Position + Vectors.Up * EnemyEyeHeight;
+            order.lookPos = enemyTarget!.Object.Position + Vector3.Up * EnemyEyeHeight;
         }
         else if (agent.HasPath && targetPos.DistanceTo(Object.Position) > Arrived)
         {
             order.camMove = SmoothVelocityVector((agent.SteeringTarget - Object.Position).Normalized);
             order.lookPos = eyes + order.camMove;
-            order.inputMove = Vectors.Up;
+            order.inputMove = Vector3.Up;
         }
 
         human.Aim(attacks);

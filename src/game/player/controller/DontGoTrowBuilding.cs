@@ -12,7 +12,7 @@ public sealed class DontGoTrowBuilding : Component
     {
         if (other.Object.Tag != Player.Tag || FindOpenGround(other.Object.Position) is not { } ground)
             return;
-        other.Object.Position = ground + Vectors.Up;
+        other.Object.Position = ground + Vector3.Up;
         other.Object.Get<DontGoThroughThings>()?.SetPrevPostion();
     }
 
@@ -21,8 +21,8 @@ public sealed class DontGoTrowBuilding : Component
         RayHit hit = default;
         for (int stride = 0; stride < MostStrides && hit.Collider?.Object.Layer != Layer.Terrain; stride++)
         {
-            point += Quaternion.FromYaw(Dice.Range(0f, 360f)) * Vectors.Forward * Dice.Range(ShortestStride, LongestStride + 1);
-            if (!Physics.Ray(point + Vectors.Up * ProbeHeight, Vectors.Down, out hit))
+            point += Quaternion.FromYaw(Dice.Range(0f, 360f)) * Vector3.Forward * Dice.Range(ShortestStride, LongestStride + 1);
+            if (!Physics.Ray(point + Vector3.Up * ProbeHeight, Vector3.Down, out hit))
                 return null;
         }
         return hit.Point;

@@ -36,7 +36,7 @@ public sealed partial class Player
 
     private bool WantsToAim =>
         inputManager.GetInput(InputType.Aim, false) && !Dead && !inputs.shootRope
-        && (animController.AnimOnGround || IsFlying) && WeaponController.currentWeapon is RangedWeapon;
+        && (animController.AnimOnGround || IsFlying) && WeaponController.CurrentWeapon is RangedWeapon;
 
     private string CameraConfig => state switch
     {

@@ -53,7 +53,7 @@ public sealed partial class Player
         if (stamina.Current < StaminaPerJump)
             HelpfullAdsManager.Instance?.OfferAssistance(HelpfullAdsType.Stamina, null);
         WarnOfLowStamina(stamina.Current < stamina.Max * LowStamina);
-        if (WeaponController.currentWeapon is EnergyAmmoRangedWeapon weapon)
+        if (WeaponController.CurrentWeapon is EnergyAmmoRangedWeapon weapon)
             WeaponController.UpdateAmmoText(weapon);
     }
 

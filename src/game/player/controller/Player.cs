@@ -94,7 +94,7 @@ public sealed partial class Player : Human
 
     public void AddAmmoForCurrentWeapon()
     {
-        if (WeaponController.currentWeapon is { } weapon)
+        if (WeaponController.CurrentWeapon is { } weapon)
             AmmoManager.Instance.AddAmmo(weapon.AmmoType);
     }
 

@@ -5,7 +5,7 @@ public sealed class CharacterSensor : Component
 {
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Object.GetAbove<TalkingObject>() is { GreetingAvaible: true } talker)
+        if (other.Object.GetAbove<TalkingObject>() is { IsGreetingAvaible: true } talker)
             talker.TalkPhraseOfType(PhraseType.Greeting);
     }
 

@@ -118,7 +118,7 @@ public sealed class CharacterPropsController : Component
 
         yield return Wait.Seconds(PickUpTime);
         isSkating = true;
-        prop.mainModel.SetLocalPose(TempPos + Vectors.Up * prop.deckHeight, Quaternion.FromAngles(prop.rootPlayerRotation));
+        prop.mainModel.SetLocalPose(TempPos + Vector3.Up * prop.deckHeight, Quaternion.FromAngles(prop.rootPlayerRotation));
     }
 
     private void PutDown()
@@ -141,9 +141,9 @@ public sealed class CharacterPropsController : Component
     /// <summary>A metre behind the rider, and on the ground even if the ride ended in the air.</summary>
     private Vector3 RestingPlace(Prop prop)
     {
-        var behind = Object.PointToWorld(prop.propObject.LocalPosition + Vectors.Back);
+        var behind = Object.PointToWorld(prop.propObject.LocalPosition + Vector3.Back);
         var floors = LayerMask.Of(Layer.Terrain, Layer.SimpleStaticObject, Layer.Water);
-        return Physics.Ray(behind + Vectors.Up, Vectors.Down, out var ground, layers: floors) ? ground.Point : behind;
+        return Physics.Ray(behind + Vector3.Up, Vector3.Down, out var ground, layers: floors) ? ground.Point : behind;
     }
 
     private void ShowRidingControls(Prop prop, bool riding)

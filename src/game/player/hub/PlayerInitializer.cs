@@ -69,7 +69,7 @@ public sealed class PlayerInitializer : Component
     /// <summary>Grants ammunition for the gun in hand, if it is one of the known ones.</summary>
     public void RefillBullet()
     {
-        if (PlayerManager.Instance.WeaponController.currentWeapon is not RangedWeapon currentGun)
+        if (PlayerManager.Instance.WeaponController.CurrentWeapon is not RangedWeapon currentGun)
             return;
         int entry = Array.FindIndex(GunsByAmmunition, guns => guns.Any(gun => gun + CloneSuffix == currentGun.Object.Name));
         if (bullets.ElementAtOrDefault(entry) is { } ammunition)

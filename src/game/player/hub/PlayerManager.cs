@@ -66,7 +66,7 @@ public sealed partial class PlayerManager : Component
 
     public bool IsGettingInOrOut => AnimationController.IsGettingInOrOut;
 
-    public bool WeaponIsRecharging => WeaponController.currentWeapon is RangedWeapon { IsRecharging: true };
+    public bool WeaponIsRecharging => WeaponController.CurrentWeapon is RangedWeapon { IsRecharging: true };
 
     /// <summary>The current body's own ragdoll, hidden while it stands.</summary>
     public SceneObject PlayerRagdoll => playerRagdollInstance = playerRagdollInstance.IfAlive() ?? MakeRagdoll();
@@ -132,7 +132,7 @@ public sealed partial class PlayerManager : Component
         if (DefaultStuffHelper is not { } wardrobe)
             return;
         if (DefaultClotheses.Count > 0)
-            wardrobe.DefaultClotheses = DefaultClotheses;
+            wardrobe.DefaultClotheses = [.. DefaultClotheses];
         DefaultRagdollStuffHelper?.DefaultClotheses = wardrobe.DefaultClotheses;
     }
 

@@ -51,11 +51,11 @@ public sealed partial class AnimationController
         var weights = !aims ? advancedSettings.IdlelookAtWeights
             : IsSuperFlying ? advancedSettings.FlyAimlookAtWeights
             : advancedSettings.AimlookAtWeights;
-        var offset = aims ? weaponController.currentWeapon?.AimOffset ?? Vector2.Zero : Vector2.Zero;
+        var offset = aims ? weaponController.CurrentWeapon?.AimOffset ?? Vector2.Zero : Vector2.Zero;
         if (lookTarget.IsAlive())
             lookPos = lookTarget.Position;
 
-        var point = lookPos + (Object.Right * offset.X + Vectors.Up * offset.Y) * Object.Position.DistanceTo(lookPos);
+        var point = lookPos + (Object.Right * offset.X + Vector3.Up * offset.Y) * Object.Position.DistanceTo(lookPos);
         goals.LookAt(point, weights.weight, weights.bodyWeight, weights.headWeight, weights.clampWeight);
     }
 

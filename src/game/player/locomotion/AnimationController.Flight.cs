@@ -233,14 +233,14 @@ public sealed partial class AnimationController
     }
 
     private bool EnoughHeightForGlide() => IsGliding || !Physics.Ray(
-        Object.Position + Vectors.Up * GlideProbeLift, Vectors.Down, out _, MinHeightForGlide, advancedSettings.GroundLayerMask, false);
+        Object.Position + Vector3.Up * GlideProbeLift, Vector3.Down, out _, MinHeightForGlide, advancedSettings.GroundLayerMask, false);
 
     private void SetGliding(bool setGliding)
     {
         if (setGliding)
         {
             EnterFlyCamera(fast: false);
-            velocity = Heading * superheroAirSpeed + input.camMove.Flat * superheroFastAirSpeed + Vectors.Up * velocity.Y;
+            velocity = Heading * superheroAirSpeed + input.camMove.Flat * superheroFastAirSpeed + Vector3.Up * velocity.Y;
         }
         else if (IsGliding && !IsOnRope)
         {

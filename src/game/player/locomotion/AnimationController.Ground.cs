@@ -73,7 +73,7 @@ public sealed partial class AnimationController
         return MainAnimator.IsIn(GroundedState)
             && Clock.Now > lastAirTime + advancedSettings.jumpRepeatDelayTime
             && animState is AnimState.Move or AnimState.Jump or AnimState.WallClimb or AnimState.GetInOutVehicle
-            && !Probe(crown, Vectors.Up);
+            && !Probe(crown, Vector3.Up);
     }
 
     private bool Probe(Vector3 from, Vector3 direction) =>
@@ -140,7 +140,7 @@ public sealed partial class AnimationController
         if (OnFallImpactCallback is null)
             return;
         OnFallImpactCallback(impact);
-        velocity = Vectors.Up * velocity.Y;
+        velocity = Vector3.Up * velocity.Y;
     }
 
     private void SetFriction()
@@ -171,7 +171,7 @@ public sealed partial class AnimationController
         JumpEvent?.Invoke();
         AnimOnGround = false;
         animState = AnimState.Jump;
-        velocity = input.camMove.Flat * airSpeed + Vectors.Up * jumpPower;
+        velocity = input.camMove.Flat * airSpeed + Vector3.Up * jumpPower;
     }
 
     private void HandleAirborneVelocities()

@@ -73,7 +73,7 @@ public sealed partial class AnimationController
             _ => 1f,
         };
 
-        var centre = Vectors.Up * (height / 2f);
+        var centre = Vector3.Up * (height / 2f);
         if (capsule.Height != height)
             capsule.Height = Maths.MoveTowards(capsule.Height, height, CapsuleGrowth * Clock.Delta);
         if (capsule.Axis == CapsuleAxis.Y && capsule.Center != centre)
@@ -83,7 +83,7 @@ public sealed partial class AnimationController
     private void RideBoard()
     {
         float speed = input.sprint ? PlayerManager.Instance.characterProps.speed : BoardCruisingSpeed;
-        velocity = Heading * speed + Vectors.Up * velocity.Y;
+        velocity = Heading * speed + Vector3.Up * velocity.Y;
     }
 
     private void Face(Vector3 direction)

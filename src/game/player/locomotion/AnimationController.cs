@@ -224,7 +224,7 @@ public sealed partial class AnimationController : Component
             return;
         }
         originalHeight = capsule.Height;
-        capsule.Center = Vectors.Up * (originalHeight / 2f);
+        capsule.Center = Vector3.Up * (originalHeight / 2f);
     }
 
     private void UpdateAnimState() => animState = animState switch

@@ -43,10 +43,10 @@ public sealed partial class AnimationController
     }
 
     /// <summary>An empty power's button offers a refill in its place.</summary>
-    private static void ShowCharges(int charges, Label? counter, SceneObject? adIcon, SceneObject? offer)
+    private static void ShowCharges(int charges, Label? counter, Picture? adIcon, SceneObject? offer)
     {
         counter?.Text = charges > 0 ? charges.ToString(CultureInfo.InvariantCulture) : "Ad";
-        adIcon?.Active = charges <= 0;
+        adIcon?.Object.Active = charges <= 0;
         offer?.Active = charges <= 0;
     }
 

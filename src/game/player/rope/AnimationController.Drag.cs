@@ -58,7 +58,7 @@ public sealed partial class AnimationController
     {
         if (!npc.Ragdollable)
             return;
-        npc.Object.Require<BaseNPC>().ChangeController(BaseNPC.NPCControllerType.Smart, out var brain);
+        npc.Object.Require<BaseNPC>().ChangeController(NPCControllerType.Smart, out var brain);
         if (brain is SmartHumanoidController fighter)
         {
             fighter.AddTarget(player, false);
@@ -93,7 +93,7 @@ public sealed partial class AnimationController
     }
 
     private Vector3 Pull(float directionMultiplier, float upMultiplier) =>
-        Vectors.Up * (dragVerticalSpeedComponent * upMultiplier) - targetDirection * (ForceScale(targetDistance) * directionMultiplier);
+        Vector3.Up * (dragVerticalSpeedComponent * upMultiplier) - targetDirection * (ForceScale(targetDistance) * directionMultiplier);
 
     private void Yank(RigidBody? r, float directionMultiplier, float upMultiplier, Vector3 offset)
     {

@@ -175,8 +175,8 @@ public sealed partial class AnimationController
     {
         // A hold near the foot of a wall must not put the feet under the pavement.
         var beside = hit.Point + hit.Normal * ArrivalGap;
-        bool isLow = Physics.Ray(beside, Vectors.Down, out var ground, targetOffset.Y, advancedSettings.GroundLayerMask, triggers: false);
-        var feet = hit.Point - (isLow ? Vectors.Up * ground.Distance : targetOffset);
+        bool isLow = Physics.Ray(beside, Vector3.Down, out var ground, targetOffset.Y, advancedSettings.GroundLayerMask, triggers: false);
+        var feet = hit.Point - (isLow ? Vector3.Up * ground.Distance : targetOffset);
 
         rope.ShootTarget(hit.Point, ropeExpandTime, ropeStraighteningTime);
         BeginStage(RopeShootState.FlyStarting, hit with { Point = feet }, HeroParameter.ShootRopeFly);
@@ -205,7 +205,7 @@ public sealed partial class AnimationController
     {
         Face(targetDirection);
         rbody.AddForce(targetDirection * ropeForce);
-        if (weaponController.currentWeapon is not MeleeWeapon { MeleeType: MeleeWeapon.MeleeWeaponType.Hand })
+        if (weaponController.CurrentWeapon is not MeleeWeapon { MeleeType: MeleeWeapon.MeleeWeaponType.Hand })
             weaponController.ActivateFists();
         if (MathF.Abs(target.Point.Y - Object.Position.Y) < LevelFlightBand)
             velocity = velocity.Flat;

@@ -30,7 +30,7 @@ public class SurfaceSensor : WaterSensor
     {
         base.CheckSurface();
         bool aboveGround = false, aboveWater = false;
-        Physics.RayAll(Object.Position + TransformPositionOffset, Vectors.Down, surfaceRaycastHits, CheckingRayLenght, SurfaceLayerMask);
+        Physics.RayAll(Object.Position + TransformPositionOffset, Vector3.Down, surfaceRaycastHits, CheckingRayLenght, SurfaceLayerMask);
 
         // The hits come nearest first, so the first of each kind is its highest.
         foreach (var hit in surfaceRaycastHits)

@@ -10,13 +10,12 @@ public class DrivableCar : DrivableVehicle
     public bool HasEnterAnim = true;
     public bool HasExitAnim = true;
 
-    private List<SprungWheel> wheels = [];
-
     /// <summary>The detailed body, while a computer driver uses a door.</summary>
     private VehicleSpecific? vehicleSpecific;
     private Routine? doorRoutine;
     private bool whileDoorOpenLock;
 
+    public List<SprungWheel> wheels { get; private set; } = [];
     public SteeringWheels? steeringWheels { get; private set; }
 
     public override bool HasEnterAnimation() => HasEnterAnim;

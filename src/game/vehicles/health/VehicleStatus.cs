@@ -43,7 +43,7 @@ public sealed partial class VehicleStatus : HitEntity
     public override void Initialization(bool setUpHealth = true)
     {
         base.Initialization(setUpHealth);
-        MainCollider ??= Object.Get<Collider>();
+        MainCollider ??= Object.Require<Collider>();
         if (setUpHealth)
             UpdateSmokeState();
     }

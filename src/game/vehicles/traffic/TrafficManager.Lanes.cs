@@ -99,8 +99,8 @@ public sealed partial class TrafficManager
             select CalcLane(point, link.Link, line, layout);
         foreach ((_, Vector3 start, Vector3 end) in lanes)
         {
-            Draw(Mesh.Sphere, start, new Vector3(2f * markRadius), Color.Green);
-            Draw(Mesh.Sphere, end, new Vector3(2f * markRadius), Color.Yellow);
+            Draw(Mesh.Ball, start, new Vector3(2f * markRadius), Color.Green);
+            Draw(Mesh.Ball, end, new Vector3(2f * markRadius), Color.Yellow);
             Draw(Mesh.Cube, (start + end) / 2f, new Vector3(LineWidth, LineWidth, start.DistanceTo(end)), Color.Blue).LookAt(end);
         }
 

@@ -84,7 +84,7 @@ public sealed partial class TrafficManager
 
     private static void SetOnPlayer(BaseNPC npc)
     {
-        npc.ChangeController(BaseNPC.NPCControllerType.Smart);
+        npc.ChangeController(NPCControllerType.Smart);
         if (npc.CurrentController is not SmartHumanoidController brain)
             return;
         brain.AddTarget(PlayerInteractionsManager.Instance.Player, false);
@@ -93,8 +93,8 @@ public sealed partial class TrafficManager
 
     private static void SendWalking(BaseNPC npc, RoadPoint from, RoadPoint to, int lane)
     {
-        npc.ChangeController(BaseNPC.NPCControllerType.Pedestrian);
-        npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
+        npc.ChangeController(NPCControllerType.Pedestrian);
+        npc.QuietControllerType = NPCControllerType.Pedestrian;
         (npc.CurrentController as PedestrianHumanoidController)?.InitPedestrianPath(from, to, lane);
     }
 

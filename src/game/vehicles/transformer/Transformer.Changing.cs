@@ -68,7 +68,7 @@ public sealed partial class Transformer
 
     private static void Attack(BaseNPC enemy, HitEntity target)
     {
-        enemy.ChangeController(BaseNPC.NPCControllerType.Smart);
+        enemy.ChangeController(NPCControllerType.Smart);
         if (enemy.CurrentController is not SmartHumanoidController brain)
             return;
         brain.AddTarget(target);

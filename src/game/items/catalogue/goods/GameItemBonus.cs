@@ -16,7 +16,7 @@ public sealed class GameItemBonus : GameItem
 
     public override bool CanBeBought => BonusType switch
     {
-        BonusTypes.Money => (long)PlayerInfoManager.Money + BonusValue <= PlayerInfoManager.GetMaxValue(PlayerInfoType.Money),
+        BonusTypes.Money => (long)PlayerInfoManager.Money + BonusValue <= PlayerInfoManager.Instance.GetMaxValue(PlayerInfoType.Money),
         BonusTypes.VIP => PlayerInfoManager.VipLevel < BonusValue,
         _ => true,
     };

@@ -19,7 +19,7 @@ public sealed class WeaponDialogPanel : ShopDialogPanel
         weaponSlotForAd = weaponSlot;
         additionActionForAd = additionalAction;
         ads.ShowRewarded("GP_WeaponSlot", RewardId.WeaponSlot);
-        WeaponManager.Instance.CloseWeaponPanel();
+        WeaponManager.Instance?.CloseWeaponPanel();
     }
 
     /// <summary>The reward for the ad: the offer to buy the slot.</summary>

@@ -19,11 +19,11 @@ public sealed class ShopInfoPanelSkin : ShopInfoPanel
 
         foreach (StatAttribute bonus in skin.StatAttributes)
         {
-            StatIcon definition = m_StatDefenitions.GetDefinition(bonus.statType);
+            StatIcon definition = m_StatDefenitions.GetDefinition(bonus.StatType);
             StatView row = m_StatViewPrefab.Clone(m_StatViewHolder.Object);
-            row.SetIcon(definition.icon);
-            row.SetNameStat(definition.statShowName ?? "");
-            row.SetValue(bonus.value);
+            row.SetIcon(definition.Icon);
+            row.SetNameStat(definition.ShowedName ?? "");
+            row.SetValue(bonus.GetStatValue);
         }
     }
 }

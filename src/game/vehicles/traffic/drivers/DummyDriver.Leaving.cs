@@ -62,7 +62,7 @@ public sealed partial class DummyDriver
 
     private static void TurnOn(BaseNPC npc, HitEntity disturber)
     {
-        npc.ChangeController(BaseNPC.NPCControllerType.Smart);
+        npc.ChangeController(NPCControllerType.Smart);
         npc.StatusNpc.OnStatusAlarm(disturber);
         var brain = (SmartHumanoidController)npc.CurrentController!;
         brain.AddPersonalTarget(disturber);
@@ -111,7 +111,7 @@ public sealed partial class DummyDriver
     {
         int place = force ? PulledOutPoint : DriverDead ? CorpsePoint : DoorPoint;
         BaseNPC npc = leaver = TakeNpc(localDrivableVehicle.VehiclePoints.EnterFromPositions[place]);
-        npc.ChangeController(BaseNPC.NPCControllerType.Smart);
+        npc.ChangeController(NPCControllerType.Smart);
         leaverBrain = (SmartHumanoidController)npc.CurrentController!;
         leaverBrain.InitBackToDummyLogic();
 
@@ -168,7 +168,7 @@ public sealed partial class DummyDriver
     private BaseNPC TakeNpc(SceneObject place)
     {
         BaseNPC npc = PoolManager.Instance.GetFromPool(DriverNPC, place.Position, place.Rotation).Require<BaseNPC>();
-        npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
+        npc.QuietControllerType = NPCControllerType.Pedestrian;
         npc.WaterSensor?.Reset();
         if (DriverStatus is not null)
             npc.StatusNpc.Health.Current = DriverStatus.Health.Current;

@@ -1,10 +1,13 @@
 namespace Game.GlobalComponent;
 
-/// <summary>The hero's body is replaced at the start and after purchases, so nothing in the story may keep it: ask here each time.</summary>
+/// <summary>The hero's body is replaced at the start and after purchases, so nothing may keep it: ask here each time.</summary>
 public static class CurrentPlayer
 {
     /// <summary>Null in a scene without a hero.</summary>
     public static Player? Body => Service<PlayerInteractionsManager>.Find()?.Player.IfAlive();
+
+    /// <summary>Null in a scene without a hero.</summary>
+    public static WeaponController? Weapons => Service<PlayerManager>.Alive?.WeaponController.IfAlive();
 
     public static bool IsDriving => Service<PlayerInteractionsManager>.Find()?.IsDrivingAVehicle() == true;
 
