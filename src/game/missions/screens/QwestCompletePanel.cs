@@ -21,9 +21,6 @@ public sealed partial class QwestCompletePanel : Component
     /// <summary>A reward waits for its banner. There is room for one: a later reward takes the place of an earlier.</summary>
     public bool MissionPassed;
 
-    /// <summary>The currency of <see cref="Moneyreward"/>.</summary>
-    public bool RewardInGems => reward?.RewardInGems == true;
-
     private string headerMessage = "";
     private UniversalReward reward = new();
     private bool timeWasFreezed;

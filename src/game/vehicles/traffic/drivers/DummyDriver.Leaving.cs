@@ -50,7 +50,7 @@ public sealed partial class DummyDriver
         CopyTransformRecurse(localDrivableVehicle.VehicleSpecificPrefab.Skeleton.Find("metarig"), rig);
         if (disturber.IsAlive())
         {
-            TurnOn(npc, disturber);
+            npc.TurnOn(disturber);
             ReportThrow(disturber, canWakeUp);
         }
 
@@ -58,15 +58,6 @@ public sealed partial class DummyDriver
         (status.IsInWater, status.LastWaterHeight) = (isOnWater, waterHight - DrowningDepth);
         Throw(npc, canWakeUp, direction);
         LeaveVehicle();
-    }
-
-    private static void TurnOn(BaseNPC npc, HitEntity disturber)
-    {
-        npc.ChangeController(NPCControllerType.Smart);
-        npc.StatusNpc.OnStatusAlarm(disturber);
-        var brain = (SmartHumanoidController)npc.CurrentController!;
-        brain.AddPersonalTarget(disturber);
-        brain.InitBackToDummyLogic();
     }
 
     private static void Throw(BaseNPC npc, bool canWakeUp, Vector3 direction)
@@ -136,7 +127,7 @@ public sealed partial class DummyDriver
         // Something else may have knocked him down in the meantime.
         bool isStanding = npc.Object.ActiveInScene;
         if (isStanding && !DriverDead && disturber.IsAlive())
-            TurnOn(npc, disturber);
+            npc.TurnOn(disturber);
         if (isStanding && (DriverDead || isReplaceOnRagdoll))
             Throw(npc, canWakeUp: !DriverDead, DriverDead ? Vector3.Zero : -Object.Forward);
     }
