@@ -57,7 +57,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
         hero.agent?.Enabled = true;
         while (hero.Object.Position.DistanceTo(EndPosition.Position) > DistanceToPoint)
         {
-            hero.agent.SetDestination(EndPosition.Position);
+            hero.agent?.SetDestination(EndPosition.Position);
             Service<MetroManager>.Alive?.CurrentMetro?.RemoveObstructive();
             yield return Wait.Seconds(CheckPeriod);
         }

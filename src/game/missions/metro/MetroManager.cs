@@ -70,7 +70,7 @@ public sealed class MetroManager : Component
     public void CheckDistance()
     {
         if (CurrentPlayer.Body is { } hero && CurrentMetro?.Object.Position.DistanceTo(hero.Object.Position) > DistanceToDisableButton)
-            PlayerInteractionsManager.Instance.GetInMetroButton.Object.Active = false;
+            PlayerInteractionsManager.Instance.GetInMetroButton?.Object.Active = false;
     }
 
     protected override void OnCreated() => Service<MetroManager>.Current = this;
