@@ -20,15 +20,15 @@ public static class CollisionMatrix
         .Collide(Character, Default, Terrain, SimpleStaticObject, ComplexStaticObject, Character)
         .Collide(SmallDynamic, Default, Terrain, SimpleStaticObject, ComplexStaticObject, Character, SmallDynamic)
         .Collide(BigDynamic, Default, Terrain, SimpleStaticObject, ComplexStaticObject, Character, SmallDynamic, BigDynamic)
-        .Collide(Projectile, Default, Terrain, SimpleStaticObject, ComplexStaticObject, Character, SmallDynamic, BigDynamic)
+        .Collide(Layer.Projectile, Default, Terrain, SimpleStaticObject, ComplexStaticObject, Character, SmallDynamic, BigDynamic)
         .Collide(Boundary, Character, SmallDynamic, BigDynamic)
-        .Sense(Projectile, HitBox)
+        .Sense(Layer.Projectile, HitBox)
         .Sense(CollisionSensor, SimpleStaticObject, ComplexStaticObject, Character, BigDynamic)
         .Sense(TrafficSensor, Character, SmallDynamic, BigDynamic, TrafficPseudoObstacles)
-        .Sense(WaterSensor, Water)
-        .Sense(PlayerSensor, VehicleSource, Zone)
-        .Sense(Zone, Character, SmallDynamic, BigDynamic, VehicleSource)
-        .Sense(Garage, VehicleSource)
+        .Sense(Layer.WaterSensor, Water)
+        .Sense(PlayerSensor, Layer.VehicleSource, Zone)
+        .Sense(Zone, Character, SmallDynamic, BigDynamic, Layer.VehicleSource)
+        .Sense(Garage, Layer.VehicleSource)
         .Sense(AmbiantSound, PlayerSensor);
 
     /// <summary>Gives the current world these rules. Call it before any scene is built.</summary>
