@@ -1,7 +1,7 @@
 namespace Game.GlobalComponent;
 
 /// <summary>Pausing and resuming play, and screenshots.</summary>
-public static partial class GameplayUtils
+public static class GameplayUtils
 {
     public static bool OnPause => Clock.Scale == 0f;
 
@@ -13,7 +13,8 @@ public static partial class GameplayUtils
         Clock.Scale = 0f;
         SoundManager.instance.GameSoundMuted = true;
         BackgroundMusic.instance?.StopMusic();
-        RecordWallet();
+        Preferences.Current.SetInt("Money", PlayerInfoManager.Money);
+        Preferences.Current.SetInt("Gems", PlayerInfoManager.Gems);
     }
 
     /// <summary>Resumes, but leaves the hero's own sounds paused.</summary>
@@ -43,8 +44,6 @@ public static partial class GameplayUtils
         Platform.Current.Files.Write(name, picture.ToPng());
         Log.Info($"Screenshot saved to location: {name}");
     }
-
-    static partial void RecordWallet();
 
     private sealed class Memory
     {

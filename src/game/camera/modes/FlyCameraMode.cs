@@ -1,7 +1,7 @@
 namespace Game.GlobalComponent;
 
 /// <summary>The camera while the hero glides or flies along the rope. It looks the way he goes, climbing or diving.</summary>
-public sealed partial class FlyCameraMode : ChaseCameraMode
+public sealed class FlyCameraMode : ChaseCameraMode
 {
     public override CameraModeType Type => CameraModeType.Fly;
 
@@ -17,7 +17,7 @@ public sealed partial class FlyCameraMode : ChaseCameraMode
     public override void Init()
     {
         if (!Target.IsAlive())
-            TargetPlayer();
+            Target = PlayerManager.Instance.Player.Object;
         base.Init();
         config.LoadDefault();
     }
@@ -35,6 +35,4 @@ public sealed partial class FlyCameraMode : ChaseCameraMode
         base.PostUpdate();
         lastTargetPos = DrawnTargetPos;
     }
-
-    partial void TargetPlayer();
 }

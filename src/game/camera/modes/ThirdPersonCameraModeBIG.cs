@@ -1,7 +1,7 @@
 namespace Game.Character.Modes;
 
 /// <summary>The camera behind the hero, on foot, climbing and in super flight.</summary>
-public sealed partial class ThirdPersonCameraModeBIG : FollowCameraMode
+public sealed class ThirdPersonCameraModeBIG : FollowCameraMode
 {
     /// <summary>Metres in one frame; anything more is a teleport.</summary>
     private const float LongestStride = 5f;
@@ -77,8 +77,9 @@ public sealed partial class ThirdPersonCameraModeBIG : FollowCameraMode
 
     private void AutoAim()
     {
-        Vector3? aimPoint = null;
-        FindAutoAimPoint(ref aimPoint);
+        Vector3? aimPoint = Service<TargetManager>.Alive is { UseAutoAim: true, AutoAimTarget: { ActiveInScene: true } locked } targets
+            ? locked.Position + targets.TargetLocalOffset
+            : null;
         if (currentAutoAimDuration >= AutoAimDuration)
         {
             if (!IsAiming || aimPoint == null)
@@ -91,6 +92,4 @@ public sealed partial class ThirdPersonCameraModeBIG : FollowCameraMode
             currentAutoAimDuration += Clock.Delta;
         }
     }
-
-    static partial void FindAutoAimPoint(ref Vector3? aimPoint);
 }

@@ -4,7 +4,7 @@ namespace Game.GlobalComponent.Quality;
 /// The graphics settings: a quality level, the far clip and the traffic limits. They are kept in the profile, and the city's one
 /// manager applies them at every visit.
 /// </summary>
-public sealed partial class QualityManager : Component
+public sealed class QualityManager : Component
 {
     public const int LowQualityLevelIndex = 6;
     public const int MidQualityLevelIndex = 7;
@@ -113,14 +113,16 @@ public sealed partial class QualityManager : Component
     public static void SetCountPedestrians(int value)
     {
         CountPedestrians = value;
-        LimitPedestrians(value);
+        TrafficSlider.UpdteValue();
+        TrafficManager.instance?.MaxCountPedestrians = value;
     }
 
     /// <inheritdoc cref="SetCountPedestrians"/>
     public static void SetCountVehicles(int value)
     {
         CountVehicles = value;
-        LimitVehicles(value);
+        TrafficSlider.UpdteValue();
+        TrafficManager.instance?.MaxCountVehicles = value;
     }
 
     /// <summary>Turns the fog off when asked to, or at the lowest level. Only a fresh scene brings it back.</summary>
@@ -150,10 +152,6 @@ public sealed partial class QualityManager : Component
         ChangeFog(disable: false);
         CameraManager.Instance.NexaCamera.FarClip = farClip;
     }
-
-    static partial void LimitPedestrians(int count);
-
-    static partial void LimitVehicles(int count);
 
     private sealed class Listeners
     {

@@ -1,7 +1,7 @@
 namespace Game.GlobalComponent;
 
 /// <summary>Switches the city's props, respawn points, traffic lights and effect areas on and off with the sectors they stand in.</summary>
-public sealed partial class StashManager : Component
+public sealed class StashManager : Component
 {
     /// <summary>The object under which the city's props lie.</summary>
     public SceneObject RootCity = null!;
@@ -31,7 +31,7 @@ public sealed partial class StashManager : Component
     {
         List<Component> found = [.. RootCity.GetAllBelow<PseudoDynamicObject>()];
         int props = found.Count;
-        CollectFixtures(found);
+        found.AddRange([.. Scenes.FindAll<ObjectRespawner>(), .. Scenes.FindAll<TrafficLight>(), .. Scenes.FindAll<EffectArea>()]);
 
         SceneObject[] kept = [.. ObjectsToManage.Where(managed => managed.IsAlive())];
         ObjectsToManage = [.. kept.Union(found.Select(component => component.Object))];
@@ -57,6 +57,4 @@ public sealed partial class StashManager : Component
         sectors.AddOnDeactivateListener(SectorsToStash);
         ObjectsToManage = [];
     }
-
-    static partial void CollectFixtures(List<Component> found);
 }

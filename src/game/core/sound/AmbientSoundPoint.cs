@@ -3,7 +3,7 @@ namespace Game.GlobalComponent;
 /// <summary>
 /// A zone of ambient sounds. They play while the player is in it, and fade down at its rim and where a zone below it plays.
 /// </summary>
-public sealed partial class AmbientSoundPoint : Component
+public sealed class AmbientSoundPoint : Component
 {
     /// <summary>The child of the zone's root that the speakers are put under.</summary>
     public const string PointsParetName = "AudioSorses";
@@ -82,7 +82,7 @@ public sealed partial class AmbientSoundPoint : Component
         SetUp();
         while (true)
         {
-            FindPlayer();
+            player = CurrentPlayer.Body?.Object ?? player;
             if (player.IsAlive())
                 Notice(Object.Position.DistanceTo(player.Position));
             yield return Wait.Seconds(DetectTimeOut);
@@ -156,8 +156,6 @@ public sealed partial class AmbientSoundPoint : Component
         }
         return finished;
     }
-
-    partial void FindPlayer();
 
     /// <summary>One of a zone's sounds.</summary>
     public sealed record AmbientPoint(SoundClip AmbientSound, float MinVolume, float MaxVolume)

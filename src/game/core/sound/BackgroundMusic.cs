@@ -1,7 +1,7 @@
 namespace Game.GlobalComponent;
 
 /// <summary>The music player, which lasts for the whole run. It plays on the source beside it, and starts afresh in every scene.</summary>
-public sealed partial class BackgroundMusic : Component
+public sealed class BackgroundMusic : Component
 {
     /// <summary>The tracks of every scene but the city.</summary>
     public SoundClip[] Clips = [];
@@ -66,7 +66,8 @@ public sealed partial class BackgroundMusic : Component
         RadioManager.Instance?.BlockRadio = false;
         Source.Stop();
         Source.Loop = false;
-        ResumeVehicleRadio();
+        if (CurrentPlayer.IsDriving && PlayerInteractionsManager.Instance.LastDrivableVehicle!.VehicleSpecificPrefab.HasRadio)
+            RadioManager.Instance?.EnableRadio();
     }
 
     protected override void OnCreated()
@@ -119,6 +120,4 @@ public sealed partial class BackgroundMusic : Component
         int index = Dice.Range(0, Clips.Length);
         return Clips[index] == Source.Clip ? Clips[(index + 1) % Clips.Length] : Clips[index];
     }
-
-    static partial void ResumeVehicleRadio();
 }
