@@ -11,5 +11,5 @@ public sealed partial class Playthrough
     public Playthrough WatchAd() => Until(() => Services.Surface.Card is { IsFinished: true }, within: 6f, awaited: "an ad").CloseAd();
 
     /// <summary>Closes the full-screen ad as soon as it lets itself be closed.</summary>
-    public Playthrough CloseAd() => Click("Ad/Close").Frames(4);
+    public Playthrough CloseAd(float within = 3f) => Until(() => Shows("Ad/Close"), within).Click("Ad/Close").Frames(4);
 }

@@ -1,0 +1,141 @@
+namespace Breakwater.Tests;
+
+/// <summary>The ad facade and both drivers over the stand-in networks, with no game round them.</summary>
+public sealed class AdPolicyTests
+{
+    private static AdsManager Ads => AdsManager.Instance!;
+
+    [Theory]
+    [InlineData(4096, true)]
+    [InlineData(2100, false)]
+    public void TheNetworksStartAfterTheFetchAndOneAppOpenAdCoversTheViews(int memory, bool maxStarts)
+    {
+        using Playthrough play = Start(ServicesBench.AllAds with { Device = new Device { MemoryMegabytes = memory } });
+        play.Until(() => play.Shows("AdMob Banner"));
+        play.Until(() => play.Services.Surface.Card is { Kind: AdKind.AppOpen });
+        Assert.InRange(Clock.Now, 5.5f, 6f);
+        Assert.False(play.Shows("AdMob Banner"));
+
+        play.Picture("app-open").CloseAd().Wait(3f);
+
+        Assert.True(play.Shows("AdMob Banner"));
+        Assert.Null(play.Services.Surface.Card);
+        Assert.Contains($"Check Mobile Ram: {memory}", play.Log.Messages);
+        Assert.Equal(maxStarts, play.Sent.Contains("MAX.Initialize()"));
+        Assert.Contains("Firebase.LogEvent(internetConnection1)", play.Sent);
+        Assert.Contains("Engine.CustomEvent(T_Session_start)", play.Sent);
+        Assert.Contains("com.quorbel.NexaInitializer.updateWaitTime(2400)", play.Sent);
+        Assert.DoesNotContain(Ads.maxManager.MaxSdkKey, play.World.Platform.Files.ReadText(Journal.FileName));
+    }
+
+    [Theory]
+    [InlineData(FetchStatus.Throttled, "Fetch throttled until")]
+    [InlineData(FetchStatus.Error, "Fetch failed for unknown reason")]
+    [InlineData(FetchStatus.Pending, "Latest Fetch call still pending.")]
+    public void AFailedFetchLeavesOnlyRewardedAds(FetchStatus fetch, string logged)
+    {
+        using Playthrough play = Start(ServicesBench.AllAds with { Fetch = fetch }).Wait(7f);
+        Ads.ShowInterstitial("any");
+        Ads.ShowRewarded("first", RewardId.CashMachine);
+        Assert.Null(play.Wait(1f).Services.Surface.Card);
+
+        int before = PlayerInfoManager.Money;
+        Ads.ShowRewarded("second", RewardId.CashMachine);
+        play.WatchAd();
+
+        Assert.Equal(before + 500, PlayerInfoManager.Money);
+        Assert.Contains(play.Log.Messages, line => line.StartsWith(logged, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnEmptyNetworkBacksOffAndHandsItsRequestToTheOtherOnce()
+    {
+        var empty = new NetworkSettings { LoadSeconds = 0f, Outcomes = { [AdKind.Rewarded] = [AdOutcome.Error] } };
+        using Playthrough play = Start(new ServiceSettings { Max = empty });
+        List<float> loads = [];
+        play.Services.Journal.Recorded += call => loads.AddRange(call is { Service: "MAX", Arguments: ["Rewarded", _] } ? [Clock.Now] : []);
+        play.Wait(16f);
+        Assert.Equal([2, 4, 8], loads.Zip(loads.Skip(1), (a, b) => Maths.RoundToInt(b - a)));
+
+        Ads.ShowRewarded("MM_Cash", RewardId.Test);
+        play.WatchAd();
+
+        const string Revenue = "ad_platform, Admob, ad_source, Simple Admob, ad_format, Admob_rewarded, value, 1.2345670461654663, currency, USD)";
+        Assert.Equal(
+            [
+                "Firebase.LogEvent(ad_impression, " + Revenue,
+                "Firebase.LogEvent(paid_ad_impression, " + Revenue,
+                "Adjust.TrackAdRevenue(admob_sdk, 1.2345670461654663, USD)",
+                "AppMetrica.ReportAdRevenue(1.2345670461654663, USD, Rewarded, Admob_Native, admob-rewarded, mm_cash)",
+                "GameAnalytics.AdEvent(Show, RewardedVideo, admob, MM_Cash)",
+                "Firebase.LogEvent(RV_MM_Cash)",
+                """AppMetrica.ReportEvent(GameData, {"admob":{"rewarded":"MM_Cash"}})""",
+            ],
+            play.Sent.SkipWhile(call => !call.StartsWith("AdMob.Show", StringComparison.Ordinal)).Skip(1).Take(7));
+    }
+
+    [Fact]
+    public void InterstitialsKeepTheirDistanceAndOnlyARealReturnBringsAnAppOpenAd()
+    {
+        using Playthrough play = Start(ServicesBench.AllAds).CloseAd(within: 8f);
+        Ads.ShowInterstitial("early");
+        play.Wait(60f);
+        Ads.ShowInterstitial("due");
+        play.CloseAd().Wait(2f);
+        Ads.ShowInterstitial("again");
+        Assert.Null(play.Wait(1f).Services.Surface.Card);
+        Assert.Equal(["Firebase.LogEvent(inter_due)"], play.Sent.Where(call => call.Contains("inter_", StringComparison.Ordinal)));
+
+        App.Current.Pause();
+        App.Current.Resume();
+        Assert.Equal(AdKind.AppOpen, play.Wait(0.5f).Services.Surface.Card?.Kind);
+    }
+
+    [Fact]
+    public void APackCountsOnlyFinishedAdsAndKeepsItsCountAcrossRuns()
+    {
+        using Playthrough play = Start(new ServiceSettings()).Wait(2f);
+        int before = PlayerInfoManager.Gems;
+        RewardedCounters.Instance!.ShowRewarded(RewardedType.Gems200);
+        play.Wait(1f).Picture("rewarded").WatchAd().Restart().Wait(2f);
+        RewardedCounters.Instance.ShowRewarded(RewardedType.Gems200);
+        play.Wait(1f).CloseAd().Wait(1f);
+        Assert.Equal((before, 1), (PlayerInfoManager.Gems, Preferences.Current.GetInt("Gems200Count")));
+
+        RewardedCounters.Instance.ShowRewarded(RewardedType.Gems200);
+        play.WatchAd();
+
+        Assert.Equal((before + 200, 0), (PlayerInfoManager.Gems, Preferences.Current.GetInt("Gems200Count")));
+    }
+
+    [Fact]
+    public void ARequiredConsentFormIsShownOnceForGood()
+    {
+        using Playthrough play = Start(new ServiceSettings { FirstConsentStatus = ConsentStatus.Required });
+        play.Wait(1f).Picture("consent").Click("Notice/Got it");
+
+        Assert.False(play.Wait(1f).Shows("Notice") || play.Restart().Wait(1f).Shows("Notice"));
+    }
+
+    [Theory]
+    [InlineData(119, true, true)]
+    [InlineData(120, true, false)]
+    [InlineData(20, false, false)]
+    public void APingMustAnswerPromptly(int milliseconds, bool online, bool reachable)
+    {
+        using Playthrough play = Start(new ServiceSettings { PingMilliseconds = milliseconds, Device = new Device { IsOnline = online } });
+        List<bool> answers = [];
+        CheckInternetPing._instance!.CheckInternetConnection((answer, _) => answers.Add(answer));
+        CheckInternetPing._instance.CheckInternetConnection((answer, _) => answers.Add(answer));
+
+        play.Wait(1.5f);
+
+        Assert.Equal([reachable], answers);
+    }
+
+    [Fact]
+    public void TheShippedDefaultFileSaysWhatTheDefaultsAre() =>
+        Assert.Equivalent(new ServiceSettings(), ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, "services/default.json")), strict: true);
+
+    private static Playthrough Start(ServiceSettings settings) => ServicesBench.Start(settings);
+}

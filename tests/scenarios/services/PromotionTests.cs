@@ -1,0 +1,83 @@
+using System.Text;
+
+namespace Breakwater.Tests;
+
+public sealed class PromotionTests
+{
+    private const string StorePage = "Browser.Open(https://promo.invalid/store/apps/details?id=";
+
+    [Fact]
+    public void ASlotAndThePageCacheTheirIconsAndFollowAHigherVersion()
+    {
+        byte[]? newList = null;
+        using Playthrough play = ServicesBench.Start(screen: canvas =>
+        {
+            if (newList is not null)
+                World.Current.Peek<LocalServices>()!.Web.Pages["apps.json"] = () => newList;
+            SlotAndPage(canvas);
+        });
+
+        play.Wait(2f).Click("More").Wait(0.5f).Picture("more-games");
+        Assert.Equal((4, 5, 4), (Icons(play, "NativeAds_"), Icons(play, "MoreAppIcon_"), Entries()));
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+
+        play.Sent.Clear();
+        play.Restart().Wait(2f);
+        Assert.DoesNotContain(play.Sent, call => call.Contains("icons/", StringComparison.Ordinal));
+
+        newList = PromotedApps.ListFile(version: 2, PromotedApps.Others.Skip(2));
+        play.Restart().Wait(2f).Click("NativeAdsHandler/App").Picture("store-notice");
+        Assert.Equal((2, 2, 2), (Icons(play, "NativeAds_"), Icons(play, "MoreAppIcon_"), Entries()));
+        Assert.Equal(PromotedApps.Others[2].IconFile, play.World.Platform.Files.Read("NativeAds_0.png"));
+        Assert.Matches("mossyforge|nightferry", Assert.Single(play.Sent, call => call.StartsWith(StorePage, StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("https://promo.invalid/missing.png")]
+    [InlineData("https://promo.invalid/apps.json")]
+    public void AHostileListOverABrokenCacheLeavesNoIconAndCannotSteerTheLink(string iconAddress)
+    {
+        using Playthrough play = ServicesBench.Start(screen: canvas =>
+        {
+            Platform.Current.Files.WriteText("Link3.json", """{ "Version": 9, "AppsL""");
+            Platform.Current.Files.Write("Link3_0.png", PromotedApps.All[0].IconFile);
+            World.Current.Peek<LocalServices>()!.Web.Pages["apps.json"] = () =>
+                Encoding.UTF8.GetBytes($$"""{ "Version": 1, "AppsList-Android": [{ "Id": "a&b c#", "IconUrl": "{{iconAddress}}" }] }""");
+            canvas.Slot(new GameLinkHandler3(), "Bench", 200f).At(Anchor.Center);
+        });
+
+        play.Wait(2f).Click("GameLinkHandler3/App");
+
+        Assert.Equal(0, Icons(play, "Link3_") + Icons(play, "LinkMainMenu_"));
+        Assert.Contains(StorePage + "a%26b%20c%23)", play.Sent);
+    }
+
+    [Fact]
+    public void ASlideshowWipesThroughTheAppsAndStartsAgainWhenReopened()
+    {
+        Widget frame = null!;
+        using Playthrough play = ServicesBench.Start(screen: canvas => frame = canvas.MenuPromotion(MenuName.MainMenu, 400f).At(Anchor.Center));
+        int[] Showing() => [.. frame.Object.GetAllBelow<Picture>(includeInactive: true).Index().Where(slide => slide.Item.Object.Active).Select(slide => slide.Index)];
+
+        play.Until(() => Showing() is [0, 1]).Strip("wipe", frames: 4, apart: 0.2f).Until(() => Showing() is [1], within: 0.4f);
+        play.Wait(2.8f).Until(() => Showing() is [1, 2], within: 0.4f);
+        frame.Object.Active = false;
+        frame.Object.Active = true;
+        Assert.Equal([0], Showing());
+
+        play.Click("Promotion/App");
+        Assert.Contains("Firebase.LogEvent(cp_mainmenu_app_sky_cart_2)", play.Sent);
+    }
+
+    private static void SlotAndPage(Canvas canvas)
+    {
+        canvas.Slot(new NativeAdsHandler(), "Bench", 200f).At(Anchor.Left, 60f);
+        canvas.MoreAppsPage(canvas.Button("More").At(Anchor.Right, 60f));
+    }
+
+    private static int Icons(Playthrough play, string prefix) =>
+        ((MemoryFolder)play.World.Platform.Files).Names.Count(name => name.StartsWith(prefix, StringComparison.Ordinal));
+
+    private static int Entries() => Scenes.FindAll<ItemView>(includeInactive: true).Count;
+}

@@ -1,0 +1,16 @@
+namespace Breakwater.Tests;
+
+/// <summary>The services of the first scene, and then a scene with nothing but what a test builds.</summary>
+internal static class ServicesBench
+{
+    public static ServiceSettings AllAds => ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, "services/all-ads.json"));
+
+    public static Playthrough Start(ServiceSettings? settings = null, Action<Canvas>? screen = null) => Playthrough.In(
+        new SceneDefinition("Bench", () =>
+        {
+            SceneServices.Persistent();
+            OutsideServices.Build();
+            screen?.Invoke(Kit.Canvas());
+        }),
+        services: settings);
+}
