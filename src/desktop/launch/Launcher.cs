@@ -7,7 +7,7 @@ public static class Launcher
 {
     public static void Play(Options options)
     {
-        var services = ServiceSettings.Load(options.ServicesFile);
+        ServiceSettings services = options.ServicesFile is null ? ServiceSettings.ForThisMachine() : ServiceSettings.Load(options.ServicesFile);
         using var home = DataHome.Claim(options.DataFolder);
         try
         {

@@ -15,8 +15,7 @@ public sealed record ServiceSettings
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    /// <summary>The real machine, unless a services file describes another.</summary>
-    public Device Device { get; init; } = new() { MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20) };
+    public Device Device { get; init; } = new();
     public StoreLinks Links { get; init; } = new();
     public NetworkSettings AdMob { get; init; } = new();
     public NetworkSettings Max { get; init; } = new();
@@ -56,12 +55,15 @@ public sealed record ServiceSettings
     /// <summary>A folder whose files the built-in host serves in place of its own catalogue.</summary>
     public string? PromoFolder { get; init; }
 
-    /// <summary>With no file, the defaults.</summary>
-    public static ServiceSettings Load(string? path)
+    /// <summary>The defaults, but with the real machine's memory, which the first-run benchmark weighs.</summary>
+    public static ServiceSettings ForThisMachine() =>
+        new() { Device = new Device { MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20) } };
+
+    public static ServiceSettings Load(string path)
     {
         try
         {
-            return path is null ? new() : JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? new();
+            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? new();
         }
         catch (JsonException error)
         {

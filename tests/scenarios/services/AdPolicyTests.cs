@@ -112,7 +112,7 @@ public sealed class AdPolicyTests
     public void ARequiredConsentFormIsShownOnceForGood()
     {
         using Playthrough play = Start(new ServiceSettings { FirstConsentStatus = ConsentStatus.Required });
-        play.Wait(1f).Picture("consent").Click("Notice/Got it");
+        play.Wait(1f).Picture("consent").Click("Got it");
 
         Assert.False(play.Wait(1f).Shows("Notice") || play.Restart().Wait(1f).Shows("Notice"));
     }

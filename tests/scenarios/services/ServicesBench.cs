@@ -10,6 +10,7 @@ internal static class ServicesBench
         {
             SceneServices.Persistent();
             OutsideServices.Build();
+            new SceneObject("Player values").Add<PlayerInfoManager>();
             screen?.Invoke(Kit.Canvas());
         }),
         services: settings);
