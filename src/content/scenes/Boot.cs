@@ -6,7 +6,8 @@ public static class Boot
     /// <summary>Every scene of the game. It starts in the first.</summary>
     public static IReadOnlyList<SceneDefinition> AllScenes { get; } =
     [
-        ShowcaseScene.Definition,
+        FirstScene.Definition,
+        MenuScene.Definition,
         GameScene.Definition,
         BenchmarkScene.Definition,
     ];

@@ -8,11 +8,13 @@ public static class GameScene
     private static void Build()
     {
         SceneServices.Persistent();
-        CityServices.Build(City.Build());
+        City city = City.Build();
+        CityServices.Build(city);
         CameraRig.Build(Places.Start.Mark("Start"));
 
         var hud = new Hud();
         SceneServices.MessageLog(hud.Game).At(Anchor.BottomLeft, Theme.Margin, 280f);
         SceneServices.Radio(hud.Top);
+        HudSetup.Build(hud, city);
     }
 }

@@ -1,6 +1,6 @@
 namespace Breakwater.Content;
 
-/// <summary>The scenery of the <see cref="ShowcaseScene"/>. The sea lies at height 0.</summary>
+/// <summary>A lighthouse on a rock: the scenery of the first screen. The sea lies at height 0.</summary>
 public static class Islet
 {
     private const float ShoreRadius = 17f;

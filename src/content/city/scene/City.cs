@@ -72,7 +72,8 @@ public sealed class City : Component
     private static IEnumerable<Vector3> Fan(Vector3[] corners) =>
         Enumerable.Range(2, corners.Length - 2).SelectMany(i => new[] { corners[0], corners[i - 1], corners[i] });
 
-    private static void AddScenery(SceneObject parent)
+    /// <summary>Adds the look of the land, the buildings and the sea, with nothing solid behind it.</summary>
+    public static void AddScenery(SceneObject parent)
     {
         for (int quarter = 0; quarter < CityMeshes.QuarterCount; quarter++)
         {

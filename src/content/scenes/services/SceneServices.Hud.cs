@@ -45,15 +45,17 @@ public static partial class SceneServices
             RadioPanel = panel.Object,
             RadioLogoImage = panel.Icon(Icons.Radio, 52f, Theme.Sun).At(Anchor.Left, 92f),
             RadioNameText = panel.HudText("Station").Sized(240f, 52f).At(Anchor.Left, 152f),
-            Stations =
-            [
-                new("Island Breeze", Icons.Wave, Music.IslandRadio),
-                new("Neon Nights", Icons.Moon, Music.NeonRadio),
-                new("Harbour Rock", Icons.Bolt, Music.RockRadio),
-            ],
+            Stations = Stations(),
         });
         return panel.Widget;
     }
+
+    public static RadioManager.RadioStation[] Stations() =>
+    [
+        new("Island Breeze", Icons.Wave, Music.IslandRadio),
+        new("Neon Nights", Icons.Moon, Music.NeonRadio),
+        new("Harbour Rock", Icons.Bolt, Music.RockRadio),
+    ];
 
     private static void BuildLogLine(SceneObject line)
     {

@@ -18,6 +18,7 @@ public sealed partial class Hud
     public const float MapSize = 250f;
     public const float VitalsWidth = 330f;
     public const float ObjectiveWidth = 440f;
+    public const float OfferWidth = 220f;
 
     /// <summary>Of the round buttons and the capsules in the top corners.</summary>
     public const float ButtonSize = 68f;
@@ -31,6 +32,7 @@ public sealed partial class Hud
     public Hud()
     {
         Root = new SceneObject("UI");
+        Hub = Root.Add(new UIGame { Order = SceneServices.Early });
         Canvas = Kit.Canvas(parent: Root);
         Game = Canvas.Group("Game").Animated();
         Switcher = Canvas.Add(new MenuPanelManager { FirstOpen = Game.Animator() });
@@ -64,6 +66,8 @@ public sealed partial class Hud
 
     /// <summary>"UI". It is never hidden, so managers that must keep running belong on it.</summary>
     public SceneObject Root { get; }
+
+    public UIGame Hub { get; }
 
     public Canvas Canvas { get; }
 
@@ -140,6 +144,10 @@ public sealed partial class Hud
         row.Icon(icon, 36f);
         return row.Bar(name, color).High(24f).Grows();
     }
+
+    /// <inheritdoc cref="Kit.Offer"/>
+    public Button Offer(string name, Sprite icon, string text, Action? onClick = null, bool video = true) =>
+        Offers.Offer(name, icon, text, onClick, video);
 
     private StackLayout Stack(string name, Vector2 anchor, float width, float x, float y)
     {

@@ -38,7 +38,7 @@ public static partial class Kit
     }
 
     /// <summary>Makes a button the way back from its screen.</summary>
-    public static Button ClosesOnEsc(this Button button) => button.Bound(Key.Escape);
+    public static Button ClosesOnEsc(this Button button) => button.With(new BackButton()).Wearing(Key.Escape);
 
     /// <summary>A band of sea whose lower edge breaks in waves on the paper.</summary>
     private static void AddSurf(Widget header, float width)

@@ -9,6 +9,19 @@ public static partial class Kit
         return key == Key.None ? button : button.Bound(key);
     }
 
+    /// <summary>A small capsule that offers something. Its picture is the child "Icon" and its words are the child "Text".</summary>
+    /// <param name="video">Marks it as paid for by watching a video.</param>
+    public static Button Offer(this WidgetPart parent, string name, Sprite icon, string text, Action? onClick = null, bool video = true)
+    {
+        var capsule = parent.Panel(name, Theme.RoundGlass);
+        capsule.AsRow(8f, new Edges(12f, 0f, 14f, 0f)).Sized(Hud.OfferWidth, 52f);
+        capsule.Icon(icon, 36f);
+        capsule.Text(text, Theme.SmallSize, FontWeight.Heavy).Tinted(Color.White).Aligned(Anchor.Left).Grows();
+        if (video)
+            capsule.Icon(Icons.Video, 26f, Theme.Sun).Named("Video");
+        return capsule.Clickable(onClick);
+    }
+
     /// <summary>The pictures of an on-screen stick, with the caps of W, A, S and D. The area around them takes the pointer.</summary>
     public static (Picture Area, Widget Base, Widget Thumb) StickArt(this WidgetPart parent, string name, float size = 210f)
     {

@@ -7,9 +7,12 @@ public static partial class Kit
     /// <summary>
     /// Binds keys to a control, which then wears the first one's cap: after its text, beside a switch, or on its lower edge.
     /// </summary>
-    public static T Bound<T>(this T control, params Key[] keys) where T : WidgetPart
+    public static T Bound<T>(this T control, params Key[] keys) where T : WidgetPart =>
+        control.With(new KeyBinding { Keys = keys }).Wearing(keys[0]);
+
+    private static T Wearing<T>(this T control, Key key) where T : WidgetPart
     {
-        var cap = control.With(new KeyBinding { Keys = keys }).KeyCap(keys[0]);
+        var cap = control.KeyCap(key);
         if (control.Object.Has<Toggle>())
             cap.At(Anchor.Left, -cap.Widget.Size.X - 12f).Floating();
         else if (!control.Object.Has<StackLayout>())

@@ -1,0 +1,117 @@
+namespace Breakwater.Content;
+
+/// <summary>The screens of the menu scene. One panel shows at a time, with the wallet above them all.</summary>
+public sealed partial class MenuScreens
+{
+    private const float ButtonWidth = 440f;
+
+    private readonly UIMenu menu;
+    private readonly MainMenuManager manager;
+    private readonly AsyncSceneLoader loader;
+
+    public MenuScreens(MainMenuSwitcher backdrop)
+    {
+        Canvas = Kit.Canvas();
+        Panels = Canvas.Add(new MenuPanelManager());
+        manager = Canvas.Add(new MainMenuManager());
+        loader = Canvas.Add(new AsyncSceneLoader { menuPanelManager = Panels });
+        menu = Canvas.Add(new UIMenu
+        {
+            PanelManager = Panels,
+            Background1 = Canvas.SideShade().Object,
+            SceneController = Canvas.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Game, Loader = loader, Delay = 0.3f }),
+        });
+
+        Main = Canvas.Group("Main").Animated();
+        Panels.FirstOpen = Main.Animator();
+        Front = Main.Group("Front");
+        Store = BuildStore();
+        Settings = BuildSettings();
+        Credits = BuildCredits();
+        Levels = AddPage("Levels", "CHOOSE A LEVEL").Animated();
+        Modes = AddPage("Modes", "DAY OR NIGHT?").With(new Entrance());
+        SharedScreens.Wallet(Canvas.Row("Wallet", 12f).At(Anchor.TopRight, Theme.Margin, Theme.Margin));
+        loader.LoadingPanel = menu.LoadingPanel = BuildLoading().Animator();
+        manager.MoneyAnimation = SharedScreens.CashBurst(Canvas);
+        manager.DiamondAnimation = SharedScreens.GemBurst(Canvas);
+        SharedScreens.YesNo(Canvas);
+
+        FillFront();
+        FillModes(backdrop);
+        FillLevels();
+    }
+
+    public Canvas Canvas { get; }
+    public MenuPanelManager Panels { get; }
+    public Widget Main { get; }
+
+    /// <summary>All of <see cref="Main"/> that gives way to the mode selection.</summary>
+    public Widget Front { get; }
+
+    /// <summary>The bottom right corner of the main panel, where the maker's other games are shown.</summary>
+    public StackLayout Promotions { get; private set; } = null!;
+
+    public Picture Modes { get; }
+    public Picture Levels { get; }
+    public DialogBox Store { get; }
+    public DialogBox Settings { get; }
+    public DialogBox Credits { get; }
+
+    private void Open(WidgetPart panel) => Panels.OpenPanel(panel.Animator());
+
+    private void BackToMain() => Open(Main);
+
+    private DialogBox AddDialog(string name, float width, float? height = null) =>
+        Canvas.Dialog(name, name.ToUpperInvariant(), width, height).Closable(BackToMain).Animated().Hidden();
+
+    private void FillFront()
+    {
+        Front.Logo().At(Anchor.TopLeft, Branding.SideMargin, 110f);
+        var choices = Front.Column("Choices", 16f).Wide(ButtonWidth).At(Anchor.TopLeft, Branding.SideMargin, 360f);
+        Button play = choices.Button("Play", loader.AbTest, Tone.Primary, Icons.Play).High(116f).Bound(Key.Enter).Shining();
+        play.Object.GetBelow<Label>()!.FontSize = 48f;
+        choices.Button("Store", () => Open(Store), icon: Icons.Cart).OnClick(MainMenuManager.MenuStore);
+        choices.Button("Settings", () => Open(Settings), icon: Icons.Settings);
+        choices.Button("New game", menu.StartNewGame, Tone.Quiet, Icons.Restart);
+        choices.Button("Exit", menu.CloseApplication, Tone.Quiet, Icons.Exit).ClosesOnEsc();
+
+        var links = Front.Row("Links", 10f).At(Anchor.BottomLeft, Branding.SideMargin, 48f);
+        AddLink(links, "Credits", Icons.People, () => Open(Credits));
+        AddLink(links, "Rate", Icons.Star, UIMenu.Rateus);
+        AddLink(links, "Privacy", Icons.Shield, MenuPanelManager.PrivacyPolicy);
+
+        var gifts = Front.Column("Gifts", 10f).Wide(250f).At(Anchor.TopRight, Theme.Margin, 116f);
+        gifts.Offer("Free cash", Icons.Cash, $"+{MainMenuManager.FreeCash} free", MenuPanelManager.FreeCashWatchVedio);
+        gifts.Offer("Free gems", Icons.Gem, $"+{MainMenuManager.FreeGems} free", MenuPanelManager.FreeDiamondWatchVedio);
+        AddPromotions();
+    }
+
+    private static void AddLink(WidgetPart row, string text, Sprite icon, Action open)
+    {
+        Picture capsule = row.Panel(text, Theme.RoundGlass);
+        capsule.AsRow(8f, new Edges(16f, 0f, 20f, 0f)).High(54f);
+        capsule.Icon(icon, 28f);
+        capsule.Text(text, Theme.SmallSize).Tinted(Color.White);
+        capsule.Clickable(open);
+    }
+
+    private void AddPromotions()
+    {
+        Promotions = Front.Column("Promotions", 12f).Wide(460f).At(Anchor.BottomRight, Theme.Margin, 48f).Aligned(Anchor.BottomRight);
+        Promotions.Stretches = false;
+        var shelf = Promotions.Panel("Shelf", Theme.Glass).AsRow(10f, 12f);
+        Action[] siblings =
+            [MenuPanelManager.OpenSiblingApp1, MenuPanelManager.OpenSiblingApp2, MenuPanelManager.OpenSiblingApp3, MenuPanelManager.OpenSiblingApp4];
+        foreach (var (app, open) in PromotedApps.Others.Zip(siblings).Prepend((FeaturedApps.Quillon, UIMenu.CrossPromotion1)))
+            shelf.Icon(app.Icon, 60f).Named(app.Title).Clickable(open);
+        AddLink(Promotions, "More games", Icons.Apps, UIMenu.MoreGames);
+    }
+
+    private DialogBox BuildSettings()
+    {
+        DialogBox dialog = AddDialog("Settings", SettingsScreen.Width);
+        menu.shadowQuality = SettingsScreen.Fill(dialog.Body);
+        dialog.Body.Row("Footer").Aligned(Anchor.Left).Promotion(FeaturedApps.Quillon, UIMenu.CrossPromotion2);
+        return dialog;
+    }
+}

@@ -1,0 +1,126 @@
+namespace Breakwater.Tests;
+
+/// <summary>The way into the city and back, and the HUD's own panels.</summary>
+public sealed class HudScenarios
+{
+    [Fact]
+    public void IntoTheCityByNightAndBackToTheMenu()
+    {
+        using var play = Playthrough.InMenu().Click("Settings").Click("Shadows row/Shadows").Press(Key.Escape).PlayFromMenu(night: true);
+        play.Picture("hud-night");
+        Assert.Equal((1f, false, true), (Atmosphere.Current!.Sky.Darkness, SunLight.Current!.HasFlare, SunLight.Current.CastsShadows));
+
+        play.Press(Key.Escape).Wait(0.4f).Picture("pause").Click("Exit to menu").Wait(0.4f).Picture("pause-exit");
+        Assert.True(play.Reads("Exit game") && play.Reads("Are you sure?"));
+        play.Press(Key.Escape);
+        Assert.True(GameplayUtils.OnPause && play.Shows("Menus/Pause") && !play.Shows("Question"));
+
+        play.Click("Exit to menu").Click("Yes").UntilMenu();
+        Assert.Equal(1f, Clock.Scale);
+        play.PlayFromMenu().Press(Key.Escape).Press(Key.Escape);
+        Assert.False(GameplayUtils.OnPause);
+    }
+
+    [Fact]
+    public void TheHudAndItsPanelsFitEveryWindow()
+    {
+        using var play = Playthrough.InMenu().PlayFromMenu().Picture("hud");
+        Assert.False(SunLight.Current!.CastsShadows);
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+
+        play.Press(Key.Escape).Click("Tiles/Settings").Wait(0.4f).Picture("pause-settings");
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+        play.Press(Key.Escape).Press(Key.Escape);
+
+        UIGame hub = UIGame.Instance;
+        foreach (SceneObject panel in (SceneObject[])[hub.bulletsUI, hub.WeaponRewardPanel, hub.watchVideoGift])
+        {
+            (panel.Active, Clock.Scale) = (true, 0f);
+            play.Wait(0.4f).Picture($"popup-{panel.Name}");
+            Assert.Empty(LayoutAudit.FaultsAtEverySize());
+            play.Press(Key.Escape);
+            Assert.Equal((false, 1f), (panel.Active, Clock.Scale));
+            if (play.Wait(0.5f).Services.Surface.Card != null)
+                play.WatchAd();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNetworkGateUndoesOnlyItsOwnFreeze(bool paused)
+    {
+        using var play = Playthrough.InMenu().PlayFromMenu();
+        if (paused)
+            play.Press(Key.Escape).Wait(25f);
+        Assert.Equal(paused, GameplayUtils.OnPause);
+
+        Device.Current.IsOnline = false;
+        play.Until(() => play.Shows("Offline"), within: 10.1f).Wait(0.4f).Picture("offline").Click("Retry").Wait(0.5f);
+        Device.Current.IsOnline = true;
+        play.Wait(15f);
+        Assert.True(GameplayUtils.OnPause && play.Shows("Offline"));
+
+        play.Click("Retry").Wait(0.2f);
+        Assert.Equal((paused, false), (GameplayUtils.OnPause, play.Shows("Offline")));
+    }
+
+    [Fact]
+    public void OffersComeRoundAndPayAtOnce()
+    {
+        using var play = Playthrough.InMenu().PlayFromMenu();
+        UIGame hub = UIGame.Instance;
+        Assert.False(hub.watchVideoCash.Active || hub.watchVideoDiamond.Active);
+        play.Wait(hub.FreeItemsSwitchTime);
+        Assert.NotEqual(hub.watchVideoCash.Active, hub.watchVideoDiamond.Active);
+
+        var (offer, total) = hub.watchVideoCash.Active ? ("Free cash", PlayerInfoManager.Money + 1000) : ("Free gems", PlayerInfoManager.Gems + 50);
+        play.Click(offer).WatchAd().Wait(0.4f).Picture("hud-reward");
+        Assert.True(play.Reads($"{total}"));
+    }
+
+    [Fact]
+    public void AWinIsFinalAndLeadsBackToTheLevelList()
+    {
+        using var play = Playthrough.InMenu().PlayFromMenu();
+        UIGame.Instance.Win();
+        UIGame.Instance.Loose();
+        play.Wait(0.5f).Picture("win");
+        Assert.Equal((true, false), (play.Shows("Win"), play.Shows("Lose")));
+        Assert.Equal((new LevelInfo(true, 2), new LevelInfo(true)), (LevelsProfile.GetLevelInfo(1), LevelsProfile.GetLevelInfo(2)));
+
+        play.Click("Levels").Until(() => play.Shows("Choose")).Wait(0.4f).Picture("levels-with-stars");
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
+    public void BothRatingPromptsRememberTheirAnswer()
+    {
+        using var play = Playthrough.InMenu().PlayFromMenu();
+        Scenes.Find<RateUs_New>()!.RateUsPanel.Active = true;
+        play.Wait(0.4f).Picture("rate-card").Click("Star 5").Wait(2f);
+        Assert.Equal((1, false), (Preferences.Current.GetInt("Rated"), play.Shows("Rate card")));
+        Assert.Contains(play.Sent, call => call.Contains("Launch", StringComparison.Ordinal));
+
+        Scenes.Find<RateUs>()!.RateUsPanal.Active = true;
+        play.Wait(0.4f).Click("Star 4").Picture("rate-dialog").Wait(1.4f).Picture("rate-thanks").Click("Continue");
+        Assert.Equal(1, Preferences.Current.GetInt("RateGame"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CheatsAreForDevelopersOnly(bool development)
+    {
+        using var play = Playthrough.InMenu(platform: new Platform { IsDevelopment = development }).PlayFromMenu().Press(Key.Escape);
+        Assert.Equal(development, play.Shows("Tiles/Cheats"));
+        if (development)
+        {
+            play.Click("Tiles/Cheats").Click("Buttons/Money").Click("Buttons/Experience").Picture("cheats").Press(Key.Escape);
+            Assert.True(PlayerInfoManager.Money > 1_000_000);
+        }
+
+        play.Press(Key.Escape).Press(Key.KeypadMinus).Wait(0.5f);
+        Assert.Equal(development, PlayerManager.Instance.Player.Dead);
+    }
+}
