@@ -156,7 +156,7 @@ public sealed class PropTests : IDisposable
     {
         IsletBackdrop.Build();
         DayNightManager day = DayNightManager.Instance!;
-        day.secondsInDay = 6f;
+        day.secondsInDay = 7.1f;
         List<Sky> skies = [];
         world.Until(() =>
         {
@@ -165,9 +165,7 @@ public sealed class PropTests : IDisposable
             return day is { Daycount: 1f, SunAngle: > 30f };
         });
 
-        // A frame may land on sunrise exactly, which counts as day.
-        Assert.Equal([Sky.Day, Sky.Dusk, Sky.Night], skies.Take(3));
-        Assert.Equal([Sky.Dusk, Sky.Day], skies.TakeLast(2));
+        Assert.Equal([Sky.Day, Sky.Dusk, Sky.Night, Sky.Dusk, Sky.Day], skies);
         Assert.Equal(DayNightManager.DayStatus.Day, day.m_Daystatus);
     }
 

@@ -103,7 +103,7 @@ public sealed class HudScenarios
         Assert.Contains(play.Sent, call => call.Contains("Launch", StringComparison.Ordinal));
 
         Scenes.Find<RateUs>()!.RateUsPanal.Active = true;
-        play.Wait(0.4f).Click("Star 4").Picture("rate-dialog").Wait(1.4f).Picture("rate-thanks").Click("Continue");
+        play.Wait(0.4f).Click("Star 4").Picture("rate-dialog").Wait(1.4f).Press(Key.Escape).Picture("rate-thanks").Click("Continue");
         Assert.Equal(1, Preferences.Current.GetInt("RateGame"));
     }
 

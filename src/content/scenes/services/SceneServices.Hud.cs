@@ -50,7 +50,7 @@ public static partial class SceneServices
         return panel.Widget;
     }
 
-    public static RadioManager.RadioStation[] Stations() =>
+    public static List<RadioManager.RadioStation> Stations() =>
     [
         new("Island Breeze", Icons.Wave, Music.IslandRadio),
         new("Neon Nights", Icons.Moon, Music.NeonRadio),

@@ -31,7 +31,7 @@ public sealed class SpeedLines : Component
 
     protected override void OnFrame()
     {
-        if (PlayerManager.Instance.Player is { } player && player != followed)
+        if (Service<PlayerManager>.Alive?.Player is { } player && player != followed)
         {
             followed = player;
             effect.curRbody = player.Object.Get<RigidBody>();

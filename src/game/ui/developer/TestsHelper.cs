@@ -23,5 +23,5 @@ public sealed class TestsHelper : Component
         human.ReplaceOnRagdoll(CanWakeUp, false);
     }
 
-    protected override void OnStarted() => CurrentHitEntity ??= PlayerManager.Instance.Player;
+    protected override void OnStarted() => CurrentHitEntity ??= Service<PlayerManager>.Alive?.Player;
 }

@@ -8,7 +8,8 @@ public sealed class PlayerExperienceDisplay : PlayerInfoDisplayBase
 
     protected override void Display()
     {
-        int needed = LevelManager.Instance.ExpForNextLevel;
+        if (Service<LevelManager>.Find()?.ExpForNextLevel is not { } needed)
+            return;
         TextLink?.Text = $"{InfoValue}/{needed:#}";
         SliderLink?.Max = needed;
         SliderLink?.Value = InfoValue;
