@@ -17,6 +17,7 @@ internal sealed class DrivingLayouts(Widget holder, Action getOut)
         area.Add(new global::Wheel { WheelImage = rim, MaxMinRotationAngle = 150f, WheelMoveSmoothness = 6f });
         Steering(layout, new SteeringKeys { Picture = rim.Icon(Icons.SteeringWheel, WheelSize - 20f).Around(Anchor.Center).Object }, gap: 310f);
         Pedals(layout);
+        layout.HudButton("Transformation", Icons.Transform, Key.T).InSlot(0, row: 1).Holds(ThirdPersonInput.ActionName).Hidden();
         return GetOutButton(layout);
     }
 
@@ -105,5 +106,7 @@ internal sealed class DrivingLayouts(Widget holder, Action getOut)
         return layout;
     }
 
-    private Button GetOutButton(Widget layout) => layout.HudButton("GetOut", Icons.GetOut, Key.E).InSlot(2).OnClick(getOut).Hidden();
+    /// <summary>The group is hidden for a body that transforms, whatever becomes of the button in it.</summary>
+    private Button GetOutButton(Widget layout) =>
+        layout.Group("GetOutButton").Floating().HudButton("GetOut", Icons.GetOut, Key.E).InSlot(2).OnClick(getOut).Hidden();
 }
