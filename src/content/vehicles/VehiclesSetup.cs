@@ -20,8 +20,8 @@ public static class VehiclesSetup
 
     private static void AddButtons(Hud hud, PlayerInteractionsManager interactions)
     {
-        Widget onFoot = hud.Controls.Object.Find(nameof(ControlsType.Character))!.Require<Widget>();
-        Button getIn = onFoot.HudButton("GetIn", Icons.Car, Key.E).AsPrompt().OnClick(interactions.GetIntoVehicle).Hidden();
+        Widget onFoot = hud.Controls.Object.Find("Character/OnGroundControls")!.Require<Widget>();
+        Button getIn = onFoot.HudButton("GetInButton", Icons.Car, Key.E).AsPrompt().OnClick(interactions.GetIntoVehicle).Hidden();
         interactions.GetInVehicleButton = getIn;
         interactions.GetInIcon = getIn.Object.Find("Icon")!.Require<Picture>();
         interactions.GetInSprites = new(Icons.Car, Icons.Motorbike, Icons.Bicycle, Icons.Tank, Icons.Helicopter, Icons.Mech, Icons.Boat);
