@@ -51,7 +51,7 @@ public static class PromotionWidgets
     /// <summary>The page of all the other apps. It fills itself while hidden, and <paramref name="opener"/> leads to it.</summary>
     public static DialogBox MoreAppsPage(this WidgetPart parent, Button opener)
     {
-        DialogBox page = parent.Dialog("More games", "MORE GAMES", 900f, 800f).Closable().Hidden().Reported();
+        DialogBox page = parent.Dialog("More games", "MORE GAMES", 900f, 880f).Closable().Hidden().Reported();
         opener.OnClick(page.Show);
 
         SceneObject keeper = parent.Object.AddChild("More apps");

@@ -15,6 +15,7 @@ public static class FirstScene
     {
         PrepareCity();
         SceneServices.Persistent();
+        OutsideServices.Build();
         NetworkGate.Build();
 
         Canvas canvas = Kit.Canvas();

@@ -27,6 +27,7 @@ public sealed class MenuScenarios
     [InlineData("store-gems", "Store", "Tabs/Gems")]
     [InlineData("settings", "Settings")]
     [InlineData("credits", "Credits")]
+    [InlineData("games", "Our games")]
     [InlineData("new-game", "New game")]
     [InlineData("modes", "Play")]
     [InlineData("levels", "Play", "Cards/Night")]

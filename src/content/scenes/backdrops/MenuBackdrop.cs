@@ -40,7 +40,7 @@ public static class MenuBackdrop
         model.Add(new Animator { Graph = Posing, Clock = AnimatorClock.Real });
 
         SceneObject lamp = Spot.Moved(ahead: 2f, right: 1f, up: 2.2f).Mark("Lamp");
-        lamp.Add(new PointLight { Color = Color.Hex(0xFFE2B8), Range = 6f, Intensity = 1.4f, IsNightOnly = true });
+        lamp.Add(new PointLight { Color = Color.Hex(0xFFE2B8), Range = 4.5f, Intensity = 1.1f, IsNightOnly = true });
     }
 
     private static void AddCamera()

@@ -44,6 +44,9 @@ public static class Branding
         return card.Clickable(open);
     }
 
+    /// <summary>The bottom left of a screen, as the ad networks claim its bottom centre and right.</summary>
+    public static Button InPromotionCorner(this Button link) => link.At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+
     /// <summary>Plays a sound, at the player's volume, each time the part is shown.</summary>
     public static T Sounding<T>(this T part, SoundClip clip, bool whenShown = true) where T : WidgetPart =>
         part.With(new SoundSource { Clip = clip, PlayOnEnable = whenShown }).With(new BaseSoundController());

@@ -71,13 +71,14 @@ public static partial class HudSetup
         hud.Resume.Add(hud.Hub.Resume);
 
         hud.Hub.shadowQuality = SettingsScreen.Fill(hud.Settings.Body, city.Sun);
-        hud.Settings.Body.Row("Footer").Aligned(Anchor.Left).Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion);
+        hud.Settings.Reported(EventsLabels.Settings).Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion).InPromotionCorner();
         hud.PauseTile("Settings", Icons.Settings, hud.Settings.Show);
 
         var answers = hud.PauseMenu.Body.Row("Answers");
         answers.Button("Exit to menu", hud.Hub.ExitInMenu, Tone.Quiet, Icons.Home).Grows();
         answers.Button("Resume", hud.Resume.Invoke, Tone.Primary, Icons.Play).Bound(Key.Enter).Grows();
-        hud.PauseMenu.Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion3).At(Anchor.BottomRight, Theme.Margin, Theme.Margin);
+        hud.PauseMenu.Reported().Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion3).InPromotionCorner();
+        hud.PauseMenu.MenuPromotion(MenuName.GamePause, 96f).At(Anchor.BottomRight, Theme.Margin, Theme.Margin);
     }
 
     private static void OpenPause(Hud hud)

@@ -38,7 +38,7 @@ public static class RatingPrompts
         RateUs prompt = hud.Root.Add(new RateUs { RateUsPanal = dialog.Object, FeedbackPanel = thanks.Object });
         dialog.Body.Paragraph($"How many stars would you give {GameInfo.Title}?");
         prompt.StarFills = AddStars(dialog.Body.Row("Stars", 10f), 104f, prompt.Rate);
-        dialog.Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion2).At(Anchor.BottomRight, Theme.Margin, Theme.Margin);
+        dialog.Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion2).InPromotionCorner();
 
         thanks.Body.Icon(Icons.Heart, 120f, Theme.Coral);
         thanks.Body.Paragraph("It means a lot to us. Now, back to the city!");

@@ -6,6 +6,9 @@ public sealed partial class MenuScreens
     /// <summary>Nothing in the city ends a level, so there is no second one to unlock.</summary>
     private const int LevelCount = 1;
 
+    /// <summary>How far left of the middle a card must be to leave the hero of the backdrop in view.</summary>
+    private const float BesideTheHero = -280f;
+
     private static readonly string[] Tips =
     [
         "Hold Alt to free the cursor and click anything on the screen.",
@@ -15,18 +18,15 @@ public sealed partial class MenuScreens
         "The metro is the quickest way across town.",
     ];
 
-    private Picture AddPage(string name, string title)
+    private Picture AddPage(string name, string title, float shift = 0f)
     {
-        Picture page = Canvas.Page(name).Tinted(Theme.Night.WithAlpha(0.4f)).Hidden();
-        page.Title(title, 76f).Around(Anchor.Center, 0f, 370f);
+        Picture page = Canvas.Page(name).Tinted(Theme.Night.WithAlpha(0.4f)).Hidden().Reported();
+        page.Title(title, 76f).Around(Anchor.Center, shift, 370f);
         return page;
     }
 
-    private static void AddFooter(WidgetPart page, Action back, PromotedApp promoted, Action promote)
-    {
-        page.Button("Back", back, Tone.Quiet, Icons.Back).ClosesOnEsc().At(Anchor.BottomLeft, Branding.SideMargin, 48f);
-        page.Promotion(promoted, promote).At(Anchor.BottomRight, Theme.Margin, 48f);
-    }
+    private static void AddBack(WidgetPart page, Action back) =>
+        page.Button("Back", back, Tone.Quiet, Icons.Back).ClosesOnEsc().At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
 
     private void FillModes(MainMenuSwitcher backdrop)
     {
@@ -37,7 +37,7 @@ public sealed partial class MenuScreens
         var cards = Modes.Row("Cards", 56f);
         AddCard(cards, "Day", "Sun, surf and busy streets", Postcards.Day, () => Choose(night: false)).Bound(Key.Digit1, Key.Enter);
         AddCard(cards, "Night", "Neon lights under the stars", Postcards.Night, () => Choose(night: true)).Bound(Key.Digit2);
-        AddFooter(Modes, modes.BackToMenu, FeaturedApps.Amberpath, UIMenu.CrossPromotion3);
+        AddBack(Modes, modes.BackToMenu);
 
         void Choose(bool night)
         {
@@ -61,7 +61,7 @@ public sealed partial class MenuScreens
 
     private void FillLevels()
     {
-        Levels.Row("Cards", 56f).Add(new LevelSelectManager
+        Levels.Row("Cards", 56f).At(Anchor.Center, BesideTheHero).Add(new LevelSelectManager
         {
             MenuPanelManager = Panels,
             LoadingPanel = menu.LoadingPanel,
@@ -69,7 +69,14 @@ public sealed partial class MenuScreens
             LevelsCount = LevelCount,
         });
         Canvas.Add(new MenuPreSetter { MenuPanelManager = Panels, LevelsPanel = Levels.Animator() });
-        AddFooter(Levels, BackToMain, FeaturedApps.Brightlane, UIMenu.CrossPromotion4);
+        AddBack(Levels, LeaveLevels);
+    }
+
+    /// <summary>Choosing a time of day has brought up an ad, which would cover a corner of the main panel.</summary>
+    private void LeaveLevels()
+    {
+        AdsManager.Instance?.HideMrec();
+        BackToMain();
     }
 
     private static void BuildLevelButton(SceneObject root)

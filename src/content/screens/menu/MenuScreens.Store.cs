@@ -12,7 +12,7 @@ public sealed partial class MenuScreens
 
     private DialogBox BuildStore()
     {
-        DialogBox dialog = AddDialog("Store", 1240f);
+        DialogBox dialog = AddDialog("Store", 1240f).Reported(EventsLabels.InAppGems);
         var bar = dialog.Body.Panel("Tabs", Theme.Well).AsRow(6f, 6f).High(68f);
         var tabs = dialog.Add(new TabController());
         AddTab(tabs, bar, dialog.Body, "Cash", Icons.Cash, Theme.Sun);

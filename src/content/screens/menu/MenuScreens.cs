@@ -22,13 +22,13 @@ public sealed partial class MenuScreens
             SceneController = Canvas.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Game, Loader = loader, Delay = 0.3f }),
         });
 
-        Main = Canvas.Group("Main").Animated();
+        Main = Canvas.Group("Main").Animated().Reported();
         Panels.FirstOpen = Main.Animator();
         Front = Main.Group("Front");
         Store = BuildStore();
         Settings = BuildSettings();
         Credits = BuildCredits();
-        Levels = AddPage("Levels", "CHOOSE A LEVEL").Animated();
+        Levels = AddPage("Levels", "CHOOSE A LEVEL", BesideTheHero).Animated();
         Modes = AddPage("Modes", "DAY OR NIGHT?").With(new Entrance());
         SharedScreens.Wallet(Canvas.Row("Wallet", 12f).At(Anchor.TopRight, Theme.Margin, Theme.Margin));
         loader.LoadingPanel = menu.LoadingPanel = BuildLoading().Animator();
@@ -39,6 +39,7 @@ public sealed partial class MenuScreens
         FillFront();
         FillModes(backdrop);
         FillLevels();
+        AddPromotions();
     }
 
     public Canvas Canvas { get; }
@@ -47,9 +48,6 @@ public sealed partial class MenuScreens
 
     /// <summary>All of <see cref="Main"/> that gives way to the mode selection.</summary>
     public Widget Front { get; }
-
-    /// <summary>The bottom right corner of the main panel, where the maker's other games are shown.</summary>
-    public StackLayout Promotions { get; private set; } = null!;
 
     public Picture Modes { get; }
     public Picture Levels { get; }
@@ -83,35 +81,21 @@ public sealed partial class MenuScreens
         var gifts = Front.Column("Gifts", 10f).Wide(250f).At(Anchor.TopRight, Theme.Margin, 116f);
         gifts.Offer("Free cash", Icons.Cash, $"+{MainMenuManager.FreeCash} free", MenuPanelManager.FreeCashWatchVedio);
         gifts.Offer("Free gems", Icons.Gem, $"+{MainMenuManager.FreeGems} free", MenuPanelManager.FreeDiamondWatchVedio);
-        AddPromotions();
     }
 
-    private static void AddLink(WidgetPart row, string text, Sprite icon, Action open)
+    private static Button AddLink(WidgetPart row, string text, Sprite icon, Action? open = null)
     {
         Picture capsule = row.Panel(text, Theme.RoundGlass);
         capsule.AsRow(8f, new Edges(16f, 0f, 20f, 0f)).High(54f);
         capsule.Icon(icon, 28f);
         capsule.Text(text, Theme.SmallSize).Tinted(Color.White);
-        capsule.Clickable(open);
-    }
-
-    private void AddPromotions()
-    {
-        Promotions = Front.Column("Promotions", 12f).Wide(460f).At(Anchor.BottomRight, Theme.Margin, 48f).Aligned(Anchor.BottomRight);
-        Promotions.Stretches = false;
-        var shelf = Promotions.Panel("Shelf", Theme.Glass).AsRow(10f, 12f);
-        Action[] siblings =
-            [MenuPanelManager.OpenSiblingApp1, MenuPanelManager.OpenSiblingApp2, MenuPanelManager.OpenSiblingApp3, MenuPanelManager.OpenSiblingApp4];
-        foreach (var (app, open) in PromotedApps.Others.Zip(siblings).Prepend((FeaturedApps.Quillon, UIMenu.CrossPromotion1)))
-            shelf.Icon(app.Icon, 60f).Named(app.Title).Clickable(open);
-        AddLink(Promotions, "More games", Icons.Apps, UIMenu.MoreGames);
+        return capsule.Clickable(open);
     }
 
     private DialogBox BuildSettings()
     {
-        DialogBox dialog = AddDialog("Settings", SettingsScreen.Width);
+        DialogBox dialog = AddDialog("Settings", SettingsScreen.Width).Reported(EventsLabels.Settings);
         menu.shadowQuality = SettingsScreen.Fill(dialog.Body);
-        dialog.Body.Row("Footer").Aligned(Anchor.Left).Promotion(FeaturedApps.Quillon, UIMenu.CrossPromotion2);
         return dialog;
     }
 }
