@@ -5,7 +5,10 @@ public sealed class CutscenePanel : Component
     public Animator mainAnimator = null!;
     public MenuPanelManager MenuManager = null!;
 
-    public static CutscenePanel Instance => Service<CutscenePanel>.Alive ?? throw new InvalidOperationException("No cut-scene panel");
+    /// <summary>It is hidden until the first cut-scene, and so has to be looked for.</summary>
+    public static CutscenePanel Instance => Service<CutscenePanel>.Alive
+        ?? Scenes.Find<CutscenePanel>(includeInactive: true)
+        ?? throw new InvalidOperationException("No cut-scene panel");
 
     public void Open() => MenuManager.OpenPanel(CutsceneAnimator);
 

@@ -15,6 +15,8 @@ public sealed class PhoneRingManager : Component
 
     public static PhoneRingManager? Instance => Service<PhoneRingManager>.Alive;
 
+    public Signal Rang { get; } = new();
+
     public void VibrateForSeconds(float seconds) => Run(Vibrate(seconds));
 
     protected override void OnCreated() => Service<PhoneRingManager>.Current = this;
@@ -35,6 +37,7 @@ public sealed class PhoneRingManager : Component
         isDue = false;
         PhoneRingBtn.Active = true;
         VibrateForSeconds(RingSeconds);
+        Rang.Invoke();
     }
 
     private static IEnumerable<Wait> Vibrate(float seconds)

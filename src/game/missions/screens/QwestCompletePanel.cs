@@ -15,6 +15,9 @@ public sealed partial class QwestCompletePanel : Component
     public Label HeaderText = null!;
     public Label TotalReward = null!;
 
+    /// <summary>Offers the money a second time; hidden for a reward without any.</summary>
+    public SceneObject? DoubleOffer;
+
     /// <summary>The money of the last reward shown, which an ad can double.</summary>
     public int Moneyreward;
 
@@ -54,6 +57,7 @@ public sealed partial class QwestCompletePanel : Component
         ShowBonus(MissionTally.Completed);
         Moneyreward = reward.MoneyReward;
         TotalReward.Text = $"{Moneyreward}";
+        DoubleOffer?.Active = Moneyreward > 0;
         MissionAccomplishPanel.Active = false;
         if (!reward.IsHaveReward())
             return;
