@@ -49,6 +49,7 @@ public sealed class GraphicsScenarios
         {
             Boot.Install();
             QualityManager.ChangeQuality(QualityLvls.Ultra, setNow: false);
+            TimeLineEvent.PrefReset();
             Scenes.LoadNow(GameScene.Definition);
         });
         Assert.True(play.Frames(3).Picture("cover").Shows("Cover"));
@@ -63,6 +64,7 @@ public sealed class GraphicsScenarios
         play.Frames(12);
         Assert.Equal((650f, false, 3), Applied());
 
+        TimeLineEvent.PrefReset();
         Scenes.LoadNow(GameScene.Definition);
         InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, "Taxi");
         RadioManager.Instance!.EnableRadio();

@@ -19,6 +19,7 @@ public static class CityBenchmarks
         using var world = new World(new Platform());
         window.Poll(world);
         Boot.Install();
+        TimeLineEvent.PrefReset();
         Scenes.LoadNow(GameScene.Definition);
 
         // The stored quality settings are applied a moment after the start, and must not land in the middle of the drive.
@@ -47,6 +48,7 @@ public static class CityBenchmarks
         figures.Report("menu_seconds", (DateTime.Now - process.StartTime).TotalSeconds);
         figures.Report("city_seconds", Figures.Seconds(() =>
         {
+            TimeLineEvent.PrefReset();
             Scenes.LoadNow(GameScene.Definition);
             if (Camera.Main is null)
                 Places.Start.Moved(up: 2f).Mark("Camera").Add(new Camera());

@@ -15,6 +15,7 @@ public static class GameScene
         var hud = new Hud();
         SceneServices.MessageLog(hud.Game).At(Anchor.BottomLeft, Theme.Margin, 280f);
         SceneServices.Radio(hud.Top);
+        StorySetup.Build(hud);
         HudSetup.Build(hud, city);
     }
 }

@@ -25,7 +25,8 @@ public static class VehiclesSetup
         interactions.GetInVehicleButton = getIn;
         interactions.GetInIcon = getIn.Object.Find("Icon")!.Require<Picture>();
         interactions.GetInSprites = new(Icons.Car, Icons.Motorbike, Icons.Bicycle, Icons.Tank, Icons.Helicopter, Icons.Mech, Icons.Boat);
-        interactions.GetInMetroButton = onFoot.HudButton("Metro", Icons.Metro, Key.E).AsPrompt(1).Hidden();
+        interactions.GetInMetroButton = onFoot.HudButton("Metro", Icons.Metro, Key.E).AsPrompt(1).Hidden()
+            .OnClick(() => MetroManager.Instance.GetInMetro());
 
         var layouts = new DrivingLayouts(hud.Controls, () => interactions.GetOutFromVehicle());
         interactions.GetOutVehicleButton = layouts.Car();

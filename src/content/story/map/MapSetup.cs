@@ -23,7 +23,7 @@ public static class MapSetup
         MiniMap map = follower.Add(new MiniMap
         {
             Order = StorySetup.MapOrder,
-            GameCamera = CameraManager.Instance.NexaCamera.Object,
+            GameCamera = Scenes.Find<CameraManager>(includeInactive: true)!.NexaCamera.Object,
             MiniMapCamera = AddCamera(follower),
             MiniMapTexture = picture,
             MapTexture = CityMap.Picture,

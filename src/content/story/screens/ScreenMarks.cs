@@ -41,7 +41,7 @@ public static class ScreenMarks
         return hud.Root.Add(new UIMarkManager
         {
             Order = StorySetup.QuestOrder,
-            m_Camera = CameraManager.Instance.NexaCamera,
+            m_Camera = Scenes.Find<CameraManager>(includeInactive: true)!.NexaCamera,
             m_StaticMark = new MarkContainer(view) { offset = new Vector3(0f, 2.2f, 0f) },
             m_RectView = new Rect(0.27f, 0.2f, 0.46f, 0.62f),
             m_DialogWindow = dialogWindow,

@@ -16,7 +16,9 @@ public static class CurrentPlayer
 
     public static void MoveToSpawnPoint()
     {
-        if (Service<PlayerInitializer>.Alive is { SpawnPos: { } spawn } initializer)
-            initializer.Object.SetPose(spawn.Position, spawn.Rotation);
+        if (Service<PlayerInitializer>.Alive is not { SpawnPos: { } spawn } initializer)
+            return;
+        initializer.Object.SetPose(spawn.Position, spawn.Rotation);
+        initializer.Object.Get<DontGoThroughThings>()?.SetPrevPostion();
     }
 }
