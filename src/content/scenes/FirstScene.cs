@@ -16,6 +16,7 @@ public static class FirstScene
         PrepareCity();
         SceneServices.Persistent();
         OutsideServices.Build();
+        SceneServices.Migration();
         NetworkGate.Build();
 
         Canvas canvas = Kit.Canvas();

@@ -18,6 +18,18 @@ public sealed class CameraModeTests : CameraStage
     }
 
     [Fact]
+    public void ASidewaysRunIsNeverBentIntoACircle()
+    {
+        Play.Wait(1.5f).MoveMouse(new Vector2(400f, 200f)).Down(Key.D);
+        (float heading, float pitch) = (Heading, Pitch);
+        Play.Wait(4f);
+        Assert.Equal(heading, Heading, 0.1f);
+        Assert.Equal(pitch, Pitch, 0.1f);
+
+        Play.Up(Key.D).Until(() => MathF.Abs(Heading) < 6f, within: 5f);
+    }
+
+    [Fact]
     public void AHeldAimIsNeverPulledOffItsMark()
     {
         Play.Wait(1.1f).Down(Key.MouseLeft).MoveMouse(new Vector2(200f, 200f)).Frames();

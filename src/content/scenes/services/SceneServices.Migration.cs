@@ -2,18 +2,29 @@ namespace Breakwater.Content;
 
 public static partial class SceneServices
 {
-    /// <summary>The conversion of old saves, with its report. It needs the scene's <see cref="PlayerStoreProfile"/>.</summary>
-    public static void Migration(WidgetPart screen)
+    /// <summary>The mark of the present save format. A save with any other is converted.</summary>
+    public const string SaveVersion = "1.3";
+
+    /// <summary>
+    /// The conversion of old saves. It belongs in the first scene, before a new player is given anything, and its report stays on
+    /// into the menu.
+    /// </summary>
+    public static void Migration()
     {
-        var panel = screen.Picture("Migration", Theme.Glass).Sized(720f, 130f).At(Anchor.Top, 0f, 140f).Hidden();
-        new SceneObject("SyncStoredData").Add(new SyncStoredData
+        const int AboveTheMenu = 50;
+        new SceneObject("PlayerStoreProfile").Add<PlayerStoreProfile>();
+        Canvas canvas = Kit.Canvas("Migration", order: AboveTheMenu);
+        var panel = canvas.Picture("Report", Theme.Glass).Sized(720f, 130f).At(Anchor.Bottom, 0f, 110f).Hidden();
+        canvas.Add(new SyncStoredData
         {
+            Order = Early,
             work = true,
-            VersionKey = "1.3",
+            VersionKey = SaveVersion,
             MoneyExchangeRate = 0.5f,
             ExpExchangeRate = 0.7f,
             Panel = panel.Object,
-            debug = panel.HudText("Report").Fill(16f),
+            debug = panel.HudText("Text").Fill(16f),
         });
+        canvas.Object.KeepAcrossScenes();
     }
 }

@@ -96,6 +96,7 @@ public sealed partial class MenuScreens
     {
         DialogBox dialog = AddDialog("Settings", SettingsScreen.Width).Reported(EventsLabels.Settings);
         menu.shadowQuality = SettingsScreen.Fill(dialog.Body);
+        dialog.Body.Setting("Progress", Icons.Trash).Button("Reset saves", UIMenu.AskToResetSaves, Tone.Quiet).High(60f);
         return dialog;
     }
 }

@@ -94,6 +94,9 @@ public abstract partial class FollowCameraMode : CameraMode
         return resetTimeout <= 0f;
     }
 
+    /// <summary>Starts that countdown again.</summary>
+    protected void PostponeReturn(float seconds) => resetTimeout = seconds;
+
     /// <summary>Goes a share of the way. Heading and elevation turn apart, since the shortest arc to the rear leads over the top.</summary>
     protected void TurnTowards(float heading, float elevation, float share)
     {

@@ -38,6 +38,12 @@ public sealed class ThirdPersonCameraModeBIG : FollowCameraMode
 
     private bool IsAiming => InputManager.GetInput(InputType.Aim, false);
 
+    /// <summary>
+    /// The keys steer by the view. Were it to return behind the hero meanwhile, a sideways run would become a circle and a climbing
+    /// flight would level out.
+    /// </summary>
+    private bool IsSteeringByMouse => CursorLocking.IsLocked && InputManager.GetInput(InputType.Move, Vector2.Zero) != Vector2.Zero;
+
     public override void PostUpdate()
     {
         if (disableInput)
@@ -52,7 +58,9 @@ public sealed class ThirdPersonCameraModeBIG : FollowCameraMode
 
         DriftWithMovement(MathF.Min((DrawnTargetPos - lastTargetPos).Flat.Length(), LongestStride) / Clock.Delta);
         HoldBehindTarget();
-        if (AutoReset && HasBeenLeftAlone(AutoResetTimeout) && hasRotated)
+        if (IsSteeringByMouse)
+            PostponeReturn(AutoResetTimeout);
+        else if (AutoReset && HasBeenLeftAlone(AutoResetTimeout) && hasRotated)
             ReturnBehindTarget();
         PlaceCamera();
         lastTargetPos = DrawnTargetPos;
@@ -77,9 +85,10 @@ public sealed class ThirdPersonCameraModeBIG : FollowCameraMode
 
     private void AutoAim()
     {
-        Vector3? aimPoint = Service<TargetManager>.Alive is { UseAutoAim: true, AutoAimTarget: { ActiveInScene: true } locked } targets
-            ? locked.Position + targets.TargetLocalOffset
-            : null;
+        if (Service<TargetManager>.Alive is not { UseAutoAim: true } targets || targets.AutoAimTarget is { ActiveInScene: false })
+            return;
+
+        Vector3? aimPoint = targets.AutoAimTarget?.Position + targets.TargetLocalOffset;
         if (currentAutoAimDuration >= AutoAimDuration)
         {
             if (!IsAiming || aimPoint == null)

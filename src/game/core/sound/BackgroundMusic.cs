@@ -19,6 +19,7 @@ public sealed class BackgroundMusic : Component
 
     /// <summary>False until the benchmark is over, which music would distort.</summary>
     private bool playClips;
+    private bool isInVehicle;
 
     /// <summary>Null only where a scene is run without the first one.</summary>
     public static BackgroundMusic? instance => Service<BackgroundMusic>.Alive;
@@ -52,10 +53,18 @@ public sealed class BackgroundMusic : Component
 
     public void RemoveAudioClip() => Source.Clip = null;
 
+    /// <summary>In a vehicle the music gives way to the radio, but for a timed quest's loop, which has blocked the radio.</summary>
+    public void SetInVehicle(bool inVehicle)
+    {
+        isInVehicle = inVehicle;
+        Source.Enabled = !inVehicle || Source.Loop;
+    }
+
     public void PlayTimeQuestClip()
     {
         RadioManager.Instance?.DisableRadio();
         RadioManager.Instance?.BlockRadio = true;
+        Source.Enabled = true;
         Source.Clip = TimeQuestClip;
         Source.Loop = true;
         Source.Play();
@@ -66,6 +75,7 @@ public sealed class BackgroundMusic : Component
         RadioManager.Instance?.BlockRadio = false;
         Source.Stop();
         Source.Loop = false;
+        Source.Enabled = !isInVehicle;
         if (CurrentPlayer.IsDriving && PlayerInteractionsManager.Instance.LastDrivableVehicle!.VehicleSpecificPrefab.HasRadio)
             RadioManager.Instance?.EnableRadio();
     }
@@ -105,6 +115,7 @@ public sealed class BackgroundMusic : Component
             return;
         Source.Stop();
         (Source.Enabled, Source.Muted, Source.Loop) = (true, false, false);
+        isInVehicle = false;
     }
 
     private void PlayOther()

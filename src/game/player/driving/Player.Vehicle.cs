@@ -122,7 +122,7 @@ public partial class Player
     /// <summary>Gives the seated player a hit box in the vehicle, or takes it away. The radio stands in for the music meanwhile.</summary>
     public void ProceedDriverStatus(DrivableVehicle vehicle, bool isGettingIn, float delayedActivateTime)
     {
-        BackgroundMusic.instance?.GetAudioSource().Enabled = !isGettingIn;
+        BackgroundMusic.instance?.SetInVehicle(isGettingIn);
         if (!isGettingIn)
         {
             GetMetarig()?.LocalPosition = Vector3.Zero;

@@ -25,6 +25,10 @@ public sealed class UIMenu : Component
     public void StartNewGame() =>
         UniversalYesNoPanel.Instance.DisplayOffer("START A NEW GAME?", "All progress will be lost.", ResetAndPlay, null, false);
 
+    /// <summary>Unlike a new game, this stays in the menu and gives back every gem ever received.</summary>
+    public static void AskToResetSaves() =>
+        UniversalYesNoPanel.Instance.DisplayOffer("RESET SAVES?", "All progress will be lost, but your gems come back.", ResetSaves, null);
+
     public void CloseApplication() =>
         UniversalYesNoPanel.Instance.DisplayOffer("EXIT GAME", "Are you sure?", PanelManager.ExitApplication, null, false);
 
@@ -45,6 +49,17 @@ public sealed class UIMenu : Component
         BackgroundMusic.instance?.GetAudioSource().Enabled = true;
         AdsManager.Instance?.ShowBanner();
         shadowQuality.AdjustShadowQuality();
+    }
+
+    private static void ResetSaves()
+    {
+        MenuPanelManager.ResetSaves();
+        PlainWallet.RecordGems();
+        PlainWallet.RecordMoney();
+
+        // A reset tells nobody, and the counters are on show.
+        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Money, 0);
+        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Gems, 0);
     }
 
     private void ResetAndPlay()
