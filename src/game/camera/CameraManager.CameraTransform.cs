@@ -3,7 +3,9 @@ namespace Game.Character;
 public sealed partial class CameraManager
 {
     /// <summary>The pose that is shown during a switch. It starts as the old mode's and chases the new one's.</summary>
-    private struct CameraTransform(Camera camera)
+    /// <param name="camera">Holds the old mode's pose.</param>
+    /// <param name="movesAlong">It turns and travels with the new mode at once, and only the gap between the two is closed.</param>
+    private struct CameraTransform(Camera camera, bool movesAlong)
     {
         private const float FovSmoothing = 0.05f;
 
@@ -16,6 +18,7 @@ public sealed partial class CameraManager
         private Vector3 pos = camera.Object.Position;
         private Quaternion rot = camera.Object.Rotation;
         private float fov = camera.FieldOfView;
+        private Vector3? lastGoal;
         private Vector3 posVel;
         private Vector3 rotVel;
         private float fovVel;
@@ -25,6 +28,9 @@ public sealed partial class CameraManager
         /// <summary>Moves towards the pose that the camera holds, then overwrites it. False once the two have met.</summary>
         public bool Interpolate(Camera camera, float speed, float timeMax)
         {
+            if (movesAlong)
+                MoveAlong(camera.Object);
+
             float smoothing = speedRatio * speed;
             pos = Damping.Step(pos, camera.Object.Position, ref posVel, smoothing, Clock.Delta);
             TurnTowards(camera.Object.Angles, smoothing);
@@ -40,6 +46,13 @@ public sealed partial class CameraManager
             camera.Object.SetPose(pos, rot);
             camera.FieldOfView = fov;
             return !met;
+        }
+
+        private void MoveAlong(SceneObject goal)
+        {
+            pos += goal.Position - (lastGoal ?? goal.Position);
+            lastGoal = goal.Position;
+            rot = goal.Rotation;
         }
 
         private void TurnTowards(Vector3 goal, float smoothing)

@@ -54,11 +54,13 @@ public sealed partial class CameraManager : Component
             return mode;
 
         FastTranslation = fast;
+        Quaternion view = NexaCamera.Object.Rotation;
+        bool keepsView = IsTakeOffOrLandingByMouse(mode);
         if (currMode != null)
         {
             currMode.OnDeactivate();
             currMode.Object.Active = false;
-            oldModeTransform = new CameraTransform(NexaCamera);
+            oldModeTransform = new CameraTransform(NexaCamera, keepsView);
             transition = true;
         }
 
@@ -68,6 +70,8 @@ public sealed partial class CameraManager : Component
         mode?.Object.Active = true;
         mode?.OnActivate();
         mode?.Reset();
+        if (keepsView)
+            (mode as FollowCameraMode)?.ContinueView(view);
         return mode;
     }
 
@@ -147,6 +151,13 @@ public sealed partial class CameraManager : Component
         }
         EffectManager.Instance?.PostUpdate();
     }
+
+    /// <summary>
+    /// Ropes and glides switch modes every few seconds, while the player aims at his next hold. With a mouse those switches must
+    /// neither turn the view nor take it out of his hand.
+    /// </summary>
+    private bool IsTakeOffOrLandingByMouse(CameraMode? next) => CursorLocking.IsLocked && (currMode?.Type, next?.Type)
+        is (CameraModeType.ThirdPersonBig, CameraModeType.Fly) or (CameraModeType.Fly, CameraModeType.ThirdPersonBig);
 
     private void ContinueTransition()
     {

@@ -133,6 +133,21 @@ public sealed class CameraModeTests : CameraStage
     }
 
     [Fact]
+    public void TakingOffAndLandingLeaveTheViewInTheHandOfTheMouse()
+    {
+        Travel(Vector3.Forward * 20f);
+        Play.Wait(1.5f).MoveMouse(new Vector2(240f, 0f));
+        foreach (CameraModeType mode in new[] { CameraModeType.Fly, CameraModeType.ThirdPersonBig })
+        {
+            float heading = Heading;
+            Manager.SetMode(mode);
+            Play.MoveMouse(new Vector2(96f, 0f), seconds: 0.4f);
+            Assert.Equal(0.2f * Maths.RadiansToDegrees, Heading - heading, 0.5f);
+            Assert.InRange(Eye.Position.DistanceTo(Target.Position), 3f, 7f);
+        }
+    }
+
+    [Fact]
     public void ATargetInsideTheDeadZoneIsNotFollowed()
     {
         ((FollowCameraMode)Manager.ActivateModeOnStart).dbgRing = true;

@@ -53,6 +53,13 @@ public abstract partial class FollowCameraMode : CameraMode
 
     public override void Reset() => activateTimeout = HoldOnActivation;
 
+    /// <summary>Just after an activation: carries on with the view of the mode before, instead of holding it behind the target.</summary>
+    public void ContinueView(Quaternion view)
+    {
+        Eye.Rotation = view;
+        activateTimeout = 0f;
+    }
+
     /// <summary>The shortest signed turn between two headings, in radians.</summary>
     protected static float TurnBetween(float from, float to) => float.Ieee754Remainder(to - from, MathF.Tau);
 
