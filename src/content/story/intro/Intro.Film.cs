@@ -69,13 +69,14 @@ public static partial class Intro
         reel.Burst(stage, Blast, BlastEffects.Vehicle, OnWharf(-19f, 3f, 1f), WeaponSounds.Cannon)
             .Burst(stage, Impact, BlastEffects.Landing, Wharf.Position, BodySounds.HardLanding)
             .Shot(0f, Blast + 2f, OnWharf(-4f, 1.2f, 0.9f), OnWharf(2f, 2.2f, 1.1f), OnWharf(-11f, 0f, 1.3f), OnWharf(-4f, 0f, 1.5f))
-            .Shot(Blast + 2f, Rooftop, OnWharf(-6.5f, -2.2f, 1.9f), OnWharf(-5f, -3.4f, 1.6f), OnWharf(3f, 0f, 0.9f), OnWharf(3f, 0f, 0.9f));
+            .Shot(Blast + 2f, Rooftop, OnWharf(-6f, -0.9f, 1.9f), OnWharf(-3.6f, -0.9f, 1.6f), OnWharf(3f, 0f, 0.9f), OnWharf(3f, 0f, 0.9f));
     }
 
     private static void ShootFlight(Timeline reel, SceneObject hero)
     {
         Place roof = Places.HighestRoof;
         Vector3 chest = roof.Position + Vector3.Up * 1.3f;
+        Vector3 behind = roof.Moved(ahead: -2.4f, right: 3.4f, up: 3.4f).Position;
         Vector3 leap = roof.Moved(ahead: 30f, up: 14f).Position;
         Place north = Places.Downtown.Moved(ahead: 130f, up: 26f).Turned(180f);
         Place south = north.Moved(ahead: 150f, up: -10f);
@@ -83,13 +84,13 @@ public static partial class Intro
         reel.Show(hero, Rooftop, Square)
             .Marker(Rooftop, () => hero.SetPose(roof.Position, roof.Rotation))
             .Animate(hero, SocialClips.HandsOnHips, Rooftop, TakeOff)
-            .Shot(Rooftop, TakeOff, roof.Moved(2.6f, 2.2f, 0.7f).Position, roof.Moved(-2.6f, 2.4f, 2.6f).Position, chest, chest + roof.Forward)
+            .Shot(Rooftop, TakeOff, roof.Moved(3.2f, 2.6f, 0.7f).Position, behind, chest, chest)
             .During(TakeOff, Flight, share => hero.Position = roof.Position.LerpTo(leap, share), Ease.In)
             .Animate(hero, AirClips.FlyForward, TakeOff, Flight)
-            .Shot(TakeOff, Flight, roof.Moved(-2.6f, 2.4f, 2.6f).Position, roof.Moved(-1f, 2f, 3f).Position, chest + roof.Forward, leap)
+            .During(TakeOff, Flight, _ => Aim(behind, hero.Position + Vector3.Up * 1.3f))
             .Glide(hero, Flight, Dive, north.Position, south.Position)
             .Animate(hero, AirClips.FlySprint, Flight, Dive)
-            .Shot(Flight, Dive, north.Moved(4f, 2.2f, 0.8f).Position, south.Moved(-3.5f, 1.6f, 2f).Position, north.Moved(up: 1f).Position, south.Moved(up: 1f).Position);
+            .During(Flight, Dive, share => Aim(hero.PointToWorld(new(2.8f, 1f + share, 4f - 8f * share)), hero.Position + Vector3.Up));
     }
 
     private static void ShootLanding(Timeline reel, SceneObject hero, TimeLineEvent cues)
@@ -98,10 +99,10 @@ public static partial class Intro
         reel.Marker(Dive, () => hero.Rotation = Wharf.Turned(180f).Rotation)
             .During(Dive, Impact, share => hero.Position = sky.LerpTo(Wharf.Position, share), Ease.In)
             .Animate(hero, AirClips.Fall, Dive, Impact)
-            .During(Dive, Impact, _ => Aim(OnWharf(-6f, 4f, 0.8f), hero.Position + Vector3.Up))
+            .During(Dive, Impact, _ => Aim(OnWharf(1f, 6f, 0.8f), hero.Position + Vector3.Up))
             .Marker(Impact, cues.SlowMotion)
             .Animate(hero, AirClips.HeroLanding, Impact)
-            .Shot(Impact, Applause, OnWharf(-6f, 4f, 0.8f), OnWharf(-3f, 5.5f, 1.4f), OnWharf(0f, 0f, 1f), OnWharf(-2f, 0f, 0.9f))
+            .Shot(Impact, Applause, OnWharf(1f, 6f, 0.8f), OnWharf(2f, 7f, 1.6f), OnWharf(-1f, 0f, 1f), OnWharf(-3f, 0f, 0.9f))
             .Marker(Impact + 0.8f, cues.SlowMotionOff)
             .Animate(hero, SocialClips.ShowOff, Applause, Square)
             .Shot(Applause, Square, OnWharf(-4.5f, -1.2f, 1f), OnWharf(-3.2f, 0.8f, 1.3f), OnWharf(0f, 0f, 1.3f), OnWharf(0f, 0f, 1.4f));
@@ -111,8 +112,10 @@ public static partial class Intro
     private static void ShootEnding(Timeline reel, TimeLineEvent cues, Picture dip)
     {
         Place start = Places.Start;
+        Vector3 crane = start.Moved(ahead: -16f, right: 10f, up: 22f).Position;
+        Vector3 shoulder = start.Moved(ahead: -3.6f, up: 2f).Position;
         reel.Marker(Square, TimeLineEvent.PlayerPosReset)
-            .Shot(Square, End, start.Moved(-16f, 10f, 22f).Position, start.Moved(-3.6f, 0f, 2f).Position, start.Moved(40f, up: 18f).Position, start.Moved(4f, up: 1.3f).Position)
+            .Shot(Square, End, crane, shoulder, start.Moved(ahead: 40f, up: 18f).Position, start.Moved(ahead: 4f, up: 1.3f).Position)
             .During(End - 0.5f, End, share => dip.Alpha = share)
             .Marker(End, TimeLineEvent.PrefReset)
             .Marker(End, cues.FadeEffectOut)
