@@ -11,8 +11,10 @@ public static partial class NewLevel
     {
         var pitch = new Giver(new(650.2f, Street, 31f), RaceIcon);
         var south = new Jump(new(498.08f, 2.4f, 18.43f), new(480.34f, 8.04f, 25f), new(468.51f, 8.22f, 28.67f), new(450.42f, 3.68f, 36f));
-        var north = new Jump(new(498.23f, 2.4f, 85.63f), new(480.34f, 8.04f, 78.8f), new(468.51f, 8.22f, 74.6f), new(450.42f, 3.68f, 67.7f));
-        var channel = new Jump(new(191.1f, 2.4f, -131.1f), new(79.9f, 13.17f, -139.51f), new(45.3f, 15.3f, -141.44f), new(-25f, 2.6f, -143.77f));
+        var north = new Jump(
+            new(498.23f, 2.4f, 85.63f), new(480.34f, 8.04f, 78.8f), new(468.51f, 8.22f, 74.6f), new(450.42f, 3.68f, 67.7f));
+        var channel = new Jump(
+            new(191.1f, 2.4f, -131.1f), new(79.9f, 13.17f, -139.51f), new(45.3f, 15.3f, -141.44f), new(-25f, 2.6f, -143.77f));
 
         yield return Quest("Jumping", "Hop up", pitch, Pay(9496),
             [

@@ -69,15 +69,16 @@ public static partial class NewLevel
     };
 
     /// <param name="gain">Seconds added to the clock on setting out.</param>
-    private static DriveToPointTask Drive(string text, Vector3 to, float radius, float gain = 0f, VehicleList model = VehicleList.None) => new()
-    {
-        TaskText = text,
-        PointPosition = to,
-        PointRadius = radius,
-        AdditionalTimer = gain,
-        SpecificVehicleName = model,
-        VehicleType = VehicleType.Car,
-    };
+    private static DriveToPointTask Drive(string text, Vector3 to, float radius, float gain = 0f, VehicleList model = VehicleList.None) =>
+        new()
+        {
+            TaskText = text,
+            PointPosition = to,
+            PointRadius = radius,
+            AdditionalTimer = gain,
+            SpecificVehicleName = model,
+            VehicleType = VehicleType.Car,
+        };
 
     private static BaseTask Says(this BaseTask task, string? start = null, string? end = null)
     {

@@ -44,7 +44,8 @@ public sealed class StoryDocumentTests : IDisposable
 
     [Fact]
     public void ADocumentCannotNameAClassOfItsOwnChoosing() => Assert.Throws<FormatException>(() =>
-        ZentroSerializier.JSONDeserialize<List<Qwest>>(NewLevel.Document.Replace("Game.GlobalComponent.Qwest.ReachPointTask", "System.IO.FileInfo")));
+        ZentroSerializier.JSONDeserialize<List<Qwest>>(
+            NewLevel.Document.Replace("Game.GlobalComponent.Qwest.ReachPointTask", "System.IO.FileInfo")));
 
     [Fact]
     public void AuthoredNodesCompileDepthFirstWithExactlyTheLinksThatTheyName()

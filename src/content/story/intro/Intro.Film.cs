@@ -53,9 +53,11 @@ public static partial class Intro
             Place stop = Wharf.Moved(ahead: -2.2f - index % 2, right: (index - 1) * 1.9f);
             Vector3 thrown = (stop.Position - Wharf.Position).Normalized * 7f;
             SceneObject thug = Actor(stage, look, stop);
-            reel.Glide(thug, 0f, Blast + 2f, stop.Moved(ahead: -8.5f).Position, stop.Position).Animate(thug, GaitClips.Swagger, 0f, Blast + 2f)
+            reel.Glide(thug, 0f, Blast + 2f, stop.Moved(ahead: -8.5f).Position, stop.Position)
+                .Animate(thug, GaitClips.Swagger, 0f, Blast + 2f)
                 .Animate(thug, index == 1 ? SocialClips.Point : SocialClips.Listen, Blast + 2f, Impact)
-                .During(Impact, Impact + 1f, share => thug.Position = stop.Position + thrown * share + Vector3.Up * (7f * share * (1f - share)))
+                .During(
+                    Impact, Impact + 1f, share => thug.Position = stop.Position + thrown * share + Vector3.Up * (7f * share * (1f - share)))
                 .Animate(thug, HurtClips.Death, Impact);
         }
 
@@ -69,7 +71,8 @@ public static partial class Intro
         reel.Burst(stage, Blast, BlastEffects.Vehicle, OnWharf(-19f, 3f, 1f), WeaponSounds.Cannon)
             .Burst(stage, Impact, BlastEffects.Landing, Wharf.Position, BodySounds.HardLanding)
             .Shot(0f, Blast + 2f, OnWharf(-4f, 1.2f, 0.9f), OnWharf(2f, 2.2f, 1.1f), OnWharf(-11f, 0f, 1.3f), OnWharf(-4f, 0f, 1.5f))
-            .Shot(Blast + 2f, Rooftop, OnWharf(-6f, -0.9f, 1.9f), OnWharf(-3.6f, -0.9f, 1.6f), OnWharf(3f, 0f, 0.9f), OnWharf(3f, 0f, 0.9f));
+            .Shot(
+                Blast + 2f, Rooftop, OnWharf(-6f, -0.9f, 1.9f), OnWharf(-3.6f, -0.9f, 1.6f), OnWharf(3f, 0f, 0.9f), OnWharf(3f, 0f, 0.9f));
     }
 
     private static void ShootFlight(Timeline reel, SceneObject hero)
@@ -142,7 +145,8 @@ public static partial class Intro
         });
 
     /// <summary>Moves the camera along one line while it looks along another.</summary>
-    private static Timeline Shot(this Timeline reel, float from, float until, Vector3 eyeFrom, Vector3 eyeTo, Vector3 atFrom, Vector3 atTo) =>
+    private static Timeline Shot(
+        this Timeline reel, float from, float until, Vector3 eyeFrom, Vector3 eyeTo, Vector3 atFrom, Vector3 atTo) =>
         reel.During(from, until, share => Aim(eyeFrom.LerpTo(eyeTo, share), atFrom.LerpTo(atTo, share)));
 
     /// <summary>The game's own camera films, so that the city wakes up around each shot.</summary>

@@ -3,17 +3,17 @@ namespace Breakwater.Content;
 /// <summary>The icons on the map.</summary>
 public static class MapIcons
 {
-    /// <summary>Metres on the mini map, where 26 are about a ninth of its width.</summary>
+    /// <summary>Metres: an eighth of the mini map's width.</summary>
     public const float Size = 30f;
 
-    public static readonly DrawnSprite Errand = Icons.Marker(Icons.Alert, Color.Hex(0xF5A50F));
+    public static readonly DrawnSprite Errand = QuestStart(Icons.Alert);
     public static readonly DrawnSprite Target = Icons.Marker(Icons.Target, Theme.Sea);
     public static readonly DrawnSprite Waypoint = Icons.Marker(Icons.Pin, Theme.Orchid);
     public static readonly DrawnSprite Hero = Icons.Marker(Icons.Heading, Theme.Coral);
     public static readonly DrawnSprite Station = Icons.Marker(Icons.Metro, Color.Hex(0x0F9C96));
 
     /// <summary>Pale, so that it takes the colours of "here" and "there".</summary>
-    public static readonly DrawnSprite StationToChoose = OnWhite(Icons.Metro);
+    public static readonly DrawnSprite StationToChoose = Icons.Marker(Icons.Metro, Color.Hex(0x9FB2C2));
 
     private static readonly DrawnSprite[] Starts =
     [
@@ -21,7 +21,7 @@ public static class MapIcons
         QuestStart(Icons.Wrench),
     ];
 
-    private static readonly DrawnSprite QuestArrow = Icons.Marker(Icons.ArrowUp, Color.Hex(0xF5A50F));
+    private static readonly DrawnSprite QuestArrow = QuestStart(Icons.ArrowUp);
     private static readonly DrawnSprite TargetArrow = Icons.Marker(Icons.ArrowUp, Theme.Sea);
     private static readonly DrawnSprite WaypointArrow = Icons.Marker(Icons.ArrowUp, Theme.Orchid);
 
@@ -52,6 +52,4 @@ public static class MapIcons
         });
 
     private static DrawnSprite QuestStart(DrawnSprite icon) => Icons.Marker(icon, Color.Hex(0xF5A50F));
-
-    private static DrawnSprite OnWhite(DrawnSprite icon) => Icons.Marker(icon, Color.Hex(0x9FB2C2));
 }

@@ -28,7 +28,8 @@ public static class MapSetup
             MiniMapTexture = picture,
             MapTexture = CityMap.Picture,
             WorldSpace = AddWorldSpace(root),
-            VisibleAreaImage = inside.Icon(ViewCone, 170f, Color.White.WithAlpha(0.4f)).Named("ViewCone").Around(Anchor.Center).Floating().Object,
+            VisibleAreaImage = inside.Icon(ViewCone, 170f, Color.White.WithAlpha(0.4f)).Named("ViewCone").Around(Anchor.Center).Floating()
+                .Object,
             PlayerIcon = inside.Icon(MapIcons.Hero, 36f).Named("Player").Around(Anchor.Center).Floating().Object,
             PlayerMark = MapIcons.PlayerMark(root),
             UserMark = MapIcons.UserMark(root).Object,
@@ -119,7 +120,8 @@ public static class MapSetup
     {
         Widget screen = MapScreen(hud, "FullMap", "MAP");
         Advice(screen, "Click to set a waypoint, and again to clear it");
-        Button close = screen.IconButton("Close", Icons.Close, Close, Tone.Danger).At(Anchor.TopRight, Theme.Margin, Theme.Margin).ClosesOnEsc();
+        Button close = screen.IconButton("Close", Icons.Close, Close, Tone.Danger).At(Anchor.TopRight, Theme.Margin, Theme.Margin)
+            .ClosesOnEsc();
         close.Add(new KeyBinding { Keys = [Key.M] });
 
         var legend = screen.Panel("Legend", Theme.Glass).Wide(250f).AsColumn(8f, 18f).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);

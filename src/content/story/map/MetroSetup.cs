@@ -28,7 +28,8 @@ public static class MetroSetup
         Widget screen = hud.Screen("Cutscene");
         screen.Letterbox(110f);
         screen.Picture("Fade", null, Color.Clear).Fill().Floating()
-            .With(new CutscenePanel { CutsceneAnimator = screen.Animator(), mainAnimator = hud.Game.Animator(), MenuManager = hud.Switcher });
+            .With(
+                new CutscenePanel { CutsceneAnimator = screen.Animator(), mainAnimator = hud.Game.Animator(), MenuManager = hud.Switcher });
     }
 
     private static MetroPanel BuildPanel(Hud hud, MetroManager manager)
@@ -52,8 +53,10 @@ public static class MetroSetup
     {
         SceneObject station = site.Top.Mark(site.Name, root);
         station.Layer = Layer.Zone;
-        station.Add(new BoxCollider { Center = new(0f, -Depth + 0.6f, 8.1f), Size = new(MetroStation.Width - 0.6f, 1.2f, 5.8f), IsTrigger = true });
-        station.AddChild("Entrance").Add(new BoxCollider { Center = new(0f, 1f, -0.5f), Size = new(MetroStation.Width, 2f, 3f), IsTrigger = true });
+        station.Add(
+            new BoxCollider { Center = new(0f, -Depth + 0.6f, 8.1f), Size = new(MetroStation.Width - 0.6f, 1.2f, 5.8f), IsTrigger = true });
+        station.AddChild("Entrance").Add(
+            new BoxCollider { Center = new(0f, 1f, -0.5f), Size = new(MetroStation.Width, 2f, 3f), IsTrigger = true });
 
         SceneObject platform = site.Bottom.Turned(180f).Mark("EnterPoint", station);
         SceneObject below = station.AddChild("CameraBelow", new Vector3(1.3f, -1.1f, MetroStation.WellLength - 0.7f));
@@ -68,26 +71,35 @@ public static class MetroSetup
             MainEnterCutsceneManager = Play(
                 down,
                 Frame("Walk down", Watch(down, below), Walk(down, platform)),
-                Frame("Fade out", Watch(down, below), Fade(down, Color.Clear, Color.Black, endsFrame: true))),
+                Frame("Fade out", Watch(down, below), Fade(down, Color.Clear, Color.Black))),
             MainExitCutsceneManager = Play(
                 up,
-                Frame("Fade in", Watch(up, above), Fade(up, Color.Black, Color.Clear, endsFrame: true)),
+                Frame("Fade in", Watch(up, above), Fade(up, Color.Black, Color.Clear)),
                 Frame("Walk up", Watch(up, above), Walk(up, site.Outside.Mark("Outside", station)))),
         });
-        station.AddChild("Icon").Add(new MetroMarkForMiniMap { MainMetro = metro, IconImage = MapIcons.Station, IconScale = MapIcons.Size });
+        station.AddChild("Icon").Add(
+            new MetroMarkForMiniMap { MainMetro = metro, IconImage = MapIcons.Station, IconScale = MapIcons.Size });
     }
 
     private static CutsceneManager Play(SceneObject holder, params CutsceneManager.Frame[] frames) =>
         holder.Add(new CutsceneManager { Scenes = frames });
 
-    private static CutsceneManager.Frame Frame(string name, params Cutscene[] steps) => new() { Name = name, Scenes = steps, EndMainAction = true };
+    private static CutsceneManager.Frame Frame(string name, params Cutscene[] steps) =>
+        new() { Name = name, Scenes = steps, EndMainAction = true };
 
     private static Cutscene Watch(SceneObject holder, SceneObject from) =>
         holder.Add(new CustscenCameraControl { Name = "Camera", CameraMode = WatchingCamera, CameraPosition = from });
 
     private static Cutscene Walk(SceneObject holder, SceneObject to) => holder.Add(
-        new CutscenePlayerMoveToPoint { Name = "Walk", IsMainAction = true, EndPosition = to, MoveSpeed = WalkingPace, DistanceToPoint = 0.9f });
+        new CutscenePlayerMoveToPoint
+        {
+            Name = "Walk",
+            IsMainAction = true,
+            EndPosition = to,
+            MoveSpeed = WalkingPace,
+            DistanceToPoint = 0.9f
+        });
 
-    private static Cutscene Fade(SceneObject holder, Color from, Color to, bool endsFrame) =>
-        holder.Add(new AnimatePanel { Name = "Fade", IsMainAction = endsFrame, StartColor = from, EndColor = to, TimeOut = 0.5f, Speed = 45f });
+    private static Cutscene Fade(SceneObject holder, Color from, Color to) =>
+        holder.Add(new AnimatePanel { Name = "Fade", IsMainAction = true, StartColor = from, EndColor = to, TimeOut = 0.5f, Speed = 45f });
 }

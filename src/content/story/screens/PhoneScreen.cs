@@ -23,8 +23,10 @@ public static class PhoneScreen
 
         outgoing.With(new callstart { CallEnd = ended.Object }).With(new BaseSoundController());
         outgoing.Add(new SoundSource { Clip = UiSounds.PhoneCalling, Loop = true, PlayOnEnable = true });
-        var end = ended.Add(new callend { CallStart = outgoing.Object, CallDial = dial.Object, MobileUI = page.Object, GamePlayMobile = button.Object });
-        shell.IconButton("Close", Icons.Close, end.PutAway, Tone.Danger).OnClick(UIGame.ShowMaxInter).Around(Anchor.TopRight, 8f, 8f).Floating().ClosesOnEsc();
+        var end = ended.Add(
+            new callend { CallStart = outgoing.Object, CallDial = dial.Object, MobileUI = page.Object, GamePlayMobile = button.Object });
+        shell.IconButton("Close", Icons.Close, end.PutAway, Tone.Danger).OnClick(UIGame.ShowMaxInter).Around(Anchor.TopRight, 8f, 8f)
+            .Floating().ClosesOnEsc();
 
         SceneObject ring = AddRing(button);
         hud.Root.Add(new PhoneRingManager { PhoneRingBtn = ring, FirstDelay = RingAfter }).Rang.Add(end.MobileProperties);

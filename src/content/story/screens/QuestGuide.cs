@@ -30,7 +30,8 @@ public sealed class QuestGuide : Component
     private void ShowTask(Qwest quest, BaseTask task)
     {
         if (task != shownTask)
-            PointSoundManager.Instance?.PlaySoundAtPoint(CurrentPlayer.Position, shownTask is null ? UiSounds.Notice : UiSounds.Checkpoint, 1f);
+            PointSoundManager.Instance?.PlaySoundAtPoint(
+                CurrentPlayer.Position, shownTask is null ? UiSounds.Notice : UiSounds.Checkpoint, 1f);
         (shownTask, shownMetres) = (task, -1);
         Title.Text = quest.QwestTitle;
         Task.Text = task.TaskStatus();

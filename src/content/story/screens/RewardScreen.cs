@@ -30,7 +30,8 @@ public static class RewardScreen
 
         var doubling = Offer(dialog, "DoubleOffer", Icons.Cash, "Get the money twice", "Double", UIGame.DoubleReward);
         (panel.DoubleOffer, panel.TotalReward) = (doubling.Card, doubling.Caption);
-        (panel.RewardHolder, panel.RewardImg, panel.RewardText) = Offer(dialog, "BonusOffer", null, "Bonus item", "Claim", UIGame.MissionCompleteItem);
+        (panel.RewardHolder, panel.RewardImg, panel.RewardText) =
+            Offer(dialog, "BonusOffer", null, "Bonus item", "Claim", UIGame.MissionCompleteItem);
         hud.Hub.Watchvideofree = panel.RewardHolder;
         dialog.Body.Row("Buttons").Button("Continue", panel.HideQwestInfo, Tone.Primary).Bound(Key.Enter);
         return panel;
@@ -52,10 +53,12 @@ public static class RewardScreen
     private static SceneObject BuildBanner(Hud hud)
     {
         Widget banner = hud.Game.Box("MissionAccomplished").Sized(1000f, 240f).Around(Anchor.Center, 0f, 190f).Floating().Hidden();
-        banner.Picture("Rays", Scenery.Sunburst, Theme.Sun.WithAlpha(0.7f)).Sized(520f).Around(Anchor.Center).Floating().Animated(PanelAnimators.Spin);
+        banner.Picture("Rays", Scenery.Sunburst, Theme.Sun.WithAlpha(0.7f)).Sized(520f).Around(Anchor.Center).Floating()
+            .Animated(PanelAnimators.Spin);
         banner.Icon(Icons.Medal, 130f).Around(Anchor.Center, 0f, 100f).Floating();
         banner.Title("MISSION ACCOMPLISHED", 80f).Around(Anchor.Center, 0f, -10f).Floating();
-        banner.With(new WidgetGroup { Alpha = 0f }).With(new AnimationEvent()).With(new Fanfare()).With(new Animator { Graph = BannerShow });
+        banner.With(new WidgetGroup { Alpha = 0f }).With(new AnimationEvent()).With(new Fanfare())
+            .With(new Animator { Graph = BannerShow });
         return banner.Object;
     }
 

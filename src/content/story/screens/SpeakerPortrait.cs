@@ -20,5 +20,6 @@ public sealed class SpeakerPortrait : Component
         Actor.Alpha = Actor.Text == Script.Narrator ? 0f : 1f;
     }
 
-    private static string HeroName => Heroes.All[Maths.Clamp(Preferences.Current.GetInt(PlayerManager.CharacterKey), 0, Heroes.All.Count - 1)].Name;
+    private static string HeroName =>
+        Heroes.All[Maths.Clamp(Preferences.Current.GetInt(PlayerManager.CharacterKey), 0, Heroes.All.Count - 1)].Name;
 }

@@ -14,7 +14,8 @@ public static partial class Script
 
     public static readonly string ReadySetGo = Talk("--", (James, "Ready. Set. Why are you still here? GO!"));
 
-    public static readonly string PassAllPoints = Tell("уке455", "Pass every checkpoint before the time runs out. Each one adds to the clock.");
+    public static readonly string PassAllPoints = Tell(
+        "уке455", "Pass every checkpoint before the time runs out. Each one adds to the clock.");
 
     public static readonly string NextCheckpoint = Tell("уке455", "That's one. On to the next checkpoint!");
 

@@ -5,7 +5,8 @@ public static partial class Script
 {
     public static readonly string OldCar = Talk("Convey",
         (Pedro, "Come in, come in, mind the oil. You know what makes me sad, my friend? A car that nobody loves."),
-        (Pedro, "There is an old one round the corner. Well, round several corners. Bring her to me, and she will be loved in many small pieces."));
+        (Pedro, "There is an old one round the corner. Well, round several corners. "
+            + "Bring her to me, and she will be loved in many small pieces."));
 
     public static readonly string ToTheCarPark = Tell("12", "Get to the car park downtown.");
 

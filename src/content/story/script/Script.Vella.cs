@@ -27,7 +27,8 @@ public static partial class Script
         (Vella, "Forty thousand views, and only half of them my mother! I've sent the cash. If it's late, think of it as suspense."));
 
     public static readonly string BigJump = Talk("13212",
-        (Vella, "Season three needs scale. So: the harbour channel. Over it. All of it. There's a booster on the ramp, I'm told it's legal."),
+        (Vella, "Season three needs scale. So: the harbour channel. Over it. All of it. "
+            + "There's a booster on the ramp, I'm told it's legal."),
         (You, "And if I come up short?"),
         (Vella, "Then it's a nature documentary. I have real funds this time, darling. Ten thousand. Fly!"));
 

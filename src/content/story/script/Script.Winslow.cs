@@ -50,7 +50,8 @@ public static partial class Script
     public static readonly string WinslowWaits = Talk("--",
         (Winslow, "I'll wait right here and guard the coffee. You do the part with the risk."));
 
-    public static readonly string FindCarlos = Tell("4352467", "Find Carlos. He is just down the street, and closer than he likes to look.");
+    public static readonly string FindCarlos = Tell(
+        "4352467", "Find Carlos. He is just down the street, and closer than he likes to look.");
 
     public static readonly string MeetingCarlos = Talk("8814555",
         (Carlos, "You are the driver. You are four minutes early. I dislike surprises."),

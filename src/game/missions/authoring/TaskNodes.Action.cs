@@ -46,7 +46,8 @@ public sealed class ComboTaskNode : TaskNode
     public int RequiredComboCount = 10;
 
     public override BaseTask ToPo() =>
-        ToPoBase(new ComboTask { WeaponDependent = WeaponDependent, RequiredWeapon = RequiredWeapon, RequiredComboCount = RequiredComboCount });
+        ToPoBase(
+            new ComboTask { WeaponDependent = WeaponDependent, RequiredWeapon = RequiredWeapon, RequiredComboCount = RequiredComboCount });
 }
 
 /// <summary>Authors a <see cref="BuyGameItemTask"/>.</summary>

@@ -74,7 +74,8 @@ public sealed partial class DialogManager : Component
 
     protected override void OnCreated() => Service<DialogManager>.Current = this;
 
-    private static Dialog Parse(string text) => ZentroSerializier.JSONDeserialize<Dialog>(text) ?? throw new FormatException("Not a dialog");
+    private static Dialog Parse(string text) =>
+        ZentroSerializier.JSONDeserialize<Dialog>(text) ?? throw new FormatException("Not a dialog");
 
     private static void EndConversation()
     {

@@ -48,5 +48,6 @@ public sealed partial class MiniMap
             hit.Collider.Object.Get<MarkButton>()?.OnMarkClick();
     }
 
-    private bool CastDown(Vector3 from, out RayHit hit) => Physics.Ray(from, Vector3.Down, out hit, MiniMapCamera.FarClip, MiniMapCamera.Mask);
+    private bool CastDown(Vector3 from, out RayHit hit) =>
+        Physics.Ray(from, Vector3.Down, out hit, MiniMapCamera.FarClip, MiniMapCamera.Mask);
 }

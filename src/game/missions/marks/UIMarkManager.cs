@@ -82,7 +82,8 @@ public sealed class UIMarkManager : Component
             // What is behind the camera projects to the opposite side.
             Vector3 away = CenterViewPort - m_Camera.WorldToViewport(target.Position) with { Z = 0f };
             away = away.Length() > Vectors.Tiny ? away : Vector3.Down;
-            point = FastMath.LineIntersectionRect(CenterViewPort, CenterViewPort + FastMath.SetVectorLength(away, BeyondTheFrame), m_RectView);
+            point = FastMath.LineIntersectionRect(
+                CenterViewPort, CenterViewPort + FastMath.SetVectorLength(away, BeyondTheFrame), m_RectView);
         }
         else if (!FastMath.PointInRect(point, m_RectView))
         {
@@ -91,7 +92,8 @@ public sealed class UIMarkManager : Component
         container.mark.Object.Position = new Vector3(point.XY * Screen.Size, 0f);
     }
 
-    public void UpdateMarkDistanceLabel(MarkContainer container, float distance) => (container.mark as UIMarkView)?.UpdateDistanceLabel(distance);
+    public void UpdateMarkDistanceLabel(MarkContainer container, float distance) =>
+        (container.mark as UIMarkView)?.UpdateDistanceLabel(distance);
 
     public void UpdateStaticMark()
     {

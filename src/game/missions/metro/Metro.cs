@@ -34,8 +34,8 @@ public sealed class Metro : Component
     public void RemoveObstructive()
     {
         Physics.OverlapBox(Object.PointToWorld(DeathBox.Center), DeathBox.HalfSize, Object.Rotation, obstructions, triggers: false);
-        foreach (DrivableVehicle vehicle in obstructions.Select(found => found.Body?.Object.Get<DrivableVehicle>()).OfType<DrivableVehicle>().Distinct().ToArray())
-            vehicle.DestroyVehicle();
+        foreach (RigidBody? body in obstructions.Select(found => found.Body).ToHashSet())
+            body?.Object.Get<DrivableVehicle>()?.DestroyVehicle();
     }
 
     /// <summary>Something has come down the stairs.</summary>

@@ -30,7 +30,8 @@ public sealed partial class GameEventManager
 
         public void GetOutVehicleEvent(DrivableVehicle vehicle) => ToAll(listener => listener.GetOutVehicleEvent(vehicle));
 
-        public void PickUpCollectionEvent(string collectionName) => ByByPass(achievement => achievement.PickUpCollectionEvent(collectionName));
+        public void PickUpCollectionEvent(string collectionName) =>
+            ByByPass(achievement => achievement.PickUpCollectionEvent(collectionName));
 
         public void GetLevelEvent(int level) => ByByPass(achievement => achievement.GetLevelEvent(level));
 

@@ -32,7 +32,8 @@ public sealed partial class QwestCompletePanel
         if (reward.MoneyReward > 0 && MoneyLine() is { } money)
             AddTextInfo(money, Color.White);
         if (reward.ExperienceReward > 0)
-            AddTextInfo($"Experience: +{UniversalReward.WithVipBonus(reward.ExperienceReward, PlayerInfoType.Experience)} EXP!", Color.White);
+            AddTextInfo(
+                $"Experience: +{UniversalReward.WithVipBonus(reward.ExperienceReward, PlayerInfoType.Experience)} EXP!", Color.White);
         if (reward.Item is { } item)
             AddImageInfo(item.ShopVariables.ItemIcon);
         foreach (FactionRelationReward relation in reward.RelationRewards ?? [])

@@ -22,10 +22,14 @@ public sealed class CollectItemsTask : BaseTask
     {
         searchGo = NewSearchHolder();
         SearchProcessing.Start(
-            searchGo, new SearchProcess<QuestPickUp>(item => item.type == PickupType) { countMarks = MarksCount, markType = MarksTypePickUp });
+            searchGo, new SearchProcess<QuestPickUp>(
+                item => item.type == PickupType)
+            { countMarks = MarksCount, markType = MarksTypePickUp });
         SearchProcessing.Start(
             searchGo,
-            new SearchProcess<HumanoidStatusNPC>(person => person.Faction == TargetFaction) { countMarks = MarksCount, markType = MarksTypeNPC });
+            new SearchProcess<HumanoidStatusNPC>(
+                person => person.Faction == TargetFaction)
+            { countMarks = MarksCount, markType = MarksTypeNPC });
         base.TaskStart();
         itemsCollected = 0;
     }
@@ -36,7 +40,8 @@ public sealed class CollectItemsTask : BaseTask
         if (npcFaction != TargetFaction || Array.Find(manager.questPickUps, item => item.type == PickupType) is not { } template)
             return;
 
-        QuestPickUp dropped = PoolManager.Instance.GetFromPool(template, position + Dice.InCircle().AtHeight(DropHeight), Quaternion.Identity);
+        QuestPickUp dropped = PoolManager.Instance.GetFromPool(
+            template, position + Dice.InCircle().AtHeight(DropHeight), Quaternion.Identity);
         PoolManager.Instance.AddBeforeReturnEvent(dropped, _ => dropped.DeInit());
         dropped.Object.SetParent(manager.Object);
         dropped.RelatedTask = this;

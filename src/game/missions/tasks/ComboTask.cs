@@ -20,7 +20,8 @@ public sealed class ComboTask : BaseTask
             ComboManager.Instance.OverallComboEvent += CountCombo;
     }
 
-    public override string TaskStatus() => $"{TaskText}\nMax combo achieved with {RequiredWeapon}: X{maxComboAchieved}/{RequiredComboCount}";
+    public override string TaskStatus() =>
+        $"{TaskText}\nMax combo achieved with {RequiredWeapon}: X{maxComboAchieved}/{RequiredComboCount}";
 
     public override void Finished()
     {

@@ -13,7 +13,8 @@ public sealed class StealAVehicleTask : BaseTask
     public override void TaskStart()
     {
         searchGo = NewSearchHolder();
-        SearchProcessing.Start(searchGo, new SearchProcess<DrivableVehicle>(Wants) { countMarks = countVisualMarks, markType = markVisualType });
+        SearchProcessing.Start(
+            searchGo, new SearchProcess<DrivableVehicle>(Wants) { countMarks = countVisualMarks, markType = markVisualType });
         base.TaskStart();
     }
 

@@ -15,6 +15,7 @@ public sealed class QwestVehiclePoint : TaskPoint
     protected override void OnTriggerEntered(Collider other)
     {
         if (other.Object.Has<CharacterSource>() && CurrentPlayer.IsDriving)
-            GameEventManager.Instance.Event.PointReachedByVehicleEvent(Object.Position, Task, PlayerInteractionsManager.Instance.LastDrivableVehicle!);
+            GameEventManager.Instance.Event.PointReachedByVehicleEvent(
+                Object.Position, Task, PlayerInteractionsManager.Instance.LastDrivableVehicle!);
     }
 }
