@@ -20,7 +20,7 @@ public static class Layer
     /// <summary>Triggers that feel for water and nothing else.</summary>
     public const int WaterSensor = 6;
 
-    /// <summary>The trigger around the player that finds vehicles to enter.</summary>
+    /// <summary>The trigger close round the player that pickups, markers and stations wait for.</summary>
     public const int PlayerSensor = 7;
 
     /// <summary>Open ground: streets, pavements, grass and sand.</summary>
@@ -64,6 +64,9 @@ public static class Layer
 
     /// <summary>Triggers that notice the outlines of vehicles and nothing else.</summary>
     public const int Garage = 22;
+
+    /// <summary>The wide trigger round the player that finds vehicles to enter and people to be greeted by.</summary>
+    public const int PlayerReach = 23;
 
     /// <summary>The unseen walls round the map: they stop bodies, and no search finds them.</summary>
     public const int Boundary = 30;

@@ -11,6 +11,8 @@ public static partial class SceneServices
     {
         new SceneObject("MainThreadExecuter").Add(new MainThreadExecuter { Order = Early });
 
+        new SceneObject("PlayerInfoManager").Add(new PlayerInfoManager { Order = Early });
+
         var music = new SceneObject("Music");
         music.Add<SoundSource>();
         music.Add(new BackgroundMusic

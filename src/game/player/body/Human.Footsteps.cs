@@ -9,9 +9,12 @@ public partial class Human
 
     public SoundSource AudioSource = null!;
 
-    /// <summary>Played in turn. Their length sets the beat: at full pace a step comes every half clip.</summary>
+    /// <summary>Played in turn.</summary>
     public List<SoundClip> footsteps = [];
     public List<SoundClip> SwimSplashes = [];
+
+    /// <summary>Seconds between two steps at half effort. Tune it to the clips of the run.</summary>
+    public float StrideTime = 0.5f;
 
     private float timeToClipEnd;
     private int stepCount;
@@ -33,10 +36,9 @@ public partial class Human
         if (timeToClipEnd > 0f)
             return;
         stepCount++;
-        var footstep = footsteps[stepCount % footsteps.Count];
-        timeToClipEnd = footstep.Length;
+        timeToClipEnd = StrideTime;
         if (!IsInWater)
-            AudioSource.PlayOnce(footstep);
+            AudioSource.PlayOnce(footsteps[stepCount % footsteps.Count]);
         else if (SwimSplashes.Count > 0)
             AudioSource.PlayOnce(SwimSplashes[stepCount % SwimSplashes.Count]);
     }

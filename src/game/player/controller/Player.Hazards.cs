@@ -126,7 +126,8 @@ public sealed partial class Player
             AudioSource.Stop();
             (AudioSource.Pitch, AudioSource.Volume, FlyingSound) = (1f, SoundManager.instance.GetSoundValue(), false);
         }
-        base.Footsteps();
+        if (!PlayerManager.Instance.characterProps.isSkating)
+            base.Footsteps();
     }
 
     private static void DipCamera(float speed)

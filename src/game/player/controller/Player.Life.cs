@@ -61,7 +61,7 @@ public sealed partial class Player
         ResetMoveState();
         RestoreLocomotion();
         RestoreView();
-        TrafficManager.Instance.ResetTransformersSpawnTime();
+        Service<TrafficManager>.Find()?.ResetTransformersSpawnTime();
         if (!IsTransformer)
             return;
         Transformer.Init(TransformerForm.Robot);

@@ -36,8 +36,6 @@ public sealed class CharacterPropsController : Component
     /// <summary>That of the current body; null outside the city.</summary>
     public static CharacterPropsController instance => PlayerManager.Instance?.characterProps!;
 
-    private static Button? GetOnButton => PlayerInteractionsManager.Instance?.GetInPropsButton;
-
     public void PropHandles(bool value) => GetProp(behaviour, value);
 
     /// <summary>Picks a board up or, once it is being ridden, puts it down.</summary>
@@ -90,13 +88,14 @@ public sealed class CharacterPropsController : Component
         if (point is null)
             return;
         goals.Reach(limb, point.Position, TempWeight);
-        goals.Turn(limb, point.Rotation, TempWeight);
+        if (limb is Limb.LeftFoot or Limb.RightFoot)
+            goals.Turn(limb, point.Rotation, TempWeight);
     }
 
     private void Offer(SceneObject? board)
     {
         dummyProp = board;
-        GetOnButton?.Object.Active = board is not null;
+        PlayerControlsSetup.instance?.SkateboardIn.Active = board is not null;
     }
 
     private void PickUp(Prop prop)
@@ -116,9 +115,13 @@ public sealed class CharacterPropsController : Component
         currentProp?.Active = false;
         prop.propObject.Active = true;
 
-        yield return Wait.Seconds(PickUpTime);
+        for (float share = 0f; share < 1f; share += Clock.Delta / PickUpTime)
+        {
+            prop.mainModel.LocalPosition = TempPos + Vector3.Up * (prop.deckHeight * Maths.Smooth(share * share));
+            yield return Wait.Frame;
+        }
         isSkating = true;
-        prop.mainModel.SetLocalPose(TempPos + Vector3.Up * prop.deckHeight, Quaternion.FromAngles(prop.rootPlayerRotation));
+        prop.mainModel.LocalRotation = Quaternion.FromAngles(prop.rootPlayerRotation);
     }
 
     private void PutDown()

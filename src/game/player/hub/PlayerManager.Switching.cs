@@ -20,6 +20,7 @@ public sealed partial class PlayerManager
         var previous = Current;
         var previousRagdoll = PlayerRagdoll;
         SetBodyAside();
+        previous.WeaponController.Release();
         Enter(Spawn(Players.ElementAtOrDefault(index) ?? Players[0], Quaternion.FromYaw(SpawnYaw)), MakeRagdoll);
         previous.Object.Destroy();
         previousRagdoll.Destroy();
@@ -84,6 +85,7 @@ public sealed partial class PlayerManager
     {
         if (PlayerIsDefault)
             return;
+        WeaponController.Release();
         playerRagdollInstance?.Destroy();
         Player.Object.Destroy();
     }

@@ -104,9 +104,9 @@ public sealed partial class AnimationController
         return Clock.Now;
     }
 
-    private void AutoResetButtonsState(SceneObject[] buttons, float CDstartTime, float CD)
+    private static void AutoResetButtonsState(SceneObject[] buttons, float CDstartTime, float CD)
     {
-        if (buttons is not [{ Active: false }, ..] || Clock.Now - CDstartTime < CD || IsSkating)
+        if (Clock.Now - CDstartTime < CD)
             return;
         foreach (var button in buttons)
             button.Active = true;

@@ -255,7 +255,7 @@ public sealed partial class AnimationController : Component
 
         bool hasRope = useRope || (IsSuperFlying && UseRopeWhileFlying);
         if (!hasRope)
-            DropRope();
+            PutRopeAway();
         else if (!IsCarried && !(animState == AnimState.Fly && input.sprint))
             HandleRopeStage();
 

@@ -246,6 +246,13 @@ public sealed partial class AnimationController
             RopeFlyCancel();
     }
 
+    private void PutRopeAway()
+    {
+        DropRope();
+        foreach (var button in ShootRopeButtons)
+            button.Active = false;
+    }
+
     private void DropRope()
     {
         if (ropeIsActive)

@@ -1,0 +1,45 @@
+namespace Breakwater.Content;
+
+/// <summary>The templates of the bodies that the player can have, and of their ragdolls.</summary>
+public static class HeroBodies
+{
+    /// <summary>In the order of the shop's skins.</summary>
+    public static List<SceneObject> Selectable => [.. Heroes.All.Select(Of)];
+
+    /// <summary>The power-up's body: it has every power at once, and its fists and its landings break the ground.</summary>
+    public static SceneObject Surge => Template.Of(Heroes.Surge.Name, root =>
+    {
+        var body = new HeroBody(root, Heroes.Surge, size: 1.25f);
+        AnimationController locomotion = body.Locomotion;
+        locomotion.useRope = locomotion.EnableClimbWalls = locomotion.UseSuperFly = locomotion.useSuperheroLandings = true;
+        locomotion.RDCollInvulOnFly = locomotion.RDExpInvulOnFly = true;
+        locomotion.jumpPower = 12f;
+        body.Helper.Rope = body.Helper.SuperFly = body.Helper.SuperKick = true;
+        body.Player.UseSuperLandingExplosion = true;
+        body.Player.TriggerSpeed = 14f;
+        body.Player.Defence.SetValue(DamageType.MeleeHit, 0.7f);
+        body.Player.Defence.SetValue(DamageType.Collision, 0.7f);
+    });
+
+    public static SceneObject Of(Look hero) => Template.Of(hero.Name, root => _ = new HeroBody(root, hero));
+
+    /// <summary>It has the same nodes as the body's model, and so can take its pose and wear its clothes.</summary>
+    public static SceneObject Ragdoll(Look look, float size) => Template.Of($"{look.Name}Ragdoll", root =>
+    {
+        Figure figure = Dress(root, root, look);
+        figure.Wings?.Add<RagdollWingsHelper>();
+        RagdollBuilder.Build(root);
+        root.Add(new Animator { Enabled = false });
+        root.LocalScale = new Vector3(size);
+    });
+
+    /// <summary>The five heroes are built in parts, to change clothes; the other bodies are one mesh.</summary>
+    internal static Figure Dress(SceneObject root, SceneObject model, Look look)
+    {
+        if (!Heroes.All.Contains(look))
+            return Figure.Merged(model, look);
+        Figure figure = Figure.InParts(model, look);
+        figure.Cape?.Add<CloakResetter>();
+        return figure;
+    }
+}
