@@ -85,7 +85,7 @@ public sealed partial class Playthrough
         Preferences.Current.SetInt("PPAccepted", 1);
         BaseProfile.PerformanceDetected = true;
         if (!intro)
-            Preferences.Current.SetInt(TimeLineEvent.WatchedKey, 1);
+            TimeLineEvent.PrefReset();
         if (!calendar)
             BaseProfile.StoreValue(Calendar.UtcNow.ToFileTimeUtc(), "BonusReceiving");
     }

@@ -3,6 +3,9 @@ namespace Breakwater.Content;
 /// <summary>The templates of the bodies that the player can have, and of their ragdolls.</summary>
 public static class HeroBodies
 {
+    /// <summary>The factor on the clips of a body whose strides are twice as long.</summary>
+    private const float RobotPace = 0.7f;
+
     /// <summary>In the order of the shop's skins.</summary>
     public static List<SceneObject> Selectable => [.. Heroes.All.Select(Of)];
 
@@ -19,6 +22,23 @@ public static class HeroBodies
         body.Player.TriggerSpeed = 14f;
         body.Player.Defence.SetValue(DamageType.MeleeHit, 0.7f);
         body.Player.Defence.SetValue(DamageType.Collision, 0.7f);
+    });
+
+    /// <summary>The robot that folds into a car.</summary>
+    public static SceneObject Robot => Template.Of(Robots.Player.Name, root =>
+    {
+        var body = new HeroBody(root, Robots.Player, size: 2f);
+        body.Player.IsTransformer = true;
+        body.Player.Transformer = Transformation.Add(root, body.Model, isPlayer: true);
+        body.Player.HitEffect = HitEffectType.Sparks;
+        body.Player.footsteps = [.. VehicleSounds.MechSteps];
+        body.Player.StrideTime /= RobotPace;
+        body.Locomotion.advancedSettings.DefaultSpeedMult = RobotPace;
+        body.Locomotion.advancedSettings.UnderWaterSpeedMult = RobotPace / 2f;
+        body.Locomotion.useSuperheroLandings = true;
+        body.Locomotion.jumpPower = 9f;
+        body.Helper.CollisionConfigName = "Transformer";
+        body.Helper.TransformationControlsPanels = [ControlsType.Car];
     });
 
     public static SceneObject Of(Look hero) => Template.Of(hero.Name, root => _ = new HeroBody(root, hero));

@@ -89,6 +89,7 @@ public sealed partial class HeroBody
             stats = new StatsManager { upgradeValues = HeroStats.Table },
             CharacterSensor = AddCharacterSensor(),
             BlockedLayerMask = Footing,
+            DriverStatusPrefab = SeatTemplates.PlayerHitBox,
             Ragdoll = HeroBodies.Ragdoll(look, size),
 
             // A sprint, at 11 metres a second, ends at a wall on its feet.

@@ -25,6 +25,7 @@ public sealed class HeroGraph
         climbing = graph.State("Climbing", ClimbClips.Climbing(sideways, forward));
         hovering = graph.State("Hovering", AirClips.Flying(sideways, forward));
 
+        HeroSeatStates.Add(graph, grounded, airborne, onGround);
         AddDeath();
         AddGround();
         AddAir();
@@ -95,13 +96,13 @@ public sealed class HeroGraph
 
     private void AddClimbing()
     {
-        climbing.To(grounded, onGround).To(swimming, inWater & !nearWall).To(airborne, !nearWall);
         graph.FromAny(Vault("VaultLow", ClimbClips.VaultLow, over: 0.78f), graph.Trigger("ClimbLow"), fade: 0.08f);
         graph.FromAny(Vault("VaultMedium", ClimbClips.VaultMedium, over: 0.8f), graph.Trigger("ClimbMedium"), fade: 0.08f);
 
         // The second half of a heave onto a ledge.
         GraphState pullUp = graph.State("PullUp", ClimbClips.VaultMedium).AtSpeed(1.3f).Then(grounded, fade: 0.18f, after: 0.76f);
-        graph.FromAny(pullUp, graph.Trigger("PullUp"), fade: 0.08f, startAt: 0.36f);
+        climbing.To(pullUp, graph.Trigger("PullUp"), fade: 0.08f, startAt: 0.36f)
+            .To(grounded, onGround).To(swimming, inWater & !nearWall).To(airborne, !nearWall);
 
         // Nothing may end a vault before its clip has said "ClimbEnd".
         GraphState Vault(string name, Clip clip, float over) => graph.State(name, clip).Then(grounded, after: over);

@@ -8,7 +8,6 @@ public static class HeroSetup
 
     public static void Build(Hud hud, City city)
     {
-        SceneObject spawnPos = Places.Start.Mark("SpawnPos");
         var body = new HeroBody(Places.Start.Mark("Player"), Heroes.All[0]);
         CameraRig.Build(body.Root);
 
@@ -18,8 +17,6 @@ public static class HeroSetup
             Players = HeroBodies.Selectable,
             PlayerSignlineMask = LayerMask.Of(Layer.SimpleStaticObject, Layer.Terrain),
         });
-        foreach (SceneObject hero in hub.Players.Append(body.Root).Append(HeroBodies.Surge))
-            hero.Require<PlayerInitializer>().SpawnPos = spawnPos;
         hub.Object.Add(new LevelManager { Order = HubOrder - 1, NightSky = City.NightSky, DirectionalLight = city.Sun });
         hub.Object.Add(NewTargetManager(hud));
         hub.Object.Add(NewDieManager(hud));
@@ -43,6 +40,7 @@ public static class HeroSetup
             autoAimPositioningSpeed = 10f,
             HumanoidWeaponHoldPosition = Vector3.Up * 1.4f,
         };
+        aiming.AutoAimToggle = hud.Settings.Body.Setting("Auto-aim", Icons.Aim).Toggle("AutoAim", onChange: _ => aiming.ChangeAutoAim());
         return aiming;
     }
 

@@ -10,9 +10,10 @@ public static class GameScene
         SceneServices.Persistent();
         City city = City.Build();
         CityServices.Build(city);
-        CameraRig.Build(Places.Start.Mark("Start"));
 
         var hud = new Hud();
+        HeroSetup.Build(hud, city);
+        VehiclesSetup.Build(hud);
         SceneServices.MessageLog(hud.Game).At(Anchor.BottomLeft, Theme.Margin, 280f);
         SceneServices.Radio(hud.Top);
         StorySetup.Build(hud);

@@ -25,7 +25,7 @@ public static class HeroControls
         moves.HudButton("Jump", Icons.Jump, Key.Space).InSlot(1).Holds(ThirdPersonInput.JumpName);
         moves.HudButton("Crouch", Icons.Crouch, Key.C).InSlot(3).Holds(ThirdPersonInput.CrouchName, continuous: true);
         moves.HudButton("KickButton", Icons.Kick, Key.X).InSlot(3, 1).Holds("SuperKick").Hidden();
-        ground.HudButton("Transformation", Icons.Transform, Key.T).InSlot(4, 1).Holds("Transformation").Hidden();
+        ground.HudButton("Transformation", Icons.Transform, Key.T).InSlot(4, 1).Holds(ThirdPersonInput.ActionName).Hidden();
         Button takeOff = moves.HudButton("FlyButton", Icons.Fly, Key.F).InSlot(2, 1).Holds(ThirdPersonInput.FlyName).Hidden();
         Button land = air.HudButton("LandButton", Icons.Land, Key.F).InSlot(2, 1).Holds(ThirdPersonInput.FlyName).Hidden();
 
@@ -65,8 +65,6 @@ public static class HeroControls
 
     private static void AddPrompts(Widget parent, Widget moves, UIGame hub, PlayerControlsSetup handlers)
     {
-        handlers.SkateboardIn = parent.HudButton("GetOnBoard", Icons.Skateboard, Key.E).AsPrompt(1).Hidden()
-            .OnClick(() => handlers.PropHandles(true)).Object;
         handlers.SkateboardOut = parent.HudButton("GetOffBoard", Icons.GetOut, Key.E).InSlot(1).Hidden()
             .OnClick(() => handlers.PropHandles(false)).Object;
         handlers.props = [.. HeroProps.Boards.Select(_ => new CharacterPropsController.Prop { BtnOnOff = [moves.Object] })];

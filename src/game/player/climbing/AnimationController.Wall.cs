@@ -174,6 +174,7 @@ public sealed partial class AnimationController
         {
             animState = defAnimState;
             HasWall = false;
+            MainAnimator.ClearTrigger(HeroParameter.PullUp);
             climbingSensors?.prevHasWall = false;
         }
         IsCarried = isPullingUp = false;

@@ -95,7 +95,7 @@ public sealed class CharacterPropsController : Component
     private void Offer(SceneObject? board)
     {
         dummyProp = board;
-        PlayerControlsSetup.instance?.SkateboardIn.Active = board is not null;
+        PlayerInteractionsManager.Instance?.GetInPropsButton?.Object.Active = board is not null;
     }
 
     private void PickUp(Prop prop)

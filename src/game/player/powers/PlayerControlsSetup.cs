@@ -3,8 +3,8 @@ namespace Game.Character.CharacterController;
 /// <summary>What the HUD's pan and board buttons call. It outlasts the player's bodies, and always acts on the current one.</summary>
 public sealed class PlayerControlsSetup : Component
 {
-    /// <summary>The buttons for getting onto a board and off it.</summary>
-    public SceneObject SkateboardIn = null!, SkateboardOut = null!;
+    /// <summary>The button for getting off a board.</summary>
+    public SceneObject SkateboardOut = null!;
 
     /// <summary>In the order of the body's own props; only their buttons count.</summary>
     public List<CharacterPropsController.Prop> props = [];
