@@ -82,7 +82,7 @@ public sealed partial class Playthrough
 
     private static void PassTheFirstRun(bool intro, bool calendar)
     {
-        Preferences.Current.SetInt("PPAccepted", 1);
+        Preferences.Current.SetString("PPAccepted", "Yes");
         BaseProfile.PerformanceDetected = true;
         if (!intro)
             TimeLineEvent.PrefReset();

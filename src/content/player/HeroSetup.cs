@@ -22,6 +22,7 @@ public static class HeroSetup
         hub.Object.Add(NewDieManager(hud));
 
         hud.Hub.player = body.Player;
+        body.Helper.WeaponController.AmmoText = hud.Weapon.HudText("");
         HeroControls.Build(hud, body);
         VitalBars.Build(hud, body.Player);
         UpgradeScreen.Build(hud);

@@ -27,7 +27,7 @@ public static class CollisionMatrix
         .Sense(TrafficSensor, Character, SmallDynamic, BigDynamic, TrafficPseudoObstacles)
         .Sense(Layer.WaterSensor, Water)
         .Sense(PlayerSensor, Layer.VehicleSource, Zone)
-        .Sense(PlayerReach, VehicleSource, Character)
+        .Sense(PlayerReach, Layer.VehicleSource, Character)
         .Sense(Zone, Character, SmallDynamic, BigDynamic, Layer.VehicleSource)
         .Sense(Garage, Layer.VehicleSource)
         .Sense(AmbiantSound, PlayerSensor);

@@ -17,6 +17,7 @@ public static class GameScene
         SceneServices.MessageLog(hud.Game).At(Anchor.BottomLeft, Theme.Margin, 280f);
         SceneServices.Radio(hud.Top);
         StorySetup.Build(hud);
+        OffersSetup.Build(hud);
         HudSetup.Build(hud, city);
     }
 }

@@ -27,6 +27,8 @@ public static class VehiclesSetup
         interactions.GetInSprites = new(Icons.Car, Icons.Motorbike, Icons.Bicycle, Icons.Tank, Icons.Helicopter, Icons.Mech, Icons.Boat);
         interactions.GetInMetroButton = onFoot.HudButton("Metro", Icons.Metro, Key.E).AsPrompt(1).Hidden()
             .OnClick(() => MetroManager.Instance.GetInMetro());
+        interactions.GetInPropsButton = onFoot.HudButton("GetOnBoard", Icons.Skateboard, Key.E).AsPrompt(1).Hidden()
+            .OnClick(() => PlayerControlsSetup.instance?.PropHandles(true));
 
         var layouts = new DrivingLayouts(hud.Controls, () => interactions.GetOutFromVehicle());
         interactions.GetOutVehicleButton = layouts.Car();
