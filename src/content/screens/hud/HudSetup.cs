@@ -26,11 +26,9 @@ public static partial class HudSetup
     private static void AddProgress(Hud hud)
     {
         Slider bar = hud.Vital("Experience", Icons.Experience, Theme.Lagoon);
-        bar.Add(new PlayerExperienceDisplay { SliderLink = bar, TextLink = bar.HudText("0", 19f).Fill().Floating() });
-
-        Picture badge = hud.Game.Picture("Level", Tone.Primary.Face).Sized(92f, 48f).Floating();
-        badge.Around(Anchor.TopLeft, Theme.Margin + 30f, Theme.Margin + 20f);
-        Label level = badge.Text("1", Theme.SmallSize, FontWeight.Heavy).Tinted(Tone.Primary.Ink).Fill(new Edges(6f, 0f, 6f, 7f));
+        Label points = bar.High(30f).HudText("", 19f).Named("Points").Sized(160f, 28f).Aligned(Anchor.Right).At(Anchor.Right, 14f).Floating();
+        bar.Add(new PlayerExperienceDisplay { SliderLink = bar, TextLink = points });
+        Label level = bar.HudText("", 21f).Named("Level").Sized(100f, 28f).Aligned(Anchor.Left).At(Anchor.Left, 14f).Floating();
         level.Add(new PlayerIntInfoDisplay { InfoType = PlayerInfoType.LvL, TextLink = level, BeforeText = "LV " });
 
         Picture vip = hud.Boosts.Icon(null, 52f).Named("VIP").Hidden();
@@ -63,7 +61,7 @@ public static partial class HudSetup
     }
 
     private static void AddCursorHint(Hud hud) =>
-        hud.Game.KeyHint(Key.Alt, "Hold for the cursor").At(Anchor.BottomLeft, 270f, 44f).Add(new DeactivateByTime { DeactivateTime = 90f });
+        hud.Game.KeyHint(Key.Alt, "Hold for the cursor").At(Anchor.BottomLeft, 212f, 40f).Add(new DeactivateByTime { DeactivateTime = 90f });
 
     private static void AddPause(Hud hud, City city)
     {

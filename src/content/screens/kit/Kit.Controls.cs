@@ -30,7 +30,7 @@ public static partial class Kit
     /// <summary>The stick that W, A, S and D work. It writes "Horizontal" and "Vertical" unless given other names.</summary>
     public static Joystick Stick(this WidgetPart parent, string name = "Move")
     {
-        const int Travel = 62;
+        const int Travel = 48;
         var (area, dish, thumb) = parent.StickArt(name);
         area.Add(new StickBinding { Reach = Travel + 1f });
         return area.Add(new Joystick { Base = dish, Thumb = thumb, StaticPosition = true, MovementRange = Travel });

@@ -23,15 +23,15 @@ public static partial class Kit
     }
 
     /// <summary>The pictures of an on-screen stick, with the caps of W, A, S and D. The area around them takes the pointer.</summary>
-    public static (Picture Area, Widget Base, Widget Thumb) StickArt(this WidgetPart parent, string name, float size = 210f)
+    public static (Picture Area, Widget Base, Widget Thumb) StickArt(this WidgetPart parent, string name, float size = 160f)
     {
         const float CapInset = 8f;
-        var area = parent.Panel(name).Tinted(Color.Clear).Sized(size);
+        var area = parent.Panel(name).Tinted(Color.Clear).Sized(size).With(new WidgetGroup { Alpha = 0.75f });
         var dish = area.Picture("Base", Theme.RoundGlass).Sized(size);
-        dish.KeyCap(Key.W).At(Anchor.Top, 0f, CapInset);
-        dish.KeyCap(Key.A).At(Anchor.Left, CapInset);
-        dish.KeyCap(Key.S).At(Anchor.Bottom, 0f, CapInset);
-        dish.KeyCap(Key.D).At(Anchor.Right, CapInset);
+        dish.KeyCap(Key.W, SmallCapSide).At(Anchor.Top, 0f, CapInset);
+        dish.KeyCap(Key.A, SmallCapSide).At(Anchor.Left, CapInset);
+        dish.KeyCap(Key.S, SmallCapSide).At(Anchor.Bottom, 0f, CapInset);
+        dish.KeyCap(Key.D, SmallCapSide).At(Anchor.Right, CapInset);
         var thumb = area.Picture("Thumb", Tone.Normal.RoundFace).Sized(size * 0.36f, size * 0.36f + 7f).Floating();
         return (area, dish.Widget, thumb.Widget);
     }

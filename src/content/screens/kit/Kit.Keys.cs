@@ -4,6 +4,9 @@ public static partial class Kit
 {
     private const float CapSide = 38f;
 
+    /// <summary>Of the caps on round controls, of which the HUD shows many at once.</summary>
+    private const float SmallCapSide = 31f;
+
     /// <summary>
     /// Binds keys to a control, which then wears the first one's cap: after its text, beside a switch, or on its lower edge.
     /// </summary>
@@ -12,7 +15,7 @@ public static partial class Kit
 
     private static T Wearing<T>(this T control, Key key) where T : WidgetPart
     {
-        var cap = control.KeyCap(key);
+        var cap = control.KeyCap(key, control.Object.Has<StackLayout>() ? CapSide : SmallCapSide);
         if (control.Object.Has<Toggle>())
             cap.At(Anchor.Left, -cap.Widget.Size.X - 12f).Floating();
         else if (!control.Object.Has<StackLayout>())
@@ -36,19 +39,18 @@ public static partial class Kit
     }
 
     /// <summary>The picture of a key.</summary>
-    public static Picture KeyCap(this WidgetPart parent, Key key)
+    public static Picture KeyCap(this WidgetPart parent, Key key, float side = CapSide)
     {
-        const float LetteringSize = 21f;
-        var cap = parent.Picture("Key", Theme.KeyCap).Sized(CapSide);
+        var cap = parent.Picture("Key", Theme.KeyCap).Sized(side);
         var face = cap.Group("Face").Fill(new Edges(0f, 0f, 0f, Theme.KeyCap.LipHeight));
         if (KeyIcon(key) is { } icon)
         {
-            face.Icon(icon, 28f, Theme.Ink);
+            face.Icon(icon, side - 10f, Theme.Ink);
             return cap;
         }
 
-        var lettering = face.Text(KeyName(key), LetteringSize, FontWeight.Heavy).Sized(200f, CapSide);
-        cap.Wide(MathF.Max(CapSide, lettering.TextSize.X + 18f));
+        var lettering = face.Text(KeyName(key), MathF.Round(side * 0.56f), FontWeight.Heavy).Sized(200f, side);
+        cap.Wide(MathF.Max(side, lettering.TextSize.X + side * 0.47f));
         lettering.Fill();
         return cap;
     }
