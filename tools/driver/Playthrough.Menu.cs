@@ -9,9 +9,7 @@ public sealed partial class Playthrough
 
         static void StartAsReturningPlayer()
         {
-            Preferences.Current.SetString("PPAccepted", "Yes");
-            Preferences.Current.SetInt("CutSceneWatched", 1);
-            BaseProfile.PerformanceDetected = true;
+            PassTheFirstRun(intro: false, calendar: false);
             BaseProfile.SkipTraining = true;
             Boot.Start();
         }
@@ -19,12 +17,8 @@ public sealed partial class Playthrough
 
     public Playthrough UntilMenu() => Until(() => Shows("Choices/Play"), within: 25f, awaited: "the menu").Wait(0.3f);
 
-    /// <summary>Goes from the main menu into the city, and puts away whatever greets the player there.</summary>
+    /// <summary>Goes from the main menu into the city.</summary>
     public Playthrough PlayFromMenu(bool night = false) => Click("Play").Click(night ? "Cards/Night" : "Cards/Day").Click("Choose").UntilCity();
 
-    public Playthrough UntilCity()
-    {
-        Until(() => Scenes.Active.Name == nameof(Constants.Scenes.Game)).Wait(1f);
-        return Until(() => World.Mouse.Captured, eachFrame: () => Press(Key.Escape).Wait(0.5f), within: 0.2f, awaited: "play to begin");
-    }
+    public Playthrough UntilCity() => Until(() => Scenes.Active.Name == nameof(Constants.Scenes.Game)).Wait(1f);
 }

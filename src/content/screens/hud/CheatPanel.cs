@@ -5,7 +5,7 @@ public static class CheatPanel
 {
     public static void Build(Hud hud)
     {
-        DialogBox page = hud.Menus.Dialog("Cheats", "CHEATS", 1180f).Closable().Hidden();
+        DialogBox page = hud.OverPause("Cheats", 1180f);
         var cheats = hud.Root.Add(new CheatManager { cheatPanel = hud.PauseTile("Cheats", Icons.Wrench, page.Show).Object });
         TestsHelper tests = hud.Root.Add(new TestsHelper());
         GridLayout grid = page.Body.Grid("Buttons", 350f, Theme.ButtonHeight, columns: 3);

@@ -19,18 +19,22 @@ public sealed partial class Hud
     /// <summary>A tile, and the dialog that it opens over the pause menu. Closing the dialog comes back to the menu.</summary>
     public DialogBox PausePage(string text, Sprite icon, float width = 1400f, float? height = 880f)
     {
-        DialogBox page = Menus.Dialog(text, text.ToUpperInvariant(), width, height).Closable().Hidden();
+        DialogBox page = OverPause(text, width, height);
         PauseTile(text, icon, page.Show);
         return page;
     }
 
     public Button PauseTile(string text, Sprite icon, Action onClick) => PauseTiles.Tile(text, icon, text, onClick);
 
+    /// <summary>A hidden page of the pause menu, with no tile of its own.</summary>
+    public DialogBox OverPause(string name, float width, float? height = null) =>
+        Menus.Dialog(name, name.ToUpperInvariant(), width, height).Closable().Hidden().With(new Eclipse(PauseMenu.Frame));
+
     private void BuildPauseMenu()
     {
-        PauseMenu = Menus.Dialog("Pause", "PAUSED", 900f).Closable(Resume.Invoke).Hidden();
-        PauseTiles = PauseMenu.Body.Grid("Tiles", 190f, 160f, columns: 4);
-        Settings = Menus.Dialog("Settings", "SETTINGS", SettingsScreen.Width).Closable().Hidden();
+        PauseMenu = Menus.Dialog("Pause", "PAUSED", 1104f).Closable(Resume.Invoke).Hidden().With(new Eclipse(Controls));
+        PauseTiles = PauseMenu.Body.Grid("Tiles", 190f, 160f, columns: 5);
+        Settings = OverPause("Settings", SettingsScreen.Width);
         Resume.Add(PauseMenu.Hide);
     }
 }

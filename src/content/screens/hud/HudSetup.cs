@@ -61,7 +61,7 @@ public static partial class HudSetup
     }
 
     private static void AddCursorHint(Hud hud) =>
-        hud.Game.KeyHint(Key.Alt, "Hold for the cursor").At(Anchor.BottomLeft, 212f, 40f).Add(new DeactivateByTime { DeactivateTime = 90f });
+        hud.Controls.KeyHint(Key.Alt, "Hold for the cursor").At(Anchor.BottomLeft, 212f, 40f).Add(new DeactivateByTime { DeactivateTime = 90f });
 
     private static void AddPause(Hud hud, City city)
     {

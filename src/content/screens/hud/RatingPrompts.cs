@@ -41,6 +41,10 @@ public static class RatingPrompts
         prompt.StarFills = AddStars(dialog.Body.Row("Stars", 10f), 104f, prompt.Rate);
         dialog.Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion2).InPromotionCorner();
 
+        QwestCompletePanel reward = hud.Root.Require<QwestCompletePanel>();
+        reward.RateUsPanel = dialog.Object;
+        reward.MissionCompletePanel.Require<Widget>().Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion1).InPromotionCorner();
+
         thanks.Body.Icon(Icons.Heart, 120f, Theme.Coral);
         thanks.Body.Paragraph("It means a lot to us. Now, back to the city!");
         thanks.Body.Button("Continue", thanks.Hide, Tone.Primary).Bound(Key.Enter);

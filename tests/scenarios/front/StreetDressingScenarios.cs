@@ -1,0 +1,42 @@
+namespace Breakwater.Tests;
+
+/// <summary>Poles, speed lines and the height warning, in the real city.</summary>
+public sealed class StreetDressingScenarios
+{
+    [Fact]
+    public void APoleLetsAWalkerThroughButFallsToACar()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour);
+        Place spot = Places.Harbour.Moved(ahead: 5f);
+        SceneObject pole = Scenes.Find<City>()!.Poles.MinBy(each => each.Position.DistanceTo(spot.Position))!;
+        pole.Position = spot.Position;
+        play.Wait(0.5f).RunTo(spot.Moved(ahead: 3f).Position, within: 4f);
+        Assert.False(pole.Has<RigidBody>());
+
+        DrivableVehicle car = play.StandAt(Places.Harbour).Board(VehicleList.Taxi);
+        pole.Position = car.Object.PointToWorld(Vector3.Forward * 25f) with { Y = spot.Position.Y };
+        play.Down(Key.W).Until(pole.Has<RigidBody>).Up(Key.W).Strip("pole", apart: 0.12f).Hold(Key.S, 2f);
+        Assert.True(pole.Up.Y < 0.5f);
+        play.Wait(2.2f).GetOut();
+        Assert.False(pole.IsAlive());
+
+        play.StandAt(Places.Suburbs).Wait(2f).StandAt(Places.Harbour).Wait(2f);
+    }
+
+    [Fact]
+    public void FastFlightBringsSpeedLinesAndTooHighAWarning()
+    {
+        using var play = Playthrough.InCity(at: Places.Boulevard);
+        play.Locomotion.UseSuperFly = true;
+        Array.ForEach(play.Locomotion.FlyInputs, button => button.Active = true);
+        play.Press(Key.F).Until(() => play.Hero.IsFlying).Wait(1f);
+        play.Hero.Object.Position += Vector3.Up * 20f;
+        play.Down(Key.W, Key.Shift).Until(() => SpeedEffect.instance!.Strength == 1f).Wait(0.5f).Picture("speed-lines").Up(Key.W, Key.Shift);
+        play.Until(() => SpeedEffect.instance!.Strength == 0f);
+
+        play.Hero.Object.Position += Vector3.Up * 110f;
+        play.Until(() => play.Shows("Danger")).Picture("too-high");
+        play.Hero.Object.Position += Vector3.Down * 110f;
+        play.Until(() => !play.Shows("Danger"));
+    }
+}
