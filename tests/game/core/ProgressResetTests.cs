@@ -54,8 +54,7 @@ public sealed class ProgressResetTests : IDisposable
 
     private SyncStoredData Migrate()
     {
-        new SceneObject("Store").Add<PlayerStoreProfile>();
-        SceneServices.Migration(Kit.Canvas());
+        SceneServices.Migration();
         world.Frames(2);
         return Scenes.FindAll<SyncStoredData>()[^1];
     }
