@@ -1,0 +1,119 @@
+namespace Breakwater.Tests;
+
+/// <summary>What the menu and the city offer in return for an ad.</summary>
+public sealed class OfferScenarios
+{
+    private static (int Money, int Gems) Wallet => (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+
+    [Fact]
+    public void ThePeriodicOfferAlternatesButRepeatsWhatWasRefused()
+    {
+        using Playthrough play = Playthrough.InMenu(services: ServicesBench.AllAds).CloseAd(within: 8f).PlayFromMenu();
+        DropBox.instance!.IsGiftBox = false;
+        play.Hero.Immortal = true;
+        (int money, int gems) = Wallet;
+
+        play.Until(() => play.Shows("Periodic offer/Cash"), within: 120f).Picture("periodic-offer");
+        Assert.InRange(Clock.SinceSceneLoad, 114.9f, 115.2f);
+        play.Press(Key.Y).WatchAd();
+        Assert.Equal((money + 1000, gems), Wallet);
+        Assert.Contains("Firebase.LogEvent(RV_GP_120SecCash)", play.Sent);
+
+        AwaitGems().Press(Key.N).CloseAd();
+        Assert.Contains("Firebase.LogEvent(inter_Gameplay_120Sec)", play.Sent);
+        AwaitGems().Press(Key.Y).WatchAd();
+        Assert.Equal((money + 1000, gems + 50), Wallet);
+
+        // The frame rate was measured meanwhile, without a single spike.
+        Assert.Contains("Engine.CustomEvent(P_FNormal_55+)", play.Sent);
+        Assert.Equal(0, BaseProfile.GetValue<int>(AnalyticsController.SpikePercentHash));
+
+        Playthrough AwaitGems()
+        {
+            Assert.InRange(GameplayAdsManager.Instance!.timeRemaining, 119f, 120f);
+            GameplayAdsManager.Instance.timeRemaining = 6f;
+            return play.Until(() => play.Shows("Periodic offer/Gems"));
+        }
+    }
+
+    [Fact]
+    public void AGiftFallsNearbyLeavesIfIgnoredAndPaysIfFetched()
+    {
+        using Playthrough play = Playthrough.InMenu().PlayFromMenu();
+        DropBox box = DropBox.instance!;
+        int gems = Wallet.Gems;
+        box.timeRemaining = 1.5f;
+        play.Until(() => play.Reads("00:01")).Until(() => box.Drop.Active).Strip("gift-falls", frames: 4, apart: 1.2f);
+        play.Until(() => !box.Drop.Active, within: 26f).Frames(2);
+        Assert.True(play.Reads("01:00"));
+
+        box.timeRemaining = 1f;
+        play.Until(() => box.Drop.Active && box.Drop.Position.Y < play.Position.Y + 0.5f).Wait(0.5f);
+        Assert.InRange(box.Drop.Position.DistanceTo(play.Position), 2f, 15f);
+        play.LookAt(box.Drop.Position).Down(Key.W).Until(() => Clock.Scale == 0f, within: 5f).Up(Key.W).Wait(0.5f).Picture("gift-panel");
+        play.Click(UIGame.Instance.watchVideoGift.GetAllBelow<Button>().First(button => button.Object.Name.Contains("em", StringComparison.Ordinal)).Object.Path).WatchAd();
+
+        Assert.Equal((gems + 50, 1f, false), (Wallet.Gems, Clock.Scale, UIGame.Instance.watchVideoGift.Active));
+        Assert.Contains("Firebase.LogEvent(RV_GP_DropGems)", play.Sent);
+    }
+
+    [Fact]
+    public void ACashMachinePaysForAnAdAndCanBeWalkedAwayFrom()
+    {
+        Place machine = CitySites.CashMachines[0];
+        using var play = Playthrough.InCity(at: machine.Moved(ahead: 4f).Turned(180f));
+        int money = Wallet.Money;
+
+        WalkUp().Strip("cash-machine-glide", frames: 4, apart: 0.35f).Picture("cash-machine");
+        play.Down(Key.S).Until(() => !play.Shows("Withdraw"), within: 3f).Up(Key.S).StandAt(machine.Moved(ahead: 4f).Turned(180f));
+        WalkUp().Press(Key.Y).WatchAd().Wait(0.5f).Picture("cash-machine-paid");
+
+        Assert.Equal((money + 500, money + 500), (Wallet.Money, Preferences.Current.GetInt("Money")));
+        Assert.False(play.Shows("Withdraw"));
+
+        Playthrough WalkUp() => play.Down(Key.W).Until(() => play.Shows("Withdraw"), within: 4f).Up(Key.W);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void DrillingTakesTenSecondsAndIsAllShow(int fromLast)
+    {
+        using var play = Playthrough.InCity(at: CitySites.CashMachines[^fromLast].Moved(ahead: 1.3f, right: -0.5f).Turned(200f));
+        int money = Wallet.Money;
+
+        play.Until(() => play.Shows("Drill")).Press(Key.E).Wait(9.5f).Picture($"drilling-{fromLast}");
+        Assert.True(play.Shows("Drilling"));
+        play.Wait(0.8f).Picture($"drilled-{fromLast}");
+
+        Assert.False(play.Shows("Drilling") || play.Shows("Drill"));
+        Assert.Equal(money, Wallet.Money);
+    }
+
+    [Fact]
+    public void AcceptedHelpPaysAfterItsAdAndIsNotOfferedAgainAtOnce()
+    {
+        using var play = Playthrough.InCity();
+        int money = Wallet.Money;
+
+        play.Wait(1f).Press(Key.Escape).Wait(0.5f).Picture("pause").Click("Tiles/Free cash").Wait(0.5f).Picture("help").Click("Yes").WatchAd().Wait(0.2f);
+        List<bool> answers = [];
+        HelpfullAdsManager.Instance!.OfferAssistance(HelpfullAdsType.Stamina, answers.Add);
+
+        Assert.Equal((money + 300, 1f), (Wallet.Money, Clock.Scale));
+        Assert.Equal([false], answers);
+    }
+
+    [Fact]
+    public void AHouseAdCanOnlyBeSkippedAndOnlyAfterFiveSeconds()
+    {
+        using var play = Playthrough.InCity();
+        List<AdsResult> results = [];
+        Scenes.Find<OfflineAdsFullscreen>(includeInactive: true)!.ShowAd(results.Add);
+
+        Assert.False(play.Wait(4.5f).Shows("Sky Cart 2/Close"));
+        play.Click("Sky Cart 2/Close");
+
+        Assert.Equal([AdsResult.Skipped], results);
+    }
+}
