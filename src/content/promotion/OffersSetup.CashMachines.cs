@@ -5,7 +5,7 @@ public static partial class OffersSetup
     /// <summary>The last of the city's cash machines are the ones that can be drilled.</summary>
     private const int DrillableMachines = 2;
 
-    private static readonly Mesh SafeDoor = new(b => b.Paint(Color.Hex(0x55606E)).Box(new(0.36f, 0f, 0f), new(0.72f, 0.56f, 0.05f), bevel: 0.015f));
+    private static readonly Mesh SafeDoor = new(b => b.Paint(Color.Hex(0x55606E)).Box(new(-0.36f, 0f, 0f), new(0.72f, 0.56f, 0.05f), bevel: 0.015f));
 
     private static void BuildCashMachines(SceneObject root, Hud hud, SceneObject gameCamera)
     {
@@ -46,7 +46,7 @@ public static partial class OffersSetup
         eye.Add(new CameraLerp { MainCamera = gameCamera, AtmCamera = viewpoint });
 
         StackLayout card = Kit.Canvas("Cash machine", atm.atmCamera, order: 5).Panel("Card")
-            .AsColumn(Theme.Gap, new Edges(32f, 28f, 32f, 36f)).Wide(520f).At(Anchor.TopRight, 120f, 200f).With(new Modal { BlocksKeys = false });
+            .AsColumn(Theme.Gap, new Edges(32f, 28f, 32f, 36f)).Wide(520f).At(Anchor.Left, 120f, 60f).With(new Modal { BlocksKeys = false });
         card.Heading("Cash machine");
         atm.cashText = card.Paragraph("Watch a video to withdraw $500.").Object;
         atm.CounterText = card.Heading("3").Hidden();
@@ -58,9 +58,9 @@ public static partial class OffersSetup
 
     private static void AddDrill(SceneObject machine, SceneObject front, Hud hud, bool isBottom)
     {
-        SceneObject door = machine.AddChild("Safe door", new Vector3(-0.36f, 0.42f, 0.43f));
+        SceneObject door = machine.AddChild("Safe door", new Vector3(0.36f, 0.42f, 0.43f));
         door.Add(new MeshView { Mesh = SafeDoor });
-        door.Add(new BoxCollider { Center = new Vector3(0.36f, 0f, 0f), Size = new Vector3(0.72f, 0.56f, 0.05f) });
+        door.Add(new BoxCollider { Center = new Vector3(-0.36f, 0f, 0f), Size = new Vector3(0.72f, 0.56f, 0.05f) });
 
         SceneObject drill = machine.AddChild("Drilling", StreetPropModels.CashMachineLock.Pivot + new Vector3(0f, -0.11f, 0.53f));
         (drill.LocalRotation, drill.Active) = (Quaternion.FromYaw(180f), false);

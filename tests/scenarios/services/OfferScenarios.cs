@@ -51,7 +51,7 @@ public sealed class OfferScenarios
         play.Until(() => box.Drop.Active && box.Drop.Position.Y < play.Position.Y + 0.5f).Wait(0.5f);
         Assert.InRange(box.Drop.Position.DistanceTo(play.Position), 2f, 15f);
         play.LookAt(box.Drop.Position).Down(Key.W).Until(() => Clock.Scale == 0f, within: 5f).Up(Key.W).Wait(0.5f).Picture("gift-panel");
-        play.Click(UIGame.Instance.watchVideoGift.GetAllBelow<Button>().First(button => button.Object.Name.Contains("em", StringComparison.Ordinal)).Object.Path).WatchAd();
+        play.Click("+50").WatchAd();
 
         Assert.Equal((gems + 50, 1f, false), (Wallet.Gems, Clock.Scale, UIGame.Instance.watchVideoGift.Active));
         Assert.Contains("Firebase.LogEvent(RV_GP_DropGems)", play.Sent);
@@ -71,7 +71,7 @@ public sealed class OfferScenarios
         Assert.Equal((money + 500, money + 500), (Wallet.Money, Preferences.Current.GetInt("Money")));
         Assert.False(play.Shows("Withdraw"));
 
-        Playthrough WalkUp() => play.Down(Key.W).Until(() => play.Shows("Withdraw"), within: 4f).Up(Key.W);
+        Playthrough WalkUp() => play.RunTo(machine.Moved(ahead: 1f).Position, reach: 0.6f).Until(() => play.Shows("Withdraw"), within: 1f);
     }
 
     [Theory]
