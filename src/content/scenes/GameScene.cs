@@ -19,5 +19,6 @@ public static class GameScene
         StorySetup.Build(hud);
         OffersSetup.Build(hud);
         HudSetup.Build(hud, city);
+        HintSetup.Build(hud);
     }
 }

@@ -18,8 +18,8 @@ public static partial class NewLevel
             .Says(Summons);
 
         yield return Quest("Buy item", "Buy ammo", gunShop, Pay(1210, money: 4000),
-            new BuyGameItemTask { TaskText = "Buy the Ammo", ItemID = PistolAmmunition, AddMoneyBeforeStartTask = 500 }.Says(BuyAmmo,
-                JaksonsPraise))
+            new BuyGameItemTask { TaskText = "Buy the Ammo", ItemID = PistolAmmunition, AddMoneyBeforeStartTask = 500 }
+                .Says(BuyAmmo, JaksonsPraise))
             .Says(HowToShop);
 
         // All nine drives end on the same spot, so stopping there plays them through one after another.

@@ -15,8 +15,8 @@ public static partial class NewLevel
     [
         new(-586.27f, 22.3f), new(-586.27f, 193.3f), new(-586.27f, 453.6f), new(-587.9f, 708.3f), new(-726.1f, 865f), new(-559.3f, 952f),
         new(-558.9f, 710.7f), new(-390.4f, 632.1f), new(-425.6f, 323.2f), new(-438.4f, -145.2f), new(-348.9f, -145f), new(-348f, -392.4f),
-        new(-107.77f, -261.5f), new(-186.6f, -82.4f), new(-188.2f, 455.92f), new(
-            -358.65f, 626.86f), new(-555.4f, 711.3f), new(-559f, 264.43f),
+        new(-107.77f, -261.5f), new(-186.6f, -82.4f), new(-188.2f, 455.92f), new(-358.65f, 626.86f), new(-555.4f, 711.3f),
+        new(-559f, 264.43f),
     ];
 
     private static IEnumerable<Qwest> JamessRaces() => [Trial(), StraightLine(), DriftRace(), SuburbRace(), RushHour()];
@@ -81,8 +81,10 @@ public static partial class NewLevel
 
     /// <param name="gains">The seconds for each point of <see cref="GrandTour"/>.</param>
     private static IEnumerable<BaseTask> Tour(params float[] gains) =>
-        [.. GrandTour.Select((point, i) => Checkpoint(point, gains[i])),
-            Checkpoint(new(-585.8f, 21f), 0, "Drive to finish").Says(LastCorner)];
+    [
+        .. GrandTour.Select((point, i) => Checkpoint(point, gains[i])),
+        Checkpoint(new(-585.8f, 21f), 0, "Drive to finish").Says(LastCorner),
+    ];
 
     private static DriveToPointTask Checkpoint(Vector2 at, float gain, string text = "Drive to point") =>
         Drive(text, at.AtHeight(Street), CheckpointRadius, gain);

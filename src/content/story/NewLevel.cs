@@ -69,8 +69,8 @@ public static partial class NewLevel
     };
 
     /// <param name="gain">Seconds added to the clock on setting out.</param>
-    private static DriveToPointTask Drive(string text, Vector3 to, float radius, float gain = 0f, VehicleList model = VehicleList.None) =>
-        new()
+    private static DriveToPointTask Drive(
+        string text, Vector3 to, float radius, float gain = 0f, VehicleList model = VehicleList.None) => new()
         {
             TaskText = text,
             PointPosition = to,

@@ -21,6 +21,7 @@ public static class StorySetup
 
         var root = new SceneObject("Story");
         hud.Hub.MissionTarget = root.AddChild("MissionTarget");
+        Places.Start.Mark("SpawnPoint", root).Add<SpawnPoint>();
         QuestMarkers.AddArrow(root);
         QuestGivers.Build(root);
         return root.AddChild("GameEventManager").Add(new GameEventManager

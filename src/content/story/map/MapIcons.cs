@@ -3,8 +3,8 @@ namespace Breakwater.Content;
 /// <summary>The icons on the map.</summary>
 public static class MapIcons
 {
-    /// <summary>Metres: an eighth of the mini map's width.</summary>
-    public const float Size = 30f;
+    /// <summary>The scale at which an icon is an eighth of the mini map's width.</summary>
+    public const float Size = 52f;
 
     public static readonly DrawnSprite Errand = QuestStart(Icons.Alert);
     public static readonly DrawnSprite Target = Icons.Marker(Icons.Target, Theme.Sea);

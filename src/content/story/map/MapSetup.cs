@@ -28,9 +28,8 @@ public static class MapSetup
             MiniMapTexture = picture,
             MapTexture = CityMap.Picture,
             WorldSpace = AddWorldSpace(root),
-            VisibleAreaImage = inside.Icon(ViewCone, 170f, Color.White.WithAlpha(0.4f)).Named("ViewCone").Around(Anchor.Center).Floating()
-                .Object,
-            PlayerIcon = inside.Icon(MapIcons.Hero, 36f).Named("Player").Around(Anchor.Center).Floating().Object,
+            VisibleAreaImage = Centred(inside.Icon(ViewCone, 170f, Color.White.WithAlpha(0.4f)).Named("ViewCone")),
+            PlayerIcon = Centred(inside.Icon(MapIcons.Hero, 36f).Named("Player")),
             PlayerMark = MapIcons.PlayerMark(root),
             UserMark = MapIcons.UserMark(root).Object,
             m_HighLightPrefab = Ripple,
@@ -70,10 +69,12 @@ public static class MapSetup
     private static CircleHighlight Ripple => Template.Of<CircleHighlight>("MapRipple", root =>
     {
         root.Layer = Layer.MiniMap;
-        var ring = root.Add(new SpriteView { Texture = EffectTextures.Ring, Size = new Vector2(2.4f), IsRipple = true });
+        var ring = root.Add(new SpriteView { Texture = EffectTextures.Ring, Size = new Vector2(1.5f), IsRipple = true });
         ring.Material.IsFogged = false;
         root.Add(new CircleHighlight { m_Renderer = ring, m_Speed = 0.8f });
     });
+
+    private static SceneObject Centred(Picture icon) => icon.Around(Anchor.Center).Floating().Object;
 
     private static Camera AddCamera(SceneObject follower)
     {

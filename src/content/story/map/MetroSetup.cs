@@ -27,9 +27,12 @@ public static class MetroSetup
     {
         Widget screen = hud.Screen("Cutscene");
         screen.Letterbox(110f);
-        screen.Picture("Fade", null, Color.Clear).Fill().Floating()
-            .With(
-                new CutscenePanel { CutsceneAnimator = screen.Animator(), mainAnimator = hud.Game.Animator(), MenuManager = hud.Switcher });
+        screen.Picture("Fade", null, Color.Clear).Fill().Floating().With(new CutscenePanel
+        {
+            CutsceneAnimator = screen.Animator(),
+            mainAnimator = hud.Game.Animator(),
+            MenuManager = hud.Switcher,
+        });
     }
 
     private static MetroPanel BuildPanel(Hud hud, MetroManager manager)
@@ -90,15 +93,14 @@ public static class MetroSetup
     private static Cutscene Watch(SceneObject holder, SceneObject from) =>
         holder.Add(new CustscenCameraControl { Name = "Camera", CameraMode = WatchingCamera, CameraPosition = from });
 
-    private static Cutscene Walk(SceneObject holder, SceneObject to) => holder.Add(
-        new CutscenePlayerMoveToPoint
-        {
-            Name = "Walk",
-            IsMainAction = true,
-            EndPosition = to,
-            MoveSpeed = WalkingPace,
-            DistanceToPoint = 0.9f
-        });
+    private static Cutscene Walk(SceneObject holder, SceneObject to) => holder.Add(new CutscenePlayerMoveToPoint
+    {
+        Name = "Walk",
+        IsMainAction = true,
+        EndPosition = to,
+        MoveSpeed = WalkingPace,
+        DistanceToPoint = 0.9f,
+    });
 
     private static Cutscene Fade(SceneObject holder, Color from, Color to) =>
         holder.Add(new AnimatePanel { Name = "Fade", IsMainAction = true, StartColor = from, EndColor = to, TimeOut = 0.5f, Speed = 45f });

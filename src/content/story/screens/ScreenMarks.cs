@@ -25,7 +25,7 @@ public static class ScreenMarks
 
     public static UIMarkManager Build(Hud hud, SceneObject dialogWindow)
     {
-        Widget layer = hud.Marks.Group("QuestMarks");
+        Widget layer = hud.Marks.Group("QuestMarks").With(new Canvas { SortOrder = 1 });
         Picture icon = layer.Icon(MapIcons.Target, Size).Named("TargetMark").Around(Anchor.Center).Floating().Hidden();
         UIMarkView view = icon.Add(new UIMarkView
         {
@@ -37,13 +37,13 @@ public static class ScreenMarks
             m_Curve = Curve.Smooth((0f, 0f), (0.6f, 1f), (1.2f, 0f)),
         });
 
-        // After the camera. The frame keeps marks clear of the panels in the corners.
+        // It runs after the camera, and its marks lie over the rest of the HUD so that no panel can hide one.
         return hud.Root.Add(new UIMarkManager
         {
             Order = StorySetup.QuestOrder,
             m_Camera = Scenes.Find<CameraManager>(includeInactive: true)!.NexaCamera,
             m_StaticMark = new MarkContainer(view) { offset = new Vector3(0f, 2.2f, 0f) },
-            m_RectView = new Rect(0.27f, 0.2f, 0.46f, 0.62f),
+            m_RectView = new Rect(0.04f, 0.14f, 0.92f, 0.76f),
             m_DialogWindow = dialogWindow,
             m_MarksData = Kinds,
             m_MarkParent = layer.Object,

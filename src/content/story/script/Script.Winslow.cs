@@ -18,9 +18,9 @@ public static partial class Script
         (Winslow, "And you can start with me. Meet me at the Exchange, where the walls have fewer ears. I have an offer and a present."));
 
     public static readonly string AmmoFirst = Talk("321454",
-        (Winslow, "Your present. Don't thank me, and don't ask whose it was."),
-        (You, "It isn't loaded."),
-        (Winslow, "That's what makes it a bargain! Buy some ammunition first. See me outside Jakson's gun shop."));
+        (Winslow, "Your present: one grappling rope, barely stolen. Equip it in the shop, under Powers, and never take the stairs again."),
+        (You, "And the offer?"),
+        (Winslow, "Not with an empty pistol, it isn't. Buy some ammunition first. See me outside Jakson's gun shop."));
 
     public static readonly string HowToShop = Talk("krekerrtek",
         (Winslow, "Here's five hundred. It is not a loan, it is an investment with a memory."),
@@ -64,6 +64,6 @@ public static partial class Script
     public static readonly string BackToWinslow = Tell("уке455", "Steer back to Winslow.");
 
     public static readonly string KeepThePayment = Talk("Kek",
-        (Winslow, "He paid? Keep it. All of it. Quickly, before I hear myself."),
+        (Winslow, "He paid? Keep it. All of it. And a new way to land: see Powers, in the shop. Quickly, before I hear myself."),
         (Winslow, "You drive like you have never seen a repair bill. The street racers at South Beach will adore you. Ask for James."));
 }

@@ -27,8 +27,8 @@ public static class QuestMarkers
     {
         SceneObject arrow = parent.AddChild("DirectionArrow");
         arrow.Layer = Layer.Effects;
-        MarkerModels.QuestArrow.Build(arrow, MarkerModels.QuestColor).LocalScale = new Vector3(0.55f);
-        arrow.Add(new DirectionArrow { Shift = new Vector3(0f, 1.1f, 0f), AnimSpeed = 0.1f });
+        MarkerModels.QuestArrow.Build(arrow, MarkerModels.QuestColor).Add(new ArrowLook { Order = StorySetup.QuestOrder });
+        arrow.Add(new DirectionArrow { Shift = new Vector3(0f, 0.9f, 0f), AnimSpeed = 0.1f });
     }
 
     private static QuestPickUp Item(QwestPickupType kind) => Template.Of<QuestPickUp>($"QuestItem{kind}", root =>

@@ -45,9 +45,12 @@ public sealed class ComboTaskNode : TaskNode
     public WeaponNameList RequiredWeapon = WeaponNameList.Any;
     public int RequiredComboCount = 10;
 
-    public override BaseTask ToPo() =>
-        ToPoBase(
-            new ComboTask { WeaponDependent = WeaponDependent, RequiredWeapon = RequiredWeapon, RequiredComboCount = RequiredComboCount });
+    public override BaseTask ToPo() => ToPoBase(new ComboTask
+    {
+        WeaponDependent = WeaponDependent,
+        RequiredWeapon = RequiredWeapon,
+        RequiredComboCount = RequiredComboCount,
+    });
 }
 
 /// <summary>Authors a <see cref="BuyGameItemTask"/>.</summary>

@@ -11,6 +11,9 @@ public class MarkForMiniMap : Component
 
     private const float FlatPitch = 90f;
 
+    /// <summary>Metres across at a scale of one.</summary>
+    private const float PictureSize = 0.6f;
+
     public Sprite IconImage = null!;
 
     /// <summary>Without one the icon simply leaves the mini map.</summary>
@@ -22,7 +25,6 @@ public class MarkForMiniMap : Component
     public float NotFullMapVisibleRange;
     public Color Color = Color.White;
 
-    /// <summary>Metres across, like <see cref="ArrowScale"/>.</summary>
     public float IconScale = 20f;
     public float ArrowScale = 90f;
 
@@ -139,7 +141,8 @@ public class MarkForMiniMap : Component
     {
         var holder = new SceneObject(name, miniMap!.WorldSpace.Object) { Layer = Layer.MiniMap, LocalScale = new Vector3(scale) };
         holder.SetPose(OnMap, Quaternion.FromAngles(FlatPitch, 0f, 0f));
-        var view = holder.Add(new SpriteView { Texture = picture.Texture, Color = Color, SortOrder = 1 + (int)SortLayer });
+        var view = holder.Add(new SpriteView { Size = new Vector2(PictureSize), Color = Color, SortOrder = 1 + (int)SortLayer });
+        view.Texture = picture.Texture;
         view.OwnMaterial.IsFogged = false;
         if (highLight)
             miniMap.m_HighLightPrefab.Clone(holder).m_ControlSpriteRender = view;

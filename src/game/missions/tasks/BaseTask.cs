@@ -66,6 +66,10 @@ public class BaseTask : IEvent
 
     public virtual SceneObject? TaskTarget() => Target;
 
+    /// <summary>Keeps marks on the nearest things that meet a condition, for as long as the holder lasts.</summary>
+    protected static void Search<T>(SceneObject holder, Predicate<T>? condition, int marks, string markKind) where T : Component =>
+        holder.Add(new SearchProcessing { process = new SearchProcess<T>(condition) { countMarks = marks, markType = markKind } }).Init();
+
     protected void MoveTo(BaseTask? task) => CurrentQwest!.MoveToTask(task);
 
     protected void Win() => MoveTo(NextTask);

@@ -21,15 +21,8 @@ public sealed class CollectItemsTask : BaseTask
     public override void TaskStart()
     {
         searchGo = NewSearchHolder();
-        SearchProcessing.Start(
-            searchGo, new SearchProcess<QuestPickUp>(
-                item => item.type == PickupType)
-            { countMarks = MarksCount, markType = MarksTypePickUp });
-        SearchProcessing.Start(
-            searchGo,
-            new SearchProcess<HumanoidStatusNPC>(
-                person => person.Faction == TargetFaction)
-            { countMarks = MarksCount, markType = MarksTypeNPC });
+        Search<QuestPickUp>(searchGo, item => item.type == PickupType, MarksCount, MarksTypePickUp);
+        Search<HumanoidStatusNPC>(searchGo, person => person.Faction == TargetFaction, MarksCount, MarksTypeNPC);
         base.TaskStart();
         itemsCollected = 0;
     }

@@ -31,7 +31,7 @@ public sealed class MassacreTask : BaseTask
             Lend(weapon);
         EntityManager.Instance.PlayerKillEvent += CountKill;
         searchGo = NewSearchHolder();
-        SearchProcessing.Start(searchGo, new SearchProcess<HitEntity> { countMarks = MarksCount, markType = MarksTypeNPC });
+        Search<HitEntity>(searchGo, condition: null, MarksCount, MarksTypeNPC);
     }
 
     public override string TaskStatus() => $"{TaskText}\nKilled  {currVictimsCount}/{RequiredVictimsCount}";

@@ -13,8 +13,7 @@ public sealed class StealAVehicleTask : BaseTask
     public override void TaskStart()
     {
         searchGo = NewSearchHolder();
-        SearchProcessing.Start(
-            searchGo, new SearchProcess<DrivableVehicle>(Wants) { countMarks = countVisualMarks, markType = markVisualType });
+        Search<DrivableVehicle>(searchGo, Wants, countVisualMarks, markVisualType);
         base.TaskStart();
     }
 

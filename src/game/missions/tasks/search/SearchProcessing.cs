@@ -8,8 +8,6 @@ public sealed class SearchProcessing : Component
 
     private SlowUpdateProc? updateProcess;
 
-    public static void Start(SceneObject holder, ISeachProcess search) => holder.Add(new SearchProcessing { process = search }).Init();
-
     public void Init()
     {
         process.Initialize();
