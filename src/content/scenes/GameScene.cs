@@ -16,6 +16,7 @@ public static class GameScene
         VehiclesSetup.Build(hud);
         SceneServices.MessageLog(hud.Game).At(Anchor.BottomLeft, Theme.Margin, 280f);
         SceneServices.Radio(hud.Top);
+        CombatSetup.Build(hud);
         StorySetup.Build(hud);
         OffersSetup.Build(hud);
         HudSetup.Build(hud, city);

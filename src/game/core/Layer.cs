@@ -68,6 +68,15 @@ public static class Layer
     /// <summary>The wide trigger round the player that finds vehicles to enter and people to be greeted by.</summary>
     public const int PlayerReach = 23;
 
+    /// <summary>The field of view of a fighting NPC.</summary>
+    public const int Sight = 26;
+
+    /// <summary>Triggers that mark someone out to the crosshair, to blasts and to fighters, but stop no shot.</summary>
+    public const int Target = 27;
+
+    /// <summary>The reach of the player's kick.</summary>
+    public const int KickZone = 28;
+
     /// <summary>The unseen walls round the map: they stop bodies, and no search finds them.</summary>
     public const int Boundary = 30;
 }

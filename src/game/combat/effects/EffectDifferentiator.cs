@@ -40,7 +40,7 @@ public sealed class EffectDifferentiator : Component
             return;
         isActualSpawm = false;
         Show(Pan);
-        if (type is Balloon or Bubble && Service<PoolManager>.Alive is { IsRunning: true } && DisableEffects is [var burst, ..])
+        if (type is Balloon or Bubble && !Object.Active && DisableEffects is [var burst, ..])
         {
             burst.SetParent(null);
             burst.Position = effects[type].Position;

@@ -31,6 +31,12 @@ public sealed class Explosion : Component
     public bool ChangeHumanOnRagdoll;
     public ForceMultipliers ForceMultipliers = new();
 
+    /// <summary>The share of the push on a person that is added upwards.</summary>
+    public float Uplift;
+
+    /// <summary>A vehicle's twist is its push times its mass times this.</summary>
+    public float SpinPerKilogram = 1f;
+
     private readonly List<HitEntity> explodedEntities = new(100);
     private readonly List<Collider> reached = [];
     private HitEntity? explosionInitiator;
@@ -136,7 +142,7 @@ public sealed class Explosion : Component
 
     private void Throw(HitEntity entity, RigidBody? body, Blow blow)
     {
-        Vector3 onPerson = blow.Impulse * ForceMultipliers.human + Vector3.Up;
+        Vector3 onPerson = (blow.Direction + Vector3.Up * Uplift) * (blow.Force * ForceMultipliers.human) + Vector3.Up;
         switch (entity)
         {
             case Human { Dead: false, RDExpInvul: false } human:
@@ -159,7 +165,7 @@ public sealed class Explosion : Component
         float force = blow.Force * (body.Object.Has<DrivableTank>() ? ForceMultipliers.hevyVehicle : ForceMultipliers.car);
         Vector3 lifted = blow.Direction + Vector3.Up * Dice.Range(LeastLift, 1f);
         Vector3 axis = new Vector3(-blow.Direction.Z, 0f, blow.Direction.X) * (blow.Direction.Y < 0f ? 1f : -1f);
-        ExplodeRigidbody(body, lifted * force, axis * (force * body.Mass));
+        ExplodeRigidbody(body, lifted * force, axis * (force * body.Mass * SpinPerKilogram));
     }
 
     /// <summary>What arrives at one target.</summary>

@@ -1,0 +1,41 @@
+namespace Breakwater.Content;
+
+/// <summary>Arms one of the player's bodies: slots, fists and the kick.</summary>
+public static class HeroArms
+{
+    private const int EyesSlot = 2;
+
+    public static IReadOnlyList<(WeaponSlotTypes Kind, string Caption)> Slots { get; } =
+    [
+        (WeaponSlotTypes.None, "Fists"), (WeaponSlotTypes.Melee, "Melee"), (WeaponSlotTypes.Additional, "Sidearm"),
+        (WeaponSlotTypes.Main, "Long gun"), (WeaponSlotTypes.Heavy, "Heavy"), (WeaponSlotTypes.Universal, "Any weapon"),
+        (WeaponSlotTypes.Universal, "Any weapon"), (WeaponSlotTypes.Universal, "Any weapon"),
+    ];
+
+    /// <param name="body">The root, which has the animator.</param>
+    /// <param name="skeleton">Of its model.</param>
+    /// <param name="isRobot">It fires from its eyes, at a cost in stamina.</param>
+    public static WeaponController Fit(SceneObject body, Skeleton skeleton, bool isRobot = false)
+    {
+        SceneObject hand = skeleton[Sockets.Weapon];
+        WeaponSlot[] slots = [.. Slots.Select(slot => new WeaponSlot { WeaponSlotType = slot.Kind, Placeholder = hand })];
+        slots[0].WeaponPrefab = slots[0].WeaponInstance = MeleeWeapons.HeroFists(skeleton);
+        if (isRobot)
+            slots[EyesSlot].WeaponPrefab = slots[EyesSlot].WeaponInstance = Guns.Eyes(skeleton[Bone.Head]);
+
+        AddKick(body, skeleton.Model.LocalScale.Y);
+        body.Add(new WeaponDisplay.Link { Order = SceneServices.Early });
+        return body.Add(new WeaponController { WeaponSet = new WeaponSet { Slots = slots }, AudioSource = Guns.Speaker(body) });
+    }
+
+    private static void AddKick(SceneObject body, float scale)
+    {
+        var reach = new BoxCollider { Center = new Vector3(0f, 0.9f, 1.1f) * scale, Size = new Vector3(1.2f, 1.8f, 1.8f) * scale };
+        body.Sensor("Kick", Layer.KickZone, reach).Object.Add(new SuperKick
+        {
+            TimeOffsetForAnimation = PowerClips.KickImpact,
+            VerticalPushForce = 330f,
+            multipliers = new ForceMultipliers { car = 0.65f, motorcycle = 0.7f, PDO = 0.9f, ragdoll = 3f },
+        });
+    }
+}
