@@ -62,7 +62,7 @@ internal static class CombatHud
 
     private static void AddSlot(GridLayout grid, int slot)
     {
-        Button tile = grid.Tile($"Slot {slot}", null, HeroArms.Slots[slot].Caption).Bound(Key.D1 + slot);
+        Button tile = grid.Tile($"Slot {slot}", null, HeroArms.Slots[slot].Caption).Bound(Key.Digit1 + slot);
         var picture = tile.Object.Find("Icon")!.Require<Picture>();
         var helper = tile.Add(new UIWeaponHelper
         {

@@ -16,8 +16,7 @@ public static class CombatStates
     /// <param name="grounded">Standing and running.</param>
     /// <param name="strafing">Moving while aiming.</param>
     /// <param name="aims">"Strafe".</param>
-    /// <param name="handsBusy">Holds while the arms are needed for something else, such as a steering wheel.</param>
-    public static GraphState[] AddToHero(GraphBuilder graph, GraphState grounded, GraphState strafing, BoolParameter aims, Guard? handsBusy = null)
+    public static GraphState[] AddToHero(GraphBuilder graph, GraphState grounded, GraphState strafing, BoolParameter aims)
     {
         GraphState[] footing = [grounded, strafing];
         GraphState kick = graph.State("Kick", PowerClips.Kick).Then(grounded, after: 0.85f);
@@ -25,7 +24,7 @@ public static class CombatStates
         Array.ForEach(footing, state => state.To(kick, kicks, fade: 0.06f));
 
         GraphState[] melee = AddMelee<MeleeHitAssistant>(graph, footing, graph.Float("MeleeWeaponAttackSpeed", initial: 1f));
-        AddGuns<ShootingAssistant>(graph, aims, handsBusy ?? !Guard.Always, raiseSeconds: 0f);
+        AddGuns<ShootingAssistant>(graph, aims, graph.Bool(HeroArms.HandsBusy), raiseSeconds: 0f);
         return [kick, .. melee];
     }
 

@@ -3,6 +3,9 @@ namespace Breakwater.Content;
 /// <summary>Arms one of the player's bodies: slots, fists and the kick.</summary>
 public static class HeroArms
 {
+    /// <summary>The animator flag that keeps the arms from carrying a gun.</summary>
+    internal const string HandsBusy = "HandsBusy";
+
     private const int EyesSlot = 2;
 
     public static IReadOnlyList<(WeaponSlotTypes Kind, string Caption)> Slots { get; } =
@@ -14,16 +17,17 @@ public static class HeroArms
 
     /// <param name="body">The root, which has the animator.</param>
     /// <param name="skeleton">Of its model.</param>
-    /// <param name="isRobot">It fires from its eyes, at a cost in stamina.</param>
-    public static WeaponController Fit(SceneObject body, Skeleton skeleton, bool isRobot = false)
+    /// <param name="hasFireEyes">It fires from its eyes, at a cost in stamina.</param>
+    public static WeaponController Fit(SceneObject body, Skeleton skeleton, bool hasFireEyes = false)
     {
         SceneObject hand = skeleton[Sockets.Weapon];
         WeaponSlot[] slots = [.. Slots.Select(slot => new WeaponSlot { WeaponSlotType = slot.Kind, Placeholder = hand })];
         slots[0].WeaponPrefab = slots[0].WeaponInstance = MeleeWeapons.HeroFists(skeleton);
-        if (isRobot)
+        if (hasFireEyes)
             slots[EyesSlot].WeaponPrefab = slots[EyesSlot].WeaponInstance = Guns.Eyes(skeleton[Bone.Head]);
 
         AddKick(body, skeleton.Model.LocalScale.Y);
+        body.Add<HandsWatch>();
         body.Add(new WeaponDisplay.Link { Order = SceneServices.Early });
         return body.Add(new WeaponController { WeaponSet = new WeaponSet { Slots = slots }, AudioSource = Guns.Speaker(body) });
     }
@@ -37,5 +41,12 @@ public static class HeroArms
             VerticalPushForce = 330f,
             multipliers = new ForceMultipliers { car = 0.65f, motorcycle = 0.7f, PDO = 0.9f, ragdoll = 3f },
         });
+    }
+
+    /// <summary>Frees the arms while the weapon is put out of sight, as it is in a vehicle.</summary>
+    private sealed class HandsWatch : Component
+    {
+        protected override void OnPhysicsStep() =>
+            Object.Require<Animator>().SetBool(HandsBusy, Object.Require<WeaponController>().CurrentWeapon is not { Object.Active: true });
     }
 }

@@ -48,8 +48,7 @@ public static class HeroBodies
     {
         Figure figure = Dress(root, root, look);
         figure.Wings?.Add<RagdollWingsHelper>();
-        RagdollBuilder.Build(root);
-        root.Add(new Animator { Enabled = false });
+        RagdollTemplates.Fit(root);
         root.LocalScale = new Vector3(size);
     });
 

@@ -23,10 +23,16 @@ public sealed partial class HeroBody
         SceneObject flame = Point("FlamePoint", 0f, 1.3f, 0.6f);
         Locomotion.SpawnPoints = [beam, flame, .. new[] { "Web", "Balloon", "Bubble" }.Select(name => Point($"{name}Point", 0f, 1.4f, 0.9f))];
         Locomotion.Parents = [beam, flame];
+        Locomotion.Effects = [PowerTemplates.Beam, PowerTemplates.Flame, PowerTemplates.Web, PowerTemplates.Balloon, PowerTemplates.Bubble];
 
         // Far enough ahead that a throw does not turn back on someone behind the hero.
         Locomotion.overlapSpherePoint = Root.AddChild("HomingCentre", new Vector3(0f, 1f, 22f));
-        Root.Add(new RobotPowers { RobotAnimator = Animator, AttachPoint = Point("AttachPoint", 0.25f, 1.5f, 0.8f) });
+        Root.Add(new RobotPowers
+        {
+            RobotAnimator = Animator,
+            AttachPoint = Point("AttachPoint", 0.25f, 1.5f, 0.8f),
+            Powers = PowerTemplates.Pan,
+        });
     }
 
     private void AddHands()

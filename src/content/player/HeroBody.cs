@@ -43,7 +43,7 @@ public sealed partial class HeroBody
         {
             PlayerScript = Player,
             AnimationController = Locomotion,
-            WeaponController = root.Add<WeaponController>(),
+            WeaponController = HeroArms.Fit(root, figure.Skeleton, hasFireEyes: !Heroes.All.Contains(look)),
             Initializer = root.Add(new PlayerInitializer { Effect = Player.AudioSource }),
         });
 
@@ -91,6 +91,7 @@ public sealed partial class HeroBody
             BlockedLayerMask = Footing,
             DriverStatusPrefab = SeatTemplates.PlayerHitBox,
             Ragdoll = HeroBodies.Ragdoll(look, size),
+            RagdollWakeUper = RagdollTemplates.WakeUper,
 
             // A sprint, at 11 metres a second, ends at a wall on its feet.
             OnCollisionKnockingTreshold = 12.5f,

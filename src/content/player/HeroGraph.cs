@@ -67,6 +67,7 @@ public sealed class HeroGraph
         GraphState strafing = OnFoot(graph.State("Strafing", GaitClips.Strafing(sideways, forward)));
         OnFoot(grounded).To(strafing, strafe).To(crouching, crouch, fade: 0.2f);
         crouching.To(strafing, strafe).To(grounded, !crouch, fade: 0.2f);
+        Array.ForEach(CombatStates.AddToHero(graph, grounded, strafing, strafe), state => OnFoot(state));
         strafing.To(grounded, !strafe, fade: 0.2f);
 
         swimming.To(hovering, isFlying, fade: 0.3f).To(climbing, nearWall, fade: 0.2f)

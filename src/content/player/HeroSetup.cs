@@ -22,7 +22,6 @@ public static class HeroSetup
         hub.Object.Add(NewDieManager(hud));
 
         hud.Hub.player = body.Player;
-        body.Helper.WeaponController.AmmoText = hud.Weapon.HudText("");
         HeroControls.Build(hud, body);
         VitalBars.Build(hud, body.Player);
         UpgradeScreen.Build(hud);
@@ -34,8 +33,8 @@ public static class HeroSetup
     {
         var aiming = new TargetManager
         {
-            AimingLayerMask = CollisionMatrix.Scenery | LayerMask.Of(Layer.Character, Layer.BigDynamic),
-            ShootingLayerMask = CollisionMatrix.Scenery | LayerMask.Of(Layer.HitBox, Layer.SmallDynamic, Layer.BigDynamic),
+            AimingLayerMask = CombatLayers.Aiming,
+            ShootingLayerMask = CombatLayers.Shots,
             CrosshairStart = hud.Marks.Box("CrosshairStart").Sized(0f).Floating().Object,
             CrosshairImage = hud.Marks.Icon(Icons.Crosshair, 40f).Named("Crosshair").Floating(),
             autoAimPositioningSpeed = 10f,

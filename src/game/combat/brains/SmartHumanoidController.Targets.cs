@@ -49,7 +49,7 @@ public sealed partial class SmartHumanoidController
         FactionsManager.Instance.GetRelations(currentStatus.Faction, target.Faction) switch
         {
             Relations.Hostile => true,
-            Relations.Neutral => IsFCKingManiac || list == personalTargets,
+            Relations.Neutral => IsManiac || list == personalTargets,
             _ => false,
         };
 

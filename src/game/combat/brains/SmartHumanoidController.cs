@@ -52,7 +52,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     public float MeleeAttackDistance = 3.4f;
 
     /// <summary>It attacks everyone in sight who is not its friend.</summary>
-    public bool IsFCKingManiac;
+    public bool IsManiac;
     public bool VehiclesAsTargets;
     public SmartHumanoidAnimationController AnimationController = null!;
     public SmartHumanoidWeaponController WeaponController = null!;
@@ -274,7 +274,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
             return;
         }
         RemoveTarget(target, false);
-        IsFCKingManiac = false;
+        IsManiac = false;
         moveSpeed = WalkSpeed;
     }
 

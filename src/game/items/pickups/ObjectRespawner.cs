@@ -93,7 +93,7 @@ public class ObjectRespawner : Component
             return;
         if (!SpawnGuardNpc)
             fighter.InitBackToDummyLogic();
-        fighter.IsFCKingManiac = SpawnManiacNpc || SpawnGuardNpc;
+        fighter.IsManiac = SpawnManiacNpc || SpawnGuardNpc;
     }
 
     private void LoseControl(SceneObject copy, HitEntity? entity)
