@@ -133,7 +133,7 @@ public sealed class WidgetTests
         Assert.Equal((Vector3.Right, 3), (finder.Position, Scenes.FindAll<MeshView>().Count));
 
         placer.DeleteAllCreatedPrefabs();
-        Assert.All(places, place => Assert.Equal(0, place.Children.Count));
+        Assert.All(places, place => Assert.Empty(place.Children));
 
         CameraSwitch views = root.Add(new CameraSwitch { objects = places, currentActiveObject = 1, text = Kit.Canvas().Text("") });
         views.NextCamera();

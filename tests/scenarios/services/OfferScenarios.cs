@@ -51,7 +51,7 @@ public sealed class OfferScenarios
         play.Until(() => box.Drop.Active && box.Drop.Position.Y < play.Position.Y + 0.5f).Wait(0.5f);
         Assert.InRange(box.Drop.Position.DistanceTo(play.Position), 2f, 15f);
         play.LookAt(box.Drop.Position).Down(Key.W).Until(() => Clock.Scale == 0f, within: 5f).Up(Key.W).Wait(0.5f).Picture("gift-panel");
-        play.Click("+50").WatchAd();
+        play.Click("Answers/Gems").WatchAd();
 
         Assert.Equal((gems + 50, 1f, false), (Wallet.Gems, Clock.Scale, UIGame.Instance.watchVideoGift.Active));
         Assert.Contains("Firebase.LogEvent(RV_GP_DropGems)", play.Sent);
