@@ -41,7 +41,7 @@ public static class HeroBodies
         body.Helper.TransformationControlsPanels = [ControlsType.Car];
     });
 
-    public static SceneObject Of(Look hero) => Template.Of(hero.Name, root => _ = new HeroBody(root, hero));
+    public static SceneObject Of(Look hero) => Template.Of(hero.Name, root => new HeroBody(root, hero).AddOrnaments());
 
     /// <summary>It has the same nodes as the body's model, and so can take its pose and wear its clothes.</summary>
     public static SceneObject Ragdoll(Look look, float size) => Template.Of($"{look.Name}Ragdoll", root =>

@@ -125,6 +125,50 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void APoleIsSolidInsideAGuardAndGetsOneBodyHoweverOftenItIsHit()
+    {
+        prop.Tag = PoleFall.PoleTag;
+        BoxCollider pole = prop.Add(new BoxCollider { IsTrigger = true });
+        SceneObject guard = Mover(new PropsTriggerOff());
+        world.Until(() => !pole.IsTrigger, withinSeconds: 0.2f);
+        guard.Position = Vector3.Up * 9f;
+        world.Until(() => pole.IsTrigger, withinSeconds: 0.2f);
+
+        Mover(new PoleFall());
+        Mover(new PoleFall());
+        world.Steps(3);
+        Assert.Single(prop.GetAll<RigidBody>());
+        world.Until(() => !prop.IsAlive(), withinSeconds: 5.1f);
+
+        static SceneObject Mover(Component rule)
+        {
+            var mover = new SceneObject("Mover");
+            mover.Add(new RigidBody { IsKinematic = true });
+            mover.Add(new BoxCollider { IsTrigger = true });
+            return mover.Add(rule).Object;
+        }
+    }
+
+    [Fact]
+    public void ClipsShowEffectsAndPlaySounds()
+    {
+        SceneServices.Basics();
+        SceneObject sparks = prop.AddChild("Sparks");
+        sparks.Active = false;
+        var graph = new GraphBuilder("Burst");
+        Clip burst = new ClipBuilder("Burst", 1f).Event(0.2f, "Activation").Event(0.6f, "Disable").Build();
+        graph.State("Burst", burst).Behave(() => new PlaySoundTypeOnAnimation { soundType = TypeOfSound.Explosion });
+        int sounds = 0;
+        SoundSystem.Current.Started += _ => sounds++;
+        prop.Add(new ParticleAnimation { particle = sparks });
+        prop.Add(new Animator { Graph = graph.Build() });
+
+        world.Until(() => sparks.Active, withinSeconds: 0.3f);
+        world.Until(() => !sparks.Active, withinSeconds: 0.5f);
+        Assert.Equal(1, sounds);
+    }
+
+    [Fact]
     public void HierarchiesAreMatchedByName()
     {
         prop.AddChild("Missing", Vector3.Left);

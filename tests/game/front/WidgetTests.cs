@@ -83,13 +83,11 @@ public sealed class WidgetTests
     public void AStatBarShowsOnlyInBetween(float value, bool shown)
     {
         using var world = new TestWorld();
-        var root = new SceneObject("Bar");
-        TextView text = root.AddChild("Text").Add(new TextView());
-        WorldStatBar bar = root.Add(new WorldStatBar { SpriteFrontTrf = root.AddChild("Front") });
-        world.Frames();
+        WorldStatBar bar = OverheadBar.Build(new SceneObject("Thug"), height: 2f);
+        TextView text = bar.TextMesh!;
         bar.SetCurrent(value);
 
-        Assert.Equal((shown, shown ? "57/100" : ""), (text.Object.Active, text.Text));
+        Assert.Equal((shown, shown ? "57/100" : ""), (text.Object.ActiveInScene, text.Text));
         Assert.Equal(shown ? 0.57f : 1f, bar.SpriteFrontTrf!.LocalScale.X, 0.001f);
     }
 

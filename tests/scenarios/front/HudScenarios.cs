@@ -79,6 +79,36 @@ public sealed class HudScenarios
         Assert.True(play.Reads($"{total}"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissionRewardIsDoubledOnceInItsOwnCurrency(bool gems)
+    {
+        using var play = Playthrough.InMenu().PlayFromMenu().Wait(4f);
+        var (money, gemCount) = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+        QwestCompletePanel.Instance.ShowCompletedQwestInfo("WELL DONE", new UniversalReward { MoneyReward = 100, RewardInGems = gems });
+        QwestCompletePanel.Instance.ShowMissionCompleteNow();
+        play.Wait(0.4f).Picture("mission-reward").Click("Double").WatchAd();
+
+        Assert.Equal(gems ? (money, gemCount + 100) : (money + 100, gemCount), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+        Assert.False(play.Shows("Double"));
+        play.Click("Continue").Until(() => play.Shows("Questions/Rate"), within: 1f);
+    }
+
+    [Fact]
+    public void AWeaponChoicePausesOnFootAndStaysShutInAVehicle()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour);
+        ChooseWeaponPanel choice = new SceneObject("Choice") { Active = false }.Add(new ChooseWeaponPanel());
+        choice.OpenPanel();
+        Assert.True(choice.Object.Active && GameplayUtils.OnPause);
+        choice.ClosePanel();
+
+        play.Board(VehicleList.Taxi);
+        choice.OpenPanel();
+        Assert.False(choice.Object.Active || GameplayUtils.OnPause);
+    }
+
     [Fact]
     public void AWinIsFinalAndLeadsBackToTheLevelList()
     {
