@@ -130,7 +130,8 @@ public sealed class PropTests : IDisposable
         prop.Tag = PoleFall.PoleTag;
         BoxCollider pole = prop.Add(new BoxCollider { IsTrigger = true });
         SceneObject guard = Mover(new PropsTriggerOff());
-        world.Until(() => !pole.IsTrigger, withinSeconds: 0.2f);
+        world.Steps(3);
+        Assert.False(pole.IsTrigger);
         guard.Position = Vector3.Up * 9f;
         world.Until(() => pole.IsTrigger, withinSeconds: 0.2f);
 
@@ -157,7 +158,7 @@ public sealed class PropTests : IDisposable
         sparks.Active = false;
         var graph = new GraphBuilder("Burst");
         Clip burst = new ClipBuilder("Burst", 1f).Event(0.2f, "Activation").Event(0.6f, "Disable").Build();
-        graph.State("Burst", burst).Behave(() => new PlaySoundTypeOnAnimation { soundType = TypeOfSound.Explosion });
+        graph.State("Burst", burst).With(() => new PlaySoundTypeOnAnimation { soundType = TypeOfSound.Explosion });
         int sounds = 0;
         SoundSystem.Current.Started += _ => sounds++;
         prop.Add(new ParticleAnimation { particle = sparks });
