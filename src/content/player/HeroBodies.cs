@@ -59,6 +59,7 @@ public static class HeroBodies
             return Figure.Merged(model, look);
         Figure figure = Figure.InParts(model, look);
         figure.Cape?.Add<CloakResetter>();
+        HeroWardrobe.Fit(root, figure);
         return figure;
     }
 }

@@ -9,6 +9,7 @@ public static class Boot
         FirstScene.Definition,
         MenuScene.Definition,
         GameScene.Definition,
+        ShopRoomScene.Definition,
         BenchmarkScene.Definition,
     ];
 

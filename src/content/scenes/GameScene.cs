@@ -18,6 +18,7 @@ public static class GameScene
         SceneServices.Radio(hud.Top);
         CombatSetup.Build(hud);
         StorySetup.Build(hud);
+        ItemsSetup.Build(hud);
         OffersSetup.Build(hud);
         HudSetup.Build(hud, city);
         HintSetup.Build(hud);

@@ -22,7 +22,7 @@ public static class Wardrobe
             Tops.Shirt(Prints.Woodland, Olive, Tops.RolledSleeve), Gear.Belt(Khaki, Steel), Gear.Pouches(Olive)),
         new("SquareShirt", "Checked shirt", [SkinSlot.Body],
             Tops.Shirt(Prints.Check(Red, Ink), Red, Tops.ShortSleeve), Gear.Belt(Leather, Steel)),
-        new("ClassicJacket2", "Classic jacket", [SkinSlot.Body], Tops.Suit(Navy, White, Red), Gear.Belt(Navy, Gold)),
+        new("ClassicJacket2", "Classic jacket", [SkinSlot.Body, SkinSlot.Arms], Tops.Suit(Navy, White, Red), Gear.Belt(Navy, Gold)),
     ];
 
     /// <summary>All clothes, the special shirts first.</summary>
@@ -71,6 +71,10 @@ public static class Wardrobe
         new("SteelToecap", "Steel toecap", SkinSlot.LeftToe, LimbAccessories.Toecap(Steel)),
         new("BrassToecap", "Brass toecap", SkinSlot.RightToe, LimbAccessories.Toecap(Gold)),
     ];
+
+    /// <summary>Not for sale: it is worn while the rope is equipped.</summary>
+    public static AccessoryLook LineLauncher { get; } =
+        new("LineLauncher", "Line launcher", SkinSlot.RightBracelet, LimbAccessories.Watch(Gold, Azure));
 
     public static ClothesLook ClothesNamed(string name) => Clothes.Single(clothes => clothes.Name == name);
 

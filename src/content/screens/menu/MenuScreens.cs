@@ -74,6 +74,10 @@ public sealed partial class MenuScreens
         choices.Button("Exit", menu.CloseApplication, Tone.Quiet, Icons.Exit).ClosesOnEsc();
 
         var links = Front.Row("Links", 10f).At(Anchor.BottomLeft, Branding.SideMargin, 48f);
+        DialogBox achievements = BuildAchievements();
+        DialogBox followUs = BuildFollowUs();
+        AddLink(links, "Achievements", Icons.Trophy, () => Open(achievements));
+        AddLink(links, "Follow", Icons.Heart, () => Open(followUs));
         AddLink(links, "Credits", Icons.People, () => Open(Credits));
         AddLink(links, "Rate", Icons.Star, UIMenu.Rateus);
         AddLink(links, "Privacy", Icons.Shield, MenuPanelManager.PrivacyPolicy);
@@ -90,6 +94,20 @@ public sealed partial class MenuScreens
         capsule.Icon(icon, 28f);
         capsule.Text(text, Theme.SmallSize).Tinted(Color.White);
         return capsule.Clickable(open);
+    }
+
+    private DialogBox BuildAchievements()
+    {
+        DialogBox dialog = AddDialog("Achievements", 1400f, 800f);
+        AchievementScreens.InMenu(dialog.Body);
+        return dialog;
+    }
+
+    private DialogBox BuildFollowUs()
+    {
+        DialogBox dialog = AddDialog("Keep in touch", 720f);
+        FollowUsPanel.Build(dialog.Body);
+        return dialog;
     }
 
     private DialogBox BuildSettings()

@@ -1,0 +1,35 @@
+namespace Breakwater.Content;
+
+/// <summary>Opens and closes the shop's screen. The city stands still behind it, and the HUD makes way for the room.</summary>
+public sealed class ShopWindow : Component
+{
+    public SceneObject Page = null!;
+    public SceneObject Hud = null!;
+
+    /// <summary>The parent of the screens that take the HUD's place.</summary>
+    public SceneObject OtherScreens = null!;
+
+    public void Open()
+    {
+        if (Page.Active || PlayerManager.Instance.Player.Dead)
+            return;
+        GameplayUtils.PauseGame();
+        Hud.Active = false;
+        Page.Active = true;
+        ShopManager.Instance.Enable();
+    }
+
+    public void Close()
+    {
+        ShopManager shop = ShopManager.Instance;
+        shop.CloseDialogPanel();
+        shop.activeCategory?.Container.Active = false;
+        Page.Active = false;
+        shop.Disable();
+        UIHighlightsManager.Instance?.ActivateExitShopButtonsHighlights(false);
+
+        // A purchase may have started a dialog, which brings the HUD back when it ends.
+        Hud.Active = !OtherScreens.Children.Any(screen => screen.Active && screen.Has<Animator>());
+        GameplayUtils.ResumeGame(ShowBanner: true);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Breakwater.Tests;
+
+public sealed class CatalogueTests
+{
+    [Fact]
+    public void EveryEntryObeysTheRulesThatTheShopReliesOn()
+    {
+        using var play = Playthrough.InCity();
+        List<GameItem> entries = ItemsManager.Instance.Object.GetAllBelow<GameItem>();
+        Assert.True(entries[0].ShopVariables.isDivision);
+        Assert.All(entries, entry => Assert.True(entry.ID != 0 && entry.ID != entry.Object.Id, $"{entry} shares its id."));
+        Assert.All([-192958, -899488, -967628, -192768, -521134, -496484, -31098, -2720466], id => play.Item(id));
+
+        foreach (GameItem entry in entries.Where(entry => entry.ShopVariables is { isDivision: false, HideInShop: false }))
+        {
+            ShopVariables terms = entry.ShopVariables;
+            Require(terms is { Name.Length: > 0, Description.Length: > 0, ItemIcon: not null }, "lacks words or a picture");
+            Require(terms.price % 10 == 0, "would cost more than it shows in a sale");
+            Require(terms.InstantEquip == entry is GameItemAmmo or GameItemBonus or GameItemPack, "pays too often or never");
+            Require(terms.MaxAmount == 1 || terms is { InstantEquip: true, price: > 0 }, "cannot be equipped, or is free without end");
+            Require(entry is not GameItemAmmo || !terms.gemPrice, "would keep its reserve in the wrong table");
+            Require(entry is not GameItemBonus { BonusType: BonusTypes.Money } || terms.gemPrice, "turns cash into more cash");
+            Require(terms.VipLvl == 0 || Sells(ItemsTypes.Bonus, BonusTypes.VIP, terms.VipLvl), "asks for a VIP level that is not sold");
+            if (entry is GameItemWeapon { Weapon.AmmoType: not AmmoTypes.None and var ammo })
+                Require(Sells(ItemsTypes.PatronContainer, ammo), "fires what is not sold");
+            foreach (StatAttribute bonus in (entry as GameItemSkin)?.StatAttributes ?? [])
+                Require(HeroStats.Rows.Any(row => row.Stat == bonus.StatType), "raises a stat that does not exist");
+
+            void Require(bool holds, string fault) => Assert.True(holds, $"{entry.Object.Name} {fault}.");
+        }
+
+        bool Sells(ItemsTypes type, params object[] what) => play.Shop.GetShopItemByType<GameItem>(type, what) != null;
+    }
+
+    [Fact]
+    public void DiscountsLastADayAndRoundDifferentlyOnTheTagAndAtTheTill()
+    {
+        using var play = Playthrough.InCity();
+        KeyValuePair<int, int>[] today = [.. SalesManager.currentSales];
+        Assert.Equal(2, today.Length);
+        play.Restart();
+        Assert.Equal(today, SalesManager.currentSales);
+
+        GameItem cap = play.Item("BallCap");
+        (cap.ShopVariables.price, SalesManager.currentSales[cap.ID]) = (15, 10);
+        Assert.Equal(13, ShopManager.ShownPrice(cap));
+        play.Shop.Buy(cap);
+        Assert.Equal(50 - 14, PlayerInfoManager.Money);
+
+        play.Restart(TimeSpan.FromDays(1));
+        Assert.NotEqual(today, SalesManager.currentSales);
+    }
+
+    [Fact]
+    public void ATornSaveKeepsItsCompletePairs()
+    {
+        using var play = Playthrough.InCity();
+        BaseProfile.StoreArray([4101, 4102, 4103, 4104], "BoughtItemsKeys");
+        BaseProfile.StoreArray([1, 1, 1], "BoughtItemsValues");
+        BaseProfile.ClearValue("BoughtItemsValues1");
+        play.Shop.LoadBI();
+        Assert.Equal([4101, 4103], ShopManager.BoughtItemsCoins.Keys);
+    }
+}

@@ -1,0 +1,136 @@
+using static Game.Items.CollectionPickUpsManager;
+
+namespace Breakwater.Tests;
+
+public sealed class RewardScenarios
+{
+    private static FortuneWheel Wheel => FortuneWheel.Instance;
+
+    [Fact]
+    public void TheCalendarPaysTheNextEntryOnceADay()
+    {
+        using var play = Playthrough.InCity(calendar: true);
+        play.Wait(0.5f).Picture("calendar");
+        Assert.Equal((50, 10), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+        Assert.True(GameplayUtils.OnPause);
+        Assert.Equal(1.3f, DailyBonusesManager.Instance.BonusButtonByIndex(0).Object.LocalScale.X);
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+
+        play.Click("CLAIM");
+        Assert.Equal(550, PlayerInfoManager.Money);
+        Assert.False(GameplayUtils.OnPause);
+        Assert.False(play.Restart().Wait(1f).Shows("Calendar"));
+
+        play.Restart(TimeSpan.FromDays(3)).Until(() => play.Reads("Money: 1000")).Wait(2f).Picture("calendar-day-2");
+        play.Click("DOUBLE IT").WatchAd();
+        Assert.Equal(2550, PlayerInfoManager.Money);
+        Assert.False(play.Shows("Calendar") || GameplayUtils.OnPause);
+    }
+
+    [Fact]
+    public void TheWheelPaysWhatIsUnderItsPointerAndRationsItsFreeTurn()
+    {
+        using var play = Playthrough.InCity(profile: () => Preferences.Current.SetInt(ItemPreferences.Spins, 1));
+        PickUpManager.Instance.GenerateMoneyOnPoint(play.Position);
+        play.Wait(4f).Until(() => PlayerInfoManager.Money >= 130);
+        int money = PlayerInfoManager.Money;
+        play.Click("WheelButton").Wait(0.5f).Picture("wheel");
+        Assert.Equal(money, PlayerInfoManager.Money);
+        Assert.Empty(Scenes.FindAll<HumanoidNPC>());
+        Assert.True(play.Reads("Spin Left: 1"));
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+
+        Array.Fill(Wheel.prizes, "2000");
+        play.Click("SPIN").Wait(2f).Picture("wheel-turning").Wait(3.6f).Picture("wheel-stopped").Until(() => play.Shows("Win"));
+        Assert.Equal(Maths.RoundToInt(Wheel.wheelToRotate.LocalAngles.Z / 30f) % 12, Wheel.SelectedReward);
+        play.Wait(0.5f).Picture("wheel-won").Click("COLLECT");
+        Assert.Equal(money + 2000, PlayerInfoManager.Money);
+        Assert.True(play.Reads("Next Free Spin: 0:29:"));
+
+        play.Restart(TimeSpan.FromMinutes(31));
+        Preferences.Current.SetInt(ItemPreferences.Spins, 0);
+        Array.Fill(play.Wait(1f).Click("WheelButton").Widget("PrizeWheel").Object.Require<FortuneWheel>().prizes, "treasure");
+        play.Click("SPIN").Until(() => play.Shows("Win")).Click("DOUBLE IT").WatchAd();
+        Assert.Equal(4010, PlayerInfoManager.Gems);
+        Assert.False(Wheel.spinButton.Interactable);
+        play.Press(Key.Escape);
+        Assert.True(TrafficManager.Instance.Enabled && !play.Shows("PrizeWheel"));
+    }
+
+    [Fact]
+    public void APieceOfACollectionPaysEachTimeButCountsOnce()
+    {
+        using var play = Playthrough.InCity();
+        Vector3[] pearls = CitySites.Collectibles[(int)CollectionTypes.Tethro];
+        Take(pearls[0]);
+        play.Until(() => play.Reads("You have collected 1 / 10 of Harbour Pearls")).Press(Key.Escape).Restart().Wait(1f);
+        Take(pearls[0]);
+        Assert.Equal(1, Scenes.Find<GetTethroCollectionAchievement>()!.achiveParams.achiveCounter);
+
+        foreach (Vector3 pearl in pearls[1..])
+            Take(pearl);
+        play.Wait(0.5f).Picture("achievement-banner");
+        Assert.True(play.Reads("Pearl Diver"));
+        Assert.Equal(410, PlayerInfoManager.Gems);
+        play.Press(Key.Escape).Click("Tiles/Achievements").Wait(0.5f).Picture("achievements");
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+
+        void Take(Vector3 place)
+        {
+            int money = PlayerInfoManager.Money;
+            play.StandAt(new Place(place)).Until(() => PlayerInfoManager.Money >= money + CollectionPickup.Pay, within: 5f, awaited: "the pay");
+        }
+    }
+
+    [Fact]
+    public void AWeaponOnOfferIsGrantedForItsAdWhateverElseIsTouched()
+    {
+        using var play = Playthrough.InCity();
+        PickUpManager.Instance.PlacePickupPrefab(PickupTemplates.Weapon(WeaponNameList.Shotgun, forAd: true), play.Position);
+        PickUpManager.Instance.GenerateMoneyOnPoint(play.Position);
+        play.Until(() => UIGame.Instance.WeaponRewardPanel.Active).Wait(0.5f).Picture("weapon-offer");
+        play.Click("Take it").WatchAd();
+        Assert.True(StuffManager.AlredyEquiped(play.Item("Shotgun")));
+        Assert.False(GameplayUtils.OnPause);
+    }
+
+    [Fact]
+    public void OnlyDropsThatStillLieAboutCountTowardsTheLimit()
+    {
+        using var play = Playthrough.InCity();
+        Vector3 nearby = play.Position + new Vector3(0f, 8f, 0f);
+        Drop(PickUpManager.MaxPlacedPickups, play.Position + new Vector3(700f, 0f, 0f));
+        play.Wait(2.5f);
+        Drop(PickUpManager.MaxPlacedPickups, nearby);
+        Assert.Equal(PickUpManager.MaxPlacedPickups, Lying());
+        Drop(5, nearby);
+        Assert.Equal(PickUpManager.MaxPlacedPickups, Lying());
+
+        int Lying() => Scenes.FindAll<MoneyPickup>().Count(pickup => pickup.Object.Position == nearby);
+
+        static void Drop(int count, Vector3 at)
+        {
+            for (int i = 0; i < count; i++)
+                PickUpManager.Instance.GenerateMoneyOnPoint(at);
+        }
+    }
+
+    [Fact]
+    public void CountingAchievementsCompleteAtTheirTargets()
+    {
+        using var play = Playthrough.InCity();
+        IEvent bus = GameEventManager.Instance.Event;
+        SuicideAchievment.DethType[] ways = [.. Enum.GetValues<SuicideAchievment.DethType>()];
+        bus.GetLevelEvent(19);
+        for (int death = 0; death < 9; death++)
+            bus.PlayerDeadEvent(ways[death % (ways.Length - 1)]);
+        Assert.DoesNotContain(GameEventManager.Instance.allAchievements, achievement => achievement.achiveParams.isDone);
+
+        play.Restart().Wait(0.5f);
+        GameEventManager.Instance.Event.GetLevelEvent(20);
+        GameEventManager.Instance.Event.PlayerDeadEvent(ways[^1]);
+        Assert.Equal(
+            [typeof(GetLevellAchievement), typeof(DieAchievment), typeof(SuicideAchievment)],
+            GameEventManager.Instance.allAchievements.Where(achievement => achievement.achiveParams.isDone).Select(done => done.GetType()));
+    }
+}

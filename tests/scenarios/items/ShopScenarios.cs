@@ -1,0 +1,181 @@
+namespace Breakwater.Tests;
+
+public sealed class ShopScenarios
+{
+    private static readonly int PistolRounds = ItemIds.Of(AmmoTypes.mm9);
+
+    private static Loadout Worn => PlayerStoreProfile.CurrentLoadout;
+
+    private static WeaponController Arms => PlayerManager.Instance.WeaponController;
+
+    [Fact]
+    public void TheStarterPistolIsHandedOutOnceAndAgainAfterAReset()
+    {
+        using var play = Playthrough.InCity();
+        int stack = play.Item(PistolRounds).ShopVariables.PerStackAmount;
+        AssertArmed();
+        play.Restart();
+        AssertArmed();
+        BaseProfile.ClearBaseProfileWithoutSystemSettings();
+        Scenes.Load("Game");
+        play.Wait(1f);
+        AssertArmed();
+
+        void AssertArmed()
+        {
+            Assert.True(StuffManager.AlredyEquiped(play.Shop.Glock, out string slot));
+            Assert.Equal(Loadout.KeyFromWeaponSlot(play.Shop.Slot3.SlotIndex), slot);
+            Assert.Equal(2 * stack, RoundsInAll(play));
+        }
+    }
+
+    [Fact]
+    public void BuyingAmmunitionAddsOneStackToWhatWasLoadedAndPickedUp()
+    {
+        using var play = Rich();
+        Arms.ChooseSlot(play.Shop.Slot3.SlotIndex);
+        PickUpManager.Instance.GenerateBulletsOnPoint(play.Position, AmmoTypes.mm9);
+        play.Wait(3f);
+        int stack = play.Item(PistolRounds).ShopVariables.PerStackAmount;
+        Assert.Equal(3 * stack, RoundsInAll(play));
+
+        int money = PlayerInfoManager.Money;
+        play.BuyInShop(play.Item(PistolRounds)).Wait(1f).Picture("shop-ammo");
+        Assert.Equal(money - ShopManager.ShownPrice(play.Item(PistolRounds)), PlayerInfoManager.Money);
+        play.CloseShop().Wait(1f);
+        Assert.Equal(4 * stack, RoundsInAll(play));
+        Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+    }
+
+    [Fact]
+    public void ARifleGoesIntoASlotThatAnAdUnlocksAndStaysThere()
+    {
+        using var play = Rich();
+        GameItem rifle = play.Item("AK-74");
+        play.BuyInShop(rifle).Wait(0.5f).Picture("shop-weapon-slots");
+        Assert.True(play.Shop.BoughtAlredy(ItemIds.Of(AmmoTypes.Rifle)));
+        List<DialogWeaponSlotHelper> usable = [.. Scenes.FindAll<DialogWeaponSlotHelper>().Where(slot => slot.Button.Interactable)];
+        Assert.All(usable, slot => Assert.True(slot.RelatedSlot.WeaponSlotType is WeaponSlotTypes.Main or WeaponSlotTypes.Universal));
+
+        int locked = usable.First(slot => slot.BuyFirst).SlotIndex;
+        play.Click($"Slot{locked}").WatchAd().Until(() => play.Reads("You have unlocked a weapon slot")).Picture("shop-slot-unlocked");
+        play.Click("Yes").Click($"Slot{locked}").CloseShop().Restart();
+        Assert.Equal(rifle.ID, Worn.Weapons[Loadout.KeyFromWeaponSlot(locked)]);
+        Assert.False(StuffManager.WeaponSlotIsEmpty(locked));
+
+        play.Select(play.Item("AK-74")).Until(() => play.Reads("UNEQUIP")).Click("Equip");
+        Assert.True(StuffManager.WeaponSlotIsEmpty(locked));
+    }
+
+    [Fact]
+    public void ClothesAreTriedOnTheDummyAndReplaceWhatIsInTheirWay()
+    {
+        using var play = Rich();
+        var jacket = (GameItemClothes)play.Item("ClassicJacket2");
+        Material ownColours = StuffManager.CurrentHelper!.SlotRenderers.BodyRenderer!.Material;
+        play.Select(jacket).Wait(1f);
+        Assert.Same(jacket.SkinMaterials[0], Scenes.Find<PreviewStuffHelper>()!.SlotRenderers.BodyRenderer!.Material);
+        Assert.Same(ownColours, StuffManager.CurrentHelper.SlotRenderers.BodyRenderer.Material);
+
+        PreviewRotator turntable = Scenes.Find<PreviewRotator>()!;
+        play.Drag(new Vector2(600f, 400f), new Vector2(800f, 400f));
+        Assert.True(turntable.rotationSpeed < -1f);
+        play.Frames(101);
+        Assert.Equal(0.1f, turntable.rotationSpeed, 3);
+
+        play.Click("BuyPanel/BUY");
+        AssertBodies(parts => parts.BodyRenderer!.Material == jacket.SkinMaterials[0] && !parts.ArmsRenderer!.Enabled);
+        play.BuyInShop(play.Item("CamoShirt")).Click("My outfit").Wait(0.5f).Picture("shop-outfit").Press(Key.Escape);
+        Assert.False(StuffManager.AlredyEquiped(jacket));
+        AssertBodies(parts => parts.ArmsRenderer!.Enabled);
+        play.Click("Equip");
+        AssertBodies(parts => parts.BodyRenderer!.Material == ownColours);
+
+        static void AssertBodies(Func<SlotRenderer, bool> holds) =>
+            Assert.All([StuffManager.CurrentHelper!, StuffManager.CurrentHelperRagdoll!], body => Assert.True(holds(body.SlotRenderers)));
+    }
+
+    [Fact]
+    public void ASuperpowerBringsItsButtonAndItsGearUntilItIsUnequipped()
+    {
+        using var play = Rich();
+        Assert.False(play.Shows("ShotRopeButton"));
+        play.BuyInShop(play.Item(ItemIds.Rope)).Click("Equip").Wait(0.5f).Picture("shop-power-slots");
+        Assert.All(Scenes.FindAll<DialogSuperpowerSlotHelper>(), slot => Assert.Equal(slot.Active, slot.Button.Interactable));
+        play.Click("Active1").CloseShop().Restart().Until(() => play.Shows("ShotRopeButton"));
+        Assert.True(play.Locomotion.useRope);
+        Assert.False(StuffManager.SkinSlotIsEmpty(SkinSlot.RightBracelet));
+
+        play.Select(play.Item(ItemIds.Rope)).Click("Equip").CloseShop().Wait(0.5f);
+        Assert.False(play.Shows("ShotRopeButton") || play.Locomotion.useRope);
+        Assert.True(StuffManager.SkinSlotIsEmpty(SkinSlot.RightBracelet));
+    }
+
+    [Fact]
+    public void ABodySwapRunsOnlyInPlayAndRefillsAfterItsCooldown()
+    {
+        using var play = Rich();
+        var surge = (GameItemPlayerChanger)play.Item(ItemIds.Surge);
+        play.BuyInShop(surge).Click("Equip").Wait(7f);
+        Assert.False(PlayerManager.Instance.PlayerIsDefault);
+        Assert.Single(Scenes.FindAll<Player>());
+        Assert.Equal(60, surge.RemainingDuration);
+
+        play.CloseShop().Wait(10f).Picture("surge");
+        Assert.InRange(Scenes.Find<PowerUpTimeStatusItem>()!.GetRemainingSeconds(), 47, 53);
+        play.Until(() => PlayerManager.Instance.PlayerIsDefault, within: 52f).Wait(2.5f).Select(surge);
+        Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+        Assert.False(play.Shows("Equip"));
+
+        play.Restart(TimeSpan.FromMinutes(10)).Select(play.Item(ItemIds.Surge));
+        Assert.True(play.Shows("Equip"));
+        Assert.Equal(60, ((GameItemPowerUp)play.Item(ItemIds.Surge)).RemainingDuration);
+    }
+
+    [Fact]
+    public void EveryTabIsLaidOutCleanly()
+    {
+        using var play = Playthrough.InCity().OpenShop();
+        foreach (ShopCategory tab in play.Shop.GetShopCategores())
+        {
+            play.Click($"Tabs/{tab.Object.Name}").Wait(1f).Picture($"tab-{tab.Object.Name}");
+            Assert.Empty(LayoutAudit.FaultsAtEverySize());
+        }
+    }
+
+    [Fact]
+    public void EverythingCanBeBoughtAndEquippedAndIsStillOwnedAfterARestart()
+    {
+        using var play = Rich();
+        play.OpenShop();
+        int[] goods = [.. play.Shop.ShopStuff.Values.SelectMany(tabs => tabs.Values).SelectMany(list => list).Select(button => button.GameItem.ID)];
+
+        // VIP levels come first, as other goods ask for them.
+        foreach (int id in goods.OrderBy(id => play.Item(id) is not GameItemBonus { BonusType: BonusTypes.VIP }))
+        {
+            play.Select(play.Item(id));
+            if (play.Shows("BuyPanel/BUY"))
+                play.Click("BuyPanel/BUY");
+            if (play.Shows("Equip") && !play.Shows("Dialogs") && !StuffManager.AlredyEquiped(play.Item(id)))
+                play.Click("Equip");
+            if (Scenes.FindAll<DialogSlotHelper>().Find(slot => slot is { Button.Interactable: true, BuyFirst: false }) is { } free)
+                play.Click(free.Object.Name);
+            Assert.Empty(LayoutAudit.Faults());
+        }
+
+        play.Restart();
+        Assert.All(goods, id => Assert.True(play.Shop.BoughtAlredy(id), play.Item(id).Object.Name));
+    }
+
+    private static Playthrough Rich() => Playthrough.InCity(profile: () =>
+    {
+        PlayerInfoManager.Money = PlayerInfoManager.Gems = 1_000_000;
+        PlayerInfoManager.Level = 30;
+    });
+
+    private static int RoundsInAll(Playthrough play)
+    {
+        var pistol = Arms.WeaponSet.Slots[play.Shop.Slot3.SlotIndex].WeaponInstance as RangedWeapon;
+        return AmmoManager.Instance.GetContainer(AmmoTypes.mm9)!.AmmoCount + (pistol?.AmmoInCartridgeCount ?? 0);
+    }
+}
