@@ -48,6 +48,7 @@ public sealed partial class Catalogue
             PreviewModel = Template.Of($"{model.Id}Preview", preview =>
             {
                 model.Build(preview);
+                ShopRoomSet.Shade(preview, 1.7f * size.XZ, height: 0.01f);
                 preview.LocalScale = new Vector3(scale);
             }),
             CameraPosition = model is MechModel ? PreviewCameraPositions.GarageRobot : PreviewCameraPositions.Garage,

@@ -36,8 +36,8 @@ public sealed partial class Catalogue
             SkinSlot.LeftBracelet => (PreviewCameraPositions.WardrobeHead, 0.6f, Pose.Braslet),
             SkinSlot.Forearms or SkinSlot.Hands or SkinSlot.RightBracelet or SkinSlot.LeftPalm or SkinSlot.RightPalm =>
                 (PreviewCameraPositions.WardrobeHead, 0.6f, Pose.Hands),
-            SkinSlot.Arms => (PreviewCameraPositions.WardrobeHead, 1.2f, Pose.ShowOff),
-            SkinSlot.Body or SkinSlot.ExternalBody => (PreviewCameraPositions.WardrobeHead, 1.4f, Pose.Body),
+            SkinSlot.Arms => (PreviewCameraPositions.WardrobeHead, 0.9f, Pose.ShowOff),
+            SkinSlot.Body or SkinSlot.ExternalBody => (PreviewCameraPositions.Wardrobe, -0.5f, Pose.Body),
             _ => (PreviewCameraPositions.WardrobeLegs, 0f, Pose.Legs),
         };
         return new PreviewVariables

@@ -22,7 +22,7 @@ internal static class CalendarScreen
 
         // The manager shows and hides the list's parent, so the list lies over the frame and not in it.
         ScrollView days = dialog.List("Days", horizontal: true, gap: 40f).Sized(1540f, ListHeight).At(Anchor.Center, 10f, 20f).Floating();
-        days.Content.Object.Require<StackLayout>().Padding = new Edges(40f, 0f);
+        days.Content.Object.Require<StackLayout>().Padding = new Edges(52f, 0f);
         days.With(new Entrance { Zoom = 0.86f, Fades = false });
 
         var calendar = services.Add(new DailyBonusesManager

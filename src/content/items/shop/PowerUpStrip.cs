@@ -19,7 +19,7 @@ internal static class PowerUpStrip
 
     private static void BuildStatus(SceneObject root)
     {
-        Picture disc = root.Add(new Picture { Sprite = Theme.Ring, Color = Theme.Sun });
+        Picture disc = root.Add(new Picture { Sprite = Theme.Ring, Color = Theme.Sun }).Sized(Height);
         var status = root.Add(new PowerUpTimeStatusItem
         {
             Filler = disc.Dial("Used", Theme.Ink),

@@ -27,10 +27,10 @@ internal sealed partial class ShopScreen
 
         AddShelves();
         AddWallet();
-        var side = page.Column("Side", 14f).Wide(SideWidth).At(Anchor.TopRight, Margin, 124f);
+        var side = page.Column("Side", 14f).Wide(SideWidth).At(Anchor.TopRight, Margin, 142f);
         AddInfoPanels(side);
         AddActions(side);
-        page.HudText("Drag to turn", Theme.SmallSize).At(Anchor.Bottom, 76f, Hud.BannerHeight + 10f).Alpha = 0.85f;
+        AddHint();
         highlights.m_DinamicHighLights = Highlight(page).Sized(100f).Object;
         AddDialogs();
         AddEntrances(hud);
@@ -47,7 +47,10 @@ internal sealed partial class ShopScreen
         foreach (ShopCatagoriesSelected mark in marks)
             mark.OtherImages = [.. marks.Except([mark]).Select(other => other.CurrentImage)];
         foreach (ShopCategory tab in tabs)
+        {
             tab.Object.Find("Text")!.Require<Label>().Text = tab.GameItem.ShopVariables.Name;
+            tab.Object.Require<Button>().OnClick(() => PreviewManager.Instance?.ResetRotators());
+        }
 
         Dictionary<int, ShopItem> buttons = shop.Links.Elements.GetAllBelow<ShopItem>(true).ToDictionary(button => button.GameItem.ID);
         shop.AllWeapons = [.. Catalogue.WeaponOrder.Select(weapon => buttons[ItemIds.Of(weapon)])];
@@ -90,7 +93,7 @@ internal sealed partial class ShopScreen
 
     private static void BuildTile(SceneObject root)
     {
-        Picture card = root.Add(new Picture { Sprite = Theme.Card });
+        Picture card = root.Add(new Picture { Sprite = Theme.Card }).Sized(200f);
         var item = root.Add(new ShopItem { Back = card, Icon = card.Icon(null).Fill(new Edges(14f, 12f, 14f, 78f)) });
         Label name = card.Text("", Theme.SmallSize).Sized(186f, 30f).At(Anchor.Bottom, 0f, 44f).Named("Name");
         name.SmallestSize = 17f;
@@ -122,6 +125,13 @@ internal sealed partial class ShopScreen
         Button close = corner.IconButton("Close", Icons.Close, Window.Close, Tone.Danger).ClosesOnEsc();
         close.Add(new KeyBinding { Keys = [Key.B] });
         highlights.m_ExitShopButton = Highlight(close, Theme.Ring).Fill(-10f).Object;
+    }
+
+    private void AddHint()
+    {
+        var hint = page.Picture("Hint", Theme.RoundGlass).AsRow(8f, new Edges(14f, 0f, 20f, 0f)).High(48f).At(Anchor.BottomRight, Margin, Margin);
+        hint.Icon(Icons.MouseLeft, 30f);
+        hint.Text("Drag to turn", Theme.SmallSize).Tinted(Color.White);
     }
 
     private void AddActions(WidgetPart side)

@@ -6,13 +6,14 @@ public sealed partial class FortuneWheel
     private readonly List<SoundSource> carauido = [];
     private readonly List<RigidBody> stoppedBodies = [];
 
+    private static TrafficManager? Traffic => Service<TrafficManager>.Alive;
+
     /// <summary>The panel opens: traffic stands still and pedestrians vanish.</summary>
     public void GamePaused()
     {
         BackgroundMusic.instance?.StopMusic();
-        TrafficManager traffic = TrafficManager.Instance;
-        traffic.Enabled = false;
-        foreach (SceneObject vehicle in traffic.Object.Children.Where(child => !child.Has<HumanoidNPC>()))
+        Traffic?.Enabled = false;
+        foreach (SceneObject vehicle in Traffic?.Object.Children.Where(child => !child.Has<HumanoidNPC>()) ?? [])
             Freeze(vehicle);
 
         humanoidNPC1.AddRange(Scenes.FindAll<HumanoidNPC>());
@@ -25,7 +26,7 @@ public sealed partial class FortuneWheel
     {
         AdsManager.Instance?.ShowInterstitial("Spinback");
         BackgroundMusic.instance?.TurnOnMusic();
-        TrafficManager.Instance.Enabled = true;
+        Traffic?.Enabled = true;
         foreach (RigidBody body in stoppedBodies)
             body.IsKinematic = false;
         foreach (SoundSource sound in carauido)

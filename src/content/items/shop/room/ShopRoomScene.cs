@@ -31,10 +31,14 @@ public static class ShopRoomScene
         ShopRoomSet.Build(room);
 
         SceneObject wardrobe = Turntable(room, "Wardrobe", ShopRoomSet.Wardrobe, 160f);
-        SceneObject weaponry = Turntable(room, "Weaponry", ShopRoomSet.Weaponry, 125f);
+        SceneObject weaponry = Turntable(room, "Weaponry", ShopRoomSet.Weaponry, 138f);
         SceneObject counter = Turntable(room, "Counter", ShopRoomSet.Counter + Vector3.Up * CounterHover, 160f);
         SceneObject garage = Turntable(room, "Garage", ShopRoomSet.Garage, 130f);
-        SceneObject byGarage = Turntable(room, "ByGarage", ShopRoomSet.Garage with { Y = 0f } + new Vector3(-1.6f, 0f, 4.4f), 170f);
+        SceneObject byGarage = Turntable(room, "ByGarage", ShopRoomSet.Garage with { Y = 0f } + new Vector3(-2.2f, 0f, 4.4f), 170f);
+        ShopRoomSet.Shade(wardrobe, new Vector2(1.3f));
+        ShopRoomSet.Shade(weaponry, new Vector2(1.3f));
+        ShopRoomSet.Shade(byGarage, new Vector2(1.3f), height: 0.012f);
+        ShopRoomSet.Shade(counter, new Vector2(0.7f), height: 0.006f - CounterHover);
         SceneObject[] dummies = [.. Heroes.All.Select(hero => Dummy(wardrobe, hero))];
         CamPositionToTransform[] viewpoints = Viewpoints(room);
 
@@ -68,8 +72,8 @@ public static class ShopRoomScene
             Viewpoint(PreviewCameraPositions.Wardrobe, ShopRoomSet.Wardrobe, height: 0.92f, distance: 4.2f, pitch: 5f),
             Viewpoint(PreviewCameraPositions.WardrobeHead, ShopRoomSet.Wardrobe, height: 1.5f, distance: 1.75f, pitch: 2f),
             Viewpoint(PreviewCameraPositions.WardrobeLegs, ShopRoomSet.Wardrobe, height: 0.5f, distance: 2.5f, pitch: 12f),
-            Viewpoint(PreviewCameraPositions.Weaponry, ShopRoomSet.Weaponry, height: 1.12f, distance: 3.3f, pitch: 4f),
-            Viewpoint(PreviewCameraPositions.Сounter, ShopRoomSet.Counter, height: CounterHover - 0.04f, distance: 2.1f, pitch: 12f),
+            Viewpoint(PreviewCameraPositions.Weaponry, ShopRoomSet.Weaponry, height: 1f, distance: 3.9f, pitch: 4f),
+            Viewpoint(PreviewCameraPositions.Сounter, ShopRoomSet.Counter, height: CounterHover - 0.04f, distance: 2.4f, pitch: 12f),
             Viewpoint(PreviewCameraPositions.CounterHigh, ShopRoomSet.Counter, height: 0.62f, distance: 3.1f, pitch: 4f),
             Viewpoint(PreviewCameraPositions.Garage, ShopRoomSet.Garage, height: 0.85f, distance: 10.5f, pitch: 11f),
             Viewpoint(PreviewCameraPositions.GarageRobot, ShopRoomSet.Garage, height: 2f, distance: 13f, pitch: 5f),

@@ -6,7 +6,7 @@ internal static partial class ShopRoomSet
 
     private static void DrawFittingCorner(Draft d)
     {
-        DrawStand(d, 0.85f, Wardrobe.Y, Swatch.White);
+        DrawStand(d, 0.85f, Wardrobe.Y, Stone);
         DrawPorthole(d, new(0f, 1.55f, WallZ - 0.1f), 1.08f);
         d.At(new(-2.2f, 0f, WallZ - 0.7f), () => DrawClothesRail(d));
         for (int shelf = 0; shelf < 3; shelf++)
@@ -42,9 +42,9 @@ internal static partial class ShopRoomSet
         [
             WeaponNameList.Ak74, WeaponNameList.Shotgun, WeaponNameList.Lasergun, WeaponNameList.M4A1, WeaponNameList.SPAS, WeaponNameList.PKM,
         ];
-        DrawStand(d, 0.85f, Weaponry.Y, Swatch.White);
+        DrawStand(d, 0.85f, Weaponry.Y, Stone);
         d.Block(Navy, new(0f, 2.02f, WallZ - 0.06f), new(5.2f, 1.9f, 0.14f), 0.3f);
-        d.Box(0x9DC6D8, new(0f, 1.82f, WallZ - 0.1f), new(5f, 1.3f, 0.1f));
+        d.Box(0x8FB2C6, new(0f, 1.82f, WallZ - 0.1f), new(5f, 1.3f, 0.1f));
         d.Box(Lamp, new(0f, 2.48f, WallZ - 0.16f), new(5f, 0.03f, 0.03f));
         foreach ((int i, WeaponNameList gun) in onShow.Index())
         {
@@ -68,7 +68,7 @@ internal static partial class ShopRoomSet
         d.Block(Navy, new(0f, Top / 2f, 0f), new(3.4f, Top - 0.04f, 0.95f), 0.08f);
         d.Block(Oak, new(0f, Top - 0.03f, 0f), new(3.6f, 0.06f, 1.15f), 0.5f);
         d.At(new(-1.5f, 0.42f, -0.48f), () => d.Row(11, Vector3.Right * 0.3f, () => d.Box(Teal, default, new(0.2f, 0.66f, 0.02f))));
-        d.At(Vector3.Up * Top, () => DrawStand(d, 0.36f, Counter.Y - Top, Swatch.White));
+        d.At(Vector3.Up * Top, () => DrawStand(d, 0.36f, Counter.Y - Top, Stone));
         d.Ball(Swatch.Brass, new(-0.62f, Top, 0.1f), 0.06f);
         d.Ball(Swatch.Black, new(-0.62f, Top + 0.07f, 0.1f), 0.012f);
         DrawPorthole(d, new(0f, 1.55f, WallZ - 0.1f), 0.55f);
@@ -86,10 +86,10 @@ internal static partial class ShopRoomSet
     private static void DrawWorkshop(Draft d)
     {
         float wall = GarageWallZ - Garage.Z;
-        DrawStand(d, 3.3f, Garage.Y, 0xDDE5EC);
+        DrawStand(d, 3.3f, Garage.Y, Stone.Shaded(0.9f));
         d.Around(Vector3.Up, 28, () => d.Box(0xFFC836, new(0f, 0.006f, 3.7f), new(0.42f, 0.01f, 0.14f)));
         d.Block(Navy, new(0f, 2.65f, wall - 0.1f), new(8.2f, 5.3f, 0.2f), 0.3f);
-        d.At(new(0f, 0.16f, wall - 0.2f), () => d.Row(14, Vector3.Up * 0.3f, () => d.Block(0x6FB9CF, default, new(7.4f, 0.29f, 0.1f), 0.6f)));
+        d.At(new(0f, 0.16f, wall - 0.2f), () => d.Row(14, Vector3.Up * 0.3f, () => d.Block(0x4C93B0, default, new(7.4f, 0.29f, 0.1f), 0.6f)));
         d.Both(() =>
         {
             DrawPorthole(d, new(6.4f, 3f, wall - 0.1f), 1.1f);

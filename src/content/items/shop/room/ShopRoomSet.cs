@@ -21,9 +21,10 @@ internal static partial class ShopRoomSet
     private const float Height = 10f;
 
     private static readonly Swatch Navy = 0x1B3F66;
-    private static readonly Swatch Teal = 0x2FA9B8;
-    private static readonly Swatch Cream = 0xF7EBD3;
-    private static readonly Swatch Oak = 0xD3A068;
+    private static readonly Swatch Teal = 0x2794A6;
+    private static readonly Swatch Plaster = 0x2B5F8C;
+    private static readonly Swatch Oak = 0xB98B5E;
+    private static readonly Swatch Stone = 0xCBD3DA;
     private static readonly Swatch Coral = 0xFF7A66;
     private static readonly Swatch Lamp = Swatch.Glow(0xFFF0C2);
 
@@ -45,6 +46,14 @@ internal static partial class ShopRoomSet
         Sign(set, "BREAKWATER MOTORS", new Vector3(Garage.X, 4.75f, GarageWallZ - 0.22f), 0.62f);
     }
 
+    /// <summary>A soft shade on a turntable, which grounds what stands there when the sun casts no shadows.</summary>
+    public static void Shade(SceneObject parent, Vector2 size, float height = 0.006f)
+    {
+        SceneObject shade = parent.AddChild("Shade", Vector3.Up * height);
+        shade.LocalAngles = new Vector3(90f, 0f, 0f);
+        shade.Add(new SpriteView { Texture = Scenery.Glow.Texture, Color = Theme.Night.WithAlpha(0.6f), Size = size });
+    }
+
     private static void Sign(SceneObject set, string text, Vector3 at, float height) =>
         set.AddChild("Sign", at).Add(new TextView { Text = text, LineHeight = height, Color = Theme.Sun });
 
@@ -58,20 +67,20 @@ internal static partial class ShopRoomSet
         }
 
         d.Box(Oak.Shaded(0.5f), new((West + Partition) / 2f, -0.12f, 0f), new(Partition - West, 0.1f, -2f * South));
-        d.Box(0x8A97A6, new((Partition + East) / 2f, -0.045f, 0f), new(East - Partition, 0.1f, -2f * South));
+        d.Box(0x5E6E82, new((Partition + East) / 2f, -0.045f, 0f), new(East - Partition, 0.1f, -2f * South));
         DrawWall(d, West, Partition, WallZ);
         DrawWall(d, Partition, East, GarageWallZ);
-        d.Box(Cream, new(Partition - 0.1f, Height / 2f, (WallZ + GarageWallZ) / 2f + 0.1f), new(0.2f, Height, GarageWallZ - WallZ));
+        d.Box(Plaster, new(Partition - 0.1f, Height / 2f, (WallZ + GarageWallZ) / 2f + 0.1f), new(0.2f, Height, GarageWallZ - WallZ));
         foreach (float x in (ReadOnlySpan<float>)[-12f, -4f, 3.7f, Partition - 0.2f])
             d.Block(Navy, new(x, Height / 2f, WallZ - 0.1f), new(0.4f, Height, 0.4f), 0.2f);
     }
 
-    /// <summary>Cream above a boarded dado.</summary>
+    /// <summary>Plaster above a boarded dado.</summary>
     private static void DrawWall(Draft d, float from, float to, float z)
     {
         const float Board = 0.25f;
         float middle = (from + to) / 2f;
-        d.Box(Cream, new(middle, Height / 2f, z + 0.1f), new(to - from, Height, 0.2f));
+        d.Box(Plaster, new(middle, Height / 2f, z + 0.1f), new(to - from, Height, 0.2f));
         d.Box(Swatch.White, new(middle, 1f, z - 0.03f), new(to - from, 0.07f, 0.1f));
         d.Box(Navy, new(middle, 0.07f, z - 0.03f), new(to - from, 0.14f, 0.08f));
         for (int i = 0; from + i * Board < to; i++)
@@ -83,6 +92,7 @@ internal static partial class ShopRoomSet
         const int Sides = 40;
         d.Rod(Navy, default, Vector3.Up * (height - 0.03f), radius + 0.08f, radius + 0.05f, Sides);
         d.Rod(top, default, Vector3.Up * height, radius, sides: Sides);
+        d.Washer(top.Shaded(0.88f), Vector3.Up * (height + 0.002f), Vector3.Up, 0.72f * radius, 0.75f * radius, Sides);
         d.Washer(Swatch.Plasma, Vector3.Up * (height - 0.025f), Vector3.Up, radius, radius + 0.03f, Sides);
     }
 
