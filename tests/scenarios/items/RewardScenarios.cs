@@ -85,7 +85,7 @@ public sealed class RewardScenarios
     [Fact]
     public void AWeaponOnOfferIsGrantedForItsAdWhateverElseIsTouched()
     {
-        using var play = Playthrough.InCity();
+        using var play = Playthrough.InCity().Wait(4f);
         PickUpManager.Instance.PlacePickupPrefab(PickupTemplates.Weapon(WeaponNameList.Shotgun, forAd: true), play.Position);
         PickUpManager.Instance.GenerateMoneyOnPoint(play.Position);
         play.Until(() => UIGame.Instance.WeaponRewardPanel.Active).Wait(0.5f).Picture("weapon-offer");

@@ -20,10 +20,11 @@ internal static class PowerUpStrip
     private static void BuildStatus(SceneObject root)
     {
         Picture disc = root.Add(new Picture { Sprite = Theme.Ring, Color = Theme.Sun }).Sized(Height);
+        disc.Picture("Back", Theme.Pill, Theme.Foam).Fill(6f).Floating();
         var status = root.Add(new PowerUpTimeStatusItem
         {
             Filler = disc.Dial("Used", Theme.Ink),
-            ShowedImage = disc.Icon(null).Fill(13f),
+            ShowedImage = disc.Icon(null).Fill(14f).Floating(),
             TimerText = disc.HudText("", 26f).Around(Anchor.Bottom, 0f, 8f).Floating(),
             ShowDescriptionOnClick = true,
         });

@@ -8,6 +8,7 @@ internal sealed partial class ShopScreen
     {
         Picture card = parent.Panel(name, Theme.Card).Sized(SlotSide);
         card.Text(caption, Theme.SmallSize).Along(Anchor.Bottom, 30f, 10f);
+        card.Picture("Socket", Theme.Well).Fill(new Edges(10f, 10f, 10f, 42f)).Floating().Alpha = 0.55f;
         slot.DialogPanel = dialog;
         slot.ButtonIcon = card;
         slot.Button = card.Clickable(slot.OnClick);

@@ -69,7 +69,7 @@ internal static class WheelScreen
         var column = page.Column("Controls", 26f).Wide(620f).Around(Anchor.Center, 500f, 30f);
         column.Title("PRIZE WHEEL", 84f);
         var card = column.Panel("Card").AsColumn(22f, 40f);
-        card.Paragraph("Cash, gems and powers. You get a spin at every launch, and another every half hour.", 28f).Aligned(Anchor.Center);
+        card.Paragraph("Win cash, gems and powers!\nA new spin arrives every half hour.", 28f).Aligned(Anchor.Center);
 
         Picture well = card.Panel("Status", Theme.Well).High(96f);
         Label status = well.Text("", 36f, FontWeight.Heavy).Fill(12f);
@@ -86,9 +86,10 @@ internal static class WheelScreen
         DialogBox dialog = page.Dialog("Win", "THE WHEEL SAYS", 860f).Floating().Hidden();
         Widget show = dialog.Body.Box("Prize").High(260f);
         show.Picture("Rays", Scenery.Sunburst, Theme.Sun).Sized(380f).Floating().Animated(PanelAnimators.Spin);
+        show.Picture("Disc", Theme.Filling, Theme.Sea).Sized(220f).Floating();
         wheel.winPanel = dialog.Object;
-        wheel.winPanalImage = show.Icon(null, 200f);
-        wheel.winPanalJackPotImage = show.Icon(Icons.GoldCrown, 230f).Animated(PanelAnimators.Pulse);
+        wheel.winPanalImage = show.Icon(null, 150f);
+        wheel.winPanalJackPotImage = show.Icon(Icons.GoldCrown, 160f).Animated(PanelAnimators.Pulse);
 
         // The prize's own green is too pale for paper.
         var plaque = dialog.Body.Panel("Plaque", Theme.Rounded).Tinted(Theme.Ink).AsColumn(0f, 24f);

@@ -34,7 +34,7 @@ public static class ShopRoomScene
         SceneObject weaponry = Turntable(room, "Weaponry", ShopRoomSet.Weaponry, 138f);
         SceneObject counter = Turntable(room, "Counter", ShopRoomSet.Counter + Vector3.Up * CounterHover, 160f);
         SceneObject garage = Turntable(room, "Garage", ShopRoomSet.Garage, 130f);
-        SceneObject byGarage = Turntable(room, "ByGarage", ShopRoomSet.Garage with { Y = 0f } + new Vector3(-2.2f, 0f, 4.4f), 170f);
+        SceneObject byGarage = Turntable(room, "ByGarage", ShopRoomSet.Garage with { Y = 0f } + new Vector3(-1.5f, 0f, 4.4f), 170f);
         ShopRoomSet.Shade(wardrobe, new Vector2(1.3f));
         ShopRoomSet.Shade(weaponry, new Vector2(1.3f));
         ShopRoomSet.Shade(byGarage, new Vector2(1.3f), height: 0.012f);
