@@ -1,9 +1,13 @@
 namespace Breakwater.Content;
 
-/// <summary>Puts the catalogue, the shop, the pickups and the rewards into the city. It needs the hero and the quest manager built.</summary>
+/// <summary>
+/// Puts the catalogue, the shop, the pickups and the rewards into the city. It needs the hero and the quest manager built.
+/// </summary>
 public static class ItemsSetup
 {
-    /// <summary>After the hero and every ordinary service, which it equips; before the garage and the quests, which look items up.</summary>
+    /// <summary>
+    /// After the hero and every ordinary service, which it equips; before the garage and the quests, which look items up.
+    /// </summary>
     private const int ShopOrder = 5;
 
     public static void Build(Hud hud)

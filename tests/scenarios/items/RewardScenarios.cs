@@ -78,7 +78,8 @@ public sealed class RewardScenarios
         void Take(Vector3 place)
         {
             int money = PlayerInfoManager.Money;
-            play.StandAt(new Place(place)).Until(() => PlayerInfoManager.Money >= money + CollectionPickup.Pay, within: 5f, awaited: "the pay");
+            play.StandAt(new Place(place)).Until(() =>
+                PlayerInfoManager.Money >= money + CollectionPickup.Pay, within: 5f, awaited: "the pay");
         }
     }
 

@@ -148,7 +148,8 @@ public sealed class ShopScenarios
     {
         using var play = Rich();
         play.OpenShop();
-        int[] goods = [.. play.Shop.ShopStuff.Values.SelectMany(tabs => tabs.Values).SelectMany(list => list).Select(button => button.GameItem.ID)];
+        int[] goods =
+            [.. play.Shop.ShopStuff.Values.SelectMany(tabs => tabs.Values).SelectMany(list => list).Select(button => button.GameItem.ID)];
 
         // VIP levels come first, as other goods ask for them.
         foreach (int id in goods.OrderBy(id => play.Item(id) is not GameItemBonus { BonusType: BonusTypes.VIP }))

@@ -15,7 +15,8 @@ public sealed partial class Catalogue
         GameItem tab = Tab("Boosts", 9, ItemsTypes.PowerUp, Icons.Potion);
         ShopVariables terms = Cash(3000, 3).For(
             "Second Wind", "Stamina pours back for two minutes. Refills ten minutes after it runs out.", ShopModels.Tonic.Picture());
-        GameItemPowerUp tonic = Add(tab, "Tonic", ItemIds.Tonic, new GameItemPowerUp { Duration = 120 }, terms, OnCounter(ShopModels.Tonic));
+        GameItemPowerUp tonic =
+            Add(tab, "Tonic", ItemIds.Tonic, new GameItemPowerUp { Duration = 120 }, terms, OnCounter(ShopModels.Tonic));
         tonic.Object.Add(new StaminaTonic { PowerUp = tonic });
 
         terms = Gems(500, 5).For(
@@ -40,9 +41,11 @@ public sealed partial class Catalogue
     {
         GameItem tab = Tab("Bonuses", 10, ItemsTypes.Bonus, Icons.Gift);
         AddPack(tab, 8201, ShopModels.Parcel("StreetPack", 0x1CC4D4), Gems(150), "Street pack", "Bat", "Magnum", "BallCap", "Sunglasses");
-        AddPack(tab, 8202, ShopModels.Parcel("SoldierPack", 0x5F6E40), Gems(1000, 5), "Soldier's pack", "M4A1", "ArmyHelmet", "CombatBoots");
+        AddPack(
+            tab, 8202, ShopModels.Parcel("SoldierPack", 0x5F6E40), Gems(1000, 5), "Soldier's pack", "M4A1", "ArmyHelmet", "CombatBoots");
         AddBonus(tab, 8101, BonusTypes.EXP, 1000, ShopModels.Star("Lesson", 0.8f), Gems(100), "A lesson", "1,000 experience, at once.");
-        AddBonus(tab, 8102, BonusTypes.EXP, 6000, ShopModels.Star("Masterclass", 1.1f), Gems(500, 8), "A masterclass", "6,000 experience, at once.");
+        AddBonus(tab, 8102, BonusTypes.EXP, 6000, ShopModels.Star("Masterclass", 1.1f), Gems(500, 8), "A masterclass",
+            "6,000 experience, at once.");
         foreach ((int level, int gems) in (ReadOnlySpan<(int, int)>)[(1, 500), (2, 1500), (3, 3000)])
         {
             string perks = $"More cash and experience from everything you do, and the goods kept for VIP {level}.";
@@ -63,8 +66,10 @@ public sealed partial class Catalogue
     {
         GameItem tab = Tab("Cash", 11, ItemsTypes.Money, Icons.Dollar);
         AddBonus(tab, 8301, BonusTypes.Money, 500, ShopModels.Cash("PocketMoney", 1), Gems(50), "$500", "Pocket money.");
-        AddBonus(tab, 8302, BonusTypes.Money, 2200, ShopModels.Cash("Wages", 2), Gems(200, 4), "$2,200", "A week on the docks, without the lifting.");
-        AddBonus(tab, 8303, BonusTypes.Money, 12000, ShopModels.Cash("Savings", 3), Gems(1000, 12), "$12,000", "A pile that needs both arms.");
+        AddBonus(tab, 8302, BonusTypes.Money, 2200, ShopModels.Cash("Wages", 2), Gems(200, 4), "$2,200",
+            "A week on the docks, without the lifting.");
+        AddBonus(
+            tab, 8303, BonusTypes.Money, 12000, ShopModels.Cash("Savings", 3), Gems(1000, 12), "$12,000", "A pile that needs both arms.");
         AddBonus(tab, 8304, BonusTypes.Money, 40000, ShopModels.Cash("Fortune", 4), Gems(3000, 20), "$40,000", "The best rate in town.");
     }
 }

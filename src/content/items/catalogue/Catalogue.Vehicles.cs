@@ -65,7 +65,8 @@ public sealed partial class Catalogue
         {
             VehicleModel model = VehicleModels.Of(id);
             ShopVariables terms = price.For(model.Name, $"{description}\nTop speed: {model.TopSpeed:0} km/h.", model.Picture());
-            Add(tab, id.ToString(), ItemIds.Of(id), new GameItemVehicle { VehiclePrefab = VehicleTemplates.Of(id) }, terms, OnTurntable(model));
+            Add(tab, id.ToString(), ItemIds.Of(id), new GameItemVehicle { VehiclePrefab = VehicleTemplates.Of(id) }, terms,
+                OnTurntable(model));
         }
     }
 }

@@ -55,11 +55,17 @@ public sealed partial class Catalogue
     private static void AddClothes(GameItem tab, int id, string name, Price price, string description, params (StatsList, float)[] bonuses)
     {
         ClothesLook look = Wardrobe.ClothesNamed(name);
-        var entry = new GameItemClothes { OccupiedSlots = [.. look.Slots], SkinMaterials = [look.Material], StatAttributes = Bonuses(bonuses) };
+        var entry = new GameItemClothes
+        {
+            OccupiedSlots = [.. look.Slots],
+            SkinMaterials = [look.Material],
+            StatAttributes = Bonuses(bonuses),
+        };
         Add(tab, name, id, entry, price.For(look.Title, description, FigurePictures.Of(look)), Modelling(look.Slots[0]));
     }
 
-    private static void AddAccessory(GameItem tab, int id, string name, Price price, string description, params (StatsList, float)[] bonuses)
+    private static void AddAccessory(
+        GameItem tab, int id, string name, Price price, string description, params (StatsList, float)[] bonuses)
     {
         AccessoryLook look = Wardrobe.AccessoryNamed(name);
         var entry = new GameItemAccessory { OccupiedSlots = [look.Slot], ModelPrefab = look.Template, StatAttributes = Bonuses(bonuses) };

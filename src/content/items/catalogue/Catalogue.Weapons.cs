@@ -6,7 +6,9 @@ namespace Breakwater.Content;
 
 public sealed partial class Catalogue
 {
-    /// <summary>The order of the shop's list of weapons, from which the starter pistol and the mission gifts are picked by position.</summary>
+    /// <summary>
+    /// The order of the shop's list of weapons, from which the starter pistol and the mission gifts are picked by position.
+    /// </summary>
     public static IReadOnlyList<WeaponNameList> WeaponOrder { get; } =
     [
         SmallKnife, Knife, Baton, GolfClub, Crowbar, Bat, Axe, Glock, Magnum, DesertEagle, Uzi, M4A1, Ak74, PKM, Lasergun, Blaster, Railgun,

@@ -31,7 +31,8 @@ public sealed partial class Catalogue
     public ItemsManager Manager { get; }
 
     /// <summary>What a weapon slot names as its lock. It can be asked for before the catalogue is built.</summary>
-    public static GameItem SlotLock(int index) => Template.Of<GameItem>($"WeaponSlotLock{index}", template => template.Add(NewSlotLock(index)));
+    public static GameItem SlotLock(int index) =>
+        Template.Of<GameItem>($"WeaponSlotLock{index}", template => template.Add(NewSlotLock(index)));
 
     /// <summary>The entry whose object has this name.</summary>
     public T Named<T>(string name) where T : GameItem => root.GetAllBelow<T>().First(entry => entry.Object.Name == name);

@@ -13,7 +13,11 @@ public static class HeroWardrobe
         if (figure.SpecialShirts.Count > 0)
         {
             helper.SlotRenderers = PartsOf(figure);
-            root.Add(new CharacterSpecialItem { specialItems = [.. figure.SpecialShirts], ShowEquipedItem = helper is not PreviewStuffHelper });
+            root.Add(new CharacterSpecialItem
+            {
+                specialItems = [.. figure.SpecialShirts],
+                ShowEquipedItem = helper is not PreviewStuffHelper,
+            });
         }
 
         return root.Add(helper);

@@ -1,6 +1,8 @@
 namespace Breakwater.Content;
 
-/// <summary>What the shop's counter shows for goods that never appear in the city. Each is about half a metre, centred on the origin.</summary>
+/// <summary>
+/// What the shop's counter shows for goods that never appear in the city. Each is about half a metre, centred on the origin.
+/// </summary>
 public static class ShopModels
 {
     private static readonly Swatch Velvet = 0x7B3FD0;
@@ -8,7 +10,8 @@ public static class ShopModels
     public static Part Tonic { get; } = Part.Lustrous("Tonic", d =>
     {
         d.Lathe(
-            Swatch.Metal(0x22D3C5), default, Vector3.Up, 14, (-0.26f, 0f), (-0.26f, 0.12f), (-0.22f, 0.14f), (0.04f, 0.14f), (0.14f, 0.055f),
+            Swatch.Metal(0x22D3C5), default, Vector3.Up, 14, (-0.26f, 0f), (-0.26f, 0.12f), (-0.22f, 0.14f), (0.04f, 0.14f),
+            (0.14f, 0.055f),
             (0.24f, 0.05f));
         d.Rod(Swatch.Wood, new(0f, 0.23f, 0f), new(0f, 0.31f, 0f), 0.045f, 0.06f);
         d.Rod(Swatch.White, new(0f, -0.18f, 0f), Vector3.Zero, 0.144f, sides: 14);

@@ -55,7 +55,8 @@ internal static class CityPickups
         Supply.Health => PickupTemplates.Health(HealthPackType.Medium),
         Supply.Armour => PickupTemplates.Health(HealthPackType.Large),
         Supply.Energy => PickupTemplates.Energy,
-        Supply.Ammunition => PickupTemplates.Bullets((index % 3) switch { 0 => AmmoTypes.mm9, 1 => AmmoTypes.Rifle, _ => AmmoTypes.Shells }),
+        Supply.Ammunition =>
+            PickupTemplates.Bullets((index % 3) switch { 0 => AmmoTypes.mm9, 1 => AmmoTypes.Rifle, _ => AmmoTypes.Shells }),
         _ => PickupTemplates.Money,
     };
 

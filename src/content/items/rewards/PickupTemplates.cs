@@ -45,7 +45,12 @@ public static class PickupTemplates
 
     public static PickUp Collectible(CollectionPickUpsManager.CollectionTypes type) => Template.Of<PickUp>($"{type}Pickup", root =>
     {
-        var piece = new CollectionPickup { CollectionType = type, m_ShowedName = CollectionNames[(int)type], collectionPickupSound = UiSounds.Collectible };
+        var piece = new CollectionPickup
+        {
+            CollectionType = type,
+            m_ShowedName = CollectionNames[(int)type],
+            collectionPickupSound = UiSounds.Collectible,
+        };
         SceneObject model = Fit(root, piece, Theme.Sun);
         PickupModels.Collectibles[(int)type].Build(model);
         model.LocalScale = new Vector3(1.5f);
@@ -64,7 +69,13 @@ public static class PickupTemplates
     {
         Vector3 hover = Vector3.Up * PickupModels.HoverHeight;
         pickup.RotateCenter = root.AddChild("RotateCenter", hover);
-        root.AddChild("Halo", hover).Add(new SpriteView { Texture = Halo, Color = glow.WithAlpha(0.6f), Size = new Vector2(1.4f), FacesCamera = true });
+        root.AddChild("Halo", hover).Add(new SpriteView
+        {
+            Texture = Halo,
+            Color = glow.WithAlpha(0.6f),
+            Size = new Vector2(1.4f),
+            FacesCamera = true,
+        });
         root.Layer = Layer.Zone;
         root.Add(new SphereCollider { Center = hover, Radius = Reach, IsTrigger = true });
         root.Add(pickup);

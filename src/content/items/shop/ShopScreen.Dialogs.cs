@@ -51,7 +51,8 @@ internal sealed partial class ShopScreen
         foreach ((int i, WeaponSlot slot) in slots.Index().Where(slot => slot.Item.WeaponSlotType != WeaponSlotTypes.None))
         {
             var helper = Slot(grid, dialog, $"Slot{i}", CaptionOf(slot.WeaponSlotType), new DialogWeaponSlotHelper { SlotIndex = i });
-            helper.FreeSlotText = helper.Button.Text("FREE", Theme.SmallSize, FontWeight.Heavy).Tinted(Theme.Orchid).At(Anchor.TopLeft, 12f, 6f).Floating();
+            helper.FreeSlotText =
+                helper.Button.Text("FREE", Theme.SmallSize, FontWeight.Heavy).Tinted(Theme.Orchid).At(Anchor.TopLeft, 12f, 6f).Floating();
             helper.VideoIcon = helper.Button.Icon(Icons.Video, 30f, Theme.Orchid).At(Anchor.TopRight, 12f, 6f);
             if (slot.WeaponSlotType == WeaponSlotTypes.Additional)
                 shop.Slot3 ??= helper;
@@ -83,8 +84,10 @@ internal sealed partial class ShopScreen
         (SkinSlot, string)[] places =
         [
             (SkinSlot.Hat, "Hat"), (SkinSlot.Glass, "Eyes"), (SkinSlot.Mask, "Mouth"), (SkinSlot.Face, "Face"), (SkinSlot.Body, "Top"),
-            (SkinSlot.ExternalBody, "Vest"), (SkinSlot.Arms, "Sleeves"), (SkinSlot.Forearms, "Forearms"), (SkinSlot.LeftBracelet, "Left wrist"),
-            (SkinSlot.RightBracelet, "Right wrist"), (SkinSlot.Hands, "Gloves"), (SkinSlot.LeftPalm, "Left fist"), (SkinSlot.RightPalm, "Right fist"),
+            (SkinSlot.ExternalBody, "Vest"), (SkinSlot.Arms, "Sleeves"), (SkinSlot.Forearms, "Forearms"),
+            (SkinSlot.LeftBracelet, "Left wrist"),
+            (SkinSlot.RightBracelet, "Right wrist"), (SkinSlot.Hands, "Gloves"), (SkinSlot.LeftPalm, "Left fist"),
+            (SkinSlot.RightPalm, "Right fist"),
             (SkinSlot.LeftHuckle, "Left hip"), (SkinSlot.RightHuckle, "Right hip"), (SkinSlot.Thighs, "Shorts"), (SkinSlot.Shins, "Socks"),
             (SkinSlot.Foots, "Shoes"), (SkinSlot.ExternalFoots, "Boots"), (SkinSlot.LeftToe, "Left toe"), (SkinSlot.RightToe, "Right toe"),
         ];
@@ -105,7 +108,8 @@ internal sealed partial class ShopScreen
     private ShopDialogPanel GemsDialog(WidgetPart backdrop)
     {
         var dialog = Dialog<BuyGemsDialogPanel>(backdrop, "GemOffers", "MORE GEMS", 860f, out StackLayout body);
-        body.Paragraph("Gems come from races, achievements, the daily bonus and the prize wheel. Or watch a short video:").Aligned(Anchor.Center);
+        body.Paragraph("Gems come from races, achievements, the daily bonus and the prize wheel. Or watch a short video:")
+            .Aligned(Anchor.Center);
         var offers = body.Row("Offers");
         Offer("Gift", Icons.Chest, "Gem gift").ForFree = true;
         DialogBuyGemsSlotHelper gems = Offer("FreeGems", Icons.Gem, "Gems");

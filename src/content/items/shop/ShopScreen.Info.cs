@@ -93,7 +93,8 @@ internal sealed partial class ShopScreen
             DefaultInfoPanelPrefab = Info<ShopInfoPanel>(card, ItemsTypes.None, out _),
             InfoPanelsPrefabs =
             [
-                WeaponInfo(card), AmmoInfo(card), PowerUpInfo(card), WearableInfo(card, ItemsTypes.Clothes), WearableInfo(card, ItemsTypes.Accessory),
+                WeaponInfo(card), AmmoInfo(card), PowerUpInfo(card), WearableInfo(card, ItemsTypes.Clothes),
+                WearableInfo(card, ItemsTypes.Accessory),
             ],
             ReqSatisfiedColor = Theme.Ink,
             ReqNotSatisfiedColor = Theme.Coral,

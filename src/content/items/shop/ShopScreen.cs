@@ -1,6 +1,8 @@
 namespace Breakwater.Content;
 
-/// <summary>The shop's screen: tabs and goods on the left, the selected entry and its price on the right, and the room between them.</summary>
+/// <summary>
+/// The shop's screen: tabs and goods on the left, the selected entry and its price on the right, and the room between them.
+/// </summary>
 internal sealed partial class ShopScreen
 {
     private const float Margin = 24f;
@@ -86,7 +88,8 @@ internal sealed partial class ShopScreen
         Picture back = root.Add(new Picture { Color = Color.Clear }).High(84f);
         Picture chosen = back.Picture("Chosen", Tone.Normal.Face).Fill().Floating().Hidden();
         var tab = root.Add(new ShopCategory { Back = back, Icon = back.Icon(null, 40f).At(Anchor.Top, 0f, 7f) });
-        back.Text("", Theme.SmallSize, FontWeight.Heavy).Tinted(Color.White).Sized(RailWidth - 28f, 28f).At(Anchor.Bottom, 0f, 9f).Named("Text");
+        back.Text("", Theme.SmallSize, FontWeight.Heavy).Tinted(Color.White).Sized(RailWidth - 28f, 28f).At(Anchor.Bottom, 0f, 9f)
+            .Named("Text");
         root.Add(new ShopCatagoriesSelected { CurrentImage = chosen.Object });
         back.Clickable(tab.OnClick);
     }
@@ -98,7 +101,13 @@ internal sealed partial class ShopScreen
         Label name = card.Text("", Theme.SmallSize).Sized(186f, 30f).At(Anchor.Bottom, 0f, 44f).Named("Name");
         name.SmallestSize = 17f;
         var tag = card.Row("Tag", 6f).High(30f).At(Anchor.Bottom, 0f, 13f);
-        root.Add(new ShopTile { Item = item, Name = name, TagIcon = tag.Icon(null, 26f), TagText = tag.Text("", Theme.SmallSize, FontWeight.Heavy) });
+        root.Add(new ShopTile
+        {
+            Item = item,
+            Name = name,
+            TagIcon = tag.Icon(null, 26f),
+            TagText = tag.Text("", Theme.SmallSize, FontWeight.Heavy),
+        });
         card.Clickable(item.OnClick);
     }
 
@@ -129,7 +138,8 @@ internal sealed partial class ShopScreen
 
     private void AddHint()
     {
-        var hint = page.Picture("Hint", Theme.RoundGlass).AsRow(8f, new Edges(14f, 0f, 20f, 0f)).High(48f).At(Anchor.BottomRight, Margin, Margin);
+        var hint =
+            page.Picture("Hint", Theme.RoundGlass).AsRow(8f, new Edges(14f, 0f, 20f, 0f)).High(48f).At(Anchor.BottomRight, Margin, Margin);
         hint.Icon(Icons.MouseLeft, 30f);
         hint.Text("Drag to turn", Theme.SmallSize).Tinted(Color.White);
     }

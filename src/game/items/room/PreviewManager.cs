@@ -6,7 +6,8 @@ public sealed partial class PreviewManager : Component
     /// <summary>The attachment points that the dummy takes over from the player.</summary>
     private static readonly SkinSlot[] FittedSlots =
     [
-        SkinSlot.LeftBracelet, SkinSlot.RightBracelet, SkinSlot.LeftHuckle, SkinSlot.RightHuckle, SkinSlot.Glass, SkinSlot.Hat, SkinSlot.Mask,
+        SkinSlot.LeftBracelet, SkinSlot.RightBracelet, SkinSlot.LeftHuckle, SkinSlot.RightHuckle, SkinSlot.Glass, SkinSlot.Hat,
+        SkinSlot.Mask,
     ];
 
     /// <summary>Everything that is seen, shown only while the shop is open.</summary>
@@ -90,7 +91,8 @@ public sealed partial class PreviewManager : Component
         PreviewDummy[Hero].SetLocalPose(offset, Quaternion.Identity);
     }
 
-    public void AnimateDummy(GameItem item) => animController.SetPreviewAnimation(currentPreviewAnim = item.PreviewVariables.PreviewAnimation);
+    public void AnimateDummy(GameItem item) =>
+        animController.SetPreviewAnimation(currentPreviewAnim = item.PreviewVariables.PreviewAnimation);
 
     public void ResetPreviewLoadout()
     {

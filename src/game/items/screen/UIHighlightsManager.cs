@@ -30,7 +30,8 @@ public sealed class UIHighlightsManager : Component
             shop.GetShopItem(gameItem.ID, out m_TargetShopItem, out m_TargetShopCategory);
         foreach (ShopCategory tab in shop.GetShopCategores())
         {
-            tab.Object.Active = gameItem == null || tab == m_TargetShopCategory || tab.GameItem.Type is ItemsTypes.Bonus or ItemsTypes.Money;
+            tab.Object.Active =
+                gameItem == null || tab == m_TargetShopCategory || tab.GameItem.Type is ItemsTypes.Bonus or ItemsTypes.Money;
             if (gameItem != null)
                 tab.Container.Active = false;
         }

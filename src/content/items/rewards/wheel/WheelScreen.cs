@@ -18,7 +18,8 @@ internal static class WheelScreen
 
         Button close = AddCorner(page, wheel);
         Button forAd = AddControls(page, wheel);
-        wheel.winParticles = [page.Box("Confetti").Sized(10f).Floating().With(new ScreenToCameraPos { target = face.Object }).With(new Confetti()).Hidden().Object];
+        wheel.winParticles = [page.Box("Confetti").Sized(10f).Floating().With(new ScreenToCameraPos { target = face.Object })
+            .With(new Confetti()).Hidden().Object];
         AddWinPanel(page, wheel);
         page.Add(new LockedWhileSpinning { Wheel = wheel, Controls = [close, forAd] });
 
@@ -59,9 +60,11 @@ internal static class WheelScreen
     {
         var corner = page.Row("Wallet", 12f).At(Anchor.TopRight, 24f, 24f);
         wheel.coinsText = corner.Counter("Money", Icons.Cash);
-        wheel.CoinsAnim = wheel.coinsText.Holder().Icon(Icons.Coin, 64f).Around(Anchor.Left).Floating().Animated(PanelAnimators.Pulse).Hidden().Object;
+        wheel.CoinsAnim =
+            wheel.coinsText.Holder().Icon(Icons.Coin, 64f).Around(Anchor.Left).Floating().Animated(PanelAnimators.Pulse).Hidden().Object;
         corner.Add(new WalletView { Gems = corner.Counter("Gems", Icons.Gem, width: 180f) });
-        return corner.IconButton("Close", Icons.Close, () => page.Object.Active = false, Tone.Danger).OnClick(wheel.GameStart).ClosesOnEsc();
+        return corner.IconButton("Close", Icons.Close, () => page.Object.Active = false, Tone.Danger).OnClick(wheel.GameStart)
+            .ClosesOnEsc();
     }
 
     private static Button AddControls(Picture page, FortuneWheel wheel)
@@ -97,7 +100,8 @@ internal static class WheelScreen
 
         var buttons = dialog.Body.Row("Buttons");
         Button collect = buttons.Button("COLLECT", wheel.GiveReward, Tone.Accept).Bound(Key.Enter);
-        wheel.DoubleRewardButton = buttons.Button("DOUBLE IT", wheel.WatchVideoSpinReward, Tone.Special, Icons.Video).With(new DoubleReward()).Object;
+        wheel.DoubleRewardButton =
+            buttons.Button("DOUBLE IT", wheel.WatchVideoSpinReward, Tone.Special, Icons.Video).With(new DoubleReward()).Object;
         wheel.TryAgainButton = buttons.Button("TRY AGAIN", wheel.GiveReward, Tone.Primary, Icons.Restart).Bound(Key.Enter).Object;
         dialog.Add(new InPlaceOf { Shown = collect.Object, Other = wheel.TryAgainButton });
     }

@@ -9,7 +9,9 @@ public static class ShopRoomScene
     private const float Altitude = 3000f;
     private const float FieldOfView = 35f;
 
-    /// <summary>The gap between the shop's panels lies right of the screen's middle, by this share of the distance to what is shown.</summary>
+    /// <summary>
+    /// The gap between the shop's panels lies right of the screen's middle, by this share of the distance to what is shown.
+    /// </summary>
     private const float OffCentre = 0.045f;
 
     private static readonly Sky ShopLight = Sky.Day with
@@ -53,7 +55,8 @@ public static class ShopRoomScene
             FadeOutSpeedMultipler = 12f,
             CamPositionsToTransforms = viewpoints,
             DummyPositionsToTransforms =
-                [new(PreviewDummyPositions.Wardrobe, wardrobe), new(PreviewDummyPositions.Weaponry, weaponry), new(PreviewDummyPositions.Garage, byGarage)],
+                [new(PreviewDummyPositions.Wardrobe, wardrobe), new(PreviewDummyPositions.Weaponry, weaponry),
+                    new(PreviewDummyPositions.Garage, byGarage)],
             ItemPositionsToTransforms = [new(PreviewItemPositions.Сounter, counter), new(PreviewItemPositions.Garage, garage)],
         });
     }

@@ -14,7 +14,8 @@ internal static partial class ShopRoomSet
             var at = new Vector3(2.2f, 1.25f + shelf * 0.45f, WallZ - 0.18f);
             DrawShelf(d, at, 1.6f);
             for (int i = 0; i < 8; i++)
-                d.Block(Dyes[(shelf + i * 5) % Dyes.Length], at + new Vector3(i / 2 * 0.38f - 0.57f, 0.07f + i % 2 * 0.08f, 0f), new(0.32f, 0.08f, 0.26f));
+                d.Block(Dyes[(shelf + i * 5) % Dyes.Length], at + new Vector3(i / 2 * 0.38f - 0.57f, 0.07f + i % 2 * 0.08f, 0f),
+                    new(0.32f, 0.08f, 0.26f));
         }
 
         DrawPalm(d, new(1.5f, 0f, WallZ - 0.6f));
@@ -40,14 +41,16 @@ internal static partial class ShopRoomSet
     {
         WeaponNameList[] onShow =
         [
-            WeaponNameList.Ak74, WeaponNameList.Shotgun, WeaponNameList.Lasergun, WeaponNameList.M4A1, WeaponNameList.SPAS, WeaponNameList.PKM,
+            WeaponNameList.Ak74, WeaponNameList.Shotgun, WeaponNameList.Lasergun, WeaponNameList.M4A1, WeaponNameList.SPAS,
+            WeaponNameList.PKM,
         ];
         DrawStand(d, 0.85f, Weaponry.Y, Stone);
         d.Block(Navy, new(0f, 2.02f, WallZ - 0.06f), new(5.2f, 1.9f, 0.14f), 0.3f);
         d.Box(0x8FB2C6, new(0f, 1.82f, WallZ - 0.1f), new(5f, 1.3f, 0.1f));
         d.Box(Lamp, new(0f, 2.48f, WallZ - 0.16f), new(5f, 0.03f, 0.03f));
         for (int ring = 0; ring < 5; ring++)
-            d.Disc(ring % 2 == 0 ? Coral : Swatch.White, new(0f, 1.82f, WallZ - 0.16f - ring * 0.004f), Vector3.Back, 0.58f - ring * 0.12f, 32);
+            d.Disc(ring % 2 == 0 ? Coral : Swatch.White, new(0f, 1.82f, WallZ - 0.16f - ring * 0.004f), Vector3.Back, 0.58f - ring * 0.12f,
+                32);
         foreach ((int i, WeaponNameList gun) in onShow.Index())
         {
             float side = i < 3 ? -1f : 1f;
@@ -75,13 +78,15 @@ internal static partial class ShopRoomSet
         d.Ball(Swatch.Black, new(-0.62f, Top + 0.07f, 0.1f), 0.012f);
         DrawPorthole(d, new(0f, 1.55f, WallZ - 0.1f), 0.55f);
 
-        Part[] stock = [PickupModels.MediumHealth, AmmoModels.Pistol, ShopModels.Tonic, AmmoModels.Grenades, PickupModels.Gem, AmmoModels.Magnum];
+        Part[] stock =
+            [PickupModels.MediumHealth, AmmoModels.Pistol, ShopModels.Tonic, AmmoModels.Grenades, PickupModels.Gem, AmmoModels.Magnum];
         foreach ((int i, Part goods) in stock.Index())
         {
             var at = new Vector3(i < 3 ? -1.45f : 1.45f, 1.1f + i % 3 * 0.5f, WallZ - 0.18f);
             DrawShelf(d, at, 1.4f);
             d.At(at + new Vector3(-0.42f, 0.17f, 0f), () =>
-                d.Row(3, Vector3.Right * 0.42f, () => d.At(default, new(0f, 180f, 0f), () => d.Scaled(new(0.6f), () => goods.DrawWhole(d)))));
+                d.Row(3, Vector3.Right * 0.42f, () =>
+                    d.At(default, new(0f, 180f, 0f), () => d.Scaled(new(0.6f), () => goods.DrawWhole(d)))));
         }
     }
 
@@ -91,16 +96,19 @@ internal static partial class ShopRoomSet
         DrawStand(d, 3.3f, Garage.Y, Stone.Shaded(0.9f));
         d.Around(Vector3.Up, 28, () => d.Box(0xFFC836, new(0f, 0.006f, 3.7f), new(0.42f, 0.01f, 0.14f)));
         d.Block(Navy, new(0f, 2.65f, wall - 0.1f), new(8.2f, 5.3f, 0.2f), 0.3f);
-        d.At(new(0f, 0.16f, wall - 0.2f), () => d.Row(14, Vector3.Up * 0.3f, () => d.Block(0x4C93B0, default, new(7.4f, 0.29f, 0.1f), 0.6f)));
+        d.At(new(0f, 0.16f, wall - 0.2f), () =>
+            d.Row(14, Vector3.Up * 0.3f, () => d.Block(0x4C93B0, default, new(7.4f, 0.29f, 0.1f), 0.6f)));
         d.Both(() =>
         {
             DrawPorthole(d, new(6.4f, 3f, wall - 0.1f), 1.1f);
             DrawPendant(d, new(3.2f, 4.1f, 3.5f));
             DrawPalm(d, new(7.6f, 0f, wall - 0.8f));
         });
-        d.At(new(-4.7f, 0.13f, wall - 1f), () => d.Row(5, Vector3.Up * 0.25f, () => d.Ring(Swatch.Rubber, default, Vector3.Up, 0.3f, 0.25f)));
+        d.At(new(-4.7f, 0.13f, wall - 1f), () =>
+            d.Row(5, Vector3.Up * 0.25f, () => d.Ring(Swatch.Rubber, default, Vector3.Up, 0.3f, 0.25f)));
         d.Rod(Coral, new(-5.6f, 0f, wall - 0.7f), new(-5.6f, 0.95f, wall - 0.7f), 0.32f, sides: 14);
         d.Block(Swatch.Red, new(5.2f, 0.6f, wall - 0.6f), new(1.5f, 1.1f, 0.7f), 0.1f);
-        d.At(new(5.2f, 0.3f, wall - 0.96f), () => d.Row(4, Vector3.Up * 0.22f, () => d.Box(Swatch.Chrome, default, new(1.2f, 0.04f, 0.04f))));
+        d.At(new(5.2f, 0.3f, wall - 0.96f), () =>
+            d.Row(4, Vector3.Up * 0.22f, () => d.Box(Swatch.Chrome, default, new(1.2f, 0.04f, 0.04f))));
     }
 }

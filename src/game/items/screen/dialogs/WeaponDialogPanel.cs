@@ -42,7 +42,8 @@ public sealed class WeaponDialogPanel : ShopDialogPanel
         Deinit();
     }
 
-    public override void BuySlot(DialogSlotHelper button) => BuyWeaponSlot((button as DialogWeaponSlotHelper)?.RelatedSlot.BuyToUnlock, null);
+    public override void BuySlot(DialogSlotHelper button) =>
+        BuyWeaponSlot((button as DialogWeaponSlotHelper)?.RelatedSlot.BuyToUnlock, null);
 
     public override bool CheckAvailable(DialogSlotHelper button, GameItem? item)
     {

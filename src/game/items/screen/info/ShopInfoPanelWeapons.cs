@@ -37,7 +37,8 @@ public sealed class ShopInfoPanelWeapons : ShopInfoPanel
     private void ShowAmmo(AmmoTypes kind)
     {
         AmmoTypeText.Text = kind.ToString();
-        var ammo = ShopManager.Instance.GetShopItemByType<GameItemAmmo>(ItemsTypes.PatronContainer, [kind], out ammoCategory, out ammoShopItem);
+        var ammo =
+            ShopManager.Instance.GetShopItemByType<GameItemAmmo>(ItemsTypes.PatronContainer, [kind], out ammoCategory, out ammoShopItem);
         if (ammo != null)
             AmmoTypeImage.Sprite = ammo.ShopVariables.ItemIcon;
     }
