@@ -58,6 +58,23 @@ public sealed class RewardScenarios
     }
 
     [Fact]
+    public void CoinTurnsComeAfterStoredSpinsAndAQuickSpinLosesNoPrize()
+    {
+        using var play = Playthrough.InCity(profile: () => Preferences.Current.SetInt(ItemPreferences.Spins, 0));
+        play.Wait(4f).Click("WheelButton");
+        (Wheel.coinsTurn, Wheel.duration) = (true, 1);
+        Array.Fill(Wheel.prizes, "jackpot");
+        play.Click("EXTRA SPIN").WatchAd().Until(() => play.Shows("Win"));
+        Assert.False(play.Shows("DOUBLE IT"));
+
+        play.Click("COLLECT").Click("SPIN");
+        Array.Fill(Wheel.prizes, "lost");
+        Assert.Equal((1050, 1010), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+        play.Until(() => play.Shows("Win")).Wait(0.5f).Picture("wheel-lost").Click("TRY AGAIN").Click("SPIN");
+        Assert.Equal(750, PlayerInfoManager.Money);
+    }
+
+    [Fact]
     public void APieceOfACollectionPaysEachTimeButCountsOnce()
     {
         using var play = Playthrough.InCity();

@@ -39,9 +39,10 @@ public sealed class ShopScenarios
         int stack = play.Item(PistolRounds).ShopVariables.PerStackAmount;
         Assert.Equal(3 * stack, RoundsInAll(play));
 
-        int money = PlayerInfoManager.Money;
+        (int money, int gunsOut) = (PlayerInfoManager.Money, PoolManager.Instance.GetItemInUse(new Weapon[100]));
         play.BuyInShop(play.Item(PistolRounds)).Wait(1f).Picture("shop-ammo");
         Assert.Equal(money - ShopManager.ShownPrice(play.Item(PistolRounds)), PlayerInfoManager.Money);
+        Assert.Equal(gunsOut, PoolManager.Instance.GetItemInUse(new Weapon[100]));
         play.CloseShop().Wait(1f);
         Assert.Equal(4 * stack, RoundsInAll(play));
         Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
@@ -130,6 +131,54 @@ public sealed class ShopScenarios
         play.Restart(TimeSpan.FromMinutes(10)).Select(play.Item(ItemIds.Surge));
         Assert.True(play.Shows("Equip"));
         Assert.Equal(60, ((GameItemPowerUp)play.Item(ItemIds.Surge)).RemainingDuration);
+    }
+
+    [Fact]
+    public void ThePlainPowerUpRestoresStaminaAndItsWidgetIsReused()
+    {
+        using var play = Rich();
+        GameItem tonic = play.Item(ItemIds.Tonic);
+        play.BuyInShop(tonic).Click("Equip").CloseShop();
+        play.Hero.stats.stamina.SetAmount(-150f);
+        play.Wait(4f);
+        Assert.Equal(play.Hero.stats.stamina.Max, play.Hero.stats.stamina.Current);
+
+        PowerUpTimeStatusItem widget = Scenes.Find<PowerUpTimeStatusItem>()!;
+        play.Select(tonic).Click("Equip").CloseShop().Wait(2.5f);
+        widget.TimerText!.Text = "00";
+        play.Select(tonic).Click("Equip").CloseShop().Wait(2.5f);
+        Assert.Equal("1m", widget.TimerText.Text);
+    }
+
+    [Fact]
+    public void AHeroAndAVehicleAreChosenInTheShop()
+    {
+        using var play = Rich();
+        play.Select(play.Item("Skin 2")).Click("Equip").BuyInShop(play.Item(ItemIds.Of(VehicleList.Jeep)));
+        Assert.False(play.Shows("Equip"));
+        play.CloseShop().Wait(1f).Picture("new-hero-and-jeep");
+        Assert.StartsWith(Heroes.Beacon.Name, play.Hero.Object.Name);
+        Assert.InRange(GarageManager.Instance.MainRespawner.GetControlledObject()!.Position.DistanceTo(play.Position), 1f, 30f);
+
+        play.Restart().Wait(0.5f);
+        Assert.StartsWith(Heroes.Beacon.Name, play.Hero.Object.Name);
+        Assert.True(StuffManager.AlredyEquiped(play.Item(ItemIds.Of(VehicleList.Jeep))));
+    }
+
+    [Fact]
+    public void AGuidedPurchaseNarrowsTheTabsAndLeadsToTheBuyButton()
+    {
+        using var play = Rich();
+        UIHighlightsManager guide = UIHighlightsManager.Instance!;
+        GameItem shells = play.Item(ItemIds.Of(AmmoTypes.Shells));
+        guide.SetTargetItem(shells);
+        play.OpenShop().Click("Tabs/Cash").Wait(0.3f).Picture("guide-tab");
+        Assert.Equal(["Ammo", "Bonuses", "Cash"], Scenes.FindAll<ShopCategory>().Select(tab => tab.Object.Name));
+
+        play.ClickAt(guide.m_DinamicHighLights.Position.XY).Wait(0.3f).Picture("guide-goods")
+            .ClickAt(guide.m_DinamicHighLights.Position.XY);
+        Assert.Same(shells, play.Shop.currentItem!.GameItem);
+        Assert.True(guide.m_BuyShopButton.ActiveInScene && !guide.m_DinamicHighLights.Active);
     }
 
     [Fact]

@@ -14,8 +14,9 @@ internal sealed class ShopTile : WidgetPart
 
     private GameItem Entry => Item.GameItem;
 
+    /// <summary>A hero is in use once equipped, and not as soon as chosen. Bodies are named after their heroes.</summary>
     private bool IsInUse => ShopManager.Instance.AllCharacters.Contains(Item)
-        ? Entry.ID == ItemIds.OfHero(ItemPreferences.ChosenHero)
+        ? PlayerManager.Instance.DefaulPlayer.Object.Name.StartsWith(Entry.ShopVariables.Name, StringComparison.Ordinal)
         : StuffManager.AlredyEquiped(Entry);
 
     protected override void OnEnabled()

@@ -33,9 +33,9 @@ public static class ShopRoomScene
         ShopRoomSet.Build(room);
 
         SceneObject wardrobe = Turntable(room, "Wardrobe", ShopRoomSet.Wardrobe, 160f);
-        SceneObject weaponry = Turntable(room, "Weaponry", ShopRoomSet.Weaponry, 138f);
+        SceneObject weaponry = Turntable(room, "Weaponry", ShopRoomSet.Weaponry, 115f);
         SceneObject counter = Turntable(room, "Counter", ShopRoomSet.Counter + Vector3.Up * CounterHover, 160f);
-        SceneObject garage = Turntable(room, "Garage", ShopRoomSet.Garage, 130f);
+        SceneObject garage = Turntable(room, "Garage", ShopRoomSet.Garage, 120f);
         SceneObject byGarage = Turntable(room, "ByGarage", ShopRoomSet.Garage with { Y = 0f } + new Vector3(-1.5f, 0f, 4.4f), 170f);
         ShopRoomSet.Shade(wardrobe, new Vector2(1.3f));
         ShopRoomSet.Shade(weaponry, new Vector2(1.3f));
