@@ -23,6 +23,8 @@ public static class HeroArms
         SceneObject hand = skeleton[Sockets.Weapon];
         WeaponSlot[] slots = [.. Slots.Select(slot => new WeaponSlot { WeaponSlotType = slot.Kind, Placeholder = hand })];
         slots[0].WeaponPrefab = slots[0].WeaponInstance = MeleeWeapons.HeroFists(skeleton);
+        foreach ((int i, WeaponSlot locked) in slots[^Catalogue.SlotLocks..].Index())
+            locked.BuyToUnlock = Catalogue.SlotLock(i);
         if (hasFireEyes)
             slots[EyesSlot].WeaponPrefab = slots[EyesSlot].WeaponInstance = Guns.Eyes(skeleton[Bone.Head]);
 

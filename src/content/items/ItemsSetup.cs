@@ -25,6 +25,7 @@ public static class ItemsSetup
         PowerUpStrip.Build(hud);
 
         CityPickups.Build();
+        GuardPosts.Build();
         AchievementSet.AddTo(Scenes.Find<GameEventManager>(includeInactive: true)!.Object);
         AchievementScreens.InCity(hud);
         CalendarScreen.Build(hud, catalogue, services);

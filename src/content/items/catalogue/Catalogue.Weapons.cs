@@ -67,7 +67,8 @@ public sealed partial class Catalogue
         AddWeapon(guns, RPG, Cash(25000, 15), Pose.RPG, "One rocket at a time is usually enough.");
         AddWeapon(guns, Railgun, Gems(2500, 14, vip: 1), Pose.Rifle, "Throws a steel bolt faster than its own sound.");
         AddWeapon(guns, FLASH, Cash(40000, 18), Pose.RPG, "Four tubes. Stand well back.");
-        AddWeapon(guns, Minigun, Gems(4000, 20, vip: 2), Pose.Minigun, "Takes a moment to spin up, and then takes the street.");
+        AddWeapon(guns, Minigun, Gems(4000, 20, vip: 2), Pose.Minigun,
+            "Takes a moment to spin up, and then takes the street. Batteries not included.");
 
         GameItem melee = Tab("Melee", 3, ItemsTypes.Weapon, Icons.Bat);
         AddWeapon(melee, SmallKnife, Cash(150), Pose.Knife, "Meant for oysters. Quick in the hand.");
@@ -86,12 +87,12 @@ public sealed partial class Catalogue
         AddAmmo(tab, AmmoTypes.mm9, "9 mm rounds", 60, 100, "For the Service Nine and the Sandfly.");
         AddAmmo(tab, AmmoTypes.Magnum, "Magnum rounds", 28, 150, "For the Old Salt and the Gilded Fifty.");
         AddAmmo(tab, AmmoTypes.Rifle, "Rifle rounds", 90, 250, "For the Smuggler and the Coastguard Carbine.");
-        AddAmmo(tab, AmmoTypes.MachineGun, "Belted rounds", 200, 500, "For machine guns.");
+        AddAmmo(tab, AmmoTypes.MachineGun, "Belted rounds", 200, 500, "For the Hailstorm.");
         AddAmmo(tab, AmmoTypes.Shells, "Shotgun shells", 24, 200, "For every shotgun.");
         AddAmmo(tab, AmmoTypes.Rocket, "Rockets", 8, 900, "For the Flare-Up and the Broadside.");
         AddAmmo(tab, AmmoTypes.Grenade, "Grenades", 12, 700, "For the Lobster Pot.");
         AddAmmo(tab, AmmoTypes.EnergyCell, "Energy cells", 80, 400, "For the Jellyfish and the Lighthouse.");
         AddAmmo(tab, AmmoTypes.RailSlug, "Rail bolts", 15, 600, "For the Harpoon.");
-        AddAmmo(tab, AmmoTypes.HVBattery, "Batteries", 100, 500, "High voltage, for experimental weapons.");
+        AddAmmo(tab, AmmoTypes.HVBattery, "Batteries", 500, 900, "High voltage, for the Maelstrom.");
     }
 }

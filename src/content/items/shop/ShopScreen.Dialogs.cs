@@ -20,13 +20,6 @@ internal sealed partial class ShopScreen
         return card.Add(slot);
     }
 
-    private static string CaptionOf(WeaponSlotTypes kind) => kind switch
-    {
-        WeaponSlotTypes.Additional => "Sidearm",
-        WeaponSlotTypes.Universal => "Any weapon",
-        _ => kind.ToString(),
-    };
-
     private void AddDialogs()
     {
         Widget backdrop = page.Group("Dialogs").Floating().Hidden();
@@ -47,14 +40,13 @@ internal sealed partial class ShopScreen
         var dialog = Dialog<WeaponDialogPanel>(backdrop, "WeaponSlots", "CHOOSE A SLOT", 840f, out StackLayout body);
         dialog.DialogPanelTypes = [ItemsTypes.Weapon];
         var grid = body.Grid("Slots", SlotSide, SlotSide, columns: 4);
-        WeaponSlot[] slots = Scenes.Find<PlayerManager>(includeInactive: true)!.Players[0].Require<WeaponController>().WeaponSet.Slots;
-        foreach ((int i, WeaponSlot slot) in slots.Index().Where(slot => slot.Item.WeaponSlotType != WeaponSlotTypes.None))
+        foreach ((int i, (WeaponSlotTypes kind, string caption)) in HeroArms.Slots.Index().Where(slot => slot.Item.Kind >= 0))
         {
-            var helper = Slot(grid, dialog, $"Slot{i}", CaptionOf(slot.WeaponSlotType), new DialogWeaponSlotHelper { SlotIndex = i });
+            var helper = Slot(grid, dialog, $"Slot{i}", caption, new DialogWeaponSlotHelper { SlotIndex = i });
             helper.FreeSlotText =
                 helper.Button.Text("FREE", Theme.SmallSize, FontWeight.Heavy).Tinted(Theme.Orchid).At(Anchor.TopLeft, 12f, 6f).Floating();
             helper.VideoIcon = helper.Button.Icon(Icons.Video, 30f, Theme.Orchid).At(Anchor.TopRight, 12f, 6f);
-            if (slot.WeaponSlotType == WeaponSlotTypes.Additional)
+            if (kind == WeaponSlotTypes.Additional)
                 shop.Slot3 ??= helper;
         }
 
