@@ -17,6 +17,7 @@ public static class GameScene
         SceneServices.MessageLog(hud.Game).At(Anchor.BottomLeft, Theme.Margin, 280f);
         SceneServices.Radio(hud.Top);
         CombatSetup.Build(hud);
+        TrafficSetup.Build(city);
         StorySetup.Build(hud);
         ItemsSetup.Build(hud);
         OffersSetup.Build(hud);

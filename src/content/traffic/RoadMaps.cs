@@ -3,12 +3,13 @@ namespace Breakwater.Content;
 /// <summary>The city's two graphs as map texts, laid out with the road authoring commands once for the process.</summary>
 public static class RoadMaps
 {
-    private static readonly Lazy<Task<(string Roads, string Sidewalks)>> Texts = new(() => Task.Run(Write));
+    private static readonly Lazy<Task<(string Roads, string Sidewalks)>> Texts =
+        new(() => Task.Factory.StartNew(Write, TaskCreationOptions.LongRunning));
 
     public static string Roads => Texts.Value.Result.Roads;
     public static string Sidewalks => Texts.Value.Result.Sidewalks;
 
-    /// <summary>The nodes are placed in a world of their own, so that the game's world is the same whether or not it asked first.</summary>
+    /// <summary>Runs in a world and on a thread of its own, so that the game's world is the same whether or not it asked first.</summary>
     private static (string, string) Write()
     {
         using var drawingBoard = new World(new Platform());

@@ -49,6 +49,8 @@ public static class TrafficLights
 
     private static void Connect(TrafficSignal signal, TrafficLight light)
     {
+        // A light that sleeps on red must not keep its road shut.
+        signal.StopBar.SetParent(light.Object);
         light.LightAndObjects[(int)Red].Objects.AddRange(signal.Red, signal.StopBar);
         light.LightAndObjects[(int)Yellow].Objects.AddRange(signal.Yellow, signal.StopBar);
         light.LightAndObjects[(int)Green].Objects.Add(signal.Green);

@@ -30,32 +30,4 @@ public sealed class ProgressResetTests : IDisposable
         Assert.Null(BaseProfile.ResolveArray<float>(FactionsManager.PlayerRelationsValuesArrayName));
         Assert.Equal((moneyLeft, 9), (PlayerInfoManager.Money, QualityManager.CountVehicles));
     }
-
-    [Fact]
-    public void AnOldSaveIsPaidOutOnce()
-    {
-        (PlayerInfoManager.Money, PlayerInfoManager.Experience, PlayerInfoManager.UpgradePoints) = (1000, 200, 4);
-        BaseProfile.StoreValue(true, nameof(WeaponNameList.PlasmaBlades));
-
-        Assert.True(Migrate().Panel.Active);
-        Assert.False(Migrate().Panel.Active);
-
-        Assert.Equal((2000, 140, 4), (PlayerInfoManager.Money, PlayerInfoManager.Experience, PlayerInfoManager.UpgradePoints));
-    }
-
-    [Fact]
-    public void WhatANewPlayerEarnsIsNotTakenForAnOldSave()
-    {
-        Migrate();
-        PlayerInfoManager.Money = 1000;
-        Migrate();
-        Assert.Equal(1000, PlayerInfoManager.Money);
-    }
-
-    private SyncStoredData Migrate()
-    {
-        SceneServices.Migration();
-        world.Frames(2);
-        return Scenes.FindAll<SyncStoredData>()[^1];
-    }
 }

@@ -18,7 +18,7 @@ public sealed class WayPoint(Vector3 position, int lanes, float speedLimit)
 public sealed class WayGraph
 {
     /// <summary>How much further than a lane's width road lanes stop short of a junction's centre, for each of its lanes.</summary>
-    public const float JunctionSetBack = 2.5f;
+    public const float JunctionSetBack = 1f;
 
     /// <summary>Short enough that some point is always within spawning range of the camera.</summary>
     private const float LongestLink = 30f;

@@ -21,6 +21,7 @@ internal static class CarTemplate
         car.SoundsPrefab = EngineOf(model);
         fitter.Finish(car, fitter.Gear!.Hull, Data(model), ControllerTemplates.Car, SeatTemplates.CabinDoors(model, VehicleClips.Car));
         car.VehicleSubstrateColider = AddSubstrate(root, model);
+        TrafficFittings.Add(root, model, fitter.Built);
     }
 
     private static VehicleSound EngineOf(CarModel model) => ControllerTemplates.Sounds(

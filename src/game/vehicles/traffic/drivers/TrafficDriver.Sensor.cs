@@ -13,9 +13,19 @@ public sealed partial class TrafficDriver
     private const float KlaxonTimeoutMax = 15f;
     private const float CalculateStartSpeedTime = 1f;
 
+    /// <summary>Metres per second.</summary>
+    private const float StandingSpeed = 0.3f;
+
+    /// <summary>Seconds for which two drivers face each other before one of them edges past.</summary>
+    private const float Patience = 2f;
+
     private BoxCollider trigger = null!;
     private float stayTimeout;
     private float klaxonTimeout;
+    private float standingTime;
+
+    /// <summary>The vehicle that he is edging past.</summary>
+    private RigidBody? ignored;
 
     /// <summary>What the box has seen since the vehicle appeared, for as long as its first speed is undecided.</summary>
     private DrivableVehicle? lastVehicle;
@@ -26,7 +36,7 @@ public sealed partial class TrafficDriver
 
     protected override void OnTriggerStayed(Collider other)
     {
-        if (!IsControlled)
+        if (!IsControlled || EdgesPast(other.Body))
             return;
         (stayTimeout, roadBlocked) = (StayTimeout, true);
         if (!calculateStartSpeed)
@@ -35,17 +45,28 @@ public sealed partial class TrafficDriver
         pseudoObsacleObject = other.Object.Layer == Layer.TrafficPseudoObstacles ? other.Object : null;
     }
 
+    /// <summary>A driver who stands across the way may well be waiting for this one. Those ahead in the same queue never are.</summary>
+    private bool EdgesPast(RigidBody? obstacle)
+    {
+        if (obstacle is null || drive is null)
+            return false;
+        bool standsAcross = standingTime > Patience && obstacle.Object.Forward.AngleTo(drive.Forward) > SameWayAngle;
+        if (standsAcross && obstacle.Object.GetBelow<TrafficDriver>() is { standingTime: > Patience } other && other.ignored != drive.Body)
+            ignored = obstacle;
+        return obstacle == ignored;
+    }
+
     private void StartWatching()
     {
         // A hair more than half, so that the box is clear of its own vehicle and of the ground.
         const float Offset = 0.51f;
         trigger = Object.Require<BoxCollider>();
         trigger.Center = trigger.Size with { X = 0f } * Offset;
-        (stayTimeout, roadBlocked, klaxonTimeout) = (0f, false, KlaxonTimeoutMin);
+        (stayTimeout, roadBlocked, klaxonTimeout, standingTime, ignored) = (0f, false, KlaxonTimeoutMin, 0f, null);
         Run(CalculateSpeedForwardVehicles(CalculateStartSpeedTime));
     }
 
-    /// <summary>Falls in with the vehicle ahead, stands at a red light, or else sets off at the cruising speed.</summary>
+    /// <summary>Falls in with the vehicle ahead, stands at a red light, or else sets off as fast as the road allows.</summary>
     private IEnumerable<Wait> CalculateSpeedForwardVehicles(float calculateTime)
     {
         (lastVehicle, pseudoObsacleObject, calculateStartSpeed) = (null, null, true);
@@ -54,13 +75,13 @@ public sealed partial class TrafficDriver
         for (; calculateTime > 0f && (velocity = VelocityOfWhatIsAhead(body)) is null; calculateTime -= Clock.Delta)
             yield return Wait.EndOfFrame;
 
-        body.Velocity = velocity ?? (target - startLine).Normalized * (cruiseVel / DrivableVehicle.KmhPerMetreASecond);
+        body.Velocity = velocity ?? (target - startLine).Normalized * CalcCurrentCruiseVel(drive);
         calculateStartSpeed = false;
     }
 
     private Vector3? VelocityOfWhatIsAhead(RigidBody body)
     {
-        if (lastVehicle is not null && lastVehicle.Object.Forward.DistanceTo(body.Object.Forward) < Vectors.Tiny)
+        if (lastVehicle is not null && lastVehicle.Object.Forward.AngleTo(body.Object.Forward) < SameWayAngle)
             return lastVehicle.MainRigidbody.Velocity;
         return pseudoObsacleObject is null ? null : Vector3.Zero;
     }

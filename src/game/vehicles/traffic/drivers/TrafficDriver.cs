@@ -61,7 +61,7 @@ public sealed partial class TrafficDriver : Component
 
     public void Init(RigidBody rb, SceneObject initialPoint, RoadPoint from, RoadPoint to, int lane)
     {
-        (fromPoint, toPoint, line) = (from, to, lane);
+        (fromPoint, toPoint, line, next, givesWay) = (from, to, lane, null, false);
         (initPoint, initTime) = (from.Point, Clock.SinceSceneLoad);
         (IsControlled, InitialPoint) = (true, initialPoint);
         Object.SetPose(initialPoint.Position, initialPoint.Rotation);
@@ -77,6 +77,7 @@ public sealed partial class TrafficDriver : Component
 
     public void DeInit()
     {
+        LeaveJunction();
         EngineAudioSource?.Clip = null;
         drive?.Push(force: 0f, engineTorque: 0f);
         (IsControlled, drive, InitialPoint) = (false, null, null);
@@ -91,6 +92,7 @@ public sealed partial class TrafficDriver : Component
     public void DisableControll()
     {
         IsControlled = false;
+        LeaveJunction();
         drive?.Idle(drive.Vehicle.VehicleSpecificPrefab.BrakeTorque);
     }
 
@@ -106,6 +108,7 @@ public sealed partial class TrafficDriver : Component
             return;
         Klaxon();
         ForgetObstacle();
+        standingTime = MathF.Abs(drive.Speed) < StandingSpeed ? standingTime + Clock.Delta : 0f;
         FollowLane(drive);
         slowUpdateProc.ProceedOnFixedUpdate();
     }
@@ -113,10 +116,8 @@ public sealed partial class TrafficDriver : Component
     private void FollowLane(Drivetrain car)
     {
         if (car.Position.DistanceTo(target) < LaneEndDistance)
-        {
-            TrafficManager.Instance.GetNextRoute(ref fromPoint, ref toPoint, ref line);
-            TrafficManager.Instance.CalcTargetPoint(fromPoint, toPoint, line, out startLine, out target);
-        }
+            TakeNextLink();
+        MindJunction(car.Position);
 
         Vector3 aim = Aim(car, out float speedShare);
         HoldSpeed(car, MathF.Max(MathF.Abs(speedShare), MinSpeedValue) * CalcCurrentCruiseVel(car));
@@ -143,7 +144,7 @@ public sealed partial class TrafficDriver : Component
     /// <summary>Metres per second.</summary>
     private float CalcCurrentCruiseVel(Drivetrain car)
     {
-        if (roadBlocked)
+        if (roadBlocked || givesWay)
             return 0f;
         bool isLimited = car.Position.DistanceTo(toPoint.Point) < SpeedLimitDistance;
         return (isLimited ? MathF.Min(cruiseVel, toPoint.SpeedLimit) : cruiseVel) / DrivableVehicle.KmhPerMetreASecond;
