@@ -34,7 +34,10 @@ public sealed class RewardScenarios
         PickUpManager.Instance.GenerateMoneyOnPoint(play.Position);
         play.Wait(4f).Until(() => PlayerInfoManager.Money >= 130);
         int money = PlayerInfoManager.Money;
+        Assert.NotEmpty(Scenes.FindAll<HumanoidNPC>());
         play.Click("WheelButton").Wait(0.5f).Picture("wheel");
+        Assert.NotEmpty(play.Traffic.Vehicles);
+        Assert.All(play.Traffic.Vehicles, vehicle => Assert.True(vehicle.MainRigidbody.IsKinematic));
         Assert.Equal(money, PlayerInfoManager.Money);
         Assert.Empty(Scenes.FindAll<HumanoidNPC>());
         Assert.True(play.Reads("Spin Left: 1"));
@@ -49,12 +52,15 @@ public sealed class RewardScenarios
 
         play.Restart(TimeSpan.FromMinutes(31));
         Preferences.Current.SetInt(ItemPreferences.Spins, 0);
-        Array.Fill(play.Wait(1f).Click("WheelButton").Widget("PrizeWheel").Object.Require<FortuneWheel>().prizes, "treasure");
+        play.Wait(4f).Click("WheelButton");
+        Array.Fill(Wheel.prizes, "treasure");
         play.Click("SPIN").Until(() => play.Shows("Win")).Click("DOUBLE IT").WatchAd();
         Assert.Equal(4010, PlayerInfoManager.Gems);
         Assert.False(Wheel.spinButton.Interactable);
         play.Press(Key.Escape);
         Assert.True(TrafficManager.Instance.Enabled && !play.Shows("PrizeWheel"));
+        Assert.NotEmpty(Scenes.FindAll<HumanoidNPC>());
+        Assert.DoesNotContain(play.Traffic.Vehicles, vehicle => vehicle.MainRigidbody.IsKinematic);
     }
 
     [Fact]
@@ -131,6 +137,45 @@ public sealed class RewardScenarios
             for (int i = 0; i < count; i++)
                 PickUpManager.Instance.GenerateMoneyOnPoint(at);
         }
+    }
+
+    [Fact]
+    public void AKilledSentryIsReplacedOnlyAtALaterVisit()
+    {
+        using var play = Playthrough.InCity().WithEmptyStreets();
+        play.Hero.Immortal = true;
+        Place yard = CitySites.MilitaryBays[1].Moved(ahead: 12f).Turned(180f);
+        Assert.Equal(3, Visit());
+        play.Wait(2f).Picture("sentries");
+        Sentries()[0].Die(play.Hero);
+        Assert.Equal(2, Visit());
+
+        Clock.Scale = 20f;
+        play.StandAt(Places.Start).Wait(13f);
+        Clock.Scale = 1f;
+        Assert.Equal(3, Visit());
+
+        int Visit()
+        {
+            play.StandAt(Places.Start).Wait(3f).StandAt(yard).Wait(2f);
+            return Sentries().Count;
+        }
+
+        static List<HumanoidStatusNPC> Sentries() => Scenes.FindAll<HumanoidStatusNPC>().FindAll(npc => npc.Faction == Faction.Military);
+    }
+
+    [Fact]
+    public void TheMenuListsAchievementsAndPaysOnceForFollowing()
+    {
+        using var play = Playthrough.InMenu();
+        BaseProfile.StoreValue(new Achievement.SaveLoadAchievmentStruct { achiveCounter = 4, achiveTarget = 10 }, "Regular Customer");
+        play.Picture("menu").Click("Links/Achievements").Wait(0.5f).Picture("menu-achievements");
+        Assert.True(play.Reads("4 / 10") && !play.Reads("0 / 100"));
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+
+        play.Press(Key.Escape).Click("Links/Follow").Wait(0.5f).Picture("menu-follow");
+        play.Click("Pages/News").Click("OK").Click("Pages/Videos");
+        Assert.Equal(2050, PlayerInfoManager.Money);
     }
 
     [Fact]

@@ -60,7 +60,12 @@ public sealed class ShopScenarios
 
         int locked = usable.First(slot => slot.BuyFirst).SlotIndex;
         play.Click($"Slot{locked}").WatchAd().Until(() => play.Reads("You have unlocked a weapon slot")).Picture("shop-slot-unlocked");
-        play.Click("Yes").Click($"Slot{locked}").CloseShop().Restart();
+        play.Click("Yes").Click($"Slot{locked}").CloseShop();
+        Arms.ChooseSlot(locked);
+        play.Wait(3f).Hold(Key.MouseLeft, 1f).Picture("rifle-fired");
+        Assert.InRange(((RangedWeapon)Arms.CurrentWeapon!).AmmoInCartridgeCount, 1, 29);
+
+        play.Restart();
         Assert.Equal(rifle.ID, Worn.Weapons[Loadout.KeyFromWeaponSlot(locked)]);
         Assert.False(StuffManager.WeaponSlotIsEmpty(locked));
 
@@ -86,7 +91,9 @@ public sealed class ShopScenarios
 
         play.Click("BuyPanel/BUY");
         AssertBodies(parts => parts.BodyRenderer!.Material == jacket.SkinMaterials[0] && !parts.ArmsRenderer!.Enabled);
-        play.BuyInShop(play.Item("CamoShirt")).Click("My outfit").Wait(0.5f).Picture("shop-outfit").Press(Key.Escape);
+        play.CloseShop().Wait(0.5f).Hero.ReplaceOnRagdoll(canWakeUp: true);
+        play.Wait(0.7f).Picture("jacket-on-ragdoll").BuyInShop(play.Item("CamoShirt")).Click("My outfit").Wait(0.5f)
+            .Picture("shop-outfit").Press(Key.Escape);
         Assert.False(StuffManager.AlredyEquiped(jacket));
         AssertBodies(parts => parts.ArmsRenderer!.Enabled);
         play.Click("Equip");
@@ -182,6 +189,35 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void TheCityStaysStillBehindTheShopWhenAQuestsDialogEndsOverIt()
+    {
+        using var play = Playthrough.InCity().OpenShop();
+        DialogManager.Instance.StartDialog(new Dialog { DialogName = "Thanks", Replics = [new() { Actor = "Jakson", Replica = "Ta." }] });
+        play.Wait(0.5f).Press(Key.Enter).Wait(0.5f);
+        Assert.True(GameplayUtils.OnPause && !DialogManager.Instance.IsTalking && !play.Shows("ShopButton"));
+        play.Press(Key.B);
+        Assert.True(!GameplayUtils.OnPause && play.Shows("ShopButton"));
+    }
+
+    [Fact]
+    public void ACounterSlidesItsWeaponBackAndReturnsTheCamera()
+    {
+        using var play = Playthrough.InCity();
+        CameraManager camera = CameraManager.Instance;
+        (CameraMode mode, SceneObject hero) = (camera.GetCurrentCameraMode(), camera.CameraTarget);
+        SceneObject gun = Places.Start.Moved(ahead: 3f).Mark("Counter").AddChild("Gun");
+        var counter = gun.Parent!.Add(new AmmoShop { Weapons = [new(WeaponNameList.Glock, gun)], cameraMode = mode });
+        counter.InitCamera();
+        counter.MoveWeaponImmediatly(gun, forward: true);
+        Assert.Equal((gun, -1f), (camera.CameraTarget, gun.LocalPosition.X));
+
+        counter.DeInitShop();
+        play.Frames(12);
+        Assert.InRange(gun.LocalPosition.X, -0.1f, 0f);
+        Assert.Same(hero, camera.CameraTarget);
+    }
+
+    [Fact]
     public void EveryTabIsLaidOutCleanly()
     {
         using var play = Playthrough.InCity().OpenShop();
@@ -221,7 +257,7 @@ public sealed class ShopScenarios
     {
         PlayerInfoManager.Money = PlayerInfoManager.Gems = 1_000_000;
         PlayerInfoManager.Level = 30;
-    });
+    }).WithEmptyStreets();
 
     private static int RoundsInAll(Playthrough play)
     {

@@ -17,8 +17,12 @@ public static class Emblems
     public static readonly Sprite LandingBlast = Of(Icons.Land, Theme.Coral, Icons.Blast);
     public static readonly Sprite Kick = Of(Icons.Kick, Theme.Coral);
 
+    /// <summary>It leaves room above itself for the hint that an ad unlocks it.</summary>
+    public static readonly Sprite Locked = new DrawnSprite(Side, Side, canvas =>
+        Stamp(canvas, Of(Icons.Lock, Theme.SoftInk), 50f, 62f, 68f));
+
     /// <summary>A white icon on a coloured disc, with perhaps a small one at its lower right.</summary>
-    public static Sprite Of(DrawnSprite icon, Color color, DrawnSprite? detail = null) => new DrawnSprite(Side, Side, canvas =>
+    public static DrawnSprite Of(DrawnSprite icon, Color color, DrawnSprite? detail = null) => new(Side, Side, canvas =>
     {
         canvas.Circle(50f, 52f, 46f, color.Shaded(0.7f));
         canvas.Circle(50f, 48f, 46f, color);

@@ -72,7 +72,7 @@ public static class PickupTemplates
         root.AddChild("Halo", hover).Add(new SpriteView
         {
             Texture = Halo,
-            Color = glow.WithAlpha(0.6f),
+            Color = glow.WithAlpha(0.42f),
             Size = new Vector2(1.4f),
             FacesCamera = true,
         });

@@ -44,8 +44,8 @@ internal sealed partial class ShopScreen
         {
             var helper = Slot(grid, dialog, $"Slot{i}", caption, new DialogWeaponSlotHelper { SlotIndex = i });
             helper.FreeSlotText =
-                helper.Button.Text("FREE", Theme.SmallSize, FontWeight.Heavy).Tinted(Theme.Orchid).At(Anchor.TopLeft, 12f, 6f).Floating();
-            helper.VideoIcon = helper.Button.Icon(Icons.Video, 30f, Theme.Orchid).At(Anchor.TopRight, 12f, 6f);
+                helper.Button.Text("FREE", Theme.SmallSize, FontWeight.Heavy).Tinted(Theme.Orchid).At(Anchor.TopLeft, 36f, 12f).Floating();
+            helper.VideoIcon = helper.Button.Icon(Icons.Video, 30f, Theme.Orchid).At(Anchor.TopRight, 36f, 11f);
             if (kind == WeaponSlotTypes.Additional)
                 shop.Slot3 ??= helper;
         }

@@ -72,7 +72,7 @@ internal sealed partial class ShopScreen
         Gems = Icons.Gem,
         Equip = Tone.Normal.Face,
         Unequip = Tone.Danger.Face,
-        LockedSlotSprite = Emblems.Of(Icons.Lock, Theme.SoftInk),
+        LockedSlotSprite = Emblems.Locked,
         ShopButtonOff = Theme.Card,
         ShopItemOn = Theme.ChosenCard,
         AvailablePriceColor = Theme.Ink,

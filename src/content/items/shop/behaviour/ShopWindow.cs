@@ -32,4 +32,14 @@ public sealed class ShopWindow : Component
         Hud.Active = !OtherScreens.Children.Any(screen => screen.Active && screen.Has<Animator>());
         GameplayUtils.ResumeGame(ShowBanner: true);
     }
+
+    // A dialog or an ad that ends over the shop lets play go on, and brings the HUD back.
+    protected override void OnLateFrame()
+    {
+        if (!Page.Active)
+            return;
+        if (!GameplayUtils.OnPause)
+            GameplayUtils.PauseGame();
+        Hud.Active = false;
+    }
 }
