@@ -22,7 +22,7 @@ public sealed class HeroGraph
         grounded = graph.State(AnimationController.GroundedState, Running()).SpeedFrom(graph.Float("GroundedSpeedMultiplier", 1f));
         airborne = graph.State("Airborne", AirClips.Airborne(rise, graph.Float("JumpLeg")));
         swimming = graph.State("Swimming", SwimClips.Swimming(forward));
-        climbing = graph.State("Climbing", ClimbClips.Climbing(sideways, forward));
+        climbing = graph.State("Climbing", ClimbClips.Climbing(sideways, forward)).AtSpeed(1.6f);
         hovering = graph.State("Hovering", AirClips.Flying(sideways, forward));
 
         HeroSeatStates.Add(graph, grounded, airborne, onGround);

@@ -36,7 +36,7 @@ public static class HeroSetup
             AimingLayerMask = CombatLayers.Aiming,
             ShootingLayerMask = CombatLayers.Shots,
             CrosshairStart = hud.Marks.Box("CrosshairStart").Sized(0f).Floating().Object,
-            CrosshairImage = hud.Marks.Icon(Icons.Crosshair, 40f).Named("Crosshair").Floating(),
+            CrosshairImage = hud.Marks.Icon(Icons.Sight, 44f).Named("Crosshair").Floating(),
             autoAimPositioningSpeed = 10f,
             HumanoidWeaponHoldPosition = Vector3.Up * 1.4f,
         };

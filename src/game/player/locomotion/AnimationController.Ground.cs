@@ -135,12 +135,8 @@ public sealed partial class AnimationController
 
     private void Land()
     {
-        var impact = prevFallVelocity;
-        Landed?.Invoke(impact);
-        if (OnFallImpactCallback is null)
-            return;
-        OnFallImpactCallback(impact);
-        velocity = Vector3.Up * velocity.Y;
+        Landed?.Invoke(prevFallVelocity);
+        OnFallImpactCallback?.Invoke(prevFallVelocity);
     }
 
     private void SetFriction()

@@ -2,6 +2,14 @@ namespace Breakwater.Content;
 
 public static partial class Icons
 {
+    /// <summary>The crosshair over the city. Its dark edge keeps it readable against sky and pavement, and survives a tint.</summary>
+    public static readonly DrawnSprite Sight = new(Grid, Grid, canvas =>
+    {
+        string marks = Spokes(4, 4.5f, 9f) + Disc(12, 12, 0.25f);
+        Line(canvas, marks, Color.Black.WithAlpha(0.5f), 2.8f);
+        Line(canvas, marks, Color.White, 1.5f);
+    });
+
     public static readonly DrawnSprite Web = Stencil(line: Spokes(8, 0, 10.5f) + Spikes(8, 8.6f, 6.8f) + Spikes(8, 4.6f, 3.6f), width: 1.1f);
 
     public static readonly DrawnSprite Balloon = Stencil(

@@ -1,0 +1,64 @@
+namespace Breakwater.Tests;
+
+public sealed class ProgressTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public ProgressTests()
+    {
+        Scenes.LoadNow(new SceneDefinition("Game", () => new SceneObject("Values").Add<PlayerInfoManager>()));
+        world.Frames();
+    }
+
+    private static int SavedMoney => BaseProfile.GetValue<int>("MoneyPlayerInfo");
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void MoneyIsSavedByTheThousandAndWheneverTheGameIsLeft()
+    {
+        Assert.Equal((50, 10, 0), (PlayerInfoManager.Money, PlayerInfoManager.Gems, SavedMoney));
+        PlayerInfoManager.Money += 950;
+        PlayerInfoManager.Money -= 400;
+        Assert.Equal(1000, SavedMoney);
+        App.Current.Pause();
+        Assert.Equal(600, SavedMoney);
+    }
+
+    [Fact]
+    public void GainsGetTheVipBonusAndStopAtTheBounds()
+    {
+        PlayerInfoManager.VipLevel = 3;
+        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Money, 1000, useVipMultipler: true);
+        Assert.Equal(1350, PlayerInfoManager.Money);
+
+        PlayerInfoManager.Money = PlayerInfoManager.MoneyMaxValue - 100;
+        PlayerInfoManager.Money += 1_000_000;
+        PlayerInfoManager.Level = 0;
+        Assert.Equal((PlayerInfoManager.MoneyMaxValue, 1), (PlayerInfoManager.Money, PlayerInfoManager.Level));
+    }
+
+    [Fact]
+    public void AResetKeepsTheTotalsAndReturnsEveryGemEverReceived()
+    {
+        PlayerInfoManager.Gems += 30;
+        PlayerInfoManager.Gems -= 35;
+        PlayerInfoManager.Money += 5000;
+        PlayerInfoManager.Level = 9;
+        PlayerInfoManager.ClearPlayerInfo();
+        Assert.Equal((40, 0, 1), (PlayerInfoManager.Gems, PlayerInfoManager.Money, PlayerInfoManager.Level));
+        Assert.Equal(5050, PlayerInfoManager.TotalReceivedMoney);
+    }
+
+    [Theory]
+    [InlineData(1099, 0, 1, 1099)]
+    [InlineData(2500, 0, 3, 190)]
+    [InlineData(1100, 100, 2, 100)]
+    public void ExperienceCarriesOverFromLevelToLevel(int gain, int paidForALevel, int level, int left)
+    {
+        LevelManager levels = new SceneObject("Levels").Add<LevelManager>();
+        levels.OnLevelUpAction += () => levels.AddExperience(paidForALevel);
+        levels.AddExperience(gain);
+        Assert.Equal((level, level - 1, left), (PlayerInfoManager.Level, PlayerInfoManager.UpgradePoints, PlayerInfoManager.Experience));
+    }
+}

@@ -1,0 +1,95 @@
+using static Breakwater.Tests.HeroPlay;
+
+namespace Breakwater.Tests;
+
+public sealed class SuperpowerScenarios
+{
+    [Fact]
+    public void AWallIsClungToJumpedOffAndClimbedToTheRoof()
+    {
+        using var play = Playthrough.InCity(at: Places.ClimbingWall).Empowered();
+        Cling().Up(Key.W).Wait(0.5f);
+        Assert.Equal("WallClimb", Framing);
+        Assert.False(play.Shows("Sprint") || play.Locomotion.CanShootInCurrentState);
+        Assert.InRange(play.TravelInASecond().Length(), 0f, 0.02f);
+
+        play.Press(Key.Space);
+        Assert.Equal(150f, play.Hero.Object.Angles.Y, 1f);
+        play.Wait(1.5f).StandAt(Places.ClimbingWall);
+
+        Cling().Strip("climb", apart: 0.06f).Until(() => play.Locomotion.IsCarried).Up(Key.W).Strip("pull-up", apart: 0.07f);
+        Assert.True(play.Locomotion.AnimOnGround && play.Shows("Sprint"));
+        Assert.InRange(play.Position.Y - Places.ClimbingWall.Position.Y, 29.9f, 31f);
+        Assert.Equal("Default", Framing);
+
+        Playthrough Cling() => play.Down(Key.W).Wait(0.3f).Press(Key.Space).Until(() => play.Locomotion.IsWallClimbing, within: 0.5f);
+    }
+
+    [Fact]
+    public void TheRopeCarriesTheHeroToAFarWallAndMissesTheSky()
+    {
+        using var play = Playthrough.InCity(at: Places.Downtown).Empowered();
+        Vector3 hold = FindWall(play.Position + Vector3.Up * 2f, distance: 60f);
+        play.LookAt(play.Position + new Vector3(0f, 80f, 100f)).Press(Key.Q);
+        Assert.Equal(AnimationController.RopeFailState, play.Pose);
+        play.Wait(0.3f).Picture("rope-miss").Press(Key.Q);
+        Assert.Single(play.Heard, BodySounds.RopeShot.Name);
+
+        play.Wait(1f).LookAt(hold).Press(Key.Q);
+        Assert.Equal(10f, play.Hero.rigidbody.Velocity.Y, 0.1f);
+        play.Strip("rope", frames: 12, apart: 0.13f);
+        Assert.Equal(CameraModeType.Fly, View.Type);
+
+        play.Until(() => play.Locomotion.IsWallClimbing, within: 1.5f).Strip("rope-arrival", apart: 0.08f).Wait(1f);
+        Assert.True(play.Locomotion.IsWallClimbing);
+        Assert.InRange(play.Position.DistanceTo(hold), 0.5f, 2f);
+        Assert.Equal((CameraModeType.ThirdPersonBig, "WallClimb"), (View.Type, Framing));
+        Assert.Equal(play.Hero.Health.Max, play.Hero.Health.Current);
+    }
+
+    [Fact]
+    public void FlightHoversCruisesSprintsAndHurtsAboveTheCeiling()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour).Empowered();
+        play.StandAt(Places.DeepWater.Moved(up: 60f).Turned(180f)).Press(Key.F).Wait(0.5f);
+        Assert.True(play.Shows("FlyControls") && !play.Shows("LandButton"));
+        play.Wait(6f).Picture("hover");
+        Assert.True(play.Shows("LandButton"));
+        Assert.InRange(play.TravelInASecond().Length(), 0f, 0.02f);
+
+        foreach (var (key, speed) in new[] { (Key.W, 8f), (Key.S, 4f), (Key.D, 4f), (Key.Shift, 30f) })
+        {
+            Assert.Equal(speed, play.Down(key).Wait(0.5f).TravelInASecond().Length(), speed * 0.04f);
+            play.Picture($"fly-{key}").Up(key);
+        }
+
+        play.Wait(0.5f).StandAt(Places.DeepWater.Moved(up: 104f));
+        float health = play.Hero.Health.Current;
+        Assert.Equal(25f - play.Hero.Health.RegenPerSecond, health - play.Wait(1f).Picture("ceiling").Hero.Health.Current, 1f);
+        Assert.True(play.Reads("You are too hight"));
+        Assert.False(play.StandAt(Places.ClimbingWall.Moved(up: 10f)).Frames(3).Reads("You are too hight"));
+
+        play.Hold(Key.W, 1f);
+        Assert.Equal("SuperFlyNearWalls", Framing);
+    }
+
+    [Fact]
+    public void AKnockDownInFlightGivesBackTheProtectionThatFlightHeld()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour).Empowered();
+        play.Locomotion.SetCollisionInvulStatus(true);
+        Assert.True(play.Press(Key.F).Hero.RDCollInvul);
+
+        play.Hero.ReplaceOnRagdoll(canWakeUp: true);
+        play.Until(() => play.Hero.IsRunning).Wait(1f).Press(Key.F).Frames(3);
+        Assert.False(play.Hero.IsFlying || play.Hero.RDCollInvul);
+    }
+
+    /// <summary>A point well up a building that is in plain sight and about this far off.</summary>
+    private static Vector3 FindWall(Vector3 from, float distance) =>
+        Enumerable.Range(0, 360).Select(yaw => Quaternion.FromAngles(-22f, yaw, 0f) * Vector3.Forward)
+            .Select(way => Physics.SweepSphere(from, 1.2f, way, out RayHit hit) ? hit : default)
+            .Where(hit => hit.Collider?.Object.Layer == Layer.SimpleStaticObject)
+            .Where(hit => Vector3.Dot(hit.Normal, (from - hit.Point).Normalized) is > 0.5f and < 0.93f && MathF.Abs(hit.Normal.Y) < 0.01f)
+            .MinBy(hit => MathF.Abs(hit.Distance - distance)).Point;
+}
