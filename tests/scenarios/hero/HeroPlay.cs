@@ -24,7 +24,7 @@ internal static class HeroPlay
         }
     }
 
-    public static CameraMode View => CameraManager.Instance.GetCurrentCameraMode();
+    public static CameraMode ViewMode => CameraManager.Instance.GetCurrentCameraMode();
 
-    public static string Framing => View.Configuration.GetCurrentMode();
+    public static string Framing => ViewMode.Configuration.GetCurrentMode();
 }

@@ -20,7 +20,7 @@ public sealed class RunningScenarios
         Assert.Equal(play.Hero.Health.Max, play.Hero.Health.Current);
         before = play.Wait(0.2f).Stamina;
         Assert.Equal(before, play.Wait(2f).Stamina);
-        play.Up(Key.W).Until(() => play.Hero.rigidbody.Velocity.Length() < 0.1f, within: 0.4f);
+        Assert.InRange(play.Up(Key.W).TravelInASecond().Length(), 0f, 0.8f);
         before = play.Stamina;
         Assert.Equal(play.Hero.stats.stamina.Max / 60f, play.Wait(1f).Stamina - before, 0.1f);
 

@@ -38,12 +38,12 @@ public sealed class SuperpowerScenarios
         play.Wait(1f).LookAt(hold).Press(Key.Q);
         Assert.Equal(10f, play.Hero.rigidbody.Velocity.Y, 0.1f);
         play.Strip("rope", frames: 12, apart: 0.13f);
-        Assert.Equal(CameraModeType.Fly, View.Type);
+        Assert.Equal(CameraModeType.Fly, ViewMode.Type);
 
         play.Until(() => play.Locomotion.IsWallClimbing, within: 1.5f).Strip("rope-arrival", apart: 0.08f).Wait(1f);
         Assert.True(play.Locomotion.IsWallClimbing);
         Assert.InRange(play.Position.DistanceTo(hold), 0.5f, 2f);
-        Assert.Equal((CameraModeType.ThirdPersonBig, "WallClimb"), (View.Type, Framing));
+        Assert.Equal((CameraModeType.ThirdPersonBig, "WallClimb"), (ViewMode.Type, Framing));
         Assert.Equal(play.Hero.Health.Max, play.Hero.Health.Current);
     }
 
