@@ -9,12 +9,13 @@ public sealed partial class HeroBody
     {
         SceneObject line = Root.AddChild("Rope");
         line.Layer = Layer.Effects;
-        line.Add(new LineView { IsLocal = true, Width = 0.035f, EndWidth = 0.14f, Material = Material.Unlit(Color.Hex(0xFFF1C4)) });
+        line.Add(new LineView { IsLocal = true, Width = 0.04f, EndWidth = 0.4f, Material = Material.Unlit(Color.Hex(0xFF5A2E)) });
         Locomotion.rope = line.Add(new Rope { HookPlaceholder = figure.Skeleton[Sockets.Hook] });
         Locomotion.WallsLayerMask = Walls | LayerMask.Of(Layer.ComplexStaticObject);
         Locomotion.DragLayerMask = LayerMask.Of(Layer.Character, Layer.SmallDynamic, Layer.BigDynamic, Layer.ComplexStaticObject);
         Locomotion.DoNotShootThroughThisLayerMask = LayerMask.Of(Layer.Terrain);
         Locomotion.StaminaCost = 2f;
+        Locomotion.ropeStartForce = 1600f;
     }
 
     private void AddPowers()

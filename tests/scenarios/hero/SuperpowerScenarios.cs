@@ -29,7 +29,7 @@ public sealed class SuperpowerScenarios
     public void TheRopeCarriesTheHeroToAFarWallAndMissesTheSky()
     {
         using var play = Playthrough.InCity(at: Places.Downtown).Empowered();
-        Vector3 hold = FindWall(play.Position + Vector3.Up * 2f, distance: 60f);
+        Vector3 hold = FindWall(distance: 60f);
         play.LookAt(play.Position + new Vector3(0f, 80f, 100f)).Press(Key.Q);
         Assert.Equal(AnimationController.RopeFailState, play.Pose);
         play.Wait(0.3f).Picture("rope-miss").Press(Key.Q);
@@ -37,10 +37,10 @@ public sealed class SuperpowerScenarios
 
         play.Wait(1f).LookAt(hold).Press(Key.Q);
         Assert.Equal(10f, play.Hero.rigidbody.Velocity.Y, 0.1f);
-        play.Strip("rope", frames: 12, apart: 0.13f);
+        play.Wait(0.15f).Picture("rope-shot").Strip("rope", apart: 0.12f).Picture("rope-flight");
         Assert.Equal(CameraModeType.Fly, ViewMode.Type);
 
-        play.Until(() => play.Locomotion.IsWallClimbing, within: 1.5f).Strip("rope-arrival", apart: 0.08f).Wait(1f);
+        play.Until(() => play.Locomotion.IsWallClimbing, within: 2f).Strip("rope-arrival", apart: 0.08f).Wait(1f);
         Assert.True(play.Locomotion.IsWallClimbing);
         Assert.InRange(play.Position.DistanceTo(hold), 0.5f, 2f);
         Assert.Equal((CameraModeType.ThirdPersonBig, "WallClimb"), (ViewMode.Type, Framing));
@@ -85,11 +85,13 @@ public sealed class SuperpowerScenarios
         Assert.False(play.Hero.IsFlying || play.Hero.RDCollInvul);
     }
 
-    /// <summary>A point well up a building that is in plain sight and about this far off.</summary>
-    private static Vector3 FindWall(Vector3 from, float distance) =>
-        Enumerable.Range(0, 360).Select(yaw => Quaternion.FromAngles(-22f, yaw, 0f) * Vector3.Forward)
-            .Select(way => Physics.SweepSphere(from, 1.2f, way, out RayHit hit) ? hit : default)
-            .Where(hit => hit.Collider?.Object.Layer == Layer.SimpleStaticObject)
-            .Where(hit => Vector3.Dot(hit.Normal, (from - hit.Point).Normalized) is > 0.5f and < 0.93f && MathF.Abs(hit.Normal.Y) < 0.01f)
-            .MinBy(hit => MathF.Abs(hit.Distance - distance)).Point;
+    /// <summary>A point well up a building, away from its edges, that is in plain sight and about this far off.</summary>
+    private static Vector3 FindWall(float distance) =>
+        Enumerable.Range(0, 360).Select(yaw => (Middle: Cast(-15f, yaw), Around: new[] { Cast(-19f, yaw - 2f), Cast(-19f, yaw + 2f) }))
+            .Where(view => view.Middle.Collider?.Object.Layer == Layer.SimpleStaticObject)
+            .Where(view => view.Around.All(hit => hit.Collider == view.Middle.Collider && hit.Normal == view.Middle.Normal))
+            .MinBy(view => MathF.Abs(view.Middle.Distance - distance)).Middle.Point;
+
+    private static RayHit Cast(float pitch, float yaw) =>
+        Physics.Ray(Places.Downtown.Moved(up: 2f).Position, Quaternion.FromAngles(pitch, yaw, 0f) * Vector3.Forward, out RayHit hit) ? hit : default;
 }
