@@ -66,6 +66,7 @@ public sealed partial class AnimationController
             animState is not (AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle))
             return;
 
+        Trace("Here it is to Climb");
         obstacle = ObstacleHelper.FindObstacle(
             Object.Position, Object.Forward, MaxmaxHeightObstacle, MaxmaxHeightObstacle, ObstaclesLayerMask);
         if (obstacle.Type is not (ObstacleType.ObstacleLow or ObstacleType.ObstacleMedium))

@@ -109,6 +109,7 @@ public sealed partial class AnimationController
 
     private void PullUp(ClimbingSensors sensors)
     {
+        Trace("Start Climb on roop");
         isPullingUp = true;
         MainAnimator.SetTrigger(HeroParameter.PullUp);
         Carry(Object.PointToWorld(sensors.TopPoint.LocalPosition + Vector3.Forward * PullUpReach), PullUpTime);

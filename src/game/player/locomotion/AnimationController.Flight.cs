@@ -129,7 +129,7 @@ public sealed partial class AnimationController
         if (player.IsFlying)
             StartSuperFlying();
         else
-            EndFlight();
+            StopSuperFlying();
     }
 
     private void StartSuperFlying()
@@ -141,7 +141,7 @@ public sealed partial class AnimationController
         StartSuperFlyEvent?.Invoke();
     }
 
-    private void EndFlight()
+    private void StopSuperFlying()
     {
         if (!IsSuperFlying)
             return;
@@ -166,6 +166,7 @@ public sealed partial class AnimationController
 
     private void SuperFlyMovement(Vector3 lookDelta)
     {
+        Trace(nameof(SuperFlyMovement));
         rbody.UsesGravity = false;
         FlyNearWalls = collisionNormal != Vector3.Zero || resetNearWalls;
         resetNearWalls = false;

@@ -138,7 +138,7 @@ public sealed partial class AnimationController : Component
     {
         MainAnimator.IsPaused = false;
         Attack.Aim = false;
-        EndFlight();
+        StopSuperFlying();
         DropRope();
         SetGliding(false);
         LeaveFlyCamera();
@@ -198,6 +198,12 @@ public sealed partial class AnimationController : Component
     protected override void OnContactHeld(Contact contact) => FaceWall(contact);
 
     protected override void OnContactEnded(Contact contact) => LeaveWallInFlight(contact);
+
+    private static void Trace(string line)
+    {
+        if (GameManager.ShowDebugs)
+            Log.Info(line);
+    }
 
     private void DelayTweak() => tweakStart = true;
 
