@@ -92,5 +92,5 @@ public sealed partial class AnimationController
             Object.Rotation = Quaternion.Facing(direction);
     }
 
-    private void StandUpright() => Face(Heading);
+    private void StandUpright() => Object.Rotation = Quaternion.FromYaw(Object.Angles.Y);
 }
