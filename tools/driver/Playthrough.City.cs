@@ -60,7 +60,9 @@ public sealed partial class Playthrough
     public Playthrough LookAt(Vector3 point, float within = 3f)
     {
         const float Close = 0.3f, PixelsPerDegree = 2f;
-        return Until(() => Error().Length() < Close, within, () => World.Mouse.FeedMotion(Error().Limited(40f) * PixelsPerDegree), "the view");
+        return Until(() => Error().Length() < Close, within, Turn, "the view to come round");
+
+        void Turn() => World.Mouse.FeedMotion(Error().Limited(40f) * PixelsPerDegree);
 
         Vector2 Error()
         {

@@ -17,6 +17,7 @@ public static class HeroBodies
         locomotion.useRope = locomotion.EnableClimbWalls = locomotion.UseSuperFly = locomotion.useSuperheroLandings = true;
         locomotion.RDCollInvulOnFly = locomotion.RDExpInvulOnFly = true;
         locomotion.jumpPower = 12f;
+        locomotion.SmashPrefab = ExplosionTemplates.Smash;
         body.Helper.Rope = body.Helper.SuperFly = body.Helper.SuperKick = true;
         body.Player.UseSuperLandingExplosion = true;
         body.Player.TriggerSpeed = 14f;
@@ -37,6 +38,8 @@ public static class HeroBodies
         body.Locomotion.advancedSettings.UnderWaterSpeedMult = RobotPace / 2f;
         body.Locomotion.useSuperheroLandings = true;
         body.Locomotion.jumpPower = 9f;
+        body.Locomotion.SmashPrefab = ExplosionTemplates.Smash;
+        body.Locomotion.SmashOffset *= 2f;
         body.Helper.CollisionConfigName = "Transformer";
         body.Helper.TransformationControlsPanels = [ControlsType.Car];
     });

@@ -22,7 +22,8 @@ public sealed partial class HeroBody
     {
         SceneObject beam = Point("BeamPoint", 0f, 1.35f, 0.6f);
         SceneObject flame = Point("FlamePoint", 0f, 1.3f, 0.6f);
-        Locomotion.SpawnPoints = [beam, flame, .. new[] { "Web", "Balloon", "Bubble" }.Select(name => Point($"{name}Point", 0f, 1.4f, 0.9f))];
+        SceneObject palms = Point("ThrowPoint", 0f, 1.4f, 0.9f);
+        Locomotion.SpawnPoints = [beam, flame, palms, palms, palms];
         Locomotion.Parents = [beam, flame];
         Locomotion.Effects = [PowerTemplates.Beam, PowerTemplates.Flame, PowerTemplates.Web, PowerTemplates.Balloon, PowerTemplates.Bubble];
 
@@ -38,7 +39,8 @@ public sealed partial class HeroBody
 
     private void AddHands()
     {
-        Root.Add(new ShootinIKHandler { leftIKHandTarget = Root.AddChild("LeftHandTarget"), leftIKHandHint = Point("LeftHandHint", -0.5f, 1f, 0.1f) });
+        SceneObject elbow = Point("LeftHandHint", -0.5f, 1f, 0.1f);
+        Root.Add(new ShootinIKHandler { leftIKHandTarget = Root.AddChild("LeftHandTarget"), leftIKHandHint = elbow });
 
         SceneObject phone = figure.Skeleton[Sockets.Weapon].AddChild("Phone");
         phone.Add(new MeshView { Mesh = HeroProps.Phone });
@@ -89,7 +91,8 @@ public sealed partial class HeroBody
             return ankle;
         }
 
-        SceneObject? Grip(string name, Vector3? bar) => bar is { } point ? deck.AddChild(name, point + new Vector3(0f, 0.03f, -0.07f)) : null;
+        SceneObject? Grip(string name, Vector3? bar) =>
+            bar is { } point ? deck.AddChild(name, point + new Vector3(0f, 0.03f, -0.07f)) : null;
     }
 
     private void AddFeedback()

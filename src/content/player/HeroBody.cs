@@ -81,7 +81,7 @@ public sealed partial class HeroBody
         return new Player
         {
             Faction = Faction.Player,
-            rigidbody = Root.Add(new RigidBody { Mass = 75f, Drag = 0f, AngularDrag = 30f, Frozen = Freeze.Tilt }),
+            rigidbody = Root.Add(new RigidBody { Mass = 75f, Drag = 0f, Frozen = Freeze.Rotation }),
             collider = Root.Add(capsule),
             MainCollider = capsule,
             NpcShootVectorOffset = Vector3.Up * (1.25f * size),
@@ -98,6 +98,7 @@ public sealed partial class HeroBody
 
             // An ordinary jump comes down at up to 9.
             TriggerSpeed = 11f,
+            LandingExplosionPrefab = ExplosionTemplates.Landing,
             AudioSource = Voice(Root, new SoundSource { PitchVariation = 0.06f }),
             StaminaAduioSource = Voice(Root.AddChild("Breath"), new SoundSource { Clip = BodySounds.Breathing, Loop = true }),
             footsteps = [.. BodySounds.Footsteps],

@@ -1,6 +1,6 @@
 namespace Breakwater.Content;
 
-/// <summary>Puts the player into the city: a body, the camera behind it, its part of the HUD, and the services that look after it.</summary>
+/// <summary>Puts the player into the city: a body, its camera, its part of the HUD, and the services that look after it.</summary>
 public static class HeroSetup
 {
     /// <summary>After the core services, and before everything that asks for the player when it starts.</summary>

@@ -16,7 +16,8 @@ public static class HeroStats
         new(ScatterBullets, PanelsList.RangeWeapon, "Steady hand", Icons.Target, "{0:0%} spread", [1f, 0.85f, 0.7f, 0.55f, 0.4f, 0.25f]),
 
         new(SuperFlySpeedMult, PanelsList.Fly, "Flight speed", Icons.Fly, "{0:0%} speed", [1f, 1.15f, 1.3f, 1.45f, 1.6f, 1.8f]),
-        new(SuperFlySprintStaminaCost, PanelsList.Fly, "Long haul", Icons.Whirlwind, "{0:0.#} stamina a second", [2f, 1.6f, 1.2f, 0.9f, 0.6f, 0.3f]),
+        new(SuperFlySprintStaminaCost, PanelsList.Fly, "Long haul", Icons.Whirlwind, "{0:0.#} stamina a second",
+            [2f, 1.6f, 1.2f, 0.9f, 0.6f, 0.3f]),
 
         new(DrivingMaxSpeed, PanelsList.Car, "Top speed", Icons.Speedometer, "{0:0%} speed", [1f, 1.05f, 1.1f, 1.15f, 1.2f, 1.3f]),
         new(CarAcceleration, PanelsList.Car, "Acceleration", Icons.Fuel, "{0:0%} power", [1f, 1.08f, 1.16f, 1.25f, 1.35f, 1.5f]),
@@ -32,7 +33,8 @@ public static class HeroStats
     /// <summary>The player level from which a stat can be raised, by the level that it has.</summary>
     public static int[] LevelPerStatLevel => [1, 3, 6, 10, 15, 15];
 
-    public static StatIconList IconList { get; } = new() { m_Details = [.. Rows.Select(row => new StatIcon(row.Icon, row.Stat, row.Name))] };
+    public static StatIconList IconList { get; } =
+        new() { m_Details = [.. Rows.Select(row => new StatIcon(row.Icon, row.Stat, row.Name))] };
 
     /// <summary>The current world's one table, which also holds the levels bought and the wearables' bonuses.</summary>
     public static UpgradeList Table => World.Shared<WorldTable>().Stats;

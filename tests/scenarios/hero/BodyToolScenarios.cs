@@ -22,6 +22,19 @@ public sealed class BodyToolScenarios
     }
 
     [Fact]
+    public void AKindOfDeathCanHaveARagdollOfItsOwnWhichGoesBackAfterwards()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour);
+        SceneObject stone = HeroBodies.Surge.Require<Player>().Ragdoll;
+        PlayerDieManager.Instance.RagdolChangers = [new() { LastHitDamageType = DamageType.Energy, ChangedRagdoll = stone }];
+        play.Hero.OnHit(DamageType.Energy, null, 1000f, play.Position, Vector3.Forward);
+        SceneObject corpse = play.Hero.CurrentRagdoll!;
+        Assert.Same(stone, PoolManager.Instance.PrefabOf(corpse));
+        play.Until(() => !play.Hero.Dead);
+        Assert.Null(PoolManager.Instance.PrefabOf(corpse));
+    }
+
+    [Fact]
     public void TheClickToMoveSampleWalksToItsTarget()
     {
         using var play = Playthrough.InCity(at: Places.Harbour);

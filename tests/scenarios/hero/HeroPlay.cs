@@ -9,12 +9,8 @@ internal static class HeroPlay
 
         public string Pose => play.Locomotion.MainAnimator.State().Name;
 
-        public Playthrough Empowered()
-        {
-            var l = play.Locomotion;
-            l.useRope = l.EnableClimbWalls = l.UseSuperFly = true;
-            return play.Wait(0.7f);
-        }
+        public Playthrough Empowered() =>
+            play.WithPower(ItemIds.Rope, 0).WithPower(ItemIds.Flight, 1).WithPower(ItemIds.WallClimb, 0).Wait(0.7f);
 
         /// <summary>Plays for a second and returns how far the hero came.</summary>
         public Vector3 TravelInASecond()

@@ -63,7 +63,8 @@ public sealed class ProgressScenarios
 
             Player body = Assert.Single(Scenes.FindAll<Player>());
             Assert.StartsWith(expected.Name, body.Object.Name, StringComparison.Ordinal);
-            Assert.Equal((body, body.stats, body.Object), (UIGame.Instance.player, StatsManager.Instance, CameraManager.Instance.CameraTarget));
+            Assert.Equal((body, body.stats), (UIGame.Instance.player, StatsManager.Instance));
+            Assert.Same(body.Object, CameraManager.Instance.CameraTarget);
         }
     }
 

@@ -48,6 +48,50 @@ public sealed class SuperpowerScenarios
     }
 
     [Fact]
+    public void TheRopeHaulsInPeopleAndCars()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour).Empowered();
+        HumanoidStatusNPC clerk = play.Meet(Civilians.Clerk, ahead: 18f);
+        play.AimAt(clerk).Press(Key.Q).Wait(0.3f).Picture("rope-caught");
+        Assert.Null(clerk.GetRagdollHips());
+        play.Strip("rope-drag", apart: 0.16f);
+        Assert.InRange(clerk.GetRagdollHips()!.Position.DistanceTo(play.Position), 0f, 12f);
+
+        play.StandAt(Places.Harbour.Moved(ahead: 40f));
+        SceneObject taxi = play.Park(VehicleList.Taxi, ahead: 25f).Object;
+        play.Wait(1f).LookAt(taxi.Position + Vector3.Up * 0.7f).Press(Key.Q).Strip("rope-car", apart: 0.16f);
+        Assert.InRange(taxi.Position.DistanceTo(play.Position), 0f, 20f);
+    }
+
+    [Fact]
+    public void AGreatFallBecomesAGlideAndWithThePowerEndsInABlast()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour);
+        play.WithPower(ItemIds.SuperLanding, 0).WithPower(ItemIds.LandingBlast, 1).Wait(2f);
+        play.StandAt(Places.Harbour.Moved(up: 60f)).Down(Key.W).Until(() => play.Locomotion.IsGliding, within: 1f).Strip("glide");
+        Assert.Equal(CameraModeType.Fly, ViewMode.Type);
+        Assert.Equal(13f, play.Hero.rigidbody.Velocity.Flat.Length(), 0.3f);
+
+        play.Up(Key.W).Until(() => play.Locomotion.AnimOnGround).Frames(3);
+        Assert.Equal("HeroLanding", play.Pose);
+        Assert.NotNull(Scenes.Find<Explosion>());
+        play.Strip("hero-landing", apart: 0.12f);
+        Assert.Equal((play.Hero.Health.Max, CameraModeType.ThirdPersonBig), (play.Hero.Health.Current, ViewMode.Type));
+    }
+
+    [Fact]
+    public void ANewGameEmptiesTheSlotsOfThePowers()
+    {
+        using var play = Playthrough.InCity().Empowered();
+        Scenes.LoadNow(MenuScene.Definition);
+        BaseProfile.ClearBaseProfileWithoutSystemSettings();
+        Scenes.LoadNow(GameScene.Definition);
+        play.Frames(3);
+        Assert.All(PlayerAbilityManager.ActiveAbilities.Concat(PlayerAbilityManager.PasiveAbilities), Assert.Null);
+        Assert.False(play.Locomotion.useRope);
+    }
+
+    [Fact]
     public void FlightHoversCruisesSprintsAndHurtsAboveTheCeiling()
     {
         using var play = Playthrough.InCity(at: Places.Harbour).Empowered();
@@ -77,7 +121,7 @@ public sealed class SuperpowerScenarios
     public void AKnockDownInFlightGivesBackTheProtectionThatFlightHeld()
     {
         using var play = Playthrough.InCity(at: Places.Harbour).Empowered();
-        play.Locomotion.SetCollisionInvulStatus(true);
+        play.WithPower(ItemIds.CrashGuard, 1);
         Assert.True(play.Press(Key.F).Hero.RDCollInvul);
 
         play.Hero.ReplaceOnRagdoll(canWakeUp: true);
@@ -92,6 +136,9 @@ public sealed class SuperpowerScenarios
             .Where(view => view.Around.All(hit => hit.Collider == view.Middle.Collider && hit.Normal == view.Middle.Normal))
             .MinBy(view => MathF.Abs(view.Middle.Distance - distance)).Middle.Point;
 
-    private static RayHit Cast(float pitch, float yaw) =>
-        Physics.Ray(Places.Downtown.Moved(up: 2f).Position, Quaternion.FromAngles(pitch, yaw, 0f) * Vector3.Forward, out RayHit hit) ? hit : default;
+    private static RayHit Cast(float pitch, float yaw)
+    {
+        Physics.Ray(Places.Downtown.Moved(up: 2f).Position, Quaternion.FromAngles(pitch, yaw, 0f) * Vector3.Forward, out RayHit hit);
+        return hit;
+    }
 }

@@ -40,6 +40,18 @@ public sealed class ThrownPowerScenarios
         Assert.Equal(5, AnimationController.netQuantity);
     }
 
+    [Theory]
+    [InlineData(Key.Digit3, DamageType.Net)]
+    [InlineData(Key.Digit4, DamageType.Ballon)]
+    [InlineData(Key.Digit5, DamageType.Bubble)]
+    public void AThrowHomesOnSomeoneOffToTheSide(Key key, DamageType kind)
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour).Wait(1.1f);
+        HumanoidStatusNPC clerk = play.Meet(Civilians.Clerk, ahead: 12f, right: 4f);
+        play.Press(key).Strip($"throw-{kind}", frames: 12, apart: 0.2f);
+        Assert.Equal((true, kind), (clerk.Dead, clerk.LastDamageType));
+    }
+
     [Fact]
     public void TheLastPanIsTheLast()
     {

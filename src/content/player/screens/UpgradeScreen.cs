@@ -21,7 +21,8 @@ public static class UpgradeScreen
         Widget area = hud.PausePage("Upgrades", Icons.LevelUp, width: 1300f, height: null).Body.Box("Area").High(Tabs.Length * TabPitch);
         UpgradePanel[] panels = [.. Tabs.Select((tab, index) => AddTab(area, tab.Panel, tab.Name, tab.Icon, index * TabPitch))];
         hud.Hub.Object.Add(new UISetUpHelper { Panels = panels });
-        hud.Root.Add(new UpgradeManager { Panels = panels, LevelPerStatLevel = HeroStats.LevelPerStatLevel }).SwitchBackground(Tabs[0].Panel);
+        var manager = hud.Root.Add(new UpgradeManager { Panels = panels, LevelPerStatLevel = HeroStats.LevelPerStatLevel });
+        manager.SwitchBackground(Tabs[0].Panel);
 
         StackLayout purse = area.Row("Points", 12f).At(Anchor.BottomRight, 0f, 12f);
         purse.Caption("Each new level earns a point");

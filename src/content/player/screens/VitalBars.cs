@@ -9,7 +9,8 @@ public static class VitalBars
     {
         StatBar health = Bar(hud, StatBar.HealthBarName, Icons.Health, Theme.Coral);
         health.healthIncreaseVideo = Offer(
-            hud, "HealthOffer", "BADLY HURT", Icons.Health, "Watch a video to get all of your health back.", health.HealthRefill, health.ExitHealthPanel);
+            hud, "HealthOffer", "BADLY HURT", Icons.Health, "Watch a video to get all of your health back.",
+            health.HealthRefill, health.ExitHealthPanel);
         player.Health.StatDisplay = health;
 
         StatBar stamina = Bar(hud, StatBar.StaminaBarName, Icons.Energy, Theme.Sun);
@@ -46,7 +47,7 @@ public static class VitalBars
         dark.To(graph.State("Lit", Flash("Lit", 0.75f)).Then(dark, fade: 0f), graph.Trigger("Blink"), fade: 0f);
         return graph.Build();
 
-        static Clip Flash(string name, float peak) =>
-            new ClipBuilder(name, 0.45f).Drive<Picture>("", (flash, alpha) => flash.Alpha = alpha, (0f, 0f), (0.08f, peak), (0.45f, 0f)).Build();
+        static Clip Flash(string name, float peak) => new ClipBuilder(name, 0.45f)
+            .Drive<Picture>("", (flash, alpha) => flash.Alpha = alpha, (0f, 0f), (0.08f, peak), (0.45f, 0f)).Build();
     }
 }

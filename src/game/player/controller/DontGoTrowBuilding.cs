@@ -33,5 +33,6 @@ public sealed class DontGoTrowBuilding : Component
 
     // A ray that starts inside a tall building does not see it, and finds the ground that it stands on.
     private static bool IsOpenGround(RayHit hit) =>
-        hit.Collider?.Object.Layer == Layer.Terrain && Physics.OverlapSphere(hit.Point + Vector3.Up, ElbowRoom, null, triggers: false) == 0;
+        hit.Collider?.Object.Layer == Layer.Terrain
+        && Physics.OverlapSphere(hit.Point + Vector3.Up, ElbowRoom, null, triggers: false) == 0;
 }

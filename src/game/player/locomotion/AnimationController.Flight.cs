@@ -94,7 +94,7 @@ public sealed partial class AnimationController
         resetNearWalls = true;
     }
 
-    /// <summary>Shows the hidden buttons and hides the shown ones, unless that was done too lately. Returns when it was last done.</summary>
+    /// <summary>Turns each button's visibility over, unless that was done too lately. Returns when it was last done.</summary>
     private static float SwitchButtonsState(SceneObject[] buttons, float CDstartTime, float CD)
     {
         if (Clock.Now - CDstartTime < CD)

@@ -8,7 +8,7 @@ public sealed partial class AnimationController
     /// <summary>Metres: of the probes ahead of the feet and above the head, and how far down from the crown the second starts.</summary>
     private const float ProbeLength = 0.7f, HeadroomInset = 0.2f;
 
-    /// <summary>Metres off the ground from which it is drawn down firmly, and from which the known height cannot be this ground's.</summary>
+    /// <summary>Metres off the ground from which it is drawn down firmly, and from which the known height must be stale.</summary>
     private const float FirmSnapGap = 0.2f, StaleGroundGap = 1f;
 
     /// <summary>Metres per second.</summary>
@@ -143,8 +143,8 @@ public sealed partial class AnimationController
     {
         bool stands = AnimOnGround && !IsSuperFlying && !HasMoveInput;
         coll.Surface = stands ? advancedSettings.highFrictionMaterial : advancedSettings.zeroFrictionMaterial;
-        if (!stands && rbody.Frozen != Freeze.Tilt)
-            rbody.Frozen = Freeze.Tilt;
+        if (!stands && (rbody.Frozen & Freeze.Tilt) != Freeze.Tilt)
+            rbody.Frozen |= Freeze.Tilt;
     }
 
     private void HandleVelocities()

@@ -195,7 +195,11 @@ public sealed partial class AnimationController : Component
         MeetObstacleOnRope(contact);
     }
 
-    protected override void OnContactHeld(Contact contact) => FaceWall(contact);
+    protected override void OnContactHeld(Contact contact)
+    {
+        MeetWallInFlight(contact);
+        FaceWall(contact);
+    }
 
     protected override void OnContactEnded(Contact contact) => LeaveWallInFlight(contact);
 
