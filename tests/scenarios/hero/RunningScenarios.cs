@@ -8,6 +8,7 @@ public sealed class RunningScenarios
     public void TheHeroAnswersAtOnceAndPaysForSprintsAndJumps()
     {
         using var play = Playthrough.InCity(at: Places.Harbour);
+        play.Hero.stats.stamina.SetAmount(-50f);
         play.Down(Key.W).Until(() => play.Hero.rigidbody.Velocity.Length() > 4f, within: 0.25f).Strip("run", apart: 0.08f);
         Assert.InRange(play.TravelInASecond().Length(), 6.2f, 6.6f);
 
@@ -32,7 +33,7 @@ public sealed class RunningScenarios
     [Fact]
     public void ASprintIntoAWallEndsOnTheFeet()
     {
-        using var play = Playthrough.InCity(at: Places.ClimbingWall.Moved(ahead: -9f));
+        using var play = Playthrough.InCity(at: Places.ClimbingWall.Moved(ahead: -9f)).WithEmptyStreets();
         play.Hold(Key.Shift, 3f);
         Assert.InRange(play.Position.DistanceTo(Places.ClimbingWall.Position), 2.5f, 3f);
         Assert.Null(play.Hero.CurrentRagdoll);

@@ -7,7 +7,7 @@ public sealed class SuperpowerScenarios
     [Fact]
     public void AWallIsClungToJumpedOffAndClimbedToTheRoof()
     {
-        using var play = Playthrough.InCity(at: Places.ClimbingWall).Empowered();
+        using var play = Playthrough.InCity(at: Places.ClimbingWall).WithEmptyStreets().Empowered();
         Cling().Up(Key.W).Wait(0.5f);
         Assert.Equal("WallClimb", Framing);
         Assert.False(play.Shows("Sprint") || play.Locomotion.CanShootInCurrentState);
@@ -28,7 +28,7 @@ public sealed class SuperpowerScenarios
     [Fact]
     public void TheRopeCarriesTheHeroToAFarWallAndMissesTheSky()
     {
-        using var play = Playthrough.InCity(at: Places.Downtown).Empowered();
+        using var play = Playthrough.InCity(at: Places.Downtown).WithEmptyStreets().Empowered();
         Vector3 hold = FindWall(distance: 60f);
         play.LookAt(play.Position + new Vector3(0f, 80f, 100f)).Press(Key.Q);
         Assert.Equal(AnimationController.RopeFailState, play.Pose);
@@ -72,9 +72,11 @@ public sealed class SuperpowerScenarios
         Assert.Equal(CameraModeType.Fly, ViewMode.Type);
         Assert.Equal(13f, play.Hero.rigidbody.Velocity.Flat.Length(), 0.3f);
 
-        play.Up(Key.W).Until(() => play.Locomotion.AnimOnGround).Frames(3);
+        play.Up(Key.W).Until(() => play.Position.Y < 7f);
+        HumanoidStatusNPC bystander = play.Meet(Civilians.Clerk, ahead: 2f, right: 2f);
+        play.Until(() => play.Locomotion.AnimOnGround).Frames(3);
         Assert.Equal("HeroLanding", play.Pose);
-        Assert.NotNull(Scenes.Find<Explosion>());
+        Assert.Equal(DamageType.Explosion, bystander.LastDamageType);
         play.Strip("hero-landing", apart: 0.12f);
         Assert.Equal((play.Hero.Health.Max, CameraModeType.ThirdPersonBig), (play.Hero.Health.Current, ViewMode.Type));
     }

@@ -21,18 +21,26 @@ public sealed partial class Catalogue
 
         terms = Gems(500, 5).For(
             "Surge", "Become living rock for a minute. Refills ten minutes after it runs out.", FigurePictures.Portrait(Heroes.Surge));
-        Add(tab, "Surge", ItemIds.Surge, new GameItemPlayerChanger { NewPlayerPrefab = HeroBodies.Surge }, terms, new PreviewVariables
-        {
-            PreviewModel = Template.Of("SurgePreview", BuildSurgeStatuette),
-            CameraPosition = PreviewCameraPositions.CounterHigh,
-            ItemPosition = PreviewItemPositions.Сounter,
-        });
+        Add(tab, "Surge", ItemIds.Surge, new GameItemPlayerChanger { NewPlayerPrefab = HeroBodies.Surge }, terms, Statuette(Heroes.Surge));
+
+        terms = Gems(800, 8).For(
+            "Roadster", "Three minutes as a robot that folds into a car. Refills ten minutes after it runs out.",
+            FigurePictures.Portrait(Robots.Player));
+        var robot = new GameItemPlayerChanger { NewPlayerPrefab = HeroBodies.Robot, Duration = 180, ModelSizeVector = new(2f, 3.7f, 2f) };
+        Add(tab, "Roadster", ItemIds.Roadster, robot, terms, Statuette(Robots.Player));
     }
 
-    private static void BuildSurgeStatuette(SceneObject preview)
+    private static PreviewVariables Statuette(Look look) => new()
+    {
+        PreviewModel = Template.Of($"{look.Name}Preview", preview => BuildStatuette(preview, look)),
+        CameraPosition = PreviewCameraPositions.CounterHigh,
+        ItemPosition = PreviewItemPositions.Сounter,
+    };
+
+    private static void BuildStatuette(SceneObject preview, Look look)
     {
         SceneObject model = preview.AddChild("Model", Vector3.Down * ShopRoomScene.CounterHover);
-        Figure.Merged(model, Heroes.Surge);
+        Figure.Merged(model, look);
         model.LocalScale = new Vector3(0.7f);
         model.Add(new Animator { Graph = PreviewPoses.Flexing, Clock = AnimatorClock.Real });
     }

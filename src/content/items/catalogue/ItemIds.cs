@@ -14,6 +14,7 @@ public static class ItemIds
     public const int BlastGuard = 5009;
     public const int Tonic = 7001;
     public const int Surge = 7002;
+    public const int Roadster = 7003;
 
     public static int Of(WeaponNameList weapon) => weapon switch
     {
