@@ -73,7 +73,8 @@ public sealed class ConfigTests : IDisposable
     [Fact]
     public void TheTuningChangesOnlyWhatTheStoresHave()
     {
-        static string Keys(Config store) => string.Join(' ', store.Params.SelectMany(row => row.Value.Keys.Prepend(row.Key)));
+        static string Keys(Config store) =>
+            string.Join(' ', store.Params.Where(row => row.Key != CameraTuning.Truck).SelectMany(row => row.Value.Keys.Prepend(row.Key)));
         static string[] All() => [.. new Config[]
         {
             Store<ThirdPersonConfigBIG>(), Store<FlyConfig>(), Store<CarConfig>(), Store<DeadConfig>(), Store<CollisionConfig>(),

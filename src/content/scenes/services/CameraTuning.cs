@@ -6,6 +6,9 @@ namespace Breakwater.Content;
 /// </summary>
 public static class CameraTuning
 {
+    /// <summary>The vehicle camera's configuration for cars that are too tall to see over. The store has none built in.</summary>
+    public const string Truck = "Truck";
+
     /// <summary>Radians for a sweep of the mouse as long as the screen, before the look pad's own sensitivity.</summary>
     private const float LookSpeed = 8f;
 
@@ -13,28 +16,29 @@ public static class CameraTuning
     public static IReadOnlyDictionary<string, string> Resources { get; } = new Dictionary<string, string>
     {
         [Config.ResourceDirRel + nameof(ThirdPersonConfigBIG)] = Json(
-            ("Default", 0.7f, OnFoot(distance: 3.7f, side: 0.35f, height: 1.6f, fov: 58f, swing: 0.2f)),
-            ("Crouch", 0.6f, OnFoot(distance: 3f, side: 0.35f, height: 1.2f, fov: 56f, swing: 0.2f)),
+            ("Default", 0.7f, OnFoot(distance: 3.9f, side: 0.4f, height: 1.65f, fov: 61f, swing: 0.2f)),
+            ("Crouch", 0.6f, OnFoot(distance: 3.1f, side: 0.4f, height: 1.3f, fov: 58f, swing: 0.2f)),
             ("Aim", 0.35f, OnFoot(distance: 2.7f, side: 0.7f, height: 1.6f, fov: 44f, pitch: 2f, look: 6f)),
             ("MeleeAim", 0.6f, OnFoot(distance: 3.5f, side: 0.6f, height: 1.55f, fov: 52f)),
-            ("Sprint", 1f, OnFoot(distance: 3.6f, side: 0.15f, height: 1.5f, fov: 68f, swing: 0.15f)),
+            ("Sprint", 1f, OnFoot(distance: 3.1f, side: 0.25f, height: 1.6f, fov: 68f, swing: 0.15f)),
             ("Ragdoll", 0.8f, OnFoot(distance: 4.5f, side: 0f, height: 0.6f, fov: 58f, pitch: 25f)),
-            ("WallClimb", 0.9f, OnFoot(distance: 5f, side: 0f, height: 1.4f, fov: 64f, pitch: -12f)),
+            ("WallClimb", 0.9f, OnFoot(distance: 4.6f, side: 0.3f, height: 1.7f, fov: 66f, pitch: -18f)),
             ("BigFoot", 1f, OnFoot(distance: 11.5f, side: 0f, height: 5.2f, fov: 60f)),
             ("MechSpider", 1f, OnFoot(distance: 10.5f, side: 0f, height: 4f, fov: 60f)),
-            ("SuperFly", 1f, OnFoot(distance: 4.4f, side: 0.3f, height: 1.7f, fov: 64f, pitch: 0f)),
-            ("SuperFlySprint", 1.2f, OnFoot(distance: 2.8f, side: 0f, height: 1.8f, fov: 74f, pitch: 0f)),
-            ("SuperFlyNearWalls", 1f, OnFoot(distance: 4.4f, side: 0.3f, height: 1.7f, fov: 64f, pitch: 0f))),
+            ("SuperFly", 1f, OnFoot(distance: 3.8f, side: 0.45f, height: 1.8f, fov: 64f, pitch: 0f)),
+            ("SuperFlySprint", 1.2f, OnFoot(distance: 1.6f, side: 0.3f, height: 2f, fov: 70f, pitch: 0f)),
+            ("SuperFlyNearWalls", 1f, OnFoot(distance: 3.8f, side: 0.45f, height: 1.8f, fov: 64f, pitch: 0f))),
 
         [Config.ResourceDirRel + nameof(FlyConfig)] = Json(
-            ("Default", 0.6f, Chase(distance: 4.2f, height: 1.7f, fov: 68f, rollback: 0.012f, turn: 35f, patience: 1.5f)),
-            ("Glide", 0.8f, Chase(distance: 4.8f, height: 1.8f, fov: 66f, rollback: 0.012f, turn: 45f, patience: 1.5f))),
+            ("Default", 0.6f, Diving(Chase(distance: 3.7f, height: 2f, fov: 68f, rollback: 0.008f, turn: 55f, patience: 1.2f))),
+            ("Glide", 0.8f, Diving(Chase(distance: 4.4f, height: 1.8f, fov: 66f, rollback: 0.008f, turn: 55f, patience: 1.2f)))),
 
         [Config.ResourceDirRel + nameof(CarConfig)] = Json(
-            ("Default", 0.4f, Pitched(11f, Chase(distance: 6.3f, height: 1.65f, fov: 58f, rollback: 0.03f, turn: 75f))),
-            ("Bike", 0.4f, Pitched(10f, Chase(distance: 4.3f, height: 1.6f, fov: 60f, rollback: 0.02f, turn: 85f))),
+            ("Default", 0.4f, Pitched(7f, Chase(distance: 5.9f, height: 2f, fov: 59f, rollback: 0.03f, turn: 75f))),
+            (Truck, 0.4f, CarConfig.Chasing().With(Pitched(8f, Chase(distance: 7.6f, height: 3f, fov: 59f, rollback: 0.02f, turn: 75f)))),
+            ("Bike", 0.4f, Pitched(8f, Chase(distance: 4.3f, height: 1.95f, fov: 60f, rollback: 0.02f, turn: 85f))),
             ("Tank", 0.4f, Pitched(7f, Chase(distance: 11f, height: 3.7f, fov: 56f, rollback: 0.015f, turn: 25f, patience: 5f))),
-            ("Helicopter", 0.4f, Pitched(12f, Chase(distance: 13f, height: 4.4f, fov: 60f, rollback: 0.008f, turn: 40f, patience: 3f)))),
+            ("Helicopter", 0.4f, Pitched(10f, Chase(distance: 13f, height: 4.4f, fov: 60f, rollback: 0.008f, turn: 40f, patience: 3f)))),
 
         [Config.ResourceDirRel + nameof(DeadConfig)] = Json(
             (Config.Default, 0.25f, new ParamSet
@@ -57,7 +61,7 @@ public static class CameraTuning
     /// <param name="swing">How strongly the view follows a sideways run.</param>
     /// <param name="look">Lower for a narrow view, so that the picture moves as far for the same sweep.</param>
     private static ParamSet OnFoot(
-        float distance, float side, float height, float fov, float pitch = 9f, float swing = 0f, float look = LookSpeed) =>
+        float distance, float side, float height, float fov, float pitch = 6f, float swing = 0f, float look = LookSpeed) =>
         View(distance, new Vector3(side, height, 0f), fov, look).With(new()
         {
             { CameraKey.DefaultYRotation, pitch, -80f, 80f },
@@ -81,6 +85,9 @@ public static class CameraTuning
         { CameraKey.RotationYMin, -45f, -80f, 0f },
     });
 
+    /// <summary>Even in a sheer fall, some of what lies ahead stays in view.</summary>
+    private static ParamSet Diving(ParamSet chase) => chase.With(new() { { CameraKey.RotationYMax, 60f, 0f, 80f } });
+
     private static ParamSet View(float distance, Vector3 offset, float fov, float look) => new()
     {
         { CameraKey.FOV, fov, 20f, 100f },
@@ -90,9 +97,14 @@ public static class CameraTuning
         { CameraKey.RotationSpeedY, look * 0.85f, 0f, 10f },
     };
 
-    /// <summary>In at once, so that a flick of the mouse never shows the inside of a wall; out slowly, so that gaps do not pump.</summary>
+    /// <summary>
+    /// In at once, so that a flick of the mouse never shows the inside of a wall; out slowly, so that gaps do not pump. It feels with a
+    /// ball, as a ray would let the lens graze a wall that the hero runs along.
+    /// </summary>
     private static ParamSet Walls(float headHeight) => new()
     {
+        { CameraKey.CollisionAlgorithm, new Config.SelectionParam(1, "Simple", "Spherical", "Volumetric") },
+        { CameraKey.SphereCastRadius, 0.25f, 0f, 1f },
         { CameraKey.ClipSpeed, 0.85f, 0f, 1f },
         { CameraKey.ReturnSpeed, 0.12f, 0f, 1f },
         { CameraKey.HeadOffset, headHeight, 0f, 10f },

@@ -3,6 +3,9 @@ namespace Breakwater.Content;
 /// <summary>Builds the cars.</summary>
 internal static class CarTemplate
 {
+    /// <summary>Metres. A higher roof would hide the road from a car's camera.</summary>
+    private const float TruckHeight = 1.85f;
+
     /// <summary>Newtons with which the driving code pulls at an acceleration of 1.</summary>
     private const float StandardPull = 16_000f;
 
@@ -19,7 +22,8 @@ internal static class CarTemplate
         car.SimpleModel = fitter.Built[model.Body];
         car.Acceleration = model.TopSpeed * Eagerness * model.Mass / StandardPull;
         car.SoundsPrefab = EngineOf(model);
-        fitter.Finish(car, fitter.Gear!.Hull, Data(model), ControllerTemplates.Car, SeatTemplates.CabinDoors(model, VehicleClips.Car));
+        SceneObject controller = model.Outline.Max.Y > TruckHeight ? ControllerTemplates.Truck : ControllerTemplates.Car;
+        fitter.Finish(car, fitter.Gear!.Hull, Data(model), controller, SeatTemplates.CabinDoors(model, VehicleClips.Car));
         car.VehicleSubstrateColider = AddSubstrate(root, model);
         TrafficFittings.Add(root, model, fitter.Built);
     }

@@ -5,6 +5,10 @@ internal static class ControllerTemplates
 {
     public static SceneObject Car => Template.Of(nameof(CarController), root => root.Add(WithCarSounds(root, new CarController())));
 
+    /// <summary>A car's, with the camera raised to see over the roof.</summary>
+    public static SceneObject Truck => Template.Of("TruckController", root =>
+        root.Add(WithCarSounds(root, new CarController { ConfigName = CameraTuning.Truck })));
+
     public static SceneObject Motorbike => Template.Of(nameof(MotorcycleController), root =>
         root.Add(WithCarSounds(root, new MotorcycleController { ConfigName = "Bike", SteerAngle = 32f })));
 

@@ -54,7 +54,7 @@ public abstract partial class FollowCameraMode : CameraMode
     public override void Reset() => activateTimeout = HoldOnActivation;
 
     /// <summary>Just after an activation: carries on with the view of the mode before, instead of holding it behind the target.</summary>
-    public void ContinueView(Quaternion view)
+    public virtual void ContinueView(Quaternion view)
     {
         Eye.Rotation = view;
         activateTimeout = 0f;

@@ -18,6 +18,9 @@ public sealed class ThirdPersonCameraModeBIG : FollowCameraMode
     /// <summary>Radians from behind the hero at which the return ends.</summary>
     private const float ReturnedWithin = 0.1f;
 
+    /// <summary>The share of the way up from a dive that is covered in a second.</summary>
+    private const float RiseRate = 4f;
+
     /// <summary>Seconds without look input before the view returns behind the hero.</summary>
     public float AutoResetTimeout = 1f;
     public float AutoResetSpeed = 1f;
@@ -29,6 +32,9 @@ public sealed class ThirdPersonCameraModeBIG : FollowCameraMode
 
     /// <summary>The player has turned the view since it last returned.</summary>
     private bool hasRotated;
+
+    /// <summary>It took over a view that followed a dive, and is raising it until the player looks for himself.</summary>
+    private bool isRising;
     private float currentAutoAimDuration;
 
     public override Type Type => Type.ThirdPersonBig;
@@ -44,6 +50,12 @@ public sealed class ThirdPersonCameraModeBIG : FollowCameraMode
     /// </summary>
     private bool IsSteeringByMouse => CursorLocking.IsLocked && InputManager.GetInput(InputType.Move, Vector2.Zero) != Vector2.Zero;
 
+    public override void ContinueView(Quaternion view)
+    {
+        base.ContinueView(view);
+        (isRising, hasRotated) = (true, false);
+    }
+
     public override void PostUpdate()
     {
         if (disableInput)
@@ -57,6 +69,7 @@ public sealed class ThirdPersonCameraModeBIG : FollowCameraMode
             rotationInputTimeout = 0f;
 
         DriftWithMovement(MathF.Min((DrawnTargetPos - lastTargetPos).Flat.Length(), LongestStride) / Clock.Delta);
+        RiseFromDive();
         HoldBehindTarget();
         if (IsSteeringByMouse)
             PostponeReturn(AutoResetTimeout);
@@ -75,6 +88,13 @@ public sealed class ThirdPersonCameraModeBIG : FollowCameraMode
         rotX += Freedom * metres * sideways * config.GetFloat(CameraKey.FollowCoef) * SwingPerMetre;
         if (speed > StandingSpeed)
             rotY = Maths.Lerp(rotY, RestingElevation, Freedom * Maths.Clamp01(metres * config.GetFloat(CameraKey.AutoYRotation)));
+    }
+
+    private void RiseFromDive()
+    {
+        isRising &= !hasRotated && rotY < RestingElevation - ReturnedWithin / 2f;
+        if (isRising)
+            rotY = Maths.Lerp(rotY, RestingElevation, RiseRate * Clock.Delta);
     }
 
     private void ReturnBehindTarget()

@@ -10,7 +10,7 @@ public sealed class CarConfig : Config
     public int id;
 
     /// <summary>What every camera that chases something fast is tuned by.</summary>
-    internal static ParamSet Chasing() => ThirdPersonConfigBIG.Orbiting().With(new()
+    public static ParamSet Chasing() => ThirdPersonConfigBIG.Orbiting().With(new()
     {
         { CameraKey.WhenRotateSpeed, 20f, 0f, 300f },
         { CameraKey.SpeedRollback, 0.03f, 0.001f, 1f },
