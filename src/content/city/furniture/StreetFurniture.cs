@@ -9,8 +9,6 @@ public sealed record TrafficSignal(
 /// <summary>Makes the objects that stand along the streets.</summary>
 public static class StreetFurniture
 {
-    public const string PoleTag = "fall";
-
     private const float PropRange = 90f;
     private const float PoleRange = 170f;
 
@@ -28,9 +26,13 @@ public static class StreetFurniture
         prop.Add(new BoxCollider { Size = model.Size, Center = Vector3.Up * (model.Size.Y / 2f), IsTrigger = model.IsPole });
         prop.Add(new MeshView { Mesh = model.Mesh, Material = CityMaterials.Plain, DrawDistance = model.IsPole ? PoleRange : PropRange });
         if (model.IsPole)
-            prop.Tag = PoleTag;
-        else
-            prop.Add(new PseudoDynamicObject { BodyMass = model.Mass });
+        {
+            prop.Tag = PoleFall.PoleTag;
+            return prop;
+        }
+
+        prop.Add(new PseudoDynamicObject { BodyMass = model.Mass });
+        prop.Add<Tossed>();
         return prop;
     }
 

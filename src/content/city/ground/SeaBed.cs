@@ -21,6 +21,7 @@ internal static class SeaBed
         }
 
         using var unseen = mason.OnLayer(Layer.Boundary);
+        mason.Obstacle(extent.Center.AtHeight(CityLevels.SeaFloor + WallHeight), extent.Size.AtHeight(Thickness));
         for (int side = 0; side < 4; side++)
         {
             using var frame = mason.At(extent.Center.AtHeight(CityLevels.SeaFloor), side * 90f);
