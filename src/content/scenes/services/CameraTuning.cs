@@ -30,8 +30,8 @@ public static class CameraTuning
             ("SuperFlyNearWalls", 1f, OnFoot(distance: 3.8f, side: 0.45f, height: 1.8f, fov: 64f, pitch: 0f))),
 
         [Config.ResourceDirRel + nameof(FlyConfig)] = Json(
-            ("Default", 0.6f, Diving(Chase(distance: 3.7f, height: 2f, fov: 68f, rollback: 0.008f, turn: 55f, patience: 1.2f))),
-            ("Glide", 0.8f, Diving(Chase(distance: 4.4f, height: 1.8f, fov: 66f, rollback: 0.008f, turn: 55f, patience: 1.2f)))),
+            ("Default", 0.6f, Airborne(distance: 3.7f, side: 0.7f, height: 2f, fov: 68f)),
+            ("Glide", 0.8f, Airborne(distance: 4.4f, side: 0.4f, height: 1.8f, fov: 66f))),
 
         [Config.ResourceDirRel + nameof(CarConfig)] = Json(
             ("Default", 0.4f, Pitched(7f, Chase(distance: 5.9f, height: 2f, fov: 59f, rollback: 0.03f, turn: 75f))),
@@ -85,8 +85,13 @@ public static class CameraTuning
         { CameraKey.RotationYMin, -45f, -80f, 0f },
     });
 
-    /// <summary>Even in a sheer fall, some of what lies ahead stays in view.</summary>
-    private static ParamSet Diving(ParamSet chase) => chase.With(new() { { CameraKey.RotationYMax, 60f, 0f, 80f } });
+    /// <summary>From beside the hero, who would hide his rope. Even in a sheer fall, some of what lies ahead stays in view.</summary>
+    private static ParamSet Airborne(float distance, float side, float height, float fov) =>
+        Chase(distance, height, fov, rollback: 0.008f, turn: 55f, patience: 1.2f).With(new()
+        {
+            { CameraKey.TargetOffset, new Vector3(side, height, 0f) },
+            { CameraKey.RotationYMax, 60f, 0f, 80f },
+        });
 
     private static ParamSet View(float distance, Vector3 offset, float fov, float look) => new()
     {

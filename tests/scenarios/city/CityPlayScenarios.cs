@@ -1,0 +1,147 @@
+namespace Breakwater.Tests;
+
+/// <summary>What the city promises, tried by the real hero and real vehicles: walls, water, stairs, jumps, props and its edges.</summary>
+public sealed class CityPlayScenarios
+{
+    private static CityPlan Plan => CityPlan.Instance;
+
+    [Theory]
+    [InlineData(District.Downtown)]
+    [InlineData(District.OldTown)]
+    [InlineData(District.Marina)]
+    public void TheTallestWallOfADistrictCanBeClimbedToItsRoof(District district)
+    {
+        CityBox house = CitySites.Interiors.Where(box => CityBlock.DistrictAt(box.Center.XZ) == district).MaxBy(box => box.Size.Y)!;
+        Place front = new Place(house.Center with { Y = CityLevels.Pavement }, house.Rotation.Angles.Y).Moved(house.Size.Z / 2f + 3f);
+        using var play = Start(front.Turned(180f));
+        play.Down(Key.W).Wait(0.3f).Press(Key.Space)
+            .Until(() => play.Locomotion.AnimOnGround && play.Position.Y > house.Center.Y + house.Size.Y / 2f, within: 40f);
+    }
+
+    [Fact]
+    public void TheTowersStandCloseEnoughToCrossTheCentreByRope()
+    {
+        using var play = Start(Places.Downtown.Moved(ahead: -40f)).Wait(1f);
+        for (int hop = 0; hop < 4; hop++)
+        {
+            play.LookAt(NextHold(play.Position, side: hop % 2 == 0 ? 1f : -1f)).Press(Key.Q).Wait(0.5f).Strip($"rope-{hop}", 4, 0.3f);
+            play.Until(() => !play.Locomotion.IsRopeFlying).Wait(0.5f);
+            Assert.True(play.Locomotion.IsWallClimbing);
+        }
+
+        Assert.True(play.Position.Z - Places.Downtown.Position.Z > 100f, $"Only as far as {play.Position}");
+    }
+
+    [Fact]
+    public void ASwimmerGetsOutByEveryFlightOfWaterSteps()
+    {
+        using var play = Start(Places.Start);
+        ShorePoint[] coast = [.. Plan.Shores.SelectMany(shore => shore)];
+        var path = new NavPath();
+        foreach (Vector3 steps in Plan.Survey.WaterSteps.Where((_, index) => index % 6 == 0))
+        {
+            Vector3[] profile = coast.MinBy(point => point.Position.DistanceTo(steps.XZ))!.Profile;
+            Vector3 seaward = (profile[^1] - profile[0]).Flat.Normalized;
+            NavSurface.Current!.Plan(steps, Places.Start.Position, path);
+            play.StandAt(new Place(steps + seaward * 5f, (-seaward).Yaw)).Wait(1.1f);
+            Assert.True(play.Hero.IsInWater);
+
+            foreach (Vector3 corner in path.Corners.TakeWhile(_ => play.Position.Y < CityLevels.Street))
+                play.RunTo(corner, reach: 0.8f);
+            Assert.False(play.Hero.IsInWater);
+        }
+    }
+
+    [Fact]
+    public void TheStairsOfEveryMetroStationLeadDownDryToItsTrains()
+    {
+        foreach (MetroStation station in CitySites.MetroStations)
+        {
+            using var play = Start(station.Outside.Turned(180f));
+            play.Down(Key.W).Until(() => MetroManager.Instance.InMetro, eachFrame: () => Assert.False(play.Hero.IsInWater));
+        }
+    }
+
+    [Fact]
+    public void APropStopsARunnerFliesFromACarAndIsBackAfterAnAbsence()
+    {
+        using var play = Start(Places.Boulevard);
+        SceneObject bench = Scenes.Find<City>()!.Props.Where(prop => prop.Name == nameof(PropKind.Bench))
+            .MinBy(prop => prop.Position.DistanceTo(Places.Boulevard.Position))!;
+        var home = new Place(bench.Position, bench.Forward.Yaw);
+        play.StandAt(home.Moved(ahead: 6f).Turned(180f)).Wait(2.1f).Down(Key.W, Key.Shift).Wait(2f).Up(Key.W, Key.Shift);
+        Assert.Equal(home.Position, bench.Position);
+
+        DrivableVehicle car = play.StandAt(Places.Boulevard).Board(VehicleList.Taxi);
+        Place runUp = home.Turned(90f).Moved(ahead: -6f);
+        car.Object.SetPose(runUp.Position, runUp.Rotation);
+        car.MainRigidbody.Velocity = runUp.Forward * 15f;
+        play.Until(bench.Has<RigidBody>, within: 1f).Frames(3);
+        Assert.InRange(car.Speed(), 48f, 55f);
+        play.Strip("prop-rammed", 4, 0.1f);
+        Assert.True(bench.Position.Y > home.Position.Y + 1f);
+
+        play.Hold(Key.S, 1.5f).Wait(3f).GetOut().Wait(3f).StandAt(Places.Park).Wait(2.5f).StandAt(Places.Boulevard).Wait(2.5f);
+        Assert.Equal((home.Position, true, false), (bench.Position, bench.Active, bench.Has<RigidBody>()));
+    }
+
+    [Fact]
+    public void AFastDriveWakesTheSectorsAhead()
+    {
+        using var play = Start(Places.Boulevard.Moved(right: -3f));
+        static int Awake() => SectorManager.Instance.GetAllActiveSectors().Distinct().Count();
+        DrivableVehicle car = play.Board(VehicleList.Taxi);
+        Assert.Equal(9, Awake());
+        play.Down(Key.W).Until(() => Awake() == 12);
+        Assert.True(car.Speed() > 54f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASportsCarClearsEachJumpFromAStandingStart(int jump)
+    {
+        Place runUp = new[] { Places.SouthJump, Places.NorthJump, Places.ChannelJump }[jump];
+        using var play = Start(runUp.Moved(ahead: -1f, right: -3.5f));
+        DrivableVehicle car = play.Board(VehicleList.Arancione);
+        play.Down(Key.W);
+        foreach (Vector3 point in StoryGeography.Jumps[jump].Skip(1))
+            play.Until(() => play.Position.DistanceTo(point) < 10f, awaited: $"the car at {point}").Picture($"jump-{jump}-{point.X:0}");
+        play.Up(Key.W).Wait(1.5f);
+        Assert.True(car.Object.Up.Y > 0.8f && play.Position.Y > CityLevels.Street - 0.5f);
+    }
+
+    [Theory]
+    [InlineData(-30f)]
+    [InlineData(0f)]
+    [InlineData(75f)]
+    public void NoFlightLeadsOutOfTheWorld(float climb)
+    {
+        Rect map = CityLevels.Extent;
+        using var play = Start(new Place(new Vector3(map.X + 60f, climb > 0f ? 440f : 20f, map.Y + 60f), -135f));
+        play.Hero.Immortal = true;
+        play.Press(Key.F).Wait(1f).MoveMouse(new Vector2(0f, climb * 6.5f)).Down(Key.W, Key.Shift).Wait(8f);
+        Assert.True(map.Contains(play.Position.XZ) && play.Position.Y is > CityLevels.SeaFloor and < 500f, $"Out at {play.Position}");
+    }
+
+    private static Vector3 NextHold(Vector3 from, float side)
+    {
+        Vector3 eye = from + Vector3.Up * 2f;
+        for (float turn = 8f; turn < 60f; turn += 2f)
+        {
+            Vector3 along = Quaternion.FromAngles(from.Y < 15f ? -18f : 0f, side * turn, 0f) * Vector3.Forward;
+            if (Physics.Ray(eye, along, out RayHit hit, 75f, LayerMask.Of(Layer.SimpleStaticObject)) && hit.Distance > 25f)
+                return hit.Point;
+        }
+
+        throw new PlayException($"No wall within the rope's reach of {from}");
+    }
+
+    private static Playthrough Start(Place at)
+    {
+        Playthrough play = Playthrough.InCity(at, profile: () => BaseProfile.SkipTraining = true);
+        play.Locomotion.useRope = play.Locomotion.EnableClimbWalls = play.Locomotion.UseSuperFly = true;
+        return play;
+    }
+}
