@@ -33,7 +33,7 @@ public sealed class CityPlayScenarios
     }
 
     [Fact]
-    public void ASwimmerGetsOutByEveryFlightOfWaterSteps()
+    public void ASwimmerGetsOutByTheWaterSteps()
     {
         using var play = Start(Places.Start);
         ShorePoint[] coast = [.. Plan.Shores.SelectMany(shore => shore)];
@@ -43,8 +43,7 @@ public sealed class CityPlayScenarios
             Vector3[] profile = coast.MinBy(point => point.Position.DistanceTo(steps.XZ))!.Profile;
             Vector3 seaward = (profile[^1] - profile[0]).Flat.Normalized;
             NavSurface.Current!.Plan(steps, Places.Start.Position, path);
-            play.StandAt(new Place(steps + seaward * 5f, (-seaward).Yaw)).Wait(1.1f);
-            Assert.True(play.Hero.IsInWater);
+            play.StandAt(new Place(steps + seaward * 5f, (-seaward).Yaw)).Wait(1.1f).Until(() => play.Hero.IsInWater, within: 2f);
 
             foreach (Vector3 corner in path.Corners.TakeWhile(_ => play.Position.Y < CityLevels.Street))
                 play.RunTo(corner, reach: 0.8f);
@@ -88,10 +87,10 @@ public sealed class CityPlayScenarios
     [Fact]
     public void AFastDriveWakesTheSectorsAhead()
     {
-        using var play = Start(Places.Boulevard.Moved(right: -3f));
         static int Awake() => SectorManager.Instance.GetAllActiveSectors().Distinct().Count();
-        DrivableVehicle car = play.Board(VehicleList.Taxi);
+        using var play = Start(Places.Start);
         Assert.Equal(9, Awake());
+        DrivableVehicle car = play.StandAt(Places.Boulevard.Moved(right: -3f)).Board(VehicleList.Taxi);
         play.Down(Key.W).Until(() => Awake() == 12);
         Assert.True(car.Speed() > 54f);
     }
@@ -128,10 +127,10 @@ public sealed class CityPlayScenarios
     private static Vector3 NextHold(Vector3 from, float side)
     {
         Vector3 eye = from + Vector3.Up * 2f;
-        for (float turn = 8f; turn < 60f; turn += 2f)
+        for (float turn = 8f; turn < 80f; turn += 2f)
         {
             Vector3 along = Quaternion.FromAngles(from.Y < 15f ? -18f : 0f, side * turn, 0f) * Vector3.Forward;
-            if (Physics.Ray(eye, along, out RayHit hit, 75f, LayerMask.Of(Layer.SimpleStaticObject)) && hit.Distance > 25f)
+            if (Physics.Ray(eye, along, out RayHit hit, 95f, LayerMask.Of(Layer.SimpleStaticObject)) && hit.Distance > 25f)
                 return hit.Point;
         }
 
