@@ -40,13 +40,12 @@ public sealed class CityPlayScenarios
         var path = new NavPath();
         foreach (Vector3 steps in Plan.Survey.WaterSteps.Where((_, index) => index % 6 == 0))
         {
-            Vector3[] profile = coast.MinBy(point => point.Position.DistanceTo(steps.XZ))!.Profile;
-            Vector3 seaward = (profile[^1] - profile[0]).Flat.Normalized;
+            Vector3 seaward = coast.MinBy(point => point.Position.DistanceTo(steps.XZ))!.Seaward.AtHeight(0f);
             NavSurface.Current!.Plan(steps, Places.Start.Position, path);
             play.StandAt(new Place(steps + seaward * 5f, (-seaward).Yaw)).Wait(1.1f).Until(() => play.Hero.IsInWater, within: 2f);
 
             foreach (Vector3 corner in path.Corners.TakeWhile(_ => play.Position.Y < CityLevels.Street))
-                play.RunTo(corner, reach: 0.8f);
+                play.RunTo(corner, reach: 0.8f, within: 10f);
             Assert.False(play.Hero.IsInWater);
         }
     }
@@ -82,6 +81,31 @@ public sealed class CityPlayScenarios
 
         play.Hold(Key.S, 1.5f).Wait(3f).GetOut().Wait(3f).StandAt(Places.Park).Wait(2.5f).StandAt(Places.Boulevard).Wait(2.5f);
         Assert.Equal((home.Position, true, false), (bench.Position, bench.Active, bench.Has<RigidBody>()));
+    }
+
+    [Theory]
+    [InlineData(25f)]
+    [InlineData(60f)]
+    public void AFastCarMountsAKerbWithoutBeingThrown(float angle)
+    {
+        using var play = Start(Places.Boulevard.Moved(right: -3f));
+        DrivableVehicle car = play.Board(VehicleList.Alpine);
+        for (int run = 0; run < 8; run++)
+        {
+            Place runUp = Place.OnStreet(-588f, 104f, -angle).Moved(ahead: run * 0.05f);
+            car.Object.SetPose(runUp.Position, runUp.Rotation);
+            (car.MainRigidbody.Velocity, car.MainRigidbody.AngularVelocity) = (runUp.Forward * 20f, Vector3.Zero);
+            play.Until(() => play.Position.X < -598f, within: 2f, () => Assert.InRange(car.MainRigidbody.Velocity.Y, -1.5f, 1.5f));
+        }
+    }
+
+    [Theory]
+    [InlineData(650f, 31f)]
+    [InlineData(-565f, -221f)]
+    public void ThereIsTrafficAtBothEndsOfTheCity(float x, float z)
+    {
+        using var play = Playthrough.InCity(Place.OnPavement(x, z, -90f), profile: () => BaseProfile.SkipTraining = true);
+        play.Until(() => play.Traffic.Vehicles.Any(car => car.Object.Position.DistanceTo(play.Position) < 150f), within: 30f);
     }
 
     [Fact]
@@ -124,13 +148,15 @@ public sealed class CityPlayScenarios
         Assert.True(map.Contains(play.Position.XZ) && play.Position.Y is > CityLevels.SeaFloor and < 500f, $"Out at {play.Position}");
     }
 
+    /// <summary>A wall to the north, on one side, and not at its very corner.</summary>
     private static Vector3 NextHold(Vector3 from, float side)
     {
         Vector3 eye = from + Vector3.Up * 2f;
-        for (float turn = 8f; turn < 80f; turn += 2f)
+        int hits = 0;
+        for (float turn = 8f; turn < 80f; turn += 1f)
         {
             Vector3 along = Quaternion.FromAngles(from.Y < 15f ? -18f : 0f, side * turn, 0f) * Vector3.Forward;
-            if (Physics.Ray(eye, along, out RayHit hit, 95f, LayerMask.Of(Layer.SimpleStaticObject)) && hit.Distance > 25f)
+            if (Physics.Ray(eye, along, out RayHit hit, 95f, LayerMask.Of(Layer.SimpleStaticObject)) && hit.Distance > 25f && ++hits == 3)
                 return hit.Point;
         }
 
@@ -139,8 +165,7 @@ public sealed class CityPlayScenarios
 
     private static Playthrough Start(Place at)
     {
-        Playthrough play = Playthrough.InCity(at, profile: () => BaseProfile.SkipTraining = true);
-        play.Locomotion.useRope = play.Locomotion.EnableClimbWalls = play.Locomotion.UseSuperFly = true;
-        return play;
+        Playthrough play = Playthrough.InCity(at, profile: () => BaseProfile.SkipTraining = true).WithEmptyStreets();
+        return play.WithPower(ItemIds.Rope, 0).WithPower(ItemIds.Flight, 1).WithPower(ItemIds.WallClimb, 0);
     }
 }

@@ -71,7 +71,7 @@ public sealed class CameraScenarios
     [InlineData(VehicleList.Bike, ControlsType.Bike)]
     public void AVehicleBringsItsLayoutAndAViewOverItsTop(VehicleList model, ControlsType layout)
     {
-        using var play = Start(Places.Boulevard.Moved(right: -3f)).Wait(1f);
+        using var play = Start(Places.Boulevard.Moved(right: -3f)).Wait(2f);
         play.Board(model);
         Assert.Equal(layout, Layout);
         Assert.True(Lens.Object.Position.Y - CityLevels.Street > VehicleModels.Of(model).Outline.Max.Y + 0.8f);
@@ -92,5 +92,5 @@ public sealed class CameraScenarios
     /// <summary>A movement of the mouse, in widths of the screen.</summary>
     private static Vector2 Sweep(float right, float up = 0f) => new Vector2(right, up) * Screen.Width;
 
-    private static Playthrough Start(Place at) => Playthrough.InCity(at, profile: () => BaseProfile.SkipTraining = true);
+    private static Playthrough Start(Place at) => Playthrough.InCity(at, profile: () => BaseProfile.SkipTraining = true).WithEmptyStreets();
 }

@@ -9,6 +9,9 @@ public sealed partial class SprungWheel : Component
     /// <summary>The least agreement between the wheel's up axis and the ground's normal; any less is a wall.</summary>
     private const float SteepestGround = 0.35f;
 
+    /// <summary>The agreement above which the ground counts as level: a slope of ten degrees.</summary>
+    private const float LevelGround = 0.985f;
+
     private RigidBody? body;
     private bool hasLooked;
     private float spin;
@@ -111,13 +114,29 @@ public sealed partial class SprungWheel : Component
 
     private void LookForGround()
     {
-        var physics = PhysicsWorld.Current;
         var up = Object.Up;
-        var ray = new Sweep(Object.Position, -up, Travel + Radius, 0f);
-        var layers = GroundLayers & physics.Layers.CollidesWith(Object.Layer);
-        var found = physics.Index.Nearest(ray, layers, LayerMask.None, body, out var hit);
-        Ground = found && Vector3.Dot(hit.Normal, up) > SteepestGround ? hit : null;
+        Ground = FindBelow(Object.Position, up, out var hit) && Vector3.Dot(hit.Normal, up) > SteepestGround ? Bridged(hit, up) : null;
         hasLooked = true;
+    }
+
+    /// <summary>
+    /// A slope shorter than the tyre's radius, such as the face of a kerb, is a step to the ground above it. Taken for a ramp, it
+    /// would throw a fast vehicle into the air.
+    /// </summary>
+    private RayHit Bridged(in RayHit hit, Vector3 up)
+    {
+        var levelness = Vector3.Dot(hit.Normal, up);
+        if (levelness > LevelGround)
+            return hit;
+        var uphill = Object.Position - hit.Normal.OnPlane(up).Normalized * Radius;
+        return FindBelow(uphill, up, out var above) && Vector3.Dot(above.Normal, up) > levelness ? hit with { Normal = above.Normal } : hit;
+    }
+
+    private bool FindBelow(Vector3 mount, Vector3 up, out RayHit hit)
+    {
+        var physics = PhysicsWorld.Current;
+        var layers = GroundLayers & physics.Layers.CollidesWith(Object.Layer);
+        return physics.Index.Nearest(new Sweep(mount, -up, Travel + Radius, 0f), layers, LayerMask.None, body, out hit);
     }
 
     private void SetTorque(ref float torque, float value)

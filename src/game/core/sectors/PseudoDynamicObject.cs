@@ -61,8 +61,9 @@ public sealed class PseudoDynamicObject : Component
         if (impulse < StayImpulse)
             return;
 
-        // It was solid in this step and stopped the hitter, who gets his speed back.
+        // It was solid in this step and stopped and spun the hitter, who gets his course back.
         hitter.Velocity = contact.RelativeVelocity;
+        hitter.AngularVelocity = Vector3.Zero;
         ReplaceOnDynamic();
     }
 
