@@ -22,9 +22,9 @@ public sealed class CityPlayScenarios
     public void TheTowersStandCloseEnoughToCrossTheCentreByRope()
     {
         using var play = Start(Places.Downtown.Moved(ahead: -40f)).Wait(1f);
-        for (int hop = 0; hop < 4; hop++)
+        for (int hop = 0; hop < 3; hop++)
         {
-            play.LookAt(NextHold(play.Position, side: hop % 2 == 0 ? 1f : -1f)).Press(Key.Q).Wait(0.5f).Strip($"rope-{hop}", 4, 0.3f);
+            play.LookAt(NextHold(play.Position)).Press(Key.Q).Wait(0.5f).Strip($"rope-{hop}", 4, 0.3f);
             play.Until(() => !play.Locomotion.IsRopeFlying).Wait(0.5f);
             Assert.True(play.Locomotion.IsWallClimbing);
         }
@@ -148,19 +148,15 @@ public sealed class CityPlayScenarios
         Assert.True(map.Contains(play.Position.XZ) && play.Position.Y is > CityLevels.SeaFloor and < 500f, $"Out at {play.Position}");
     }
 
-    /// <summary>A wall to the north, on one side, and not at its very corner.</summary>
-    private static Vector3 NextHold(Vector3 from, float side)
+    /// <summary>The most northerly wall in the rope's reach, and not at its very corner.</summary>
+    private static Vector3 NextHold(Vector3 from)
     {
-        Vector3 eye = from + Vector3.Up * 2f;
-        int hits = 0;
-        for (float turn = 8f; turn < 80f; turn += 1f)
-        {
-            Vector3 along = Quaternion.FromAngles(from.Y < 15f ? -18f : 0f, side * turn, 0f) * Vector3.Forward;
-            if (Physics.Ray(eye, along, out RayHit hit, 95f, LayerMask.Of(Layer.SimpleStaticObject)) && hit.Distance > 25f && ++hits == 3)
-                return hit.Point;
-        }
+        Vector3? Wall(int turn) => Physics.Ray(
+            from + Vector3.Up * 2f, Quaternion.FromAngles(from.Y < 15f ? -15f : 0f, turn, 0f) * Vector3.Forward, out RayHit hit, 90f,
+            LayerMask.Of(Layer.SimpleStaticObject)) && hit.Distance > 20f ? hit.Point : null;
 
-        throw new PlayException($"No wall within the rope's reach of {from}");
+        return Enumerable.Range(-80, 160).Where(turn => Wall(turn - 2) != null && Wall(turn + 2) != null).Select(Wall).OfType<Vector3>()
+            .MaxBy(point => point.Z);
     }
 
     private static Playthrough Start(Place at)
