@@ -1,0 +1,125 @@
+namespace Breakwater.Tests;
+
+public sealed class PursuitScenarios
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachStarBringsOnePoliceCar(int stars)
+    {
+        using Playthrough play = Wanted(stars);
+        play.Traffic.MaxCountVehicles = 5;
+        play.Until(() => play.Traffic.currentVehicleCount == 5);
+        Assert.Equal((stars, stars), (play.Pursuers.Count, play.Traffic.currentCopsVehicleCount));
+    }
+
+    [Fact]
+    public void ThePolicePullUpAndTheOfficerKeepsHisCarsPlaceUntilHeFalls()
+    {
+        using Playthrough play = Wanted(stars: 1);
+        DrivableVehicle car = play.NextVehicle();
+        PoliceSiren siren = car.Object.Require<PoliceSiren>();
+        play.Until(() => siren.working, within: 0.3f).Until(() => play.Pursuers.Single().DriverExit, within: 30f);
+        play.LookAt(car.Object.Position).Strip("officer-out", apart: 0.35f).Until(() => !siren.working, within: 3f);
+
+        BaseNPC officer = play.Traffic.Pedestrians.Single();
+        StreetScenarios.AssertOnHisOwnFeet(officer);
+        play.Until(() => play.Hero.LastHitOwner == officer.StatusNpc).Picture("under-fire");
+        car.DestroyVehicle();
+        Assert.Equal(1, play.Traffic.currentCopsVehicleCount);
+        officer.StatusNpc.Die();
+        play.Until(() => play.Traffic.currentCopsVehicleCount == 0, within: 1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABlownUpPoliceCarIsReplacedByOneWithASolidOfficer(bool whileHeStepsOut)
+    {
+        using Playthrough play = Wanted(stars: 1);
+        play.Traffic.VehicleDriversWeight.VehicleDistributions = [];
+        play.Traffic.VehicleDriversWeight.DefaultDriver = DriverTemplates.Seated(FactionLooks.Patrolman).Require<DummyDriver>();
+        DrivableVehicle car = play.NextVehicle();
+        if (whileHeStepsOut)
+            play.Until(() => play.Pursuers.Single().DriverExit, within: 30f).Wait(1f);
+
+        car.GetVehicleStatus().Die();
+        play.Wait(play.Traffic.CopsSpawnCooldown).Wanted(stars: 1);
+        Assert.Equal((0, 0), (play.Traffic.currentCopsVehicleCount, play.Traffic.currentPedestrianCount));
+
+        DrivableVehicle next = play.NextVehicle();
+        play.Until(() => next.DummyDriver is null, within: 40f);
+        StreetScenarios.AssertOnHisOwnFeet(play.Traffic.Pedestrians.Single());
+    }
+
+    [Fact]
+    public void AStolenPoliceCarIsNotRecalledAndDoesNotHoldUpItsReplacement()
+    {
+        using Playthrough play = Wanted(stars: 1);
+        DrivableVehicle car = play.NextVehicle();
+        car.MainRigidbody.Stop();
+        play.Pursuers.Single().MaxDistanceToDrop = 0f;
+        play.Pursuers.Single().Enabled = false;
+        play.Wait(1f).StandAt(new Place(car.Object.Position, car.Object.Forward.Yaw).Moved(right: -2.5f)).GetIn(car);
+        (play.Pursuers.Single().Enabled, play.Pursuers.Single().MaxDistanceToDrop) = (true, 20f);
+
+        play.Wait(4f).Traffic.CalmDownCops();
+        Assert.True(play.IsDriving(car) && car.IsRunning);
+        play.Traffic.Pedestrians.Single().StatusNpc.Die();
+        play.Until(() => play.Traffic.currentCopsVehicleCount == 0, within: 1f);
+
+        play.GetOut().Wait(4f);
+        car.DestroyVehicle();
+        Assert.Equal(0, play.Traffic.currentCopsVehicleCount);
+        DrivableVehicle again = play.Wait(play.Traffic.CopsSpawnCooldown).Wanted(stars: 1).NextVehicle();
+        Assert.Same(car, again);
+        play.Wait(0.7f);
+        Assert.True(again.OnGround && again.Speed() > 10f);
+    }
+
+    [Fact]
+    public void ThePoliceFindTheirWayRoundTheBlocks()
+    {
+        using Playthrough play = Wanted(stars: 1, Places.Diner);
+        DrivableVehicle car = play.NextVehicle();
+        play.StandAt(Places.Exchange).Until(() => play.Pursuers.Single().DriverExit, within: 60f);
+        Assert.InRange(car.Object.Position.DistanceTo(play.Position), 0f, 21f);
+    }
+
+    [Fact]
+    public void APoliceTankShellsThePlayerAndKeepsItsCrew()
+    {
+        using Playthrough play = Wanted(stars: 5);
+        play.Traffic.m_CopsSpawnList.GetListByStar(5).m_VehicleList.m_Details = [Fleets.Vehicle(VehicleList.HoneyBadger)];
+        DrivableVehicle tank = play.NextVehicle();
+        play.Until(() => tank.Object.Position.DistanceTo(play.Position) < 20f, within: 40f).Wait(4f);
+
+        play.StandAt(new Place(tank.Object.Position, tank.Object.Forward.Yaw).Moved(ahead: 13f).Turned(180f)).Picture("police-tank");
+        play.Until(() => play.Hero.LastDamageType == DamageType.Explosion);
+        Assert.False(play.Pursuers.Single().DriverExit || tank.IsAbleToEnter());
+    }
+
+    [Fact]
+    public void InADangerZoneAtMostThreeCarsStandUpAsRobots()
+    {
+        using Playthrough play = Wanted(stars: 0, new Place(CitySites.DangerZones[0].Center));
+        play.Wait(0.1f).Traffic.MaxCountVehicles = 5;
+
+        play.Until(() => Scenes.Find<Transformer>() is { transformating: true }, within: 40f);
+        play.LookAt(Scenes.Find<Transformer>()!.Object.Position + Vector3.Up).Strip("robot", apart: 0.5f);
+        play.Until(() => play.Hero.LastHitOwner?.Faction == Faction.Transformer, within: 30f).Picture("robots");
+        Assert.Equal(3, play.Traffic.currentTransformersCount);
+
+        play.WithEmptyStreets();
+        Scenes.FindAll<Transformer>().ForEach(robot => PoolManager.Instance.ReturnToPool(robot));
+        Assert.Equal(0, play.Traffic.currentTransformersCount);
+    }
+
+    private static Playthrough Wanted(int stars, Place? at = null)
+    {
+        var play = Playthrough.InCity(at ?? StreetScenarios.Seafront).WithEmptyStreets();
+        play.Hero.Immortal = true;
+        return play.Wait(play.Traffic.CopsSpawnCooldown).Wanted(stars);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Breakwater.Tests;
+
+public sealed class StreetScenarios
+{
+    /// <summary>On the kerb of the seafront, half way between two junctions.</summary>
+    internal static readonly Place Seafront = Places.Boulevard.Moved(ahead: 100f, right: 3.5f, up: CityLevels.Kerb);
+
+    [Fact]
+    public void TheStreetsFillUpToTheSetting()
+    {
+        using var play = Playthrough.InCity(at: Places.Diner, profile: () => QualityManager.QualityLevel = QualityManager.HighQualityLevelIndex);
+        play.Until(() => play.Traffic is { currentVehicleCount: 5, currentPedestrianCount: 5 }).Wait(3f);
+        Assert.InRange(play.Traffic.Vehicles.Count, 4, 5);
+
+        play.Press(Key.Escape).Click("Tiles/Settings").Wait(0.4f);
+        Rect slider = TrafficSlider.DensitySlider!.Object.Require<Widget>().ScreenRect;
+        play.Drag(slider.Center, slider.Center + Vector2.UnitX * slider.Width).Press(Key.Escape).Wait(0.4f).Press(Key.Escape);
+        play.Until(() => play.Traffic is { currentVehicleCount: 10, currentPedestrianCount: 10 }, within: 30f);
+    }
+
+    [Fact]
+    public void TrafficKeepsFlowingThroughABusyCrossroadsAndStopsOnRed()
+    {
+        TrafficLightSite site = CitySites.TrafficLights.MinBy(light => light.StopLine.Position.DistanceTo(Places.Downtown.Position))!;
+        using var play = Playthrough.InCity(at: site.Pole.Moved(ahead: -12f, right: 4f).Turned(-30f));
+        play.Traffic.ChangeTrafficDensity(QualityManager.MaxCountVehicles);
+        TrafficSignal signal = Scenes.Find<City>()!.Signals.Single(candidate => candidate.Site == site);
+
+        play.Until(() => signal.Red.Active && play.Traffic.Vehicles.Any(WaitsAtTheLine), within: 120f).Picture("red-light");
+        DrivableVehicle first = play.Traffic.Vehicles.First(WaitsAtTheLine);
+        play.Until(() => signal.Green.Active).Until(() => first.Speed() > 10f, within: 30f).Strip("green-light", apart: 1f);
+
+        TrafficWatch watch = new TrafficWatch(play).For(seconds: 90f);
+        Assert.Empty(watch.Faults);
+        Assert.InRange(watch.Trips, 5, 90);
+
+        bool WaitsAtTheLine(DrivableVehicle vehicle) => vehicle.Speed() < 1f && vehicle.Object.Forward.AngleTo(site.StopLine.Forward) < 20f &&
+            vehicle.Object.Position.DistanceTo(site.StopLine.Position) < 7f;
+    }
+
+    [Fact]
+    public void ADriverStopsForSomeoneInHisLaneHonksAndDrivesOn()
+    {
+        using var play = Playthrough.InCity(at: Seafront).WithEmptyStreets();
+        DrivableVehicle taxi = play.NextVehicle();
+        play.FlagDown(taxi);
+        Assert.DoesNotContain(play.Heard, IsHorn);
+
+        play.Until(() => play.Heard.Exists(IsHorn)).Picture("honking");
+        Assert.Null(play.Hero.LastHitOwner);
+        play.Hold(Key.A, seconds: 1f).Until(() => taxi.Speed() > 10f, within: 5f);
+    }
+
+    [Fact]
+    public void AWoundedDriverIsPulledOutWithHisWoundsAndTheCarNeverRejoinsTheTraffic()
+    {
+        using var play = Playthrough.InCity(at: Seafront).WithEmptyStreets();
+        DrivableVehicle taxi = play.NextVehicle();
+        play.FlagDown(taxi);
+        DriverStatus seated = taxi.CurrentDriver!;
+        seated.OnHit(DamageType.Instant, null, seated.Health.Max / 2f, seated.Object.Position, Vector3.Zero, 0f);
+        float health = seated.Health.Current;
+
+        play.RunTo(taxi.Object.Position, reach: 3.6f).GetIn(taxi).Strip("pulled-out", frames: 12, apart: 0.3f);
+
+        BaseNPC driver = play.Traffic.Pedestrians.Single();
+        AssertOnHisOwnFeet(driver);
+        Assert.Equal((health, NPCControllerType.Smart), (driver.StatusNpc.Health.Current, driver.CurrentControllerType));
+        Assert.True(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) < 0f);
+        Assert.Null(taxi.Object.GetBelow<TrafficDriver>());
+    }
+
+    [Fact]
+    public void ACorpseStaysInItsSeatUntilTheCarIsTakenAndFreesNobodyElsesPlace()
+    {
+        using var play = Playthrough.InCity(at: Seafront).WithEmptyStreets();
+        DrivableVehicle taxi = play.NextVehicle();
+        play.FlagDown(taxi);
+        taxi.CurrentDriver!.Die();
+        play.Traffic.TakePedestrianSlot(null);
+
+        play.RunTo(taxi.Object.Position, reach: 3.6f).Picture("corpse").GetIn(taxi).Strip("corpse-out", apart: 0.3f).Wait(1f);
+
+        Assert.Null(taxi.DummyDriver);
+        Assert.Equal(1, play.Traffic.currentPedestrianCount);
+    }
+
+    [Fact]
+    public void ADriverWhoseCarVanishesHalfWayOutIsLeftStanding()
+    {
+        using var play = Playthrough.InCity(at: Seafront).WithEmptyStreets();
+        DrivableVehicle taxi = play.NextVehicle();
+        play.FlagDown(taxi);
+        taxi.DummyDriver!.InitOutOfVehicle(force: false, disturber: null, isReplaceOnRagdoll: false);
+
+        play.Wait(1f);
+        taxi.DestroyVehicle();
+
+        AssertOnHisOwnFeet(play.Wait(1f).Traffic.Pedestrians.Single());
+    }
+
+    [Fact]
+    public void AHitRiderFallsAndHisBikeTopples()
+    {
+        using var play = Playthrough.InCity(at: Seafront).WithEmptyStreets();
+        DrivableVehicle bike = play.NextVehicle(VehicleList.MotoCrosser);
+        play.FlagDown(bike).Picture("rider");
+
+        bike.CurrentDriver!.OnHit(DamageType.Bullet, play.Hero, 10f, bike.CurrentDriver.Object.Position, Vector3.Zero, 0f);
+
+        play.Strip("rider-falls", apart: 0.25f).Until(() => bike.Object.Up.Y < 0.6f, within: 3f);
+        play.Until(() => play.Traffic.Pedestrians.Single().IsRunning, awaited: "the rider to get up");
+    }
+
+    private static bool IsHorn(string clip) => Array.Exists(VehicleSounds.Horns, horn => horn.Name == clip);
+
+    internal static void AssertOnHisOwnFeet(BaseNPC npc)
+    {
+        Assert.True(npc.IsRunning && npc.CurrentController!.IsRunning);
+        Assert.Null(npc.Object.GetAbove<DrivableVehicle>());
+        Assert.False(npc.NPCRigidbody.IsKinematic);
+        Assert.DoesNotContain(npc.SpecificNpcLinks.ModelColliders, collider => collider.IsTrigger);
+    }
+}
