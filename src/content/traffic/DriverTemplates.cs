@@ -8,6 +8,9 @@ public static class DriverTemplates
     private const float EngineVolume = 0.3f;
     private const float EngineReach = 45f;
 
+    /// <summary>Metres behind the bumper at which a pursuer's outer sensors begin, so that he does not steer into what he is passing.</summary>
+    private const float FlankLength = 2.8f;
+
     /// <summary>The box is narrower than a lane, so that traffic in the next one is no obstacle.</summary>
     public static TrafficDriver Civilian => Template.Of<TrafficDriver>(nameof(TrafficDriver), root =>
     {
@@ -68,7 +71,8 @@ public static class DriverTemplates
         autopilot.Triggers.Layer = Layer.CollisionSensor;
         foreach (Sensor kind in Enum.GetValues<Sensor>())
         {
-            SceneObject sensor = autopilot.Triggers.AddChild(kind.ToString());
+            bool isBeside = kind is Sensor.LeftBlocking or Sensor.RightBlocking;
+            SceneObject sensor = autopilot.Triggers.AddChild(kind.ToString(), Vector3.Back * (isBeside ? FlankLength : 0f));
             sensor.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.5f) });
             sensor.Add(new CollisionTrigger { SensorType = kind });
         }

@@ -45,7 +45,14 @@ public sealed class PursuitScenarios
             play.Until(() => play.Pursuers.Single().DriverExit, within: 30f).Wait(1f);
 
         car.GetVehicleStatus().Die();
-        play.Wait(play.Traffic.CopsSpawnCooldown).Wanted(stars: 1);
+        play.Wait(play.Traffic.CopsSpawnCooldown).Until(() => play.Traffic.Pedestrians.All(survivor => survivor.IsRunning));
+        foreach (BaseNPC survivor in play.Traffic.Pedestrians.ToArray())
+        {
+            StreetScenarios.AssertOnHisOwnFeet(survivor);
+            survivor.StatusNpc.Die();
+        }
+
+        play.Wait(0.5f).Wanted(stars: 1);
         Assert.Equal((0, 0), (play.Traffic.currentCopsVehicleCount, play.Traffic.currentPedestrianCount));
 
         DrivableVehicle next = play.NextVehicle();

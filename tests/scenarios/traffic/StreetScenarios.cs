@@ -61,7 +61,7 @@ public sealed class StreetScenarios
         seated.OnHit(DamageType.Instant, null, seated.Health.Max / 2f, seated.Object.Position, Vector3.Zero, 0f);
         float health = seated.Health.Current;
 
-        play.RunTo(taxi.Object.Position, reach: 3.6f).GetIn(taxi).Strip("pulled-out", frames: 12, apart: 0.3f);
+        play.RunTo(taxi.Object.Position, reach: 4.5f).Wait(0.5f).GetIn(taxi).Strip("pulled-out", frames: 12, apart: 0.3f);
 
         BaseNPC driver = play.Traffic.Pedestrians.Single();
         AssertOnHisOwnFeet(driver);
@@ -79,7 +79,7 @@ public sealed class StreetScenarios
         taxi.CurrentDriver!.Die();
         play.Traffic.TakePedestrianSlot(null);
 
-        play.RunTo(taxi.Object.Position, reach: 3.6f).Picture("corpse").GetIn(taxi).Strip("corpse-out", apart: 0.3f).Wait(1f);
+        play.RunTo(taxi.Object.Position, reach: 4.5f).Wait(0.5f).Picture("corpse").GetIn(taxi).Strip("corpse-out", apart: 0.3f).Wait(1f);
 
         Assert.Null(taxi.DummyDriver);
         Assert.Equal(1, play.Traffic.currentPedestrianCount);
