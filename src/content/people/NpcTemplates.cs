@@ -88,6 +88,7 @@ public static class NpcTemplates
             WaterSensor = AddWaterSensor(root),
         });
         status.Health.Max = status.Health.Current = row.Health;
+        status.Health.StatDisplay = OverheadBar.Build(root, height: 2.05f * row.Scale);
         status.Defence.SetValue(DamageType.Bullet, row.Armour);
         return status;
     }
