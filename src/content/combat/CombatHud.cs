@@ -40,10 +40,11 @@ internal static class CombatHud
 
         Picture capsule = hud.Weapon.Panel("WeaponButton", Theme.Glass).Sized(290f, 90f);
         capsule.Clickable(panel.OpenPanel).Bound(Key.Tab);
+        capsule.Picture("Backlight", Theme.Rounded, Theme.Foam.WithAlpha(0.55f)).Sized(128f, 78f).At(Anchor.Left, 6f);
         combat.Add(new WeaponDisplay
         {
-            Icon = capsule.Icon(null, 120f).Floating().At(Anchor.Left, 10f),
-            Ammunition = capsule.HudText("", Theme.TextSize).Named("Ammo").Sized(150f, 44f).At(Anchor.Right, 12f),
+            Icon = capsule.Icon(null, 112f).Floating().At(Anchor.Left, 14f),
+            Ammunition = capsule.HudText("", Theme.TextSize).Named("Ammo").Sized(140f, 44f).At(Anchor.Right, 12f),
             KickButton = hud.Game.Object.FindDeep("KickButton"),
         });
         return dialog.Object;
@@ -51,11 +52,11 @@ internal static class CombatHud
 
     public static ComboManager ComboMeter(Hud hud)
     {
-        var meter = hud.Combo.Column("ComboMeter", gap: 4f).Wide(440f);
+        var meter = hud.Combo.Column("ComboMeter", gap: 4f).Wide(420f);
         return new ComboManager
         {
             ComboPanel = meter.Object,
-            ComboMeterText = meter.HudText("", Theme.HeadingSize).Sized(440f, 50f).Tinted(Theme.Sun),
+            ComboMeterText = meter.HudText("", Theme.HeadingSize).Sized(420f, 50f).Tinted(Theme.Sun),
             ComboMeterSlider = meter.Bar("Time", Theme.Sun).High(18f),
         };
     }

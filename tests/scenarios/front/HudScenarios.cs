@@ -92,6 +92,8 @@ public sealed class HudScenarios
 
         Assert.Equal(gems ? (money, gemCount + 100) : (money + 100, gemCount), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
         Assert.False(play.Shows("Double"));
+        play.Click("Claim").WatchAd().Picture("mission-reward-taken");
+        Assert.True(play.Shop.BoughtAlredy(play.Shop.AllWeapons[12].GameItem) && !play.Shows("Claim"));
         play.Click("Continue").Until(() => play.Shows("Questions/Rate"), within: 1f);
     }
 

@@ -34,7 +34,7 @@ public static partial class SceneServices
     {
         var panel = hud.Picture("Radio", Theme.RoundGlass).Sized(480f, 84f).At(Anchor.Top, 0f, Theme.Margin).Hidden();
         panel.HudButton("Previous", Icons.ChevronLeft, size: 64f).At(Anchor.Left, 10f).Pushes(RadioManager.AxisName, -1f);
-        panel.HudButton("Next", Icons.ChevronRight, Key.R, 64f).At(Anchor.Right, 10f).Pushes(RadioManager.AxisName, 1f);
+        panel.HudButton("Next", Icons.ChevronRight, Key.R, 64f).At(Anchor.Right, 10f).Floating().Pushes(RadioManager.AxisName, 1f);
 
         var radio = new SceneObject("RadioManager");
         radio.Add<SoundSource>();

@@ -14,6 +14,7 @@ public static partial class HudSetup
         hub.watchVideoDiamond = hud.Offer("Free gems", Icons.Gem, $"+{MainMenuManager.FreeGems}", UIGame.GameDiamondReward).Hidden().Object;
         hub.WatchVideoInvincibleButton = hud.Offer("Invincible", Icons.Shield, "Invincible", UIGame.InvincibleRewarded).Object;
         hub.WatchVideoNoPoliceButton = hud.Offer("No police", Icons.Police, "No police", UIGame.NoPoliceRewarded).Hidden().Object;
+        hud.Offers.KeyHint(Key.Alt, "Hold to click");
         hub.CashAnimation = SharedScreens.CashBurst(hud.Banners);
         hub.DiamondAnimation = SharedScreens.GemBurst(hud.Banners);
 

@@ -13,7 +13,6 @@ public static partial class HudSetup
         AddProgress(hud);
         AddDanger(hud);
         AddTooltip(hud);
-        AddCursorHint(hud);
         AddPause(hud, city);
         AddOffers(hud);
         AddEndings(hud);
@@ -59,9 +58,6 @@ public static partial class HudSetup
         Label words = box.Paragraph("", 25f).Tinted(Color.White).Fill(18f);
         tooltip.Add(new UIDescriptor { Container = box.Widget, DescriptionText = words });
     }
-
-    private static void AddCursorHint(Hud hud) =>
-        hud.Controls.KeyHint(Key.Alt, "Hold for the cursor").At(Anchor.BottomLeft, 212f, 40f).Add(new DeactivateByTime { DeactivateTime = 90f });
 
     private static void AddPause(Hud hud, City city)
     {

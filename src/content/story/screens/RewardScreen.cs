@@ -28,8 +28,11 @@ public static class RewardScreen
                 new QwestCompleteLineContent { ImageSample = root.Add<Widget>().High(150f).Picture("Item", null).Fill() })),
         });
 
-        var doubling = Offer(dialog, "DoubleOffer", Icons.Cash, "Get the money twice", "Double", UIGame.DoubleReward);
+        var doubling = Offer(dialog, "DoubleOffer", Icons.Treasure, "Get the reward twice", "Double", UIGame.DoubleReward);
         (panel.DoubleOffer, panel.TotalReward) = (doubling.Card, doubling.Caption);
+        Label paid = doubling.Card.Require<Widget>().Text("Doubled! That is your new balance.", Theme.SmallSize).Tinted(Theme.SoftInk);
+        panel.DoubleButton = doubling.Card.Find("Double")!;
+        panel.DoubleButton.Add(new OnEnableDisable { doOnEnable = true, doOnDisable = true, DisableObjects = [paid.Object] });
         (panel.RewardHolder, panel.RewardImg, panel.RewardText) =
             Offer(dialog, "BonusOffer", null, "Bonus item", "Claim", UIGame.MissionCompleteItem);
         hud.Hub.Watchvideofree = panel.RewardHolder;

@@ -18,6 +18,9 @@ public sealed partial class QwestCompletePanel : Component
     /// <summary>Offers the money a second time; hidden for a reward without any.</summary>
     public SceneObject? DoubleOffer;
 
+    /// <summary>It goes once it has paid, as a reward is doubled only once.</summary>
+    public SceneObject? DoubleButton;
+
     /// <summary>The money of the last reward shown, which an ad can double.</summary>
     public int Moneyreward;
 
@@ -58,6 +61,7 @@ public sealed partial class QwestCompletePanel : Component
         Moneyreward = reward.MoneyReward;
         TotalReward.Text = $"{Moneyreward}";
         DoubleOffer?.Active = Moneyreward > 0;
+        DoubleButton?.Active = true;
         MissionAccomplishPanel.Active = false;
         if (!reward.IsHaveReward())
             return;

@@ -52,6 +52,7 @@ public sealed partial class UIGame
             PlayerInfoType currency = panel.RewardInGems ? PlayerInfoType.Gems : PlayerInfoType.Money;
             PlayerInfoManager.Instance.ChangeInfoValue(currency, panel.Moneyreward, false);
             panel.TotalReward.Text = $"{PlayerInfoManager.Instance.GetInfoValue(currency)}";
+            panel.DoubleButton?.Active = false;
         }
         PlainWallet.RecordMoney();
         PlainWallet.RecordGems();
