@@ -18,7 +18,8 @@ public sealed partial class Playthrough
     public Playthrough UntilMenu() => Until(() => Shows("Choices/Play"), within: 25f, awaited: "the menu").Wait(0.3f);
 
     /// <summary>Goes from the main menu into the city.</summary>
-    public Playthrough PlayFromMenu(bool night = false) => Click("Play").Click(night ? "Cards/Night" : "Cards/Day").Click("Choose").UntilCity();
+    public Playthrough PlayFromMenu(bool night = false) =>
+        Click("Play").Click(night ? "Cards/Night" : "Cards/Day").Click("Choose").UntilCity();
 
     public Playthrough UntilCity() => Until(() => Scenes.Active.Name == nameof(Constants.Scenes.Game)).Wait(1f);
 }

@@ -19,7 +19,8 @@ public static class OverheadBar
 
         SceneObject filling = face.AddChild("Filling", new Vector3(-Size.X / 2f, 0f, -0.01f));
         filling.Add(new SpriteView { Size = Size, Pivot = Anchor.Left, Color = Theme.Coral, SortOrder = 1, DrawDistance = SeenWithin });
-        TextView share = face.AddChild("Share", Vector3.Up * 0.13f).Add(new TextView { LineHeight = 0.13f, IsOutlined = true, DrawDistance = 8f });
+        TextView share = face.AddChild("Share", Vector3.Up * 0.13f)
+            .Add(new TextView { LineHeight = 0.13f, IsOutlined = true, DrawDistance = 8f });
         return bar.Add(new WorldStatBar { Children = [face], SpriteFrontTrf = filling, TextMesh = share });
     }
 }

@@ -32,7 +32,8 @@ public sealed class PropTests : IDisposable
     {
         Clock.Scale = scale;
         world.Frames();
-        SceneObject steady = On(new SteadyRotator { rotate_y = 30f }), left = On(new RotateGO()), walker = On(new MoveForward { IsWalk = true });
+        SceneObject steady = On(new SteadyRotator { rotate_y = 30f }), left = On(new RotateGO());
+        SceneObject walker = On(new MoveForward { IsWalk = true });
         SceneObject perFrame = On(new RotateObject { rotateAngle = RotateObject.rotate.y, speed = 1f }), flier = On(new fly());
         SceneObject follower = On(new FollowPlayer { player = prop });
         prop.Position = Vector3.Right;
@@ -85,7 +86,8 @@ public sealed class PropTests : IDisposable
     public void ParticlesStopOnTimeAndGoOnInAPauseIfAsked()
     {
         ParticleEmitter Emitter(Component with) =>
-            new SceneObject("Emitter").Add(new ParticleEmitter { PlaysOnEnable = false, Rate = 20f }).Object.Add(with).Object.Require<ParticleEmitter>();
+            new SceneObject("Emitter").Add(new ParticleEmitter { PlaysOnEnable = false, Rate = 20f })
+                .Object.Add(with).Object.Require<ParticleEmitter>();
         ParticleEmitter fading = Emitter(new FadeOutParticles { DelayBeforeFade = 1f }), steady = Emitter(new EmitOnEnable());
         world.Seconds(1.9f);
         Assert.True(fading.IsEmitting);
@@ -176,7 +178,7 @@ public sealed class PropTests : IDisposable
         prop.AddChild("Door", Vector3.Up).AddChild("Handle", Vector3.Right);
         SceneObject restored = Wreck(), tweaked = Wreck();
         Utils.CopyTransforms(prop, restored);
-        prop.Add(new TransformTweaker { TargetTransform = prop, ChangeableTransform = tweaked, recursive = true, copyPosition = true }).Tweak();
+        new TransformTweaker { TargetTransform = prop, ChangeableTransform = tweaked, recursive = true, copyPosition = true }.Tweak();
 
         Assert.Equal(Vector3.Up + Vector3.Right, restored.Find("Door/Handle")!.Position);
         Assert.Equal(Vector3.Up, tweaked.Find("Door/Handle")!.Position);

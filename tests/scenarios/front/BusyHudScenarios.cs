@@ -26,7 +26,8 @@ public sealed class BusyHudScenarios
         play.GetIn(taxi).Wait(5.5f).Picture("busy-driving");
         AssertTidy();
 
-        foreach (ControlsType layout in (ControlsType[])[ControlsType.Moto, ControlsType.Bike, ControlsType.Tank, ControlsType.Copter, ControlsType.Mech])
+        ControlsType[] layouts = [ControlsType.Moto, ControlsType.Bike, ControlsType.Tank, ControlsType.Copter, ControlsType.Mech];
+        foreach (ControlsType layout in layouts)
         {
             Controls.SetControlsByType(layout);
             play.Wait(0.3f);

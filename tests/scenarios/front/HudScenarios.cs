@@ -19,6 +19,8 @@ public sealed class HudScenarios
         Assert.Equal(1f, Clock.Scale);
         play.PlayFromMenu().Press(Key.Escape).Press(Key.Escape);
         Assert.False(GameplayUtils.OnPause);
+        play.Restart().UntilMenu().PlayFromMenu();
+        Assert.True(SunLight.Current!.CastsShadows);
     }
 
     [Fact]
@@ -74,7 +76,9 @@ public sealed class HudScenarios
         play.Wait(hub.FreeItemsSwitchTime);
         Assert.NotEqual(hub.watchVideoCash.Active, hub.watchVideoDiamond.Active);
 
-        var (offer, total) = hub.watchVideoCash.Active ? ("Free cash", PlayerInfoManager.Money + 1000) : ("Free gems", PlayerInfoManager.Gems + 50);
+        var (offer, total) = hub.watchVideoCash.Active
+            ? ("Free cash", PlayerInfoManager.Money + 1000)
+            : ("Free gems", PlayerInfoManager.Gems + 50);
         play.Click(offer).WatchAd().Wait(0.4f).Picture("hud-reward");
         Assert.True(play.Reads($"{total}"));
     }
@@ -148,8 +152,17 @@ public sealed class HudScenarios
         Assert.Equal(development, play.Shows("Tiles/Cheats"));
         if (development)
         {
-            play.Click("Tiles/Cheats").Click("Buttons/Money").Click("Buttons/Experience").Picture("cheats").Press(Key.Escape);
+            play.Click("Tiles/Cheats").Picture("cheats");
+            foreach (string cheat in (string[])["Money", "Gems", "Experience", "Health", "Stamina", "Ready help", "List items"])
+                play.Click($"Buttons/{cheat}");
             Assert.True(PlayerInfoManager.Money > 1_000_000);
+
+            Player before = play.Hero;
+            string[] inPlay = ["Busy log", "Finish task", "Go to mark", "Be a robot", "Be yourself", "Hurt", "Reload city"];
+            foreach (string cheat in inPlay)
+                play.Click($"Buttons/{cheat}").Wait(1.5f).Press(Key.Escape).Click("Tiles/Cheats");
+            Assert.False(before.IsAlive());
+            play.Press(Key.Escape);
         }
 
         play.Press(Key.Escape).Press(Key.KeypadMinus).Wait(0.5f);

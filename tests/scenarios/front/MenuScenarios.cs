@@ -44,6 +44,16 @@ public sealed class MenuScenarios
     }
 
     [Fact]
+    public void TheDevelopersVariantSkipsTheModeSelection()
+    {
+        using var play = Playthrough.Launch(platform: new Platform { IsDevelopment = true });
+        BaseProfile.PerformanceDetected = true;
+        play.Wait(5f).Click("Variant").Click("Test a rewarded ad").WatchAd().Wait(0.4f).Picture("consent-developer");
+        Assert.True(PrivacyPolicy.instance!.Particle.IsPlaying);
+        play.Click("Accept").UntilMenu().Click("Play").Until(() => Scenes.Active.Name == "Game", within: 2f);
+    }
+
+    [Fact]
     public void VideosPayInTheMenu()
     {
         using var play = Playthrough.InMenu().Wait(5f);

@@ -6,7 +6,7 @@ public sealed class StreetDressingScenarios
     [Fact]
     public void APoleLetsAWalkerThroughButFallsToACar()
     {
-        using var play = Playthrough.InCity(at: Places.Harbour);
+        using var play = Playthrough.InCity(at: Places.Harbour).WithEmptyStreets();
         Place spot = Places.Harbour.Moved(ahead: 5f);
         SceneObject pole = Scenes.Find<City>()!.Poles.MinBy(each => each.Position.DistanceTo(spot.Position))!;
         pole.Position = spot.Position;
@@ -24,15 +24,23 @@ public sealed class StreetDressingScenarios
     }
 
     [Fact]
+    public void AWallTakesTheSpeedLinesAway()
+    {
+        using var play = Playthrough.InCity(at: Places.ClimbingWall).WithPower(ItemIds.WallClimb, 0);
+        play.Down(Key.W).Wait(0.6f).Press(Key.Space).Until(() => SpeedEffect.instance!.climbingSensors!.prevHasWall);
+        SpeedEffect.instance!.velocityForEnableEffect = -1f;
+        play.Frames(2);
+        Assert.Equal(0f, SpeedEffect.instance.Strength);
+    }
+
+    [Fact]
     public void FastFlightBringsSpeedLinesAndTooHighAWarning()
     {
-        using var play = Playthrough.InCity(at: Places.Boulevard);
-        play.Locomotion.UseSuperFly = true;
-        Array.ForEach(play.Locomotion.FlyInputs, button => button.Active = true);
+        using var play = Playthrough.InCity(at: Places.Boulevard).WithEmptyStreets().WithPower(ItemIds.Flight, 0);
         play.Press(Key.F).Until(() => play.Hero.IsFlying).Wait(1f);
         play.Hero.Object.Position += Vector3.Up * 20f;
-        play.Down(Key.W, Key.Shift).Until(() => SpeedEffect.instance!.Strength == 1f).Wait(0.5f).Picture("speed-lines").Up(Key.W, Key.Shift);
-        play.Until(() => SpeedEffect.instance!.Strength == 0f);
+        play.Down(Key.W, Key.Shift).Until(() => SpeedEffect.instance!.Strength == 1f).Wait(0.5f).Picture("speed-lines");
+        play.Up(Key.W, Key.Shift).Until(() => SpeedEffect.instance!.Strength == 0f);
 
         play.Hero.Object.Position += Vector3.Up * 110f;
         play.Until(() => play.Shows("Danger")).Picture("too-high");

@@ -24,8 +24,8 @@ public static partial class HudSetup
 
     private static void AddProgress(Hud hud)
     {
-        Slider bar = hud.Vital("Experience", Icons.Experience, Theme.Lagoon);
-        Label points = bar.High(30f).HudText("", 19f).Named("Points").Sized(160f, 28f).Aligned(Anchor.Right).At(Anchor.Right, 14f).Floating();
+        Slider bar = hud.Vital("Experience", Icons.Experience, Theme.Lagoon).High(30f);
+        Label points = bar.HudText("", 19f).Named("Points").Sized(160f, 28f).Aligned(Anchor.Right).At(Anchor.Right, 14f).Floating();
         bar.Add(new PlayerExperienceDisplay { SliderLink = bar, TextLink = points });
         Label level = bar.HudText("", 21f).Named("Level").Sized(100f, 28f).Aligned(Anchor.Left).At(Anchor.Left, 14f).Floating();
         level.Add(new PlayerIntInfoDisplay { InfoType = PlayerInfoType.LvL, TextLink = level, BeforeText = "LV " });

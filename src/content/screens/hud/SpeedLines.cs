@@ -22,9 +22,10 @@ public sealed class SpeedLines : Component
         var root = new SceneObject("Speed lines") { Position = Vector3.Down * 3000f };
         SceneObject ring = root.AddChild("Ring");
         Material ink = Material.Translucent(Color.White.WithAlpha(0.7f));
+        var overlay = new Camera { Enabled = false, Depth = 1f, Backdrop = Backdrop.None, Mask = LayerMask.Of(Layer.UI), FarClip = 20f };
         root.Add(new SpeedLines
         {
-            camera = root.Add(new Camera { Enabled = false, Depth = 1f, Backdrop = Backdrop.None, Mask = LayerMask.Of(Layer.UI), FarClip = 20f }),
+            camera = root.Add(overlay),
             effect = ring.Add(new SpeedEffect { lines = [.. Enumerable.Range(0, LineCount).Select(index => AddLine(ring, index, ink))] }),
         });
     }

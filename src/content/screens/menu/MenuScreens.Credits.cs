@@ -29,7 +29,8 @@ public sealed partial class MenuScreens
             EndTextPosition = roll.Box("End").Sized(0f).At(Anchor.Bottom, 0f, RollHeight * 1.3f),
             TextSample = Template.Of<Label>("CreditLine", line =>
                 line.Add(new Label { FontSize = 32f, Color = Theme.Ink }).Sized(800f, 46f).At(Anchor.Bottom).Floating()),
-            RadioManagerPrefub = Template.Of<RadioManager>("Radio", radio => radio.Add(new RadioManager { Stations = SceneServices.Stations() })),
+            RadioManagerPrefub = Template.Of<RadioManager>("Radio", radio =>
+                radio.Add(new RadioManager { Stations = SceneServices.Stations() })),
         });
         return dialog;
     }

@@ -28,7 +28,7 @@ public static class RewardScreen
                 new QwestCompleteLineContent { ImageSample = root.Add<Widget>().High(150f).Picture("Item", null).Fill() })),
         });
 
-        var doubling = Offer(dialog, "DoubleOffer", Icons.Treasure, "Get the reward twice", "Double", UIGame.DoubleReward);
+        var doubling = Offer(dialog, "DoubleOffer", Icons.Chest, "Get the reward twice", "Double", UIGame.DoubleReward);
         (panel.DoubleOffer, panel.TotalReward) = (doubling.Card, doubling.Caption);
         Label paid = doubling.Card.Require<Widget>().Text("Doubled! That is your new balance.", Theme.SmallSize).Tinted(Theme.SoftInk);
         panel.DoubleButton = doubling.Card.Find("Double")!;

@@ -8,7 +8,8 @@ public sealed class DPSMeter : HitEntity
     private float timer;
     private bool TimerStarted;
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0f)
+    public override void OnHit(
+        DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0f)
     {
         curDmg += damage;
         TimerStarted = true;

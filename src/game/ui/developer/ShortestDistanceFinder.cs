@@ -10,7 +10,8 @@ public sealed class ShortestDistanceFinder : Component
     {
         SceneObject? nearest = gameObjects.MinBy(DistanceTo);
         Object.LocalPosition = nearest?.LocalPosition ?? Object.LocalPosition;
-        Log.Info($"The shortest distance between the player and the objects is: {(nearest == null ? float.MaxValue : DistanceTo(nearest))}");
+        float distance = nearest == null ? float.MaxValue : DistanceTo(nearest);
+        Log.Info($"The shortest distance between the player and the objects is: {distance}");
     }
 
     protected override void OnCreated() => Service<ShortestDistanceFinder>.Current = this;

@@ -25,7 +25,8 @@ public sealed class CheckInternet : Component
 
     public bool IsNetConnected() => CurrentConnection == InternetConnection.Connected;
 
-    public void FirstEvent() => CurrentConnection = Device.Current.IsOnline ? InternetConnection.Connected : InternetConnection.NotConnected;
+    public void FirstEvent() =>
+        CurrentConnection = Device.Current.IsOnline ? InternetConnection.Connected : InternetConnection.NotConnected;
 
     public void Retry()
     {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-/// <summary>The hub of the HUD: pausing, the end of a level, leaving the city, and the widgets that other parts of the game drive.</summary>
+/// <summary>The hub of the HUD: pausing, the end of a level, leaving the city, and the widgets that other rules drive.</summary>
 public sealed partial class UIGame : Component
 {
     /// <summary>Real seconds for which the last picture stays up on the way to the menu.</summary>
@@ -81,7 +81,8 @@ public sealed partial class UIGame : Component
         RecordWin(MApplication.CurrentLevel, starsCount);
     }
 
-    public void ExitInMenu() => UniversalYesNoPanel.Instance.DisplayOffer("Exit game", "Are you sure?", () => Run(LeaveCity()), null, false);
+    public void ExitInMenu() =>
+        UniversalYesNoPanel.Instance.DisplayOffer("Exit game", "Are you sure?", () => Run(LeaveCity()), null, false);
 
     public void SetProgress(float value) => ProgeressBar?.Value = value;
 

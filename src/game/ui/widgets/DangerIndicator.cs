@@ -46,6 +46,7 @@ public sealed class DangerIndicator : Component
 
         if (increase ? panelImage.Alpha >= MaxAlpha : panelImage.Alpha <= MinAlpha)
             increase = !increase;
-        panelImage.Alpha = Maths.MoveTowards(panelImage.Alpha, increase ? MaxAlpha : MinAlpha, (MaxAlpha - MinAlpha) * Clock.Delta / Duration);
+        float step = (MaxAlpha - MinAlpha) * Clock.Delta / Duration;
+        panelImage.Alpha = Maths.MoveTowards(panelImage.Alpha, increase ? MaxAlpha : MinAlpha, step);
     }
 }

@@ -18,5 +18,6 @@ public sealed class LineRendererMovement : Component
         Draw(1f);
     }
 
-    private void Draw(float progress) => lineRenderer.SetPoints(startPoint.Position, startPoint.Position.LerpTo(endPoint.Position, progress));
+    private void Draw(float progress) =>
+        lineRenderer.SetPoints(startPoint.Position, startPoint.Position.LerpTo(endPoint.Position, progress));
 }

@@ -64,8 +64,9 @@ public sealed class AnimateTiledTextureOnTrail : Component
 
     private bool HasEvents(string attempt)
     {
+        const string Trouble = "a callback but the events of this object are not enabled!";
         if (!_enableEvents)
-            Log.Warning($"AnimateTiledTextureOnTrail: You are attempting to {attempt} a callback but the events of this object are not enabled!");
+            Log.Warning($"AnimateTiledTextureOnTrail: You are attempting to {attempt} {Trouble}");
         return _enableEvents;
     }
 

@@ -4,5 +4,6 @@ public sealed class New_UVScroller : Component
     public float speedx;
     public float speedy = 0.5f;
 
-    protected override void OnPhysicsStep() => Object.Require<View>().OwnMaterial.TextureOffset += new Vector2(speedx, speedy) * Clock.Delta;
+    protected override void OnPhysicsStep() =>
+        Object.Require<View>().OwnMaterial.TextureOffset += new Vector2(speedx, speedy) * Clock.Delta;
 }
