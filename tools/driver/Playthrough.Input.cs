@@ -70,6 +70,12 @@ public sealed partial class Playthrough
     /// <summary>Whether any label on show contains this text.</summary>
     public bool Reads(string text) => Shown<Label>().Any(label => label.Enabled && label.Text.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Every control that a click in its middle would reach.</summary>
+    public List<Widget> Clickables() => [.. Shown<Control>().Distinct().Select(control => control.Object.Require<Widget>()).Where(CanBeClicked)];
+
+    private static bool CanBeClicked(Widget widget) =>
+        widget.Object.Get<Control>()?.IsUsable != false && UiSystem.Current.TopmostAt(widget.ScreenRect.Center)?.IsWithin(widget.Object) == true;
+
     private IEnumerable<T> Shown<T>() where T : Component
     {
         World.MakeCurrent();
@@ -79,8 +85,7 @@ public sealed partial class Playthrough
     private IEnumerable<Widget> ShownWidgets(string name) => Shown<Widget>().Where(widget =>
         name.EndsWith(widget.Object.Name, StringComparison.Ordinal) && $"/{widget.Object.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
 
-    private Widget? Clickable(string name) => ShownWidgets(name).FirstOrDefault(widget =>
-        widget.Object.Get<Control>()?.IsUsable != false && UiSystem.Current.TopmostAt(widget.ScreenRect.Center)?.IsWithin(widget.Object) == true);
+    private Widget? Clickable(string name) => ShownWidgets(name).FirstOrDefault(CanBeClicked);
 
     private Playthrough WithFreeCursor(Action action)
     {
