@@ -81,7 +81,7 @@ public sealed class RandomPlayer(long seed) : IDisposable
 
     private void ArrangeAnAccident()
     {
-        VehicleList vehicle = random.Pick(Enum.GetValues<VehicleList>().Where(model => model >= 0).ToList());
+        VehicleList vehicle = random.Pick(VehicleModels.All).Id;
         GameItem item = random.Pick([.. ItemsManager.Instance.Items.Values.Where(entry => entry.Type is ItemsTypes.Weapon or ItemsTypes.Ability)]);
         (string Name, Action Arrange)[] accidents =
         [

@@ -1,0 +1,14 @@
+namespace Breakwater.Tests;
+
+public sealed class SoakTests
+{
+    /// <summary>The long form is <c>./bench.sh soak</c>.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void FiveMinutesOfSenselessPlayBreakNothing(int seed)
+    {
+        using var player = new RandomPlayer(seed);
+        player.PlayFor(seconds: 300f);
+    }
+}
