@@ -8,8 +8,8 @@ public sealed partial class Playthrough
     /// <param name="right">Metres. By default he stands on the side of the driver's door.</param>
     public DrivableVehicle Park(VehicleList model, float ahead = 1f, float right = 3.5f)
     {
-        World.MakeCurrent();
-        SceneObject body = PlayerManager.Instance.Player.Object;
+        Until(() => SectorManager.Instance.IsInActiveSector(Position), awaited: "the hero's sector to come alive");
+        SceneObject body = Hero.Object;
         Place place = new Place(body.Position, body.Forward.Yaw).Moved(ahead, right, up: 0.05f);
         SceneObject vehicle = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(model), place.Position, place.Rotation);
         Wait(0.5f);

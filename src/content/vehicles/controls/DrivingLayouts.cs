@@ -5,17 +5,17 @@ internal sealed class DrivingLayouts(Widget holder, Action getOut)
 {
     private const string Throttle = ThirdPersonInput.VerticalName;
     private const float ArrowSize = 84f;
-    private const float WheelSize = 190f;
+    private const float WheelSize = 130f;
 
     /// <summary>Returns the get-out button, which in a car is the interaction service's to show.</summary>
     public Button Car()
     {
         Widget layout = holder.ControlLayout(new CarControlPanel { ControlsType = ControlsType.Car });
         layout.LookPad();
-        Picture area = layout.Panel("Wheel").Tinted(Color.Clear).Sized(WheelSize).Around(Anchor.BottomLeft, 235f, 135f);
+        Picture area = layout.Panel("Wheel").Tinted(Color.Clear).Sized(WheelSize).Around(Anchor.BottomLeft, 135f, 200f);
         Picture rim = area.Picture("Rim", Theme.RoundGlass).Sized(WheelSize).Around(Anchor.Center).Floating();
         area.Add(new global::Wheel { WheelImage = rim, MaxMinRotationAngle = 150f, WheelMoveSmoothness = 6f });
-        Steering(layout, new SteeringKeys { Picture = rim.Icon(Icons.SteeringWheel, WheelSize - 20f).Around(Anchor.Center).Object }, gap: 310f);
+        Steering(layout, new SteeringKeys { Picture = rim.Icon(Icons.SteeringWheel, WheelSize - 20f).Around(Anchor.Center).Object });
         Pedals(layout);
         layout.HudButton("Transformation", Icons.Transform, Key.T).InSlot(0, row: 1).Holds(ThirdPersonInput.ActionName).Hidden();
         return GetOutButton(layout);
@@ -57,14 +57,13 @@ internal sealed class DrivingLayouts(Widget holder, Action getOut)
     private static Button Trigger(Widget layout, string name, Sprite icon, Key key, int column) =>
         layout.HudButton(name, icon, key).InSlot(column).Holds(name);
 
-    /// <param name="gap">Between the middles of the two buttons.</param>
-    private static void Steering(Widget layout, SteeringKeys keys, float gap)
+    private static void Steering(Widget layout, SteeringKeys keys)
     {
-        const float Left = 80f;
+        const float Left = 80f, Right = 190f;
         const float Floor = 92f;
         layout.Add(keys);
         layout.HudButton("Left", Icons.ArrowLeft, Key.A, ArrowSize).Around(Anchor.BottomLeft, Left, Floor).Holds(SteeringKeys.LeftButton, true);
-        layout.HudButton("Right", Icons.ArrowRight, Key.D, ArrowSize).Around(Anchor.BottomLeft, Left + gap, Floor).Holds(SteeringKeys.RightButton, true);
+        layout.HudButton("Right", Icons.ArrowRight, Key.D, ArrowSize).Around(Anchor.BottomLeft, Right, Floor).Holds(SteeringKeys.RightButton, true);
     }
 
     private static ControlButtonManager Pedals(Widget layout)
@@ -87,7 +86,7 @@ internal sealed class DrivingLayouts(Widget holder, Action getOut)
         var panel = new BikeControlPanel { ControlsType = type, GetInAnimationLength = mountingTime };
         Widget layout = holder.ControlLayout(panel);
         layout.LookPad();
-        Steering(layout, new SteeringKeys { LeastReach = leastReach }, gap: 110f);
+        Steering(layout, new SteeringKeys { LeastReach = leastReach });
         panel.ButtonManager = Pedals(layout);
         panel.GetOutButton = GetOutButton(layout).Object;
         layout.HudButton("LeanForward", Icons.LeanForward, Key.Up).InSlot(0, row: 1).Pushes("Lean", 1f);

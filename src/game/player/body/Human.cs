@@ -73,7 +73,7 @@ public partial class Human : HitEntity, IInitable
 
     public SceneObject GetMetarig() => metarig ??= rootModel.Find(MetarigPath)!;
 
-    public SceneObject GetHips() => hips ??= GetHipsTransform(rootModel)!;
+    public SceneObject GetHips() => hips ??= GetMetarig().Find("hips")!;
 
     public WeaponArchetype GetWeaponType() => weaponController?.CurrentWeapon?.Archetype ?? WeaponArchetype.Melee;
 

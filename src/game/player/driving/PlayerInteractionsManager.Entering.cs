@@ -140,6 +140,7 @@ public sealed partial class PlayerInteractionsManager
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(false, true, wait: true);
         InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, vehicle.VehicleSpecificPrefab.Title);
+        TargetManager.Instance?.HideCrosshair = vehicle is not (DrivableTank or DrivableHelicopter or DrivableMech);
         MiniMap.Instance?.Target = vehicle.Object;
         inVehicle = true;
         GameEventManager.Instance?.RefreshQwestArrow();

@@ -1,0 +1,121 @@
+namespace Breakwater.Tests;
+
+public sealed class CarScenarios : IDisposable
+{
+    private readonly Playthrough play = Driving.OnEmptyBoulevard();
+
+    private Player Hero => play.Hero;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void TheHeroWalksRoundACarDrivesItThroughTheGearsAndStepsOut()
+    {
+        DrivableVehicle taxi = play.Park(VehicleList.Taxi, ahead: 2f, right: -2.6f);
+        play.Picture("car-offered").GetIn(taxi).Strip("car-entering", apart: 0.33f);
+        Assert.True(taxi.AnimateGetInOut && play.Shows("Radio"));
+        Assert.InRange(Driving.HipsFromSeat(taxi), 0f, 0.1f);
+
+        var controller = (CarController)taxi.controller!;
+        play.Down(Key.W).Until(() => taxi.Speed() > 100f, within: 9f).Picture("car-at-speed").Up(Key.W);
+        Assert.InRange(controller.currGear, 4, 6);
+        play.Down(Key.S).Wait(0.3f).Picture("car-braking");
+        Assert.True(((CarSpecific)controller.VehicleSpecific).Taillights[0].Active);
+        play.Until(() => taxi.Speed() < 1f, within: 2.5f).Up(Key.S);
+
+        play.GetOut().Strip("car-leaving", apart: 0.3f).Wait(1f);
+        Assert.True(Hero.Enabled && Hero.Object.Parent is null && taxi.SimpleModel!.Active && !play.Shows("Radio"));
+        Assert.InRange(taxi.Object.PointToLocal(Hero.Object.Position).X, -2f, -1.2f);
+        Vector3 outside = Hero.Object.Position;
+        play.Hold(Key.A, 1f);
+        Assert.True(Hero.Object.Position.DistanceTo(outside) > 2f);
+    }
+
+    [Fact]
+    public void ATapChangesLaneAndAHeldKeyTakesACorner()
+    {
+        DrivableVehicle car = play.Board(VehicleList.F80Guard);
+        play.Down(Key.W).Until(() => car.Speed() > 120f).Up(Key.W).Hold(Key.A, 0.15f).Wait(0.4f);
+        Assert.InRange(car.Object.Forward.Yaw, -8f, -0.5f);
+        play.Hold(Key.D, 0.15f).Down(Key.S).Until(() => car.Speed() < 35f).Up(Key.S);
+
+        Vector3 turnedAt = car.Object.Position;
+        play.Down(Key.A).Until(() => car.Object.Forward.Yaw < -80f, within: 2.5f);
+        Assert.InRange(car.Object.Position.DistanceTo(turnedAt), 5f, 16f);
+    }
+
+    [Fact]
+    public void LeavingAtSpeedIsATumbleThatTheHeroGetsUpFrom()
+    {
+        DrivableVehicle car = play.Board(VehicleList.Alpine);
+        play.Down(Key.W).Until(() => car.Speed() > 60f).GetOut().Up(Key.W).Strip("car-bailing", apart: 0.2f);
+        Assert.NotNull(Hero.CurrentRagdoll);
+        play.Until(() => Hero.IsRunning).Until(() => car.MainRigidbody.Velocity.Length() < 0.2f);
+        Assert.False(Hero.Dead);
+    }
+
+    [Fact]
+    public void AWallOnTheLeftPutsTheHeroOutOnTheRight()
+    {
+        DrivableVehicle car = play.Board(VehicleList.Van);
+        Driving.Wall(car.Object.PointToWorld(new Vector3(-1.5f, 1f, 0f)), new Vector3(0.4f, 3f, 6f));
+        play.GetOut();
+        Assert.InRange(car.Object.PointToLocal(Hero.Object.Position).X, 1.2f, 2.2f);
+        Assert.True(Hero.Enabled);
+    }
+
+    [Theory]
+    [InlineData(6f, 0f)]
+    [InlineData(10f, 100f)]
+    public void OnlyAHardCrashHurts(float speed, float damage)
+    {
+        DrivableVehicle car = play.Park(VehicleList.Taxi);
+        VehicleStatus status = car.GetVehicleStatus();
+        Driving.Wall(car.Object.PointToWorld(new Vector3(0f, 1f, 3.2f)), new Vector3(3f, 3f, 1f));
+        car.MainRigidbody.Velocity = car.Object.Forward * speed;
+        play.Wait(1f);
+        Assert.Equal(damage, (status.Health.Max - status.Health.Current) / (1f - status.Defence.GetValue(DamageType.Collision)), 5f);
+        Assert.Contains(play.Heard, sound => sound.StartsWith("Bump", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ACarSmokesBurnsAndTakesItsDriverWithItAndTheNextCopyIsWhole()
+    {
+        DrivableVehicle car = play.Board(VehicleList.Universal);
+        VehicleStatus status = car.GetVehicleStatus();
+        foreach ((float share, VehicleStatus.SmokeState smoke) in new[]
+            { (0.75f, VehicleStatus.SmokeState.None), (0.74f, VehicleStatus.SmokeState.Low), (0.5f, VehicleStatus.SmokeState.Medium) })
+        {
+            Driving.Wear(status, share);
+            Assert.Equal(smoke, status.currentSmokeState);
+        }
+
+        Driving.Wear(status, 0.25f);
+        play.Wait(2.5f).Picture("car-burning");
+        Assert.Equal(status.Health.Max * 0.25f - 30f, status.Health.Current, 0.1f);
+        play.Until(() => Hero.Dead, within: 20f).Strip("car-exploding", apart: 0.25f);
+        Assert.NotNull(Scenes.Find<DestroyedCar>());
+        play.Until(() => !Hero.Dead && Hero.IsRunning, within: 20f);
+        Assert.False(play.IsDriving());
+
+        DrivableVehicle next = play.Park(VehicleList.Universal);
+        Assert.Same(car, next);
+        Assert.True(next.SimpleModel!.Active && next.Wheels!.Active && !status.burned && status.HealthProcent == 1f);
+        Assert.Null(next.Object.GetBelow<VehicleController>(includeInactive: true));
+    }
+
+    [Fact]
+    public void TheWheelOnScreenSteersRightWhenTurnedClockwise()
+    {
+        play.Board(VehicleList.Cervo);
+        Rect wheel = play.Widget("Wheel").ScreenRect;
+        play.Down(Key.Alt).Frames(2).PointAt(wheel.Center).Down(Key.MouseLeft).Frames(3).Up(Key.MouseLeft).Frames(3);
+        Assert.Equal(0f, Controls.GetAxis("Horizontal"));
+
+        Vector2 top = wheel.Center + Vector2.UnitY * wheel.Size.Y * 0.45f;
+        play.PointAt(top).Down(Key.MouseLeft).Frames(3).PointAt(top + new Vector2(25f, -5f)).Frames(2).PointAt(top + new Vector2(50f, -25f)).Frames(2);
+        Assert.InRange(Controls.GetAxis("Horizontal"), 0.1f, 0.6f);
+        play.Up(Key.MouseLeft).Wait(1.5f);
+        Assert.InRange(Controls.GetAxis("Horizontal"), 0f, 0.01f);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Breakwater.Tests;
+
+public sealed class MachineScenarios : IDisposable
+{
+    private readonly Playthrough play = Driving.OnEmptyBoulevard();
+
+    private Player Hero => play.Hero;
+    private static SceneObject Eye => CameraManager.Instance.NexaCamera.Object;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void AHelicopterSpinsUpFliesWhereTheCameraLooksAndFallsOnceAbandoned()
+    {
+        DrivableVehicle helicopter = play.Park(VehicleList.Helicopter);
+        float ground = helicopter.Object.Position.Y;
+        play.GetIn(helicopter).Strip("helicopter-entering", apart: 0.3f).Down(Key.Space, Key.MouseRight).Wait(12f);
+        Assert.True(helicopter.Object.Position.Y < ground + 0.2f && Scenes.Find<Projectile>() is null);
+        play.Up(Key.MouseRight).Until(() => helicopter.Object.Position.Y > ground + 35f, within: 8f).Up(Key.Space);
+
+        play.MoveMouse(new Vector2(200f, 0f)).Wait(2f);
+        Assert.InRange(helicopter.Object.Forward.Flat.AngleTo(Eye.Forward.Flat), 0f, 10f);
+        play.Down(Key.W, Key.MouseLeft).Wait(3f).Press(Key.MouseRight).Wait(0.1f).Picture("helicopter-firing").Up(Key.W, Key.MouseLeft);
+        Assert.NotNull(Scenes.Find<Projectile>());
+        Assert.InRange(Maths.AngleBetween(0f, helicopter.Object.Angles.X), 20f, 31f);
+        Assert.InRange(helicopter.Speed(), 40f, 160f);
+
+        play.Wait(4f).GetOut();
+        float height = helicopter.Object.Position.Y;
+        play.Strip("helicopter-jumping", apart: 0.32f);
+        Assert.Equal(height, helicopter.Object.Position.Y, 2f);
+        play.Until(() => helicopter.Object.Position.Y < height - 5f, within: 4f).Picture("helicopter-falling");
+        Assert.True(Hero.Object.Parent is null && Hero.Object.Position.Y < height - 3f);
+    }
+
+    [Fact]
+    public void ATankTurnsOnTheSpotAimsWithTheCameraAndBlowsUpACar()
+    {
+        VehicleStatus target = play.Park(VehicleList.Van, ahead: 40f).GetVehicleStatus();
+        var tank = (DrivableTank)play.Board(VehicleList.HoneyBadger);
+        Assert.False(Hero.rootModel.Active);
+        play.LookAt(target.Object.Position + Vector3.Up).Wait(1f).Press(Key.MouseLeft).Strip("tank-firing", apart: 0.1f);
+        Assert.True(target.Health.Current < target.Health.Max || !target.IsRunning);
+
+        Vector3 start = tank.Object.Position;
+        play.Down(Key.D).Until(() => tank.Object.Forward.Yaw > 60f, within: 3f).Up(Key.D).Wait(1f).Picture("tank-turned");
+        Assert.InRange(tank.Object.Position.DistanceTo(start), 0f, 1f);
+        Assert.InRange(tank.Tower.Forward.Flat.AngleTo(Eye.Forward.Flat), 0f, 8f);
+
+        play.Down(Key.A).Until(() => tank.Object.Forward.Yaw < 12f).Up(Key.A).Down(Key.W).Until(() => tank.Speed() > 35f, within: 6f).Picture("tank-driving");
+        play.Up(Key.W).GetOut();
+        Assert.True(Hero.rootModel.Active && Hero.Enabled);
+    }
+
+    [Theory]
+    [InlineData(VehicleList.Bigfoot)]
+    [InlineData(VehicleList.Spider)]
+    public void AMechStandsUpWalksAndItsGunsAreThePlayers(VehicleList model)
+    {
+        VehicleStatus target = play.Park(VehicleList.Van, ahead: 40f).GetVehicleStatus();
+        DrivableVehicle mech = play.Park(model, right: 4f);
+        play.Picture($"{model}-parked").GetIn(mech).Wait(2f);
+        Vector3 start = mech.Object.Position;
+        play.Down(Key.W).Wait(1f).Strip($"{model}-walking", apart: 0.1f).Up(Key.W).Wait(1f);
+        Assert.InRange(mech.Object.Position.Z - start.Z, 6f, 13f);
+
+        play.LookAt(target.Object.Position + Vector3.Up).Down(Key.MouseLeft).Wait(0.5f).Picture($"{model}-firing").Up(Key.MouseLeft);
+        Assert.Same(Hero, target.LastHitOwner);
+        play.Press(Key.MouseRight).Until(() => target.LastDamageType == DamageType.Explosion || !target.IsRunning, within: 4f);
+
+        mech.Object.Position = Places.DeepWater.Position;
+        play.Until(() => !play.IsDriving(), within: 5f).Wait(1f);
+    }
+
+    [Fact]
+    public void TheWalkerTurnsOnceForEachPress()
+    {
+        DrivableVehicle mech = play.Board(VehicleList.Bigfoot);
+        play.Hold(Key.X, 2.5f);
+        Assert.Equal(90f, mech.Object.Forward.Yaw, 6f);
+        play.Hold(Key.S, 3.5f);
+        Assert.Equal(-90f, mech.Object.Forward.Yaw, 10f);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Breakwater.Tests;
+
+public sealed class TwoWheelerScenarios : IDisposable
+{
+    private readonly Playthrough play = Driving.OnEmptyBoulevard();
+
+    private Player Hero => play.Hero;
+
+    public void Dispose() => play.Dispose();
+
+    [Theory]
+    [InlineData(VehicleList.MotoCrosser, 2.5f)]
+    [InlineData(VehicleList.NimbusOver9K, -2f)]
+    public void AFallenMotorbikeIsRightedLeansIntoCurvesAndIsLeftStanding(VehicleList model, float right)
+    {
+        var bike = (DrivableMotorcycle)play.Park(model, right: right);
+        bike.LoseBalance();
+        play.Until(() => bike.Object.Up.Y < 0.3f).Wait(0.5f).GetIn(bike).Strip($"{model}-mounting", apart: 0.25f);
+        Assert.InRange(Driving.HipsFromSeat(bike), 0f, 0.1f);
+
+        play.Down(Key.W).Until(() => bike.Speed() > 70f, within: 6f).Down(Key.A).Wait(0.45f).Picture($"{model}-leaning");
+        Assert.InRange(Driving.Roll(bike), 8f, 35f);
+        play.Up(Key.A, Key.W).Hold(Key.D, 0.5f).Down(Key.S).Until(() => bike.Speed() < 2f, within: 4f).Up(Key.S);
+        play.GetOut().Strip($"{model}-dismounting", apart: 0.2f).Wait(2f);
+        Assert.True(bike.Object.Up.Y > 0.95f && Hero.Enabled && Hero.Object.Parent is null);
+    }
+
+    [Theory]
+    [InlineData(VehicleList.ShadowFighter, 13.5f, false)]
+    [InlineData(VehicleList.ShadowFighter, 16f, true)]
+    [InlineData(VehicleList.Bike, 16f, true)]
+    public void AWallThrowsAFastRiderWhoGetsUpAgain(VehicleList model, float speed, bool isThrown)
+    {
+        DrivableVehicle bike = play.Board(model);
+        Driving.Wall(bike.Object.PointToWorld(new Vector3(0f, 0.5f, 3f)), new Vector3(3f, 1f, 1f));
+        bike.MainRigidbody.Velocity = bike.Object.Forward * speed;
+        play.Strip($"{model}-crash-{isThrown}", apart: 0.15f);
+        Assert.Equal(isThrown, !play.IsDriving() && Hero.CurrentRagdoll is not null);
+        if (!isThrown)
+            return;
+
+        play.Until(() => Hero.IsRunning).Wait(0.5f);
+        Vector3 stood = Hero.Object.Position;
+        play.Hold(Key.S, 1f);
+        Assert.True(Hero.Object.Position.DistanceTo(stood) > 1.5f && Hero.GetMetarig()!.Parent == Hero.rootModel);
+        Assert.True(model != VehicleList.Bike || bike.GetVehicleStatus().HealthProcent == 1f);
+    }
+
+    [Fact]
+    public void ABicycleIsPedalledAndHoppedAndFallsWhenLeft()
+    {
+        DrivableVehicle bike = play.Park(VehicleList.Bike, right: 2.5f);
+        play.GetIn(bike).Down(Key.W).Strip("bicycle-mounting", apart: 0.18f);
+        Assert.InRange(bike.Speed(), -1f, 1f);
+        play.Until(() => bike.Speed() > 30f, within: 5f).Strip("bicycle-pedalling", apart: 0.08f);
+        Assert.InRange(Driving.HipsFromSeat(bike), 0f, 0.1f);
+
+        float road = bike.Object.Position.Y;
+        play.Press(Key.Space).Until(() => bike.Object.Position.Y > road + 0.8f, within: 1f).Wait(2f);
+        Assert.True(play.IsDriving(bike));
+        Hero.stats.stamina.Current = 8f;
+        play.Frames(2);
+        Assert.Equal(0f, ((BikeController)bike.controller!).MotorInput);
+
+        Hero.stats.stamina.Setup();
+        play.Up(Key.W).Down(Key.S).Until(() => bike.Speed() < 1f).Up(Key.S).GetOut().Until(() => bike.Object.Up.Y < 0.5f, within: 4f).Picture("bicycle-left");
+        Assert.True(Hero.GetHips()!.Position.DistanceTo(Hero.Object.Position) < 1.2f);
+    }
+
+    [Fact]
+    public void LeavingABicycleInDeepWaterGivesTheHeroHisSkeletonBack()
+    {
+        DrivableVehicle bike = play.Board(VehicleList.Bike);
+        bike.Object.Position = Places.DeepWater.Position;
+        play.Until(() => bike.DeepInWater).GetOut().Wait(1f);
+        Assert.Same(Hero.rootModel, Hero.GetMetarig()!.Parent);
+    }
+}
