@@ -66,12 +66,18 @@ public static class VehiclesSetup
         var holder = new SceneObject("ParkedVehicles");
         foreach (ParkingSite site in CitySites.ParkedVehicles.Concat(army.Zip(CitySites.MilitaryBays, (id, bay) => new ParkingSite(id, bay))))
         {
-            site.Place.Mark(site.Model.ToString(), holder).Add(new ObjectRespawner
+            SceneObject point = site.Place.Mark(site.Model.ToString(), holder);
+            point.Active = false;
+            point.Add(new ObjectRespawner
             {
                 ObjectPrefab = site.Use == Parking.Trial ? VehicleTemplates.OnTrial(site.Model) : VehicleTemplates.Of(site.Model),
                 ObjectType = RespawnedObjectType.Entity,
                 RespawnTime = site.Use == Parking.Story ? 0f : ReplacementTime,
             });
         }
+
+        // They begin switched off, so that only those near the start are ever made while the city loads.
+        StashManager stash = Scenes.Find<StashManager>(includeInactive: true)!;
+        stash.ObjectsToManage = [.. stash.ObjectsToManage, .. holder.Children.ToArray()];
     }
 }

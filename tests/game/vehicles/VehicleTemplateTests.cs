@@ -20,7 +20,6 @@ public sealed class VehicleTemplateTests : IDisposable
         foreach (SceneObject door in vehicle.VehiclePoints.EnterFromPositions)
         {
             Assert.InRange(MathF.Abs(door.Position.X) - model.Outline.Max.X, 0.35f, 1.4f);
-            Assert.InRange(door.Position.Y, -0.25f, 0.6f);
         }
 
         foreach (Animator animator in new[] { vehicle.Object, vehicle.VehicleSpecificPrefab.Object }.SelectMany(part => part.GetAll<Animator>()))

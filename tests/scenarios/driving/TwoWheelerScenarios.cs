@@ -58,13 +58,19 @@ public sealed class TwoWheelerScenarios : IDisposable
         float road = bike.Object.Position.Y;
         play.Press(Key.Space).Until(() => bike.Object.Position.Y > road + 0.8f, within: 1f).Wait(2f);
         Assert.True(play.IsDriving(bike));
-        Hero.stats.stamina.Current = 8f;
-        play.Frames(2);
-        Assert.Equal(0f, ((BikeController)bike.controller!).MotorInput);
 
-        Hero.stats.stamina.Setup();
         play.Up(Key.W).Down(Key.S).Until(() => bike.Speed() < 1f).Up(Key.S).GetOut().Until(() => bike.Object.Up.Y < 0.5f, within: 4f).Picture("bicycle-left");
         Assert.True(Hero.GetHips()!.Position.DistanceTo(Hero.Object.Position) < 1.2f);
+    }
+
+    [Fact]
+    public void AnExhaustedRiderStopsPedalling()
+    {
+        var pedals = (BikeController)play.Board(VehicleList.Bike).controller!;
+        play.Down(Key.W).Until(() => pedals.MotorInput > 0f);
+        Hero.stats.stamina.Current = 8f;
+        play.Frames();
+        Assert.Equal(0f, pedals.MotorInput);
     }
 
     [Fact]

@@ -26,6 +26,7 @@ internal static class CarTemplate
         fitter.Finish(car, fitter.Gear!.Hull, Data(model), controller, SeatTemplates.CabinDoors(model, VehicleClips.Car));
         car.VehicleSubstrateColider = AddSubstrate(root, model);
         TrafficFittings.Add(root, model, fitter.Built);
+        root.Add(SeatLift.For(model, VehicleClips.Car.Seat));
     }
 
     private static VehicleSound EngineOf(CarModel model) => ControllerTemplates.Sounds(

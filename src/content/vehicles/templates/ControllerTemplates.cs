@@ -10,7 +10,7 @@ internal static class ControllerTemplates
         root.Add(WithCarSounds(root, new CarController { ConfigName = CameraTuning.Truck })));
 
     public static SceneObject Motorbike => Template.Of(nameof(MotorcycleController), root =>
-        root.Add(WithCarSounds(root, new MotorcycleController { ConfigName = "Bike", SteerAngle = 32f })));
+        root.Add(WithCarSounds(root, new MotorcycleController { ConfigName = "Bike", SteerAngle = 32f, Brake = 4200f })));
 
     public static SceneObject Bicycle => Template.Of(nameof(BikeController), root =>
     {

@@ -26,14 +26,14 @@ public static class SeatTemplates
     /// <summary>The entry points of a cabin. They are wherever the clips must start for the hips to end in this model's seat.</summary>
     internal static Vector3[] CabinDoors(VehicleModel model, CabinClips clips)
     {
-        Vector3 door = model.Seat.Hips - clips.Seat.Hips;
-        return [door, door with { X = -door.X }, (door + CabinClips.ThrownTo) with { Y = MathF.Max(door.Y, 0f) }, door, door];
+        Vector3 door = (model.Seat.Hips - clips.Seat.Hips).Flat;
+        return [door, door with { X = -door.X }, door + CabinClips.ThrownTo, door, door];
     }
 
     /// <summary>The entry points of a two-wheeler. A motorbike counts its right side first.</summary>
     internal static Vector3[] SaddleSides(VehicleModel model)
     {
-        Vector3 left = model.Seat.Hips - VehicleClips.MotorbikeFromLeft.Seat.Hips;
+        Vector3 left = (model.Seat.Hips - VehicleClips.MotorbikeFromLeft.Seat.Hips).Flat;
         return [left with { X = -left.X }, left, left, left, left];
     }
 }

@@ -22,6 +22,7 @@ internal static class TwoWheelerTemplate
             MaxAcceptableWaterHigh = 0.7f,
         };
         fitter.Finish(bike, fitter.Gear!.Hull, MotorbikeData(model), ControllerTemplates.Motorbike, SeatTemplates.SaddleSides(model));
+        root.Add(SeatLift.For(model, VehicleClips.MotorbikeFromLeft.Seat));
     }
 
     public static void BuildBicycle(SceneObject root, TwoWheelerModel model)

@@ -33,6 +33,9 @@ public sealed class StashManager : Component
         int props = found.Count;
         found.AddRange([.. Scenes.FindAll<ObjectRespawner>(), .. Scenes.FindAll<TrafficLight>(), .. Scenes.FindAll<EffectArea>()]);
 
+        // The garage delivers to the player, wherever he is.
+        found.RemoveAll(component => component is ControlableObjectRespawner);
+
         SceneObject[] kept = [.. ObjectsToManage.Where(managed => managed.IsAlive())];
         ObjectsToManage = [.. kept.Union(found.Select(component => component.Object))];
         int total = ObjectsToManage.Length;
