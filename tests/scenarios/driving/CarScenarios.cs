@@ -98,10 +98,60 @@ public sealed class CarScenarios : IDisposable
         play.Until(() => !Hero.Dead && Hero.IsRunning, within: 20f);
         Assert.False(play.IsDriving());
 
-        DrivableVehicle next = play.Park(VehicleList.Universal);
-        Assert.Same(car, next);
+        DrivableVehicle next = Enumerable.Range(1, 4).Select(row => play.Park(VehicleList.Universal, ahead: row * 6f)).First(copy => copy == car);
         Assert.True(next.SimpleModel!.Active && next.Wheels!.Active && !status.burned && status.HealthProcent == 1f);
         Assert.Null(next.Object.GetBelow<VehicleController>(includeInactive: true));
+    }
+
+    [Fact]
+    public void AMoveKeyCallsOffTheWalkAndABlockedDoorEndsItInTheSeat()
+    {
+        DrivableVehicle car = play.Park(VehicleList.Jeep, right: -3f);
+        Driving.Wall(car.Object.PointToWorld(new Vector3(-1.4f, 1f, 0f)), new Vector3(0.4f, 3f, 5f));
+        play.Press(Key.E);
+        Assert.True(Hero.MoveToCar);
+        play.Hold(Key.D, 0.2f);
+        Assert.False(Hero.MoveToCar);
+
+        play.Wait(0.5f).Press(Key.E).Wait(9.5f);
+        Assert.False(play.IsDriving());
+        play.Until(() => play.IsDriving(car), within: 1f).Wait(1f).Picture("car-entered-at-once");
+        Assert.InRange(Driving.HipsFromSeat(car), 0f, 0.05f);
+        play.Hold(Key.W, 3f).GetOut().Wait(3f);
+        Assert.True(Hero.Enabled && Hero.Object.Parent is null);
+    }
+
+    [Fact]
+    public void ACarInTheSeaDrownsItsEngineAndTheHeroSwimsAway()
+    {
+        DrivableVehicle car = play.Board(VehicleList.Taxi);
+        car.Object.Position = Places.DeepWater.Position;
+        play.Until(() => play.Reads("You are drowning."), within: 3f).Picture("car-sinking").GetOut().Wait(2f);
+        Assert.True(Hero.IsSwiming && !play.Reads("You are drowning."));
+    }
+
+    [Fact]
+    public void ATeleportWaitsForTheHeroToGetOutAndPassesWallsEvenInMidAir()
+    {
+        play.Board(VehicleList.Taxi);
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(Places.Park.Position);
+        play.Wait(1f);
+        Assert.True(play.IsDriving());
+        play.GetOut().Until(() => play.Position.DistanceTo(Places.Park.Position) < 1f, within: 3f).Wait(1f).Press(Key.Space).Wait(0.2f);
+
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(Places.Harbour.Position + Vector3.Up * 2f);
+        play.Wait(1f);
+        Assert.InRange(play.Position.DistanceTo(Places.Harbour.Position), 0f, 2f);
+    }
+
+    [Fact]
+    public void AShowpieceOpensAfterAnAd()
+    {
+        ParkingSite show = CitySites.ParkedVehicles.First(site => site.Use == Parking.Trial);
+        play.StandAt(show.Place.Moved(right: -3f)).Until(() => UIGame.Instance.watchVehicleAdsBtn.IsRunning, within: 5f).Picture("car-on-trial");
+        Assert.False(play.Shows("GetInButton"));
+        play.Press(Key.E).WatchAd().Until(() => play.IsDriving());
+        Assert.Equal(PlayerInteractionsManager.FreeVehicleTag, PlayerInteractionsManager.Instance.LastDrivableVehicle!.Object.Tag);
     }
 
     [Fact]

@@ -73,6 +73,59 @@ public sealed class MachineScenarios : IDisposable
     }
 
     [Fact]
+    public void AHelicopterIsForcedDownAtItsCeilingAndIsLeftByTheDoorOnTheGround()
+    {
+        DrivableVehicle helicopter = play.Board(VehicleList.Helicopter);
+        Vector3 pad = helicopter.Object.Position;
+        play.Down(Key.Space).Until(() => helicopter.Object.Position.Y > 20f, within: 20f);
+        helicopter.Object.Position += Vector3.Up * 270f;
+        play.Wait(10f).Up(Key.Space);
+        Assert.InRange(helicopter.Object.Position.Y, 250f, HelicopterController.Ceiling + 5f);
+
+        helicopter.Object.Position = pad + Vector3.Up * 30f;
+        play.Down(Key.C).Until(() => helicopter.Object.Position.Y < pad.Y + 0.1f).Wait(0.5f).Up(Key.C).GetOut().Wait(2.5f);
+        Assert.True(Hero.Enabled && helicopter.GetVehicleStatus().HealthProcent > 0.8f && helicopter.Object.Up.Y > 0.99f);
+    }
+
+    [Fact]
+    public void ATankCrushesWhomItRunsIntoAndItsBarrelHasLimits()
+    {
+        var tank = (DrivableTank)play.Board(VehicleList.HoneyBadger);
+        play.MoveMouse(new Vector2(0f, 600f)).Wait(1.5f);
+        Assert.Equal(-25f, Maths.AngleBetween(0f, tank.MainGun.LocalAngles.X), 1f);
+        play.MoveMouse(new Vector2(0f, -900f)).Wait(1.5f);
+        Assert.Equal(10f, Maths.AngleBetween(0f, tank.MainGun.LocalAngles.X), 1f);
+
+        play.Down(Key.W).Until(() => tank.Speed() > 35f);
+        HumanoidStatusNPC victim = play.Meet(Civilians.Clerk, ahead: 6f, right: 2f);
+        play.Until(() => victim.Dead, within: 2f);
+    }
+
+    [Fact]
+    public void TheSpiderLiesAlongASlope()
+    {
+        DrivableVehicle mech = play.Board(VehicleList.Spider);
+        Driving.Wall(mech.Object.Position + Vector3.Forward * 6f, new Vector3(9f, 0.5f, 24f)).Angles = Vector3.UnitX * -30f;
+        play.Down(Key.W).Wait(2.8f).Picture("Spider-climbing");
+        Assert.Equal(30f, mech.Object.Up.AngleTo(Vector3.Up), 3f);
+    }
+
+    [Fact]
+    public void EveryKindOfVehicleStandsSomewhereInTheCity()
+    {
+        HashSet<VehicleType> kinds = [];
+        foreach (SceneObject point in Scenes.FindObject("ParkedVehicles")!.Children.ToArray())
+        {
+            play.StandAt(new Place(point.Position, point.Forward.Yaw).Moved(right: -4f)).Until(() => point.Active).Wait(1.5f);
+            DrivableVehicle vehicle = Scenes.FindAll<DrivableVehicle>().Single(parked => parked.Object.Position.DistanceTo(point.Position) < 0.5f);
+            Assert.True(vehicle.Object.Up.Y > 0.99f && vehicle.GetVehicleStatus().HealthProcent == 1f, point.Name);
+            kinds.Add(vehicle.GetVehicleType());
+        }
+
+        Assert.Equal(6, kinds.Count);
+    }
+
+    [Fact]
     public void TheWalkerTurnsOnceForEachPress()
     {
         DrivableVehicle mech = play.Board(VehicleList.Bigfoot);

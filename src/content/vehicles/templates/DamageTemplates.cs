@@ -16,7 +16,7 @@ internal static class DamageTemplates
 
     public static SceneObject Pooled(Effect effect) => Template.Of($"Vehicle{effect.Name}", root => effect.AddTo(root));
 
-    public static SceneObject? Explosion(bool isLarge) => null;
+    public static SceneObject Explosion(bool isLarge) => isLarge ? ExplosionTemplates.Vehicle : ExplosionTemplates.Grenade;
 
     public static SceneObject Wreck(VehicleModel model) => Template.Of($"{model.Id}Wreck", root =>
     {

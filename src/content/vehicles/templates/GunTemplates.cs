@@ -26,11 +26,11 @@ public static class GunTemplates
         AddTracer(root, "MechLaserLine", CombatEffects.LaserRed, width: 0.22f, seconds: 0.12f);
     });
 
-    private static RangeWeaponProjectile Rockets => Launcher("HelicopterRockets", null!, WeaponSounds.Rocket, speed: 75f, reload: 0.9f);
+    private static RangeWeaponProjectile Rockets => Launcher("HelicopterRockets", ProjectileTemplates.HelicopterRocket, WeaponSounds.Rocket, speed: 75f, reload: 0.9f);
 
-    private static RangeWeaponProjectile Missiles => Launcher("MechMissiles", null!, WeaponSounds.Rocket, speed: 50f, reload: 1.8f);
+    private static RangeWeaponProjectile Missiles => Launcher("MechMissiles", ProjectileTemplates.MechMissile, WeaponSounds.Rocket, speed: 50f, reload: 1.8f);
 
-    private static RangeWeaponProjectile Cannon => Launcher("TankGun", null!, WeaponSounds.Cannon, speed: 110f, reload: 1.8f);
+    private static RangeWeaponProjectile Cannon => Launcher("TankGun", ProjectileTemplates.TankShell, WeaponSounds.Cannon, speed: 110f, reload: 1.8f);
 
     /// <summary>Suits a turret's controller, the player's or the police's, to the tank.</summary>
     public static T Tuned<T>(T turret) where T : TurretController
