@@ -93,14 +93,15 @@ public sealed class CarScenarios : IDisposable
         Driving.Wear(status, 0.25f);
         play.Wait(2.5f).Picture("car-burning");
         Assert.Equal(status.Health.Max * 0.25f - 30f, status.Health.Current, 0.1f);
-        play.Until(() => Hero.Dead, within: 20f).Strip("car-exploding", apart: 0.25f);
+        play.Until(() => Hero.Dead, within: 20f).Strip("car-exploding", apart: 0.12f);
         Assert.NotNull(Scenes.Find<DestroyedCar>());
-        play.Until(() => !Hero.Dead && Hero.IsRunning, within: 20f);
-        Assert.False(play.IsDriving());
 
-        DrivableVehicle next = Enumerable.Range(1, 4).Select(row => play.Park(VehicleList.Universal, ahead: row * 6f)).First(copy => copy == car);
+        DrivableVehicle next = play.Park(VehicleList.Universal, ahead: 10f);
+        Assert.Same(car, next);
         Assert.True(next.SimpleModel!.Active && next.Wheels!.Active && !status.burned && status.HealthProcent == 1f);
         Assert.Null(next.Object.GetBelow<VehicleController>(includeInactive: true));
+        play.Until(() => !Hero.Dead && Hero.IsRunning, within: 20f);
+        Assert.False(play.IsDriving());
     }
 
     [Fact]

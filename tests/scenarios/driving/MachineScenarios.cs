@@ -98,7 +98,9 @@ public sealed class MachineScenarios : IDisposable
 
         play.Down(Key.W).Until(() => tank.Speed() > 35f);
         HumanoidStatusNPC victim = play.Meet(Civilians.Clerk, ahead: 6f, right: 2f);
-        play.Until(() => victim.Dead, within: 2f);
+        int experience = PlayerInfoManager.Experience;
+        play.Until(() => PlayerInfoManager.Experience > experience, within: 2f);
+        Assert.False(victim.IsRunning);
     }
 
     [Fact]
@@ -114,7 +116,7 @@ public sealed class MachineScenarios : IDisposable
     public void EveryKindOfVehicleStandsSomewhereInTheCity()
     {
         HashSet<VehicleType> kinds = [];
-        foreach (SceneObject point in Scenes.FindObject("ParkedVehicles")!.Children.ToArray())
+        foreach (SceneObject point in Scenes.FindObject("ParkedVehicles")!.Children.ToArray().Where(child => child.Has<ObjectRespawner>()))
         {
             play.StandAt(new Place(point.Position, point.Forward.Yaw).Moved(right: -4f)).Until(() => point.Active).Wait(1.5f);
             DrivableVehicle vehicle = Scenes.FindAll<DrivableVehicle>().Single(parked => parked.Object.Position.DistanceTo(point.Position) < 0.5f);

@@ -20,7 +20,7 @@ public static class VehicleModels
     {
         Mass = Chassis.Tank.Mass,
         TopSpeed = 60,
-        Paints = [Paintwork.Khaki, Paintwork.Sand, Paintwork.Graphite],
+        Paints = [Paintwork.Khaki, Paintwork.Sand, Paintwork.Forest],
     };
 
     /// <summary>In the order of <see cref="VehicleList"/>.</summary>

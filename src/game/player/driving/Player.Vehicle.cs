@@ -110,7 +110,8 @@ public partial class Player
 
             if (vehicle.VehiclePoints.JumpOutPosition is { } sill && !Dead)
                 Object.Position = sill.Position;
-            CameraManager.Instance.SetCameraTarget(GetHips()!);
+            if (isReplaceOnRagdoll)
+                FollowHips();
             yield return Wait.Seconds(animationTimeLength);
 
             Land(turnsAbout);
@@ -252,6 +253,12 @@ public partial class Player
         vehicle.ResetDriver();
     }
 
+    private void FollowHips()
+    {
+        CameraManager.Instance.SetCameraTarget(GetHips());
+        CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode("Ragdoll");
+    }
+
     private void Land(bool turnsAbout)
     {
         Object.SetParent(null);
@@ -266,7 +273,6 @@ public partial class Player
 
         ResetRotation();
         dontGoThroughThings?.SetPrevPostion();
-        CameraManager.Instance.SetCameraTarget(Object);
         PlayerGetInOutVehicleEvent?.Invoke(false);
     }
 

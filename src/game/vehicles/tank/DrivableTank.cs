@@ -48,8 +48,14 @@ public sealed class DrivableTank : DrivableVehicle
         ReturnTurret();
     }
 
-    protected override void OnCollisionSpecific(Contact collision) =>
-        collision.Other.Object.Get<BaseStatusNPC>()?.OnHit(DamageType.Collision, CurrentDriver, RunOverDamage, collision.Point, collision.Normal, 0f);
+    // The victim may have heard of the contact first, and be a ragdoll by now.
+    protected override void OnCollisionSpecific(Contact collision)
+    {
+        HitEntity? victim = collision.Other.Object.GetAbove<BaseStatusNPC>();
+        if (victim is HumanoidStatusNPC { IsRunning: false } fallen)
+            victim = fallen.GetRagdollHips()?.GetBelow<RagdollStatus>();
+        victim?.OnHit(DamageType.Collision, CurrentDriver, RunOverDamage, collision.Point, collision.Normal, 0f);
+    }
 
     private void ReturnTurret()
     {

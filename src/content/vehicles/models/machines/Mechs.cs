@@ -34,7 +34,7 @@ internal static class Mechs
         new MechModel(VehicleList.Bigfoot, "Stevedore", Walker) { Mass = 6000, TopSpeed = 22,
             Paints = [Paintwork.Amber, Paintwork.Pearl, Paintwork.Khaki] },
         new MechModel(VehicleList.Spider, "Rock Crab", Crawler) { Mass = 5000, TopSpeed = 26,
-            Paints = [Paintwork.Scarlet, Paintwork.Teal, Paintwork.Graphite] },
+            Paints = [Paintwork.Scarlet, Paintwork.Teal, Paintwork.Tangerine] },
     ];
 
     private static MechLeg WalkerLeg(string name, float side) =>
