@@ -4,13 +4,7 @@ namespace Breakwater.Tests;
 internal static class Driving
 {
     /// <summary>The long seafront road, with nobody else on it.</summary>
-    public static Playthrough OnEmptyBoulevard()
-    {
-        var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f));
-        Scenes.Find<TrafficManager>()?.Enabled = false;
-        Scenes.FindAll<TrafficDriver>().ForEach(driver => driver.DestroyVehicle());
-        return play;
-    }
+    public static Playthrough OnEmptyBoulevard() => Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f)).WithEmptyStreets();
 
     public static SceneObject Wall(Vector3 center, Vector3 size) =>
         new SceneObject("Wall") { Layer = Layer.SimpleStaticObject, Position = center }.Add(new BoxCollider { Size = size }).Object;

@@ -98,9 +98,7 @@ public sealed class MachineScenarios : IDisposable
 
         play.Down(Key.W).Until(() => tank.Speed() > 35f);
         HumanoidStatusNPC victim = play.Meet(Civilians.Clerk, ahead: 6f, right: 2f);
-        int experience = PlayerInfoManager.Experience;
-        play.Until(() => PlayerInfoManager.Experience > experience, within: 2f);
-        Assert.False(victim.IsRunning);
+        play.Until(() => EntityManager.Instance.EntityWasKilled(victim), within: 2f);
     }
 
     [Fact]
@@ -118,7 +116,7 @@ public sealed class MachineScenarios : IDisposable
         HashSet<VehicleType> kinds = [];
         foreach (SceneObject point in Scenes.FindObject("ParkedVehicles")!.Children.ToArray().Where(child => child.Has<ObjectRespawner>()))
         {
-            play.StandAt(new Place(point.Position, point.Forward.Yaw).Moved(right: -4f)).Until(() => point.Active).Wait(1.5f);
+            play.StandAt(new Place(point.Position, point.Forward.Yaw).Moved(right: 4f)).Until(() => point.Active, awaited: point.Name).Wait(1.5f);
             DrivableVehicle vehicle = Scenes.FindAll<DrivableVehicle>().Single(parked => parked.Object.Position.DistanceTo(point.Position) < 0.5f);
             Assert.True(vehicle.Object.Up.Y > 0.99f && vehicle.GetVehicleStatus().HealthProcent == 1f, point.Name);
             kinds.Add(vehicle.GetVehicleType());

@@ -1,0 +1,41 @@
+namespace Breakwater.Tests;
+
+public sealed class GarageScenarios
+{
+    private static SceneObject? Own => GarageManager.Instance.MainRespawner.GetControlledObject();
+
+    [Fact]
+    public void WithNoRoomNearThePlayerHisVehicleWaitsInTheGarageAndIsRemembered()
+    {
+        using Playthrough play = Driving.OnEmptyBoulevard().StandAt(Places.HighestRoof).Wait(1f);
+        Assert.Null(Own);
+        Driving.Wall(play.Position + Vector3.Down * 30.5f, new Vector3(80f, 60f, 80f));
+        Driving.Wall(play.Position + Vector3.Up * 12f, new Vector3(80f, 10f, 80f));
+        Choose(play, VehicleList.Jeep);
+        Assert.InRange(Own!.Position.DistanceTo(Places.GarageBay.Position), 0f, 1f);
+
+        play.Wait(11f).StandAt(Places.GarageBay.Moved(right: -4f)).Wait(4f).Picture("garage");
+        Assert.InRange(Own!.Position.DistanceTo(Places.GarageBay.Position), 0f, 1f);
+        play.Restart().Wait(1f);
+        Assert.Equal(VehicleList.Jeep, Own!.Require<DrivableVehicle>().VehicleSpecificPrefab.Name);
+    }
+
+    [Fact]
+    public void ANewVehicleComesOnlyOnceThePlayerHasLeftTheOldOne()
+    {
+        using Playthrough play = Driving.OnEmptyBoulevard().StandAt(Places.Harbour).Wait(2f);
+        Choose(play, VehicleList.Van);
+        SceneObject van = Own!;
+        Assert.InRange(van.Position.DistanceTo(play.Position), 3f, 21f);
+        play.Wait(1f).StandAt(new Place(van.Position, van.Forward.Yaw).Moved(right: -3f)).GetIn();
+
+        Choose(play, VehicleList.MotoCrosser);
+        play.Wait(3f);
+        Assert.Same(van, Own);
+        play.GetOut().Until(() => Own?.Has<DrivableMotorcycle>() == true, within: 4f).Wait(2f);
+        Assert.True(!van.ActiveInScene && Own!.Up.Y > 0.99f && play.Hero.IsRunning);
+    }
+
+    private static void Choose(Playthrough play, VehicleList model) =>
+        GarageManager.Instance.SetVehicle((GameItemVehicle)play.Item(ItemIds.Of(model)));
+}
