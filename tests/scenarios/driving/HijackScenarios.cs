@@ -8,8 +8,10 @@ public sealed class HijackScenarios
         using Playthrough play = Driving.OnEmptyBoulevard();
         DrivableVehicle car = play.Park(VehicleList.Police);
         PoliceSiren siren = car.Object.Require<PoliceSiren>();
-        play.GetIn(car).Wait(3.3f);
-        Assert.True(!siren.working && play.Reads("Beat Runner") && MiniMap.Instance.Target == car.Object);
+        play.GetIn(car).Wait(0.8f);
+        Assert.True(play.Reads("Beat Runner") && MiniMap.Instance.Target == car.Object);
+        play.Wait(2.5f);
+        Assert.False(siren.working);
         play.Wait(0.4f);
         Assert.True(siren.working && siren.SirenAudioSource.IsPlaying && !play.Shows("GetOut"));
         play.Wait(1.4f);
