@@ -111,7 +111,7 @@ public sealed class CameraModeTests : CameraStage
         Play.Wait(1.2f);
         Travel(Quaternion.FromYaw(travel) * Vector3.Forward * 20f);
 
-        Play.Until(() => MathF.Abs(Maths.AngleBetween(Heading, travel)) < 1f, eachFrame: () => Assert.InRange(Pitch, 10f, 12f));
+        Play.Until(() => MathF.Abs(Maths.AngleBetween(Heading, travel)) < 1f, eachFrame: () => Assert.Equal(Store.GetFloat(CameraKey.DefaultYRotation), Pitch, 1f));
         Travel(Eye.Forward.Flat.Normalized * 20f);
         Play.Wait(1f);
 

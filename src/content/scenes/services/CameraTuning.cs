@@ -18,8 +18,10 @@ public static class CameraTuning
         [Config.ResourceDirRel + nameof(ThirdPersonConfigBIG)] = Json(
             ("Default", 0.7f, OnFoot(distance: 3.9f, side: 0.4f, height: 1.65f, fov: 61f, swing: 0.2f)),
             ("Crouch", 0.6f, OnFoot(distance: 3.1f, side: 0.4f, height: 1.3f, fov: 58f, swing: 0.2f)),
-            ("Aim", 0.35f, OnFoot(distance: 2.7f, side: 0.7f, height: 1.6f, fov: 44f, pitch: 2f, look: 6f)),
-            ("MeleeAim", 0.6f, OnFoot(distance: 3.5f, side: 0.6f, height: 1.55f, fov: 52f)),
+
+            // A gun that is raised before it fires gets "MeleeAim", so the two must be alike.
+            ("Aim", 0.5f, OnFoot(distance: 2.9f, side: 0.85f, height: 1.62f, fov: 48f, pitch: 2f, look: 6.5f)),
+            ("MeleeAim", 0.7f, OnFoot(distance: 3.2f, side: 0.85f, height: 1.62f, fov: 51f, pitch: 2f, look: 6.5f)),
             ("Sprint", 1f, OnFoot(distance: 3.1f, side: 0.25f, height: 1.6f, fov: 68f, swing: 0.15f)),
             ("Ragdoll", 0.8f, OnFoot(distance: 4.5f, side: 0f, height: 0.6f, fov: 58f, pitch: 25f)),
             ("WallClimb", 0.9f, OnFoot(distance: 4.6f, side: 0.3f, height: 1.7f, fov: 66f, pitch: -18f)),
@@ -30,13 +32,13 @@ public static class CameraTuning
             ("SuperFlyNearWalls", 1f, OnFoot(distance: 3.8f, side: 0.45f, height: 1.8f, fov: 64f, pitch: 0f))),
 
         [Config.ResourceDirRel + nameof(FlyConfig)] = Json(
-            ("Default", 0.6f, Airborne(distance: 3.7f, side: 0.7f, height: 2f, fov: 68f)),
+            ("Default", 0.6f, Airborne(distance: 3.7f, side: 0.7f, height: 1.8f, fov: 68f)),
             ("Glide", 0.8f, Airborne(distance: 4.4f, side: 0.4f, height: 1.8f, fov: 66f))),
 
         [Config.ResourceDirRel + nameof(CarConfig)] = Json(
-            ("Default", 0.4f, Pitched(7f, Chase(distance: 5.9f, height: 2f, fov: 59f, rollback: 0.03f, turn: 75f))),
-            (Truck, 0.4f, CarConfig.Chasing().With(Pitched(8f, Chase(distance: 7.6f, height: 3f, fov: 59f, rollback: 0.02f, turn: 75f)))),
-            ("Bike", 0.4f, Pitched(8f, Chase(distance: 4.3f, height: 1.95f, fov: 60f, rollback: 0.02f, turn: 85f))),
+            ("Default", 0.4f, Pitched(7f, Chase(distance: 6.3f, height: 1.9f, fov: 59f, rollback: 0.03f, turn: 75f))),
+            (Truck, 0.4f, CarConfig.Chasing().With(Pitched(8f, Chase(distance: 8.3f, height: 2.9f, fov: 59f, rollback: 0.02f, turn: 75f)))),
+            ("Bike", 0.4f, Pitched(8f, Chase(distance: 4.6f, height: 1.9f, fov: 60f, rollback: 0.02f, turn: 85f))),
             ("Tank", 0.4f, Pitched(7f, Chase(distance: 11f, height: 3.7f, fov: 56f, rollback: 0.015f, turn: 25f, patience: 5f))),
             ("Helicopter", 0.4f, Pitched(10f, Chase(distance: 13f, height: 4.4f, fov: 60f, rollback: 0.008f, turn: 40f, patience: 3f)))),
 
