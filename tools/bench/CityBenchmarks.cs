@@ -43,7 +43,12 @@ public static class CityBenchmarks
         using var window = GameWindow.Open(Width, Height);
         using var world = new World(new Platform());
         window.Poll(world);
+        Preferences.Current.SetString("PPAccepted", "Yes");
+        BaseProfile.PerformanceDetected = true;
+        LocalServices.Install(new ServiceSettings());
         Boot.Start();
+        while (Scenes.Active.Name != MenuScene.Definition.Name)
+            world.Tick(() => window.Draw(world));
         world.Tick(() => window.Draw(world));
         figures.Report("menu_seconds", (DateTime.Now - process.StartTime).TotalSeconds);
         figures.Report("city_seconds", Figures.Seconds(() =>

@@ -7,7 +7,7 @@ public sealed partial class MenuScreens
 
     private void AddPromotions()
     {
-        var corner = Front.Row("Promotions", 14f).At(Anchor.BottomRight, Theme.Margin, 48f).Aligned(Anchor.Bottom);
+        var corner = Front.Row("Promotions", 14f).At(Anchor.BottomRight, Theme.Margin, Hud.BannerHeight + 10f).Aligned(Anchor.Bottom);
         Button opener = AddLink(corner, "Our games", Icons.Apps);
         corner.Icon(FeaturedApps.Quillon.Icon, 72f).Named(FeaturedApps.Quillon.Title).Clickable(UIMenu.CrossPromotion1);
         corner.MenuPromotion(MenuName.MainMenu, 72f);

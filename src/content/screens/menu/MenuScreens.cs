@@ -73,7 +73,7 @@ public sealed partial class MenuScreens
         choices.Button("New game", menu.StartNewGame, Tone.Quiet, Icons.Restart);
         choices.Button("Exit", menu.CloseApplication, Tone.Quiet, Icons.Exit).ClosesOnEsc();
 
-        var links = Front.Row("Links", 10f).At(Anchor.BottomLeft, Branding.SideMargin, 48f);
+        var links = Front.Row("Links", 10f).At(Anchor.BottomLeft, Branding.SideMargin, Hud.BannerHeight + 10f);
         DialogBox achievements = BuildAchievements();
         DialogBox followUs = BuildFollowUs();
         AddLink(links, "Achievements", Icons.Trophy, () => Open(achievements));
