@@ -41,6 +41,7 @@ public sealed partial class HeroBody
         root.Add<PlayerStoreProfile>();
         Helper = root.Add(new PlayerSetuperHelper
         {
+            CameraScale = size,
             PlayerScript = Player,
             AnimationController = Locomotion,
             WeaponController = HeroArms.Fit(root, figure.Skeleton, hasFireEyes: !Heroes.All.Contains(look)),

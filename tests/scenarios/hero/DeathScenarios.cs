@@ -8,14 +8,16 @@ public sealed class DeathScenarios
         using var play = Playthrough.InCity(at: Places.Harbour, profile: () => PlayerInfoManager.Money = 1700);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
         var officer = new SceneObject("Officer").Add(new HitEntity { Faction = Faction.Police });
+        SceneObject[] cleared = [play.Meet(Civilians.Clerk, ahead: 30f).Object, play.Park(VehicleList.Taxi, ahead: 40f).Object];
         play.Hero.OnHit(DamageType.Bullet, officer, 1000f, play.Position, Vector3.Forward);
         play.Strip("death", frames: 12, apart: 0.35f);
+        Assert.DoesNotContain(cleared, left => left.ActiveInScene && left.Position.DistanceTo(Places.Harbour.Position) < 50f);
         WakesAt(play, Places.PoliceStation, money: 700);
         Assert.Equal(Relations.Neutral, FactionsManager.Instance.GetRelations(Faction.Player, Faction.Police));
 
         play.StandAt(Places.DeepWater).Until(() => play.Hero.IsSwiming);
         play.Hero.stats.stamina.SetAmount(-1000f);
-        play.Until(() => play.Hero.Dead, within: 25f, eachFrame: () => DeclineOffers(play)).Wait(0.7f).Picture("drowned");
+        play.Until(() => play.Hero.Dead, within: 25f, eachFrame: () => DeclineOffers(play)).Strip("drowned", apart: 0.2f);
         WakesAt(play, Places.Harbour, money: 200);
 
         play.StandAt(Places.Harbour.Moved(up: 40f)).Strip("fall", frames: 12, apart: 0.22f);
@@ -33,6 +35,27 @@ public sealed class DeathScenarios
         WakesAt(play, Places.Hospital, money: 50);
     }
 
+    [Theory]
+    [InlineData("flying")]
+    [InlineData("climbing")]
+    [InlineData("on the rope")]
+    [InlineData("vaulting")]
+    [InlineData("mounting a board")]
+    [InlineData("knocked down")]
+    [InlineData("driving")]
+    [InlineData("a robot")]
+    public void WhateverHeWasDoingHeWakesAbleToRunAndJump(string doing)
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour).WithEmptyStreets().Empowered();
+        Begin(play, doing);
+        PlayerManager.Instance.PlayerAsTarget.Die();
+        WakesAt(play, Places.Hospital, money: 50);
+
+        Assert.True(play.Down(Key.W).Wait(0.4f).TravelInASecond().Length() > 5f);
+        Assert.Equal("Airborne", play.Press(Key.Space).Pose);
+        Assert.Equal((CameraModeType.ThirdPersonBig, "Default"), (HeroPlay.ViewMode.Type, HeroPlay.Framing));
+    }
+
     [Fact]
     public void ADropFromASecondStoreyHurtsAndKnocksDownButHeGetsUp()
     {
@@ -42,6 +65,22 @@ public sealed class DeathScenarios
         play.Strip("knock-down", frames: 16, apart: 0.25f).Until(() => play.Hero.IsRunning, within: 4f);
         Assert.InRange(play.Hero.Health.Current, 110f, 145f);
         Assert.True(play.Down(Key.W).Wait(0.5f).TravelInASecond().Length() > 5f);
+    }
+
+    private static void Begin(Playthrough play, string doing)
+    {
+        switch (doing)
+        {
+            case "flying": play.Press(Key.F).Hold(Key.Shift, 0.5f); break;
+            case "climbing": play.StandAt(Places.ClimbingWall).Down(Key.W).Wait(0.3f).Press(Key.Space).Wait(1f).Up(Key.W); break;
+            case "on the rope": play.StandAt(Places.ClimbingWall.Moved(ahead: -12f, up: 8f)).Press(Key.Q).Wait(0.45f); break;
+            case "vaulting": play.StandAt(Places.MediumLedge).Press(Key.Space).Wait(0.2f); break;
+            case "mounting a board": play.StandAt(CitySites.Boards[0].Place).Wait(0.2f).Press(Key.E).Wait(1.3f); break;
+            case "knocked down": play.Hero.ReplaceOnRagdoll(canWakeUp: true); break;
+            case "driving": play.Board(VehicleList.Taxi); break;
+            case "a robot": PlayerManager.Instance.SwitchPlayer(HeroBodies.Robot); break;
+        }
+        play.Frames(2);
     }
 
     private static void DeclineOffers(Playthrough play)

@@ -65,6 +65,19 @@ public sealed class ProgressScenarios
     }
 
     [Fact]
+    public void TheCrosshairTurnsRedOnSomeoneUntilAutoAimIsSwitchedOff()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour);
+        HumanoidStatusNPC clerk = play.Meet(Civilians.Clerk, ahead: 8f);
+        play.Until(() => TargetManager.Instance.CrosshairImage.Color == Color.Red, within: 3f, () => play.AimAt(clerk)).Picture("auto-aim");
+
+        play.Press(Key.Escape).Click("Tiles/Settings").Wait(0.4f).Click("AutoAim").Picture("auto-aim-setting");
+        Assert.Equal(Color.White, TargetManager.Instance.CrosshairImage.Color);
+        play.Restart().Frames(2);
+        Assert.False(TargetManager.Instance.UseAutoAim || TargetManager.Instance.AutoAimToggle!.IsOn);
+    }
+
+    [Fact]
     public void EveryControlOnFootHasItsOwnPlace()
     {
         using var play = Playthrough.InCity(at: CitySites.Boards[0].Place).Empowered();

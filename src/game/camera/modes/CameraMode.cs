@@ -17,6 +17,9 @@ public abstract partial class CameraMode : Component
     /// <summary>The on-foot camera then does not place itself at all.</summary>
     public bool disableInput;
 
+    /// <summary>A factor on the offset and the following distance, for a target that is larger than its configurations expect.</summary>
+    public float Scale = 1f;
+
     protected CameraCollision collision = null!;
     protected InputManager InputManager = null!;
     protected Camera NexaCamera = null!;
@@ -109,7 +112,7 @@ public abstract partial class CameraMode : Component
     /// <summary>The store's target offset, turned from the levelled view into the world.</summary>
     protected Vector3 TargetOffset()
     {
-        Vector3 offset = config.IsVector3(CameraKey.TargetOffset) ? config.GetVector3(CameraKey.TargetOffset) : Vector3.Zero;
+        Vector3 offset = config.IsVector3(CameraKey.TargetOffset) ? config.GetVector3(CameraKey.TargetOffset) * Scale : Vector3.Zero;
         return CameraMath.VectorXZ(Eye.Right) * offset.X + Vector3.Up * offset.Y + CameraMath.VectorXZ(Eye.Forward) * offset.Z;
     }
 

@@ -36,7 +36,7 @@ public abstract partial class FollowCameraMode
 
     protected bool HasDeadZone => config.GetVector2(CameraKey.DeadZone) != Vector2.Zero;
 
-    protected virtual float WantedDistance => config.GetFloat(CameraKey.Distance);
+    protected virtual float WantedDistance => config.GetFloat(CameraKey.Distance) * Scale;
 
     public override void FixedStepUpdate()
     {

@@ -5,6 +5,9 @@ public partial class Human
     /// <summary>Metres per second that a ragdoll keeps of the body's speed: enough to tumble, too little to be hurt twice.</summary>
     private const float KeptMomentum = 6f;
 
+    /// <summary>Radians per second.</summary>
+    private const float ToppleRate = 3.5f;
+
     /// <summary>The template of its own ragdoll.</summary>
     public SceneObject Ragdoll = null!;
 
@@ -114,11 +117,19 @@ public partial class Human
         CopyTransformRecurse(rootModel, ragdoll);
         Object.Active = false;
         ragdoll.Active = true;
-        foreach (var bone in ragdoll.GetAllBelow<RigidBody>())
-            bone.Velocity = momentum;
+        Topple(ragdoll, momentum);
 
         animController.Reset();
         MainRigidbody().Velocity = Vector3.Zero;
+    }
+
+    /// <summary>Sweeps the legs from under it: left alone, an upright ragdoll stays on its feet for a second or two.</summary>
+    private void Topple(SceneObject ragdoll, Vector3 momentum)
+    {
+        var way = momentum.Flat.Length() > 1f ? momentum.Flat.Normalized : Object.Forward.Flat;
+        float waist = GetHipsTransform(ragdoll)!.Position.Y;
+        foreach (var bone in ragdoll.GetAllBelow<RigidBody>())
+            bone.Velocity = momentum + way * (ToppleRate * (bone.WorldCenterOfMass.Y - waist));
     }
 
     private void ShowTheFall(bool canWakeUp)

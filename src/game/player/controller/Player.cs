@@ -167,7 +167,7 @@ public sealed partial class Player : Human
     private void CheckCeiling()
     {
         if (ToHighToFly)
-            OnHit(DamageType.Instant, null, animController.OverHighDamagePerTic * Clock.Delta, Object.Position, Vector3.Zero);
+            OnHit(DamageType.Instant, null, animController.OverHighDamagePerTic * Clock.Delta, Vector3.Zero, Vector3.Zero);
         if (ToHighToFly && !Dead)
             DangerIndicator.Instance?.Activate(CeilingWarning);
         else

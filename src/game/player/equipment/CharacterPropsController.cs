@@ -43,7 +43,7 @@ public sealed class CharacterPropsController : Component
     {
         if (!value && isSkating && carried?.behaviour == type)
             PutDown();
-        else if (value && carried is null && dummyProp.IsAlive() && Array.Find(props, prop => prop.behaviour == type) is { } own)
+        else if (value && carried is null && dummyProp.IsAlive() && PropOf(type) is { } own)
             PickUp(own);
     }
 
@@ -51,7 +51,7 @@ public sealed class CharacterPropsController : Component
     {
         if (dummyProp is not null || carried is not null || other.Object.Get<PropPickUpDummy>() is not { } found)
             return;
-        if (!Array.Exists(props, prop => prop.behaviour == found.type))
+        if (PropOf(found.type) is null)
             return;
         behaviour = found.type;
         Offer(other.Object);
@@ -82,6 +82,8 @@ public sealed class CharacterPropsController : Component
         Place(goals, Limb.LeftFoot, carried.leftLeg);
         Place(goals, Limb.RightFoot, carried.rightLeg);
     }
+
+    private Prop? PropOf(HumanoidBehaiviour type) => Array.Find(props, prop => prop.behaviour == type);
 
     private void Place(BodyGoals goals, Limb limb, SceneObject? point)
     {

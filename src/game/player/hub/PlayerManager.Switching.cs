@@ -105,6 +105,7 @@ public sealed partial class PlayerManager
         var cameras = CameraManager.Instance;
         if (cameras.ActivateModeOnStart.Type != body.CameraModeType)
             cameras.ActivateModeOnStart = cameras.GetCameraModeByType(body.CameraModeType);
+        cameras.ActivateModeOnStart.Scale = body.CameraScale;
         CameraCollision.Instance.SetCollisionConfig(body.CollisionConfigName);
         cameras.ResetCameraMode();
         cameras.ActivateModeOnStart.SetCameraConfigMode("Default");

@@ -10,6 +10,9 @@ public sealed class PlayerSetuperHelper : Component
     public CameraModeType CameraModeType = CameraModeType.ThirdPersonBig;
     public string CollisionConfigName = "Default";
 
+    /// <summary>How much further off, and higher, the camera stands than for a person.</summary>
+    public float CameraScale = 1f;
+
     /// <summary>The powers that the body has of its own, without any item.</summary>
     public bool Rope, SuperFly, SuperKick;
 
