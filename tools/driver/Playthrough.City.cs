@@ -29,7 +29,8 @@ public sealed partial class Playthrough
         var play = new Playthrough(Start, seed, platform, services);
         if (at is { } place)
             play.StandAt(place);
-        return play.Until(() => !WaitingPanelIsShown(play)).Frames(10);
+        play.Until(() => !play.Shows("Waiting/Cover")).Frames(10);
+        return play.Until(() => SectorManager.Instance.IsInActiveSector(play.Position), awaited: "the city to wake round the hero");
 
         void Start()
         {
@@ -79,8 +80,6 @@ public sealed partial class Playthrough
         void Steer() =>
             World.Mouse.FeedMotion(Vector2.UnitX * 2f * Maths.Clamp(Maths.AngleBetween(Eye.Angles.Y, (point - Position).Yaw), -40f, 40f));
     }
-
-    private static bool WaitingPanelIsShown(Playthrough play) => play.Shows("Waiting/Cover");
 
     private static void PassTheFirstRun(bool intro, bool calendar)
     {

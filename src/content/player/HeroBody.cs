@@ -41,7 +41,8 @@ public sealed partial class HeroBody
         root.Add<PlayerStoreProfile>();
         Helper = root.Add(new PlayerSetuperHelper
         {
-            CameraScale = size,
+            // Less than in proportion, so that a giant still looks like one.
+            CameraScale = float.Lerp(1f, size, 0.65f),
             PlayerScript = Player,
             AnimationController = Locomotion,
             WeaponController = HeroArms.Fit(root, figure.Skeleton, hasFireEyes: !Heroes.All.Contains(look)),

@@ -9,6 +9,7 @@ public sealed class DeathScenarios
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
         var officer = new SceneObject("Officer").Add(new HitEntity { Faction = Faction.Police });
         SceneObject[] cleared = [play.Meet(Civilians.Clerk, ahead: 30f).Object, play.Park(VehicleList.Taxi, ahead: 40f).Object];
+        Assert.All(cleared, left => Assert.True(left.ActiveInScene));
         play.Hero.OnHit(DamageType.Bullet, officer, 1000f, play.Position, Vector3.Forward);
         play.Strip("death", frames: 12, apart: 0.35f);
         Assert.DoesNotContain(cleared, left => left.ActiveInScene && left.Position.DistanceTo(Places.Harbour.Position) < 50f);

@@ -66,18 +66,12 @@ public sealed class SuperpowerScenarios
     [Fact]
     public void TheRopePullsARiderOffAMotorbike()
     {
-        using var play = Playthrough.InCity(at: Places.Downtown).Empowered();
-        DrivableMotorcycle? bike = null;
-        play.Until(() => (bike = Ridden()) is not null, within: 120f);
-        DummyDriver rider = bike!.Object.GetBelow<DummyDriver>()!;
-        bike.MainRigidbody.Frozen = Freeze.All;
-
-        play.StandAt(new Place(bike.Object.Position, bike.Object.Angles.Y).Moved(ahead: -6f)).Wait(0.5f);
-        play.LookAt(bike.Object.Position + Vector3.Up * 0.5f).Press(Key.Q).Strip("rope-motorbike");
+        using var play = Playthrough.InCity(at: Places.Beach).WithEmptyStreets().Empowered();
+        DrivableVehicle bike = play.NextVehicle(VehicleList.MotoCrosser);
+        DummyDriver rider = bike.Object.GetBelow<DummyDriver>()!;
+        Assert.True(rider.HaveDriver);
+        play.FlagDown(bike).LookAt(bike.Object.Position + Vector3.Up * 0.6f).Press(Key.Q).Strip("rope-motorbike");
         Assert.False(rider.HaveDriver);
-
-        static DrivableMotorcycle? Ridden() => Clock.Frame % 30 != 0 ? null
-            : Scenes.FindAll<DrivableMotorcycle>().Find(found => found.Object.GetBelow<DummyDriver>() is { HaveDriver: true });
     }
 
     [Fact]
