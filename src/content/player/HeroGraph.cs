@@ -102,7 +102,7 @@ public sealed class HeroGraph
 
         // The second half of a heave onto a ledge.
         GraphState pullUp = graph.State("PullUp", ClimbClips.VaultMedium).AtSpeed(1.3f).Then(grounded, fade: 0.18f, after: 0.76f);
-        climbing.To(pullUp, graph.Trigger("PullUp"), fade: 0.08f, startAt: 0.36f)
+        climbing.To(pullUp, graph.Trigger("PullUp"), fade: 0.2f, startAt: 0.4f)
             .To(grounded, onGround).To(swimming, inWater & !nearWall).To(airborne, !nearWall);
 
         // Nothing may end a vault before its clip has said "ClimbEnd".

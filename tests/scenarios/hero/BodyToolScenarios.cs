@@ -35,6 +35,22 @@ public sealed class BodyToolScenarios
     }
 
     [Fact]
+    public void ABodyWithASecondAnimatorHandsItThePanThrowAndCanTakeAnothersPose()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour);
+        Animator skeleton = play.Hero.rootModel.Add(new Animator { Enabled = false });
+        PlayerManager.Instance.characterProps.metarigAnimator = skeleton;
+        AnimationController.FrypanCounter();
+        PlayerControlsSetup.instance!.FrypanPower();
+        Assert.True(skeleton.Enabled && !play.Locomotion.MainAnimator.Enabled);
+
+        SceneObject statue = Places.Harbour.Moved(ahead: 2f).Mark("Statue");
+        SceneObject head = Rig.Build(statue)[Bone.Head];
+        play.Hero.BakeRootModelOnPose(statue);
+        Assert.InRange(new Skeleton(play.Hero.rootModel)[Bone.Head].Position.DistanceTo(head.Position), 0f, 0.001f);
+    }
+
+    [Fact]
     public void TheClickToMoveSampleWalksToItsTarget()
     {
         using var play = Playthrough.InCity(at: Places.Harbour);
