@@ -46,7 +46,6 @@ public static class DriverTemplates
         DriverModel = Template.Of($"{look.Name}Seated", model => AddFigure(model, look)),
         DriverNPC = NpcTemplates.Of(look),
         DriverVehStatusPrefab = HitBox,
-        getOutAnimationLength = VehicleClips.Car.Exit.Length,
     }));
 
     private static void AddFigure(SceneObject model, Look look)

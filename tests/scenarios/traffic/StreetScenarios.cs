@@ -22,7 +22,7 @@ public sealed class StreetScenarios
     public void TrafficKeepsFlowingThroughABusyCrossroadsAndStopsOnRed()
     {
         TrafficLightSite site = CitySites.TrafficLights.MinBy(light => light.StopLine.Position.DistanceTo(Places.Downtown.Position))!;
-        using var play = Playthrough.InCity(at: site.Pole.Moved(ahead: -12f, right: 4f).Turned(-30f));
+        using var play = Playthrough.InCity(at: site.Pole.Moved(ahead: -14f, right: 1.5f).Turned(-15f));
         play.Traffic.ChangeTrafficDensity(QualityManager.MaxCountVehicles);
         TrafficSignal signal = Scenes.Find<City>()!.Signals.Single(candidate => candidate.Site == site);
 
@@ -58,8 +58,9 @@ public sealed class StreetScenarios
         DrivableVehicle taxi = play.NextVehicle();
         play.FlagDown(taxi);
         DriverStatus seated = taxi.CurrentDriver!;
-        seated.OnHit(DamageType.Instant, null, seated.Health.Max / 2f, seated.Object.Position, Vector3.Zero, 0f);
-        float health = seated.Health.Current;
+        play.Wield(WeaponNameList.Glock).LookAt(seated.Object.Position + Vector3.Up * 0.6f).FireUntil(() => seated.LastHitOwner == play.Hero);
+        float health = play.Wait(0.3f).Traffic.Vehicles.Single().CurrentDriver!.Health.Current;
+        Assert.InRange(health, 1f, seated.Health.Max - 1f);
 
         play.RunTo(taxi.Object.Position, reach: 4.5f).Wait(0.5f).GetIn(taxi).Strip("pulled-out", frames: 12, apart: 0.3f);
 
@@ -106,7 +107,7 @@ public sealed class StreetScenarios
         DrivableVehicle bike = play.NextVehicle(VehicleList.MotoCrosser);
         play.FlagDown(bike).Picture("rider");
 
-        bike.CurrentDriver!.OnHit(DamageType.Bullet, play.Hero, 10f, bike.CurrentDriver.Object.Position, Vector3.Zero, 0f);
+        play.Wield(WeaponNameList.Glock).AimAt(bike.CurrentDriver!).FireUntil(() => bike.DummyDriver is null);
 
         play.Strip("rider-falls", apart: 0.25f).Until(() => bike.Object.Up.Y < 0.6f, within: 3f);
         play.Until(() => play.Traffic.Pedestrians.Single().IsRunning, awaited: "the rider to get up");
