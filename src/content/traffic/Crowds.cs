@@ -40,13 +40,23 @@ public static class Crowds
 
         // Last, so that each makes up half of the crowd around it.
         foreach (TurfSite turf in CitySites.Turfs)
-            Weigh(holder, turf.Faction, turf.Center, Sharing(100f, NpcTemplates.Of(Enum.Parse<Faction>(turf.Faction))));
+            Weigh(holder, turf.Faction, turf.Center, MixOf(turf));
         return holder;
     }
 
+    /// <summary>A turf smaller than a sector reaches as far as any other, and is thinned with local people instead.</summary>
+    private static IEnumerable<PrefabDistribution.Chance> MixOf(TurfSite turf)
+    {
+        float share = 100f * Maths.Clamp01(turf.Radius / CityLevels.SectorSize);
+        return Sharing(share, NpcTemplates.Of(Enum.Parse<Faction>(turf.Faction)))
+            .Concat(Sharing(100f - share, PeopleOf(CityBlock.DistrictAt(turf.Center.XZ))));
+    }
+
+    private static SceneObject[] PeopleOf(District district) => [.. Residents[district].Select(NpcTemplates.Of)];
+
     private static IEnumerable<PrefabDistribution.Chance> MixOf(District district) =>
     [
-        .. Sharing(100f - PatrolShare - RiderShare, [.. Residents[district].Select(NpcTemplates.Of)]),
+        .. Sharing(100f - PatrolShare - RiderShare, PeopleOf(district)),
         .. Sharing(PatrolShare, [NpcTemplates.Of(FactionLooks.Patrolman), NpcTemplates.Of(FactionLooks.Patrolwoman)]),
         .. Sharing(district == District.Docks ? 0f : RiderShare, NpcTemplates.Riders),
     ];

@@ -24,7 +24,7 @@ public static class TrafficSetup
             m_CitizenSpawnVehicles = Fleets.Citizens(),
             VehicleDriversWeight = root.Add(Fleets.Drivers()),
             m_CopsSpawnList = Fleets.Pursuers(),
-            CopsSpawnCooldown = 8f,
+            CopsSpawnCooldown = 4f,
             TransformerAutopilotPrefab = DriverTemplates.Robot,
             TransformerVehiclesPrefab = [Fleets.Vehicle(VehicleModels.EnemyTransformer)],
         });

@@ -63,6 +63,23 @@ public sealed class RoadAuthoringTests : IDisposable
         Assert.InRange(road.Points[0].Forward.X, 0.99f, 1.01f);
     }
 
+    [Fact]
+    public void DraftsTakeTheirPlacesFromTheGeneratorsAlongTheirLinks()
+    {
+        static PointGenerator.RoadPoint Pair(Vector3 first, Vector3 second) =>
+            new() { Point = first, LineCount = 3, RoadLinks = [new() { Link = new() { Point = second, LineCount = 3 } }] };
+        var preprocessor = new RoadMapPreprocessor
+        {
+            Mynodes = [Pair(Vector3.Zero, Vector3.Zero)],
+            PointGen = [new PointGenerator { roadpoint = Pair(Vector3.Right, Vector3.Up) }],
+        };
+
+        preprocessor.AssignLinkPoint();
+
+        PointGenerator.RoadPoint linked = preprocessor.Mynodes[0].RoadLinks[0].Link;
+        Assert.Equal((Vector3.Right, Vector3.Up, 1, 15f), (preprocessor.Mynodes[0].Point, linked.Point, linked.LineCount, linked.SpeedLimit));
+    }
+
     private static int Along(RoadPoint point) => Maths.RoundToInt(point.Point.Z);
 
     private SceneObject Drawn(Vector3 position)

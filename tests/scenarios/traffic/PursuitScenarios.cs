@@ -95,6 +95,19 @@ public sealed class PursuitScenarios
     }
 
     [Fact]
+    public void OnATourAnAutopilotDrivesFromWaypointToWaypoint()
+    {
+        using Playthrough play = Wanted(stars: 1);
+        DrivableVehicle car = play.NextVehicle();
+        Vector3[] tour = [Places.Boulevard.Moved(ahead: 60f).Position, Places.Boulevard.Moved(ahead: 150f).Position];
+        car.MainRigidbody.Stop();
+        play.Pursuers.Single().InitWaypointTour(tour, car.MainRigidbody);
+
+        foreach (Vector3 waypoint in (Vector3[])[.. tour, tour[0]])
+            play.Until(() => car.Object.Position.DistanceTo(waypoint) < 10f, within: 60f);
+    }
+
+    [Fact]
     public void APoliceTankShellsThePlayerAndKeepsItsCrew()
     {
         using Playthrough play = Wanted(stars: 5);

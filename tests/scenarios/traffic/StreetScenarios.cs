@@ -58,7 +58,8 @@ public sealed class StreetScenarios
         DrivableVehicle taxi = play.NextVehicle();
         play.FlagDown(taxi);
         DriverStatus seated = taxi.CurrentDriver!;
-        play.Wield(WeaponNameList.Glock).LookAt(seated.Object.Position + Vector3.Up * 0.6f).FireUntil(() => seated.LastHitOwner == play.Hero);
+        play.Wield(WeaponNameList.Glock).Down(Key.MouseRight).Wait(1.5f).LookAt(seated.Object.Position + Vector3.Up * 0.5f);
+        play.Picture("through-the-window").FireUntil(() => seated.LastHitOwner == play.Hero).Up(Key.MouseRight);
         float health = play.Wait(0.3f).Traffic.Vehicles.Single().CurrentDriver!.Health.Current;
         Assert.InRange(health, 1f, seated.Health.Max - 1f);
 
@@ -98,6 +99,31 @@ public sealed class StreetScenarios
         taxi.DestroyVehicle();
 
         AssertOnHisOwnFeet(play.Wait(1f).Traffic.Pedestrians.Single());
+    }
+
+    [Fact]
+    public void ASinkingCarLosesItsDriverAndItIsNobodysCrime()
+    {
+        using var play = Playthrough.InCity(at: Places.Pier.Moved(ahead: 15f)).WithEmptyStreets();
+        DrivableVehicle taxi = play.NextVehicle();
+        taxi.Object.Position = Places.Pier.Moved(ahead: -90f, right: 25f).Position;
+
+        play.Until(() => taxi.DummyDriver is null);
+
+        Assert.True(taxi.DeepInWater);
+        Assert.Equal(0f, play.PoliceStanding);
+    }
+
+    [Fact]
+    public void AFactionWalksItsTurfAndAttacksOnSightOnceItIsHostile()
+    {
+        TurfSite turf = CitySites.Turfs.First(site => site.Faction == nameof(Faction.Yakuza));
+        using var play = Playthrough.InCity(at: new Place(CityPlan.Instance.Sidewalks.Nearest(turf.Center).Position)).WithEmptyStreets();
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Yakuza, Relations.Hostile);
+        play.Hero.Immortal = true;
+        play.Wait(2.5f).Traffic.MaxCountPedestrians = 10;
+
+        play.Until(() => play.Hero.LastHitOwner?.Faction == Faction.Yakuza, within: 30f);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed partial class TargetManager
         var weapon = customWeapon ?? (RangedWeapon)PlayerManager.Instance.WeaponController.CurrentWeapon!;
         var muzzle = weapon.Muzzle ?? weapon.Object;
         var sight = Camera.ScreenRay(CurrCrosshairPosition.XY);
-        var aimedPoint = CastPastThePlayer(sight, ShootingLayerMask, out var hit) ? hit.Point : sight.At(Camera.FarClip);
+        var aimedPoint = CastPastThePlayer(sight, ShootingLayerMask, out var hit) ? PointAimedAt(sight, hit) : sight.At(Camera.FarClip);
 
         var origin = humanoidShoot ? BesideTheBody(owner.Object, muzzle) : muzzle.Position;
         var direction = (aimedPoint - origin).Normalized;
@@ -73,6 +73,12 @@ public sealed partial class TargetManager
 
     private static bool AreFriends(HitEntity one, HitEntity other) =>
         FactionsManager.Instance.GetRelations(one.Faction, other.Faction) == Relations.Friendly;
+
+    /// <summary>A shot does not come from the camera, so one that was aimed at a vehicle's skin would miss the driver seen through it.</summary>
+    private static Vector3 PointAimedAt(Ray sight, RayHit hit) =>
+        hit.Collider.Object.Has<VehicleStatus>() && Physics.Ray(hit.Point, sight.Direction, out var occupant, VehiclePierceRange, People)
+            ? occupant.Point
+            : hit.Point;
 
     private Vector3 BesideTheBody(SceneObject body, SceneObject muzzle) =>
         body.PointToWorld(new Vector3(body.PointToLocal(muzzle.Position).X, HumanoidWeaponHoldPosition.Y, 0f));
