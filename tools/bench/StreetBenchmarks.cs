@@ -16,7 +16,9 @@ public static class StreetBenchmarks
         figures.Report("bytes_per_frame", (double)bytes / frames.Length);
     }
 
-    /// <summary>The same fight is played each time, so the quicker of two timings of each frame is the one that nothing disturbed.</summary>
+    /// <summary>
+    /// The same fight is played each time, so the quicker of two timings of each frame is the one that nothing disturbed.
+    /// </summary>
     [Benchmark("scale")]
     public static void Scale(Figures figures)
     {

@@ -34,7 +34,8 @@ public sealed partial class Playthrough
     /// <summary>Steps into a vehicle's way, facing it, and waits until it has stopped.</summary>
     public Playthrough FlagDown(DrivableVehicle vehicle)
     {
-        Until(() => vehicle.Speed() > 15f && vehicle.MainRigidbody.AngularVelocity.Length() < 0.05f, within: 30f, awaited: "a straight run");
+        Until(
+            () => vehicle.Speed() > 15f && vehicle.MainRigidbody.AngularVelocity.Length() < 0.05f, within: 30f, awaited: "a straight run");
         StandAt(new Place(vehicle.Object.Position, vehicle.Object.Forward.Yaw).Moved(ahead: 16f).Turned(180f));
         return Until(() => vehicle.Speed() < 1f, awaited: "the vehicle to stop");
     }

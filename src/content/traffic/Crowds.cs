@@ -65,5 +65,6 @@ public static class Crowds
         templates.Select(template => new PrefabDistribution.Chance(template, percent / templates.Count));
 
     private static void Weigh(SceneObject holder, string name, Vector3 position, IEnumerable<PrefabDistribution.Chance> mix) =>
-        holder.AddChild(name, position).Add(new CivilianWeightObject { Distribution = new PrefabDistribution { Chances = [.. mix] }.Normalize() });
+        holder.AddChild(name, position)
+            .Add(new CivilianWeightObject { Distribution = new PrefabDistribution { Chances = [.. mix] }.Normalize() });
 }

@@ -8,7 +8,9 @@ public static class DriverTemplates
     private const float EngineVolume = 0.3f;
     private const float EngineReach = 45f;
 
-    /// <summary>Metres behind the bumper at which a pursuer's outer sensors begin, so that he does not steer into what he is passing.</summary>
+    /// <summary>
+    /// Metres behind the bumper at which a pursuer's outer sensors begin, so that he does not steer into what he is passing.
+    /// </summary>
     private const float FlankLength = 2.8f;
 
     /// <summary>The box is narrower than a lane, so that traffic in the next one is no obstacle.</summary>

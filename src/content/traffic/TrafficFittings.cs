@@ -34,5 +34,6 @@ internal static class TrafficFittings
     }
 
     private static SceneObject AddMark(SceneObject root, string name, Color color) =>
-        new SceneObject(name, root) { Active = false }.Add(new MarkForMiniMap { IconImage = Mark, Color = color, IconScale = MarkMetres }).Object;
+        new SceneObject(name, root) { Active = false }
+            .Add(new MarkForMiniMap { IconImage = Mark, Color = color, IconScale = MarkMetres }).Object;
 }

@@ -30,7 +30,8 @@ public sealed class RoadAuthoringTests : IDisposable
     public void LinksCanBeMadeAndTakenBackByHand()
     {
         (Node from, Node to) = (tools.AddChild("From").Add<Node>(), tools.AddChild("To").Add<Node>());
-        var linker = tools.Add(new TrafficNodeClick { sourceNode = from, linkedNode = to, newLink = new NodeLink { SpacerLineWidth = 2f } });
+        var linker = tools.Add(
+            new TrafficNodeClick { sourceNode = from, linkedNode = to, newLink = new NodeLink { SpacerLineWidth = 2f } });
         linker.CreateLink();
         Assert.Equal((2f, false), (from.GetSpaceLineWidthToNode(to), linker.sourceNodeIsSet));
 
@@ -55,7 +56,8 @@ public sealed class RoadAuthoringTests : IDisposable
         road.SaveToFile();
 
         SceneObject[] moved = [tools.AddChild("Moved", Vector3.Back * 5f)];
-        var traffic = tools.Add(new TrafficManager { Enabled = false, SerializedMapForVehicle = IO.ReadTextFile(road.Path), myNodes = moved });
+        var traffic = tools.Add(
+            new TrafficManager { Enabled = false, SerializedMapForVehicle = IO.ReadTextFile(road.Path), myNodes = moved });
         traffic.AssignValues();
 
         RoadPoint first = traffic.FindClosestRoadPointFullSearch(Vector3.Zero)!;
@@ -77,7 +79,8 @@ public sealed class RoadAuthoringTests : IDisposable
         preprocessor.AssignLinkPoint();
 
         PointGenerator.RoadPoint linked = preprocessor.Mynodes[0].RoadLinks[0].Link;
-        Assert.Equal((Vector3.Right, Vector3.Up, 1, 15f), (preprocessor.Mynodes[0].Point, linked.Point, linked.LineCount, linked.SpeedLimit));
+        Assert.Equal(
+            (Vector3.Right, Vector3.Up, 1, 15f), (preprocessor.Mynodes[0].Point, linked.Point, linked.LineCount, linked.SpeedLimit));
     }
 
     private static int Along(RoadPoint point) => Maths.RoundToInt(point.Point.Z);

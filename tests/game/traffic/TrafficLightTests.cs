@@ -44,6 +44,7 @@ public sealed class TrafficLightTests : IDisposable
         var root = new SceneObject("Light");
         TrafficLight.LightObjects Phase(TrafficLight.TrafficLightColor color, float seconds) =>
             new() { TrafficLight = color, ActiveTime = seconds, Objects = [root.AddChild(color.ToString())] };
-        return root.Add(new TrafficLight { RedFirst = redFirst, LightAndObjects = [Phase(Red, 10f), Phase(Yellow, 2f), Phase(Green, 10f)] });
+        return root.Add(
+            new TrafficLight { RedFirst = redFirst, LightAndObjects = [Phase(Red, 10f), Phase(Yellow, 2f), Phase(Green, 10f)] });
     }
 }

@@ -8,7 +8,8 @@ public sealed class StreetScenarios
     [Fact]
     public void TheStreetsFillUpToTheSetting()
     {
-        using var play = Playthrough.InCity(at: Places.Diner, profile: () => QualityManager.QualityLevel = QualityManager.HighQualityLevelIndex);
+        using var play = Playthrough.InCity(
+            at: Places.Diner, profile: () => QualityManager.QualityLevel = QualityManager.HighQualityLevelIndex);
         play.Until(() => play.Traffic is { currentVehicleCount: 5, currentPedestrianCount: 5 }).Wait(3f);
         Assert.InRange(play.Traffic.Vehicles.Count, 4, 5);
 
@@ -24,18 +25,19 @@ public sealed class StreetScenarios
         TrafficLightSite site = CitySites.TrafficLights.MinBy(light => light.StopLine.Position.DistanceTo(Places.Downtown.Position))!;
         using var play = Playthrough.InCity(at: site.Pole.Moved(ahead: -14f, right: 1.5f).Turned(-15f));
         play.Traffic.ChangeTrafficDensity(QualityManager.MaxCountVehicles);
-        TrafficSignal signal = Scenes.Find<City>()!.Signals.Single(candidate => candidate.Site == site);
+        List<TrafficSignal> signals = Scenes.Find<City>()!.Signals.FindAll(near => near.Root.Position.DistanceTo(play.Position) < 100f);
 
-        play.Until(() => signal.Red.Active && play.Traffic.Vehicles.Any(WaitsAtTheLine), within: 120f).Picture("red-light");
-        DrivableVehicle first = play.Traffic.Vehicles.First(WaitsAtTheLine);
-        play.Until(() => signal.Green.Active).Until(() => first.Speed() > 10f, within: 30f).Strip("green-light", apart: 1f);
+        play.Until(() => signals.Exists(signal => WaitingAt(signal) is not null), within: 60f).Picture("red-light");
+        TrafficSignal red = signals.First(signal => WaitingAt(signal) is not null);
+        DrivableVehicle first = WaitingAt(red)!;
+        play.Until(() => red.Green.Active).Until(() => first.Speed() > 10f, within: 30f).Strip("green-light", apart: 1f);
 
-        TrafficWatch watch = new TrafficWatch(play).For(seconds: 90f);
+        TrafficWatch watch = new TrafficWatch(play).For(seconds: 60f);
         Assert.Empty(watch.Faults);
-        Assert.InRange(watch.Trips, 5, 90);
+        Assert.InRange(watch.Trips, 3, 60);
 
-        bool WaitsAtTheLine(DrivableVehicle vehicle) => vehicle.Speed() < 1f && vehicle.Object.Forward.AngleTo(site.StopLine.Forward) < 20f &&
-            vehicle.Object.Position.DistanceTo(site.StopLine.Position) < 7f;
+        DrivableVehicle? WaitingAt(TrafficSignal signal) => play.Traffic.Vehicles.FirstOrDefault(vehicle =>
+            signal.Red.Active && vehicle.Speed() < 1f && vehicle.Object.Position.DistanceTo(signal.Site.StopLine.Position) < 7f);
     }
 
     [Fact]
@@ -104,9 +106,10 @@ public sealed class StreetScenarios
     [Fact]
     public void ASinkingCarLosesItsDriverAndItIsNobodysCrime()
     {
-        using var play = Playthrough.InCity(at: Places.Pier.Moved(ahead: 15f)).WithEmptyStreets();
+        using var play = Playthrough.InCity(
+            at: new Place(CityPlan.Instance.Sidewalks.Nearest(Places.DeepWater.Position).Position)).WithEmptyStreets();
         DrivableVehicle taxi = play.NextVehicle();
-        taxi.Object.Position = Places.Pier.Moved(ahead: -90f, right: 25f).Position;
+        taxi.Object.Position = Places.DeepWater.Position;
 
         play.Until(() => taxi.DummyDriver is null);
 

@@ -74,7 +74,9 @@ public sealed partial class TargetManager
     private static bool AreFriends(HitEntity one, HitEntity other) =>
         FactionsManager.Instance.GetRelations(one.Faction, other.Faction) == Relations.Friendly;
 
-    /// <summary>A shot does not come from the camera, so one that was aimed at a vehicle's skin would miss the driver seen through it.</summary>
+    /// <summary>
+    /// A shot does not come from the camera, so one that was aimed at a vehicle's skin would miss the driver seen through it.
+    /// </summary>
     private static Vector3 PointAimedAt(Ray sight, RayHit hit) =>
         hit.Collider.Object.Has<VehicleStatus>() && Physics.Ray(hit.Point, sight.Direction, out var occupant, VehiclePierceRange, People)
             ? occupant.Point

@@ -27,7 +27,9 @@ public sealed partial class TrafficManager
     public static Vector3 CrossRoadShift(RoadPoint atPoint, Vector3 lineDirection, float shiftValue) =>
         atPoint.RoadLinks.Length > 2 ? lineDirection * (shiftValue * atPoint.LineCount) : Vector3.Zero;
 
-    /// <summary>The left of someone who arrives at a point, along the bisector at a bend, where lanes are stretched by the radius.</summary>
+    /// <summary>
+    /// The left of someone who arrives at a point, along the bisector at a bend, where lanes are stretched by the radius.
+    /// </summary>
     public static Vector3 LineNormal(RoadPoint normalPoint, RoadPoint oppositePoint, out float turnRadius)
     {
         Vector3 arriving = (normalPoint.Point - oppositePoint.Point).Normalized;

@@ -53,7 +53,8 @@ public sealed partial class TrafficManager
             return 0;
         RoadPoint to = BestDestinationPoint(point);
         PrefabDistribution? mix = sectorToPedestrianDestribution.GetValueOrDefault(SectorManager.Instance.GetSector(point.Point));
-        if (FindFreeLane(point, to, SidewalkLayout, PedestrianRoom) is not { } lane || mix?.GetRandomPrefab()?.Get<BaseNPC>() is not { } template)
+        if (FindFreeLane(point, to, SidewalkLayout, PedestrianRoom) is not { } lane ||
+            mix?.GetRandomPrefab()?.Get<BaseNPC>() is not { } template)
             return 0;
         if (PoolManager.Instance.TryGetFromPool(template, lane.Start, Quaternion.Facing((lane.End - lane.Start).Flat)) is not { } npc)
             return 0;

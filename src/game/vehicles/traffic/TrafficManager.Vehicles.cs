@@ -14,7 +14,8 @@ public sealed partial class TrafficManager
     /// <summary>What was spawned and has not gone back to its pool, whoever drives it now.</summary>
     public ListView<DrivableVehicle> Vehicles => new(spawnedVehicle);
 
-    public void TrafficVehicleOutOfRange(DrivableVehicle vehicle, TrafficDriver trafficDriver) => PoolManager.Instance.ReturnToPool(vehicle);
+    public void TrafficVehicleOutOfRange(DrivableVehicle vehicle, TrafficDriver trafficDriver) =>
+        PoolManager.Instance.ReturnToPool(vehicle);
 
     public int SpawnVehicleAtPoint(RoadPoint point)
     {
@@ -70,7 +71,8 @@ public sealed partial class TrafficManager
             return new Dispatch(Dice.Pick(TransformerVehiclesPrefab), TransformerAutopilotPrefab, Faction.Transformer);
 
         SpawnVehicleList list = policeAreDue ? m_CopsSpawnList.GetListByStar(currStarsCount) : m_CitizenSpawnVehicles;
-        return new Dispatch(list.m_VehicleList.GetRandomVehicle(), list.m_AutoPilotPrefab, policeAreDue ? Faction.Police : Faction.Civilian);
+        return new Dispatch(
+            list.m_VehicleList.GetRandomVehicle(), list.m_AutoPilotPrefab, policeAreDue ? Faction.Police : Faction.Civilian);
     }
 
     /// <summary>None, with everything back in its pool, when a pool refuses one of the parts.</summary>

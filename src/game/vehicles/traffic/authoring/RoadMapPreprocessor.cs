@@ -3,7 +3,9 @@ using DraftPoint = Game.Vehicle.PointGenerator.RoadPoint;
 
 namespace Game.Vehicle;
 
-/// <summary>Turns a graph of <see cref="Node"/>s into the text of a map, with no link so long that traffic cannot appear along it.</summary>
+/// <summary>
+/// Turns a graph of <see cref="Node"/>s into the text of a map, with no link so long that traffic cannot appear along it.
+/// </summary>
 public sealed class RoadMapPreprocessor : Component
 {
     // What AssignLinkPoint gives the points that it reaches.
@@ -61,14 +63,16 @@ public sealed class RoadMapPreprocessor : Component
             if (next.NodeLinks.Count == 0 || nodeToPoints.ContainsKey(next))
                 continue;
             float limit = MathF.Min(next.SpeedLimit, float.MaxValue);
-            points.Add(nodeToPoints[next] = new DraftPoint { Point = next.Object.Position, LineCount = next.LineCount, SpeedLimit = limit });
+            points.Add(nodeToPoints[next] =
+                new DraftPoint { Point = next.Object.Position, LineCount = next.LineCount, SpeedLimit = limit });
             reached.Add(next);
             foreach (Node linked in Enumerable.Reverse(next.GetLinkedNodesList()))
                 pending.Push(linked);
         }
 
         foreach (Node from in reached)
-            nodeToPoints[from].RoadLinks = [.. from.GetLinkedNodesList().Select(to => Link(nodeToPoints[to], from.GetSpaceLineWidthToNode(to)))];
+            nodeToPoints[from].RoadLinks =
+                [.. from.GetLinkedNodesList().Select(to => Link(nodeToPoints[to], from.GetSpaceLineWidthToNode(to)))];
     }
 
     /// <summary>Splits the long links of one point into equal parts.</summary>
@@ -83,7 +87,9 @@ public sealed class RoadMapPreprocessor : Component
         }
     }
 
-    /// <summary>Moves the points of <see cref="Mynodes"/> and their neighbours to those of <see cref="PointGen"/>, as slow single lanes.</summary>
+    /// <summary>
+    /// Moves the points of <see cref="Mynodes"/> and their neighbours to those of <see cref="PointGen"/>, as slow single lanes.
+    /// </summary>
     public void AssignLinkPoint()
     {
         foreach ((DraftPoint point, PointGenerator source) in Mynodes.Zip(PointGen))

@@ -49,7 +49,8 @@ public sealed class TrafficLightsGenerator : Component
 
     public void ClearTrafficLightsLinks()
     {
-        foreach (TrafficLight.LightObjects phase in Scenes.FindAll<TrafficLight>(includeInactive: true).SelectMany(light => light.LightAndObjects))
+        foreach (TrafficLight.LightObjects phase in Scenes.FindAll<TrafficLight>(includeInactive: true)
+            .SelectMany(light => light.LightAndObjects))
             phase.Objects.RemoveAll(shown => !shown.IsAlive());
     }
 

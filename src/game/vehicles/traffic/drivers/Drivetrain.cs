@@ -1,6 +1,8 @@
 namespace Game.Vehicle;
 
-/// <summary>A vehicle as a computer driver handles it: by pushing and twisting its body, with the wheels doing little of the work.</summary>
+/// <summary>
+/// A vehicle as a computer driver handles it: by pushing and twisting its body, with the wheels doing little of the work.
+/// </summary>
 public sealed class Drivetrain
 {
     private const float StabilizationForce = 1000000f;

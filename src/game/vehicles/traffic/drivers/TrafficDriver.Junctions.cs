@@ -11,7 +11,9 @@ public sealed partial class TrafficDriver
     /// <summary>Half the length, in metres, of the gap that a driver wants in the next lane.</summary>
     private const float MergingRoom = 9f;
 
-    /// <summary>Seconds after which a vehicle that stands in a junction is only an obstacle, and holds up nobody whose way is clear.</summary>
+    /// <summary>
+    /// Seconds after which a vehicle that stands in a junction is only an obstacle, and holds up nobody whose way is clear.
+    /// </summary>
     private const float StalledTime = 6f;
 
     /// <summary>Degrees within which two ways count as one.</summary>

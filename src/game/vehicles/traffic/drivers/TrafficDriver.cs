@@ -156,7 +156,8 @@ public sealed partial class TrafficDriver : Component
         float throttle = MathF.Abs(shortfall) <= SpeedAccuracy ? 0f : Maths.Sign(shortfall);
         bool isBraking = car.IsBraking(throttle);
         accelerationImitation = wanted == 0f ? 0f : Maths.Lerp(accelerationImitation, 1f, Clock.Delta * AccelerationImitationRate);
-        onBrakeForceMultiplier = isBraking ? Maths.Lerp(onBrakeForceMultiplier, OnBrakeForceMultiplier, Clock.Delta * OnBrakeForceRate) : 0f;
+        onBrakeForceMultiplier =
+            isBraking ? Maths.Lerp(onBrakeForceMultiplier, OnBrakeForceMultiplier, Clock.Delta * OnBrakeForceRate) : 0f;
 
         VehicleSpecific model = car.Vehicle.VehicleSpecificPrefab;
         float effort = isBraking ? onBrakeForceMultiplier : accelerationImitation;

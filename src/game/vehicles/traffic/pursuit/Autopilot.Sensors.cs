@@ -56,7 +56,8 @@ public partial class Autopilot
 
     private static void SetSizeX(BoxCollider box, float x) => box.Size = box.Size with { X = x };
 
-    private static void SetLocalX(Component component, float x) => component.Object.LocalPosition = component.Object.LocalPosition with { X = x };
+    private static void SetLocalX(Component component, float x) =>
+        component.Object.LocalPosition = component.Object.LocalPosition with { X = x };
 
     private bool Touches(Sensor sensor) => (touching & (1 << (int)sensor)) != 0;
 

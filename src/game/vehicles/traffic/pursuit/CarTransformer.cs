@@ -10,7 +10,8 @@ public sealed class CarTransformer : Component
     protected override void OnStarted()
     {
         VehicleStatus status = Object.Require<DrivableVehicle>().GetVehicleStatus();
-        status.Health = new CharacterStat { Max = Robot.Health.Max, Current = Robot.Health.Max, RegenPerSecond = Robot.Health.RegenPerSecond };
+        status.Health =
+            new CharacterStat { Max = Robot.Health.Max, Current = Robot.Health.Max, RegenPerSecond = Robot.Health.RegenPerSecond };
         status.Defence.Set(Robot.Defence);
         status.ExperienceForAKill = Robot.ExperienceForAKill;
     }

@@ -16,5 +16,6 @@ public sealed class CollisionTrigger : Component
         LeftBlocking,
     }
 
-    protected override void OnTriggerStayed(Collider other) => (autopilot ??= Object.GetAbove<Autopilot>())?.OnSensorStay(other, SensorType);
+    protected override void OnTriggerStayed(Collider other) =>
+        (autopilot ??= Object.GetAbove<Autopilot>())?.OnSensorStay(other, SensorType);
 }
