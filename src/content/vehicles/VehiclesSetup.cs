@@ -9,6 +9,8 @@ public static class VehiclesSetup
     /// <summary>The garage needs the catalogue, and the body that play begins with.</summary>
     private const int AfterPlayerAndShop = 500;
 
+    private static readonly Color MarkColor = Color.Hex(0x4A6FA5);
+
     /// <summary>The on-foot layout must be in the HUD already.</summary>
     public static void Build(Hud hud)
     {
@@ -45,6 +47,7 @@ public static class VehiclesSetup
         SceneObject floor = bay.Mark("Garage");
         floor.Layer = Layer.Garage;
         floor.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new Vector3(4f, 2f, 7f) });
+        AddMark(bay, Icons.Garage);
 
         SceneObject marker = bay.Mark("CarSpawnNearPlayer");
         marker.Add(new CarSpawnNearPlayer
@@ -60,6 +63,21 @@ public static class VehiclesSetup
         floor.Add(new GarageManager { MainRespawner = respawner, GarageSensor = sensor, Order = AfterPlayerAndShop });
     }
 
+    /// <summary>The machines never pass in the traffic, so the map shows where they stand.</summary>
+    private static DrawnSprite? MachineIcon(VehicleList model) => VehicleModels.Of(model).Type switch
+    {
+        VehicleType.Copter => Icons.Helicopter,
+        VehicleType.Tank => Icons.Tank,
+        VehicleType.Mech => Icons.Mech,
+        _ => null,
+    };
+
+    private static void AddMark(Place place, DrawnSprite icon) => place.Mark("VehicleMark").Add(new MarkForMiniMap
+    {
+        IconImage = Icons.Marker(icon, MarkColor),
+        IconScale = MapIcons.Size * 0.8f,
+    });
+
     private static void AddParkedVehicles()
     {
         VehicleList[] army = [VehicleList.HoneyBadger, VehicleList.Spider, VehicleList.Helicopter];
@@ -74,6 +92,8 @@ public static class VehiclesSetup
                 ObjectType = RespawnedObjectType.Entity,
                 RespawnTime = site.Use == Parking.Story ? 0f : ReplacementTime,
             });
+            if (MachineIcon(site.Model) is { } icon)
+                AddMark(site.Place, icon);
         }
 
         // They begin switched off, so that only those near the start are ever made while the city loads.

@@ -8,9 +8,10 @@ public sealed class HijackScenarios
         using Playthrough play = Driving.OnEmptyBoulevard();
         DrivableVehicle car = play.Park(VehicleList.Police);
         PoliceSiren siren = car.Object.Require<PoliceSiren>();
-        play.GetIn(car).Wait(0.8f);
-        Assert.True(play.Reads("Beat Runner") && MiniMap.Instance.Target == car.Object);
-        play.Wait(2.5f);
+        play.GetIn(car);
+        float seated = Clock.Now;
+        play.Until(() => play.Reads("Beat Runner"), within: 3f).Until(() => Clock.Now > seated + 3.3f);
+        Assert.Same(car.Object, MiniMap.Instance.Target);
         Assert.False(siren.working);
         play.Wait(0.4f);
         Assert.True(siren.working && siren.SirenAudioSource.IsPlaying && !play.Shows("GetOut"));

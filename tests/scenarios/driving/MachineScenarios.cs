@@ -20,7 +20,7 @@ public sealed class MachineScenarios : IDisposable
 
         play.MoveMouse(new Vector2(200f, 0f)).Wait(2f);
         Assert.InRange(helicopter.Object.Forward.Flat.AngleTo(Eye.Forward.Flat), 0f, 10f);
-        play.Down(Key.W, Key.MouseLeft).Wait(3f).Press(Key.MouseRight).Wait(0.1f).Picture("helicopter-firing").Up(Key.W, Key.MouseLeft);
+        play.Down(Key.W, Key.MouseLeft).Wait(3f).Press(Key.MouseRight).Strip("helicopter-firing", frames: 4, apart: 0.05f).Up(Key.W, Key.MouseLeft);
         Assert.NotNull(Scenes.Find<Projectile>());
         Assert.InRange(Maths.AngleBetween(0f, helicopter.Object.Angles.X), 20f, 31f);
         Assert.InRange(helicopter.Speed(), 40f, 160f);
@@ -102,6 +102,15 @@ public sealed class MachineScenarios : IDisposable
     }
 
     [Fact]
+    public void SinkingATankStopsItsEngineAndEarnsTheAchievement()
+    {
+        DrivableVehicle tank = play.Board(VehicleList.HoneyBadger);
+        tank.Object.Position = Places.DeepWater.Position;
+        play.Until(() => !((TankController)tank.controller!).EngineEnabled, within: 4f).Wait(0.1f);
+        Assert.DoesNotContain(GameEventManager.Instance.activeAchievements, achievement => achievement is DrownTankAchievement);
+    }
+
+    [Fact]
     public void TheSpiderLiesAlongASlope()
     {
         DrivableVehicle mech = play.Board(VehicleList.Spider);
@@ -123,6 +132,7 @@ public sealed class MachineScenarios : IDisposable
         }
 
         Assert.Equal(6, kinds.Count);
+        play.Picture("military-yard").Press(Key.M).Wait(1f).Picture("machines-on-the-map");
     }
 
     [Fact]

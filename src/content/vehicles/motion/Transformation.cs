@@ -24,7 +24,7 @@ public static class Transformation
         SceneObject figure = changing.AddChild(Robot).AddChild("Figure");
         Figure.Merged(figure, isPlayer ? Robots.Player : Robots.Enemy);
         figure.LocalScale = robotModel.Scale;
-        CombatEffects.Grinding.Build(changing, Vector3.Up).Object.LocalAngles = Vector3.UnitX * -90f;
+        MotionEffects.Downwash.Build(changing).Object.LocalScale = Vector3.One * 0.6f;
         changing.Add(new Animator { Graph = Graphs[model.Id] });
 
         // Lifted clear of kerbs, which would otherwise count as being in the way.

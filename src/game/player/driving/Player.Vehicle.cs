@@ -110,8 +110,8 @@ public partial class Player
 
             if (vehicle.VehiclePoints.JumpOutPosition is { } sill && !Dead)
                 Object.Position = sill.Position;
-            if (isReplaceOnRagdoll)
-                FollowHips();
+
+            // The camera stays with the body's object. It would turn with the hips as they dive, and lose them.
             yield return Wait.Seconds(animationTimeLength);
 
             Land(turnsAbout);
@@ -251,12 +251,6 @@ public partial class Player
 
         animController.SwitchSiren(on: false);
         vehicle.ResetDriver();
-    }
-
-    private void FollowHips()
-    {
-        CameraManager.Instance.SetCameraTarget(GetHips());
-        CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode("Ragdoll");
     }
 
     private void Land(bool turnsAbout)

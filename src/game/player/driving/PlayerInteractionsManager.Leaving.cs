@@ -29,7 +29,7 @@ public sealed partial class PlayerInteractionsManager
             LeaveOnLand(vehicle, isRaggdol);
 
         CameraManager.Instance.ResetCameraMode();
-        CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode("Default");
+        CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode(isRaggdol ? "Ragdoll" : "Default");
         if (!isRaggdol)
             CameraManager.Instance.SetCameraTarget(Player.Object);
         Controls.SetControlsSubPanel(ControlsType.Character, 0);

@@ -152,6 +152,9 @@ public sealed class BikeController : VehicleController
         rider.Object.SetParent(null);
         rider.ResetRotation();
         interactions.SwitchSkeletons(false, false);
+
+        // The skeleton is still astride the frame, where a ragdoll would be torn apart.
+        rider.GetMetarig().Position += Vector3.Up;
         rider.ReplaceOnRagdoll(true, out SceneObject ragdoll, false);
         ragdoll.Angles = ragdoll.Angles with { Z = 0f };
         interactions.GetOutFromVehicle(true);
