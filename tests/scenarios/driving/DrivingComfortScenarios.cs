@@ -55,7 +55,7 @@ public sealed class DrivingComfortScenarios
     {
         using Playthrough play = Playthrough.InCity(at: Places.ChannelJump.Moved(right: -3.5f)).WithEmptyStreets();
         DrivableVehicle car = play.Board(VehicleList.Universal);
-        play.Down(Key.W).Until(() => car.Object.Position.Y > 12f).Up(Key.W).Picture("channel-jump").Until(() => car.OnGround).Wait(1f);
+        play.Down(Key.W).Until(() => car.Object.Position.Y > 14f).Up(Key.W).Picture("channel-jump").Until(() => car.OnGround).Wait(1f);
         Assert.InRange(car.Object.Position.X, -80f, 0f);
         Assert.InRange(car.Object.Up.Y, 0.9f, 1.01f);
         Assert.False(car.DeepInWater);

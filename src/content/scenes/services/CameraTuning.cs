@@ -40,7 +40,7 @@ public static class CameraTuning
             (Truck, 0.4f, CarConfig.Chasing().With(Pitched(8f, Chase(distance: 8.3f, height: 2.9f, fov: 59f, rollback: 0.02f, turn: 75f)))),
             ("Bike", 0.4f, Pitched(8f, Chase(distance: 4.6f, height: 1.9f, fov: 60f, rollback: 0.02f, turn: 85f))),
             ("Tank", 0.4f, Pitched(7f, Chase(distance: 11f, height: 3.7f, fov: 56f, rollback: 0.015f, turn: 25f, patience: 5f))),
-            ("Helicopter", 0.4f, Pitched(10f, Chase(distance: 13f, height: 4.4f, fov: 60f, rollback: 0.008f, turn: 40f, patience: 3f)))),
+            ("Helicopter", 0.4f, Pitched(10f, Chase(distance: 13f, height: 6f, fov: 60f, rollback: 0.008f, turn: 40f, patience: 3f)))),
 
         [Config.ResourceDirRel + nameof(DeadConfig)] = Json(
             (Config.Default, 0.25f, new ParamSet

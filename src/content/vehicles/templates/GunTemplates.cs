@@ -17,7 +17,7 @@ public static class GunTemplates
     private static RangedWeapon Minigun => Template.Of<RangedWeapon>("HelicopterMinigun", root =>
     {
         Mounted(root, new RangedWeapon { Damage = 18f, AttackDelay = 0.07f, ScatterAngle = 1.2f, SoundAttack = WeaponSounds.Minigun }, rounds: 1000);
-        AddTracer(root, "MinigunLine", Color.Hex(0xFFD27A), width: 0.06f, seconds: 0.035f);
+        AddTracer(root, "MinigunLine", Color.Hex(0xFFD27A), width: 0.3f, seconds: 0.05f);
     });
 
     private static RangedWeapon Laser => Template.Of<RangedWeapon>("MechLaser", root =>
