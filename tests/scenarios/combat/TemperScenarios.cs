@@ -1,0 +1,60 @@
+namespace Breakwater.Tests;
+
+public class TemperScenarios
+{
+    [Fact]
+    public void ACowardSprintsAwayAndThenRuns()
+    {
+        using var play = Fights.Start();
+        HumanoidStatusNPC nurse = play.Meet(Civilians.Nurse, ahead: 1.2f);
+        play.Wait(0.3f).FireUntil(() => nurse.Health.Current < nurse.Health.Max).Strip("flees", 8, 0.18f);
+        float sprint = nurse.Speed();
+        play.Wait(2f);
+
+        Assert.InRange(sprint, 5f, 8f);
+        Assert.InRange(nurse.Speed(), 3f, 4.5f);
+        Assert.True(nurse.Object.Position.DistanceTo(play.Position) > 10f);
+    }
+
+    [Fact]
+    public void AFighterShootsDrawsHisBladeUpCloseAndFleesWhenBeaten()
+    {
+        using var play = Fights.Start();
+        HumanoidStatusNPC runner = play.Meet(FactionLooks.GangRunner, ahead: 8f);
+        runner.BaseNPC.TurnOn(play.Hero);
+        play.Until(() => play.Hero.LastDamageType == DamageType.Bullet).RunTo(runner.Object.Position, reach: 1.5f);
+        play.Until(() => play.Hero.LastDamageType == DamageType.MeleeHit, within: 6f).Strip("knifed", 8, 0.2f);
+
+        runner.Health.Current = runner.Health.Max * 0.08f;
+        play.Until(() => runner.Brain()!.currentActionState == ActionState.RunOut, within: 1f);
+    }
+
+    [Fact]
+    public void WithNobodyLeftAFighterCalmsDownAndPutsHisWeaponAway()
+    {
+        using var play = Fights.Start();
+        HumanoidStatusNPC bruiser = play.Meet(FactionLooks.Swordsman, ahead: 8f, right: -3f);
+        HumanoidStatusNPC victim = play.Dummy(ahead: 8f, right: 4f, health: 30f);
+        bruiser.BaseNPC.TurnOn(victim);
+        play.Strip("brawl", 12, 0.25f).Until(() => victim.Dead, within: 12f);
+        float won = Clock.Now;
+
+        play.Until(() => bruiser.Brain() is null, within: 20f);
+        Assert.InRange(Clock.Now - won, 15f, 17.5f);
+        Assert.Null(bruiser.Object.GetBelow<Weapon>());
+        Assert.Equal(0f, play.PoliceStanding);
+    }
+
+    [Fact]
+    public void TheRobotShootsFromAfarAndSmashesUpClose()
+    {
+        using var play = Fights.Start();
+        HumanoidStatusNPC robot = play.Meet(NpcTemplates.Robot, ahead: 12f);
+        robot.BaseNPC.TurnOn(play.Hero);
+        play.Until(() => play.Hero.LastDamageType == DamageType.Energy, within: 10f).Picture("robot").RunTo(robot.Object.Position, reach: 3.5f);
+        play.Strip("smash", 8, 0.25f).Until(() => play.Hero.currentRagdoll != null, within: 6f);
+
+        robot.Die();
+        play.Strip("scrap", 8, 0.3f).UntilUp(play.Hero);
+    }
+}
