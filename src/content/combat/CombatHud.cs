@@ -45,6 +45,7 @@ internal static class CombatHud
         {
             Icon = capsule.Icon(null, 112f).Floating().At(Anchor.Left, 14f),
             Ammunition = capsule.HudText("", Theme.TextSize).Named("Ammo").Sized(140f, 44f).At(Anchor.Right, 12f),
+            Caption = capsule.HudText("", Theme.SmallSize).Named("Name").Floating().Sized(140f, 44f).At(Anchor.Right, 12f),
             KickButton = hud.Game.Object.FindDeep("KickButton"),
         });
         return dialog.Object;

@@ -38,7 +38,7 @@ public static class CombatSetup
         holder.Add(new WeaponManager
         {
             Order = SceneServices.Early,
-            FlashLight = holder.AddChild("Flash").Add(new PointLight { Range = 6f }),
+            FlashLight = holder.AddChild("Flash").Add(new PointLight { Range = 4f, Color = new Color(0.5f, 0.38f, 0.2f) }),
             GunShotSfx = Idle(CombatEffects.GunFlash, holder).Add<GunSFX>(),
             LaserShotSfx = Idle(CombatEffects.LaserFlash, holder).Add<GunSFX>(),
             AlternativeLaserShotSfx = Idle(CombatEffects.PlasmaFlash, holder).Add<GunSFX>(),

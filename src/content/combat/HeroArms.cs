@@ -17,27 +17,27 @@ public static class HeroArms
 
     /// <param name="body">The root, which has the animator.</param>
     /// <param name="skeleton">Of its model.</param>
-    /// <param name="hasFireEyes">It fires from its eyes, at a cost in stamina.</param>
-    public static WeaponController Fit(SceneObject body, Skeleton skeleton, bool hasFireEyes = false)
+    /// <param name="isMighty">It can kick without buying the power, and fires from its eyes at a cost in stamina.</param>
+    public static WeaponController Fit(SceneObject body, Skeleton skeleton, bool isMighty = false)
     {
         SceneObject hand = skeleton[Sockets.Weapon];
         WeaponSlot[] slots = [.. Slots.Select(slot => new WeaponSlot { WeaponSlotType = slot.Kind, Placeholder = hand })];
         slots[0].WeaponPrefab = slots[0].WeaponInstance = MeleeWeapons.HeroFists(skeleton);
         foreach ((int i, WeaponSlot locked) in slots[^Catalogue.SlotLocks..].Index())
             locked.BuyToUnlock = Catalogue.SlotLock(i);
-        if (hasFireEyes)
+        if (isMighty)
             slots[EyesSlot].WeaponPrefab = slots[EyesSlot].WeaponInstance = Guns.Eyes(skeleton[Bone.Head]);
 
-        AddKick(body, skeleton.Model.LocalScale.Y);
+        AddKick(body, skeleton.Model.LocalScale.Y).Enabled = isMighty;
         body.Add<HandsWatch>();
         body.Add(new WeaponDisplay.Link { Order = SceneServices.Early });
         return body.Add(new WeaponController { WeaponSet = new WeaponSet { Slots = slots }, AudioSource = Guns.Speaker(body) });
     }
 
-    private static void AddKick(SceneObject body, float scale)
+    private static SuperKick AddKick(SceneObject body, float scale)
     {
         var reach = new BoxCollider { Center = new Vector3(0f, 0.9f, 1.1f) * scale, Size = new Vector3(1.2f, 1.8f, 1.8f) * scale };
-        body.Sensor("Kick", Layer.KickZone, reach).Object.Add(new SuperKick
+        return body.Sensor("Kick", Layer.KickZone, reach).Object.Add(new SuperKick
         {
             TimeOffsetForAnimation = PowerClips.KickImpact,
             VerticalPushForce = 330f,

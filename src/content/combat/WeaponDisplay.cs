@@ -5,7 +5,12 @@ internal sealed class WeaponDisplay : Component
 {
     public Picture Icon = null!;
     public Label Ammunition = null!;
+
+    /// <summary>Names a weapon that has no ammunition to count.</summary>
+    public Label Caption = null!;
     public SceneObject? KickButton;
+
+    protected override void OnLateFrame() => Caption.Text = Ammunition.Enabled ? "" : CurrentPlayer.Weapons?.CurrentWeapon?.Name ?? "";
 
     /// <summary>On a body: connects its weapons and its kick to the scene's display.</summary>
     public sealed class Link : Component

@@ -45,7 +45,7 @@ public sealed partial class HeroBody
             CameraScale = float.Lerp(1f, size, 0.65f),
             PlayerScript = Player,
             AnimationController = Locomotion,
-            WeaponController = HeroArms.Fit(root, figure.Skeleton, hasFireEyes: !Heroes.All.Contains(look)),
+            WeaponController = HeroArms.Fit(root, figure.Skeleton, isMighty: !Heroes.All.Contains(look)),
             Initializer = root.Add(new PlayerInitializer { Effect = Player.AudioSource }),
         });
 

@@ -29,6 +29,8 @@ public static class CollisionMatrix
         .Sense(PlayerSensor, Layer.VehicleSource, Zone)
         .Sense(PlayerReach, Layer.VehicleSource, Character)
         .Sense(Zone, Character, SmallDynamic, BigDynamic, Layer.VehicleSource)
+        .Sense(Sight, Character, BigDynamic, Target)
+        .Sense(KickZone, Character, SmallDynamic, BigDynamic, ComplexStaticObject)
         .Sense(Garage, Layer.VehicleSource)
         .Sense(AmbiantSound, PlayerSensor);
 

@@ -20,7 +20,7 @@ public static class PowerTemplates
     public static SceneObject Flame => Template.Of("FlamePower", root =>
     {
         CombatEffects.FlameJet.Build(root);
-        root.AddChild("Glow", Vector3.Forward * 3f).Add(new PointLight { Range = 7f });
+        root.AddChild("Glow", Vector3.Forward * 3f).Add(new PointLight { Range = 6f, Intensity = 0.45f });
         root.Add(new FlameController { MaxLength = 8f, Damage = 3.5f, layer = CombatLayers.Shots });
         AddSound(root, WeaponSounds.Flame, loops: true);
     });

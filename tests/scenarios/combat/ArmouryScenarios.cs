@@ -11,14 +11,16 @@ public class ArmouryScenarios
         foreach (WeaponModel model in WeaponModels.All)
         {
             HumanoidStatusNPC target = play.Dummy(ahead: model.Muzzle is null ? 1.3f : 7f);
-            play.Wield(model.Id).Wait(0.3f).Down(Key.MouseRight).Wait(0.3f).AimAt(target).Down(Key.MouseLeft);
+            play.Wield(model.Id).Wait(0.3f).FromTheSide($"carry-{model.Id}").Down(Key.MouseRight).Wait(0.3f).AimAt(target);
+            Assert.Equal(target.Health.Max, target.Health.Current);
+            play.Down(Key.MouseLeft);
             play.Until(() => target.Health.Current < target.Health.Max, within: 3f, awaited: $"a hit with {model.Name}");
-            play.Picture($"{model.Id}").Up(Key.MouseLeft, Key.MouseRight);
+            play.FromTheSide($"use-{model.Id}").Up(Key.MouseLeft, Key.MouseRight);
 
             Assert.Same(play.Hero, target.LastHitOwner);
             target.Brain()!.Enabled = true;
             PoolManager.Instance.ReturnToPool(target);
-            play.Wait(0.7f);
+            play.Wait(model.Id == WeaponNameList.FLASH ? 7f : 1f);
         }
     }
 

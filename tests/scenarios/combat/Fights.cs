@@ -4,14 +4,7 @@ namespace Breakwater.Tests;
 internal static class Fights
 {
     /// <summary>The hero in the open, with nobody about but those whom the scenario brings.</summary>
-    public static Playthrough Start()
-    {
-        var play = Playthrough.InCity();
-        if (Scenes.Find<TrafficManager>() is { } traffic)
-            traffic.Enabled = false;
-        EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(play.Position, 200f);
-        return play;
-    }
+    public static Playthrough Start() => Playthrough.InCity().WithEmptyStreets();
 
     public static SmartHumanoidController? Brain(this HumanoidStatusNPC npc) => npc.BaseNPC.CurrentController as SmartHumanoidController;
 
@@ -25,6 +18,19 @@ internal static class Fights
         npc.BaseNPC.ChangeController(NPCControllerType.Smart);
         npc.Brain()!.Enabled = false;
         return npc;
+    }
+
+    /// <summary>Leaves a picture from the hero's right, where his body hides nothing.</summary>
+    public static Playthrough FromTheSide(this Playthrough play, string name, float distance = 3f, float ahead = 0.5f)
+    {
+        SceneObject camera = CameraManager.Instance.NexaCamera.Object;
+        var (position, rotation) = (camera.Position, camera.Rotation);
+        Vector3 subject = play.Position + Vector3.Up * 1.1f + play.Hero.Object.Forward * ahead;
+        camera.Position = subject + play.Hero.Object.DirectionToWorld(new Vector3(1f, 0.15f, 0.3f)) * distance;
+        camera.LookAt(subject);
+        play.Picture(name);
+        camera.SetPose(position, rotation);
+        return play;
     }
 
     public static Playthrough UntilUp(this Playthrough play, HitEntity fallen) =>

@@ -34,8 +34,10 @@ public sealed class MeleeDamageTrigger : Component
             return;
 
         hitedObjectsList.Add(victim);
-        Vector3 point = Object.Position;
-        weapon.InflictDamageEvent?.Invoke(weapon, owner, victim, point, (victim.AimPoint() - point).Normalized, 0f);
+
+        // The trigger is larger than the weapon, so its middle may be anywhere round the victim: the blow comes from the wielder.
+        Vector3 point = other.NearestPoint(Object.Position);
+        weapon.InflictDamageEvent?.Invoke(weapon, owner, victim, point, (victim.AimPoint() - owner.AimPoint()).Normalized, 0f);
         weapon.PlayHitSound(point);
     }
 }

@@ -1,0 +1,71 @@
+namespace Breakwater.Tests;
+
+public class KickScenarios
+{
+    private const string Button = "KickButton";
+
+    [Fact]
+    public void AKickCostsStaminaThrowsItsVictimAndDoesLastingDamage()
+    {
+        using var play = Start();
+        Assert.False(play.Shows(Button));
+        HumanoidStatusNPC docker = play.Meet(Civilians.Docker, ahead: 1.4f);
+        play.Until(() => play.Shows(Button));
+        float stamina = play.Hero.stats.stamina.Current;
+
+        play.Press(Key.X);
+        Assert.InRange(stamina - play.Hero.stats.stamina.Current, 48f, 50f);
+        Assert.True(SuperKick.isInKickState && !play.Shows(Button));
+        play.Until(() => docker.currentRagdoll != null, within: 0.6f).FromTheSide("impact");
+        Assert.False(SuperKick.isInKickState);
+
+        play.Strip("kicked", 12, 0.12f).UntilUp(docker).Wait(1f);
+        Assert.InRange(docker.Health.Current, 10f, 50f);
+        Assert.Same(play.Hero, docker.Brain()!.enemyTarget);
+    }
+
+    [Fact]
+    public void AKillingKickCountsAsOneOnlyForThatLifeAndTheCorpseCanBeKickedOn()
+    {
+        using var play = Start();
+        HumanoidStatusNPC clerk = play.Meet(Civilians.Clerk, ahead: 1.4f);
+        Kick(play).Until(() => clerk.Dead, within: 1f);
+        Assert.True(play.Reads("X1 COMBO with Super Kick"));
+
+        RigidBody corpse = Scenes.Find<RagdollMark>()!.Object.Require<RigidBody>();
+        play.Wait(2.5f).RunTo(corpse.Position, reach: 1.3f).Wait(0.3f);
+        play.Hero.stats.stamina.Setup();
+        Kick(play).Until(() => corpse.Velocity.Length() > 3f, within: 1f);
+
+        // The same copy lives again, and is down when its old corpse is cleared away.
+        Assert.Same(clerk, play.Meet(Civilians.Clerk, ahead: -3f));
+        Assert.Equal(WeaponNameList.None, clerk.KilledByAbillity);
+        clerk.ReplaceOnRagdoll(true, out SceneObject? second);
+        PoolManager.Instance.ReturnToPool(corpse.Object.Root);
+        Assert.Same(second, clerk.currentRagdoll);
+    }
+
+    [Fact]
+    public void AParkedCarIsSentRolling()
+    {
+        using var play = Start();
+        DrivableVehicle taxi = play.Park(VehicleList.Taxi, ahead: 3.6f, right: 0f);
+        Vector3 parked = taxi.Object.Position;
+        Kick(play).Strip("car", 8, 0.25f);
+        Assert.InRange(taxi.Object.Position.DistanceTo(parked), 4f, 30f);
+    }
+
+    [Fact]
+    public void AKickThatMovesNothingDoesNotLockTheHeroOutOfCars()
+    {
+        using var play = Start();
+        HumanoidStatusNPC rock = play.Dummy(ahead: 1.4f);
+        rock.Ragdollable = false;
+        Kick(play).Wait(0.6f);
+        Assert.Equal((rock.Health.Max - 100f, false), (rock.Health.Current, SuperKick.isInKickState));
+    }
+
+    private static Playthrough Start() => Fights.Start().WithPower(ItemIds.Kick, slot: 0).Wait(0.2f);
+
+    private static Playthrough Kick(Playthrough play) => play.Until(() => play.Shows(Button), within: 4f).Press(Key.X);
+}
