@@ -30,12 +30,14 @@ internal static class CombatHud
     /// <summary>Builds the capsule that shows the weapon in hand, and returns the panel that it opens.</summary>
     public static SceneObject WeaponChoice(Hud hud, SceneObject combat)
     {
-        DialogBox dialog = hud.Menus.Dialog("ChooseWeapon", "Weapons", 1060f);
+        DialogBox dialog = hud.Menus.Dialog("ChooseWeapon", "Weapons", 1100f);
         var panel = dialog.Object.Add<ChooseWeaponPanel>();
         dialog.Closable(panel.ClosePanel);
         GridLayout grid = dialog.Body.Grid("Slots", 230f, 230f, columns: 4);
+        grid.Gap = 34f;
         for (int slot = 0; slot < HeroArms.Slots.Count; slot++)
             AddSlot(grid, slot);
+        dialog.Body.Row().Aligned(Anchor.Center).High(110f).Button("Back", panel.ClosePanel, Tone.Quiet).Bound(Key.Tab);
         dialog.Object.Active = false;
 
         Picture capsule = hud.Weapon.Panel("WeaponButton", Theme.Glass).Sized(290f, 90f);
@@ -100,7 +102,7 @@ internal static class CombatHud
         {
             Weapon? held = slot.RelatedSlot?.WeaponInstance;
             caption.Text = held?.Name ?? (slot.SlotIsLocked ? "Locked" : HeroArms.Slots[slot.RelatedSlotIndex].Caption);
-            slot.WeaponIcon.Color = held != null ? Color.White : slot.SlotIsLocked ? Theme.SoftInk : Theme.WetSand;
+            slot.WeaponIcon.Color = held != null || slot.SlotIsLocked ? Color.White : Theme.WetSand;
             slot.ButtonIcon.Sprite = held != null && held == CurrentPlayer.Weapons?.CurrentWeapon ? Theme.ChosenCard : Theme.Card;
         }
     }

@@ -6,6 +6,9 @@ public static class HeroArms
     /// <summary>The animator flag that keeps the arms from carrying a gun.</summary>
     internal const string HandsBusy = "HandsBusy";
 
+    /// <summary>From the press to the impact.</summary>
+    internal const float KickSeconds = 0.5f;
+
     private const int EyesSlot = 2;
 
     public static IReadOnlyList<(WeaponSlotTypes Kind, string Caption)> Slots { get; } =
@@ -36,12 +39,13 @@ public static class HeroArms
 
     private static SuperKick AddKick(SceneObject body, float scale)
     {
-        var reach = new BoxCollider { Center = new Vector3(0f, 0.9f, 1.1f) * scale, Size = new Vector3(1.2f, 1.8f, 1.8f) * scale };
-        return body.Sensor("Kick", Layer.KickZone, reach).Object.Add(new SuperKick
+        // The push lands a metre above the zone's origin. Near a car's middle it sends the car rolling rather than end over end.
+        var origin = new Vector3(0f, -0.4f, 2.4f);
+        var reach = new BoxCollider { Center = new Vector3(0f, 0.9f, 1.1f) * scale - origin, Size = new Vector3(1.2f, 1.8f, 1.8f) * scale };
+        return body.Sensor("Kick", Layer.KickZone, reach, origin).Object.Add(new SuperKick
         {
-            TimeOffsetForAnimation = PowerClips.KickImpact,
-            VerticalPushForce = 330f,
-            multipliers = new ForceMultipliers { car = 0.65f, motorcycle = 0.7f, PDO = 0.9f, ragdoll = 3f },
+            TimeOffsetForAnimation = KickSeconds,
+            multipliers = new ForceMultipliers { car = 0.7f, motorcycle = 0.7f, PDO = 0.9f, ragdoll = 3f },
         });
     }
 

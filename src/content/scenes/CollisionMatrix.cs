@@ -29,7 +29,7 @@ public static class CollisionMatrix
         .Sense(PlayerSensor, Layer.VehicleSource, Zone)
         .Sense(PlayerReach, Layer.VehicleSource, Character)
         .Sense(Zone, Character, SmallDynamic, BigDynamic, Layer.VehicleSource)
-        .Sense(Sight, Character, BigDynamic, Target)
+        .Sense(Layer.Sight, Character, BigDynamic, Target)
         .Sense(KickZone, Character, SmallDynamic, BigDynamic, ComplexStaticObject)
         .Sense(Garage, Layer.VehicleSource)
         .Sense(AmbiantSound, PlayerSensor);

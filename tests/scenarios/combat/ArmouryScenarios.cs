@@ -24,6 +24,18 @@ public class ArmouryScenarios
         }
     }
 
+    [Fact]
+    public void TheMightyBodyShootsFromItsEyesOnStamina()
+    {
+        using var play = Fights.Start();
+        PlayerManager.Instance.SwitchPlayer(HeroBodies.Surge);
+        HumanoidStatusNPC target = play.Wait(1f).Dummy(ahead: 7f);
+        play.Press(Key.Tab).Wait(0.3f).Press(Key.Digit3).Wait(0.3f).AimAt(target).Down(Key.MouseLeft);
+        play.Until(() => target.Health.Current < target.Health.Max - 100f, within: 3f).FromTheSide("eyes", 5f, 2f);
+        Assert.IsType<FireEyes>(play.Weapons.CurrentWeapon);
+        Assert.True(play.Hero.stats.stamina.Current < play.Hero.stats.stamina.Max);
+    }
+
     [Theory]
     [InlineData(Key.Digit1, DamageType.Energy)]
     [InlineData(Key.Digit2, DamageType.Energy)]

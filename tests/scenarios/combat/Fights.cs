@@ -4,7 +4,14 @@ namespace Breakwater.Tests;
 internal static class Fights
 {
     /// <summary>The hero in the open, with nobody about but those whom the scenario brings.</summary>
-    public static Playthrough Start() => Playthrough.InCity().WithEmptyStreets();
+    public static Playthrough Start(Place? at = null)
+    {
+        Playthrough play = Playthrough.InCity(at).WithEmptyStreets();
+
+        // An offer of help would stop the game in the middle of a fight.
+        HelpfullAdsManager.Instance?.Enabled = false;
+        return play;
+    }
 
     public static SmartHumanoidController? Brain(this HumanoidStatusNPC npc) => npc.BaseNPC.CurrentController as SmartHumanoidController;
 

@@ -16,7 +16,7 @@ public class KickScenarios
         play.Press(Key.X);
         Assert.InRange(stamina - play.Hero.stats.stamina.Current, 48f, 50f);
         Assert.True(SuperKick.isInKickState && !play.Shows(Button));
-        play.Until(() => docker.currentRagdoll != null, within: 0.6f).FromTheSide("impact");
+        play.Until(() => docker.currentRagdoll != null, within: 0.7f).FromTheSide("impact");
         Assert.False(SuperKick.isInKickState);
 
         play.Strip("kicked", 12, 0.12f).UntilUp(docker).Wait(1f);
@@ -53,6 +53,15 @@ public class KickScenarios
         Vector3 parked = taxi.Object.Position;
         Kick(play).Strip("car", 8, 0.25f);
         Assert.InRange(taxi.Object.Position.DistanceTo(parked), 4f, 30f);
+    }
+
+    [Fact]
+    public void ARiderIsKickedOffHisMotorbike()
+    {
+        using var play = Start();
+        var bike = (DrivableMotorcycle)play.Park(VehicleList.MotoCrosser, ahead: 2.4f, right: 0f);
+        bike.Object.AttachPooled(DriverTemplates.Of(Civilians.Surfer)).InitDriver(bike);
+        Kick(play.Wait(0.3f)).Until(() => Scenes.Find<RagdollStatus>() != null, within: 1f).Strip("unseated", 4, 0.2f);
     }
 
     [Fact]

@@ -48,6 +48,25 @@ public class KnockDownScenarios
         play.Strip("blast", 12, 0.15f).UntilUp(near);
     }
 
+    [Fact]
+    public void ATankHardlyMovesAndAPointBlankRocketBurstsWithoutFlying()
+    {
+        using var play = Fights.Start();
+        play.Hero.Immortal = play.Hero.RDFullInvul = true;
+        DrivableVehicle tank = play.Park(VehicleList.HoneyBadger, ahead: 1f, right: 5f);
+        play.Wait(1f);
+        Vector3 parked = tank.Object.Position;
+        var wall = new SceneObject("Wall") { Layer = Layer.SimpleStaticObject };
+        wall.SetPose(play.Position + play.Hero.Object.Forward * 0.9f, play.Hero.Object.Rotation);
+        wall.Add(new BoxCollider { Size = new Vector3(2f, 6f, 0.2f) });
+        HitEntity hull = tank.GetVehicleStatus();
+
+        play.Wield(WeaponNameList.RPG).Down(Key.MouseLeft);
+        play.Until(() => hull.LastDamageType == DamageType.Explosion, within: 2f, eachFrame: () => Assert.Null(Scenes.Find<Projectile>()));
+        play.Up(Key.MouseLeft).Wait(2f);
+        Assert.InRange(tank.Object.Position.DistanceTo(parked), 0f, 0.5f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

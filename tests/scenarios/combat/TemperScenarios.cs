@@ -46,6 +46,32 @@ public class TemperScenarios
     }
 
     [Fact]
+    public void AFighterFindsHisWayRoundABuilding()
+    {
+        using var play = Fights.Start();
+        play.Hero.Immortal = true;
+        Vector3 eye = play.Position + Vector3.Up;
+        Vector3 outOfSight = Enumerable.Range(0, 72).Select(step => play.Position + Quaternion.FromYaw(step * 5f) * Vector3.Forward * 75f)
+            .Select(point => NavSurface.Current!.Nearest(point, reach: 0.5f)?.Point ?? play.Position)
+            .First(point => Physics.Line(eye, point + Vector3.Up, out RayHit hit, CombatLayers.BlastBlockers) && hit.Collider.Bounds.Size.Y > 6f);
+        HumanoidStatusNPC bruiser = play.Meet(FactionLooks.GangBruiser);
+        bruiser.Object.Position = outOfSight;
+        bruiser.BaseNPC.TurnOn(play.Hero);
+        play.Until(() => play.Hero.LastHitOwner == bruiser, within: 45f);
+    }
+
+    [Fact]
+    public void AHoveringHeroIsShotAtFromTwiceAsFar()
+    {
+        using var play = Fights.Start().WithPower(ItemIds.Flight, slot: 0);
+        play.Wait(0.3f).Press(Key.F).Wait(1.5f);
+        HumanoidStatusNPC officer = play.Meet(FactionLooks.Patrolman, ahead: 27f);
+        officer.BaseNPC.TurnOn(play.Hero);
+        play.Until(() => play.Hero.LastHitOwner == officer, within: 15f);
+        Assert.InRange(officer.Object.Position.DistanceTo(play.Position), 22f, 30f);
+    }
+
+    [Fact]
     public void TheRobotShootsFromAfarAndSmashesUpClose()
     {
         using var play = Fights.Start();
