@@ -30,7 +30,7 @@ internal static class CombatHud
     /// <summary>Builds the capsule that shows the weapon in hand, and returns the panel that it opens.</summary>
     public static SceneObject WeaponChoice(Hud hud, SceneObject combat)
     {
-        DialogBox dialog = hud.Menus.Dialog("ChooseWeapon", "Weapons", 1100f);
+        DialogBox dialog = hud.Menus.Dialog("ChooseWeapon", "Weapons", 1140f);
         var panel = dialog.Object.Add<ChooseWeaponPanel>();
         dialog.Closable(panel.ClosePanel);
         GridLayout grid = dialog.Body.Grid("Slots", 230f, 230f, columns: 4);

@@ -9,20 +9,21 @@ internal static class RideTemplates
     /// <summary>Metres by which a rider's feet are off the ground.</summary>
     private const float Lift = 0.15f;
 
-    /// <summary>Where the pedalling clip has the hips and the right wrist.</summary>
+    /// <summary>Where the pedalling clip has the hips.</summary>
     private static readonly Vector3 PedallingHips = new(0f, 0.94f, -0.24f);
 
     public static BaseControllerNPC Brain(HumanoidBehaiviour ride) => Template.Of<BaseControllerNPC>($"{ride}Brain", root =>
     {
-        var (speed, clip) = ride switch
+        // The depth is how far the prop lies below the feet.
+        var (speed, clip, depth) = ride switch
         {
-            HumanoidBehaiviour.SkateBoard => (3.6f, BoardClips.SkateTurned),
-            HumanoidBehaiviour.HoverBoard => (3f, BoardClips.Hoverboard),
-            HumanoidBehaiviour.Gyro => (2.6f, BoardClips.Gyro),
-            _ => (4f, VehicleClips.SmallBicycle),
+            HumanoidBehaiviour.SkateBoard => (3.6f, BoardClips.SkateTurned, BoardModel.Skateboard.LeftFoot.Y),
+            HumanoidBehaiviour.HoverBoard => (3f, BoardClips.Skate, BoardModel.Hoverboard.LeftFoot.Y),
+            HumanoidBehaiviour.Gyro => (2.6f, BoardClips.Gyro, Lift),
+            _ => (4f, VehicleClips.SmallBicycle, Lift),
         };
         var brain = new PedestrianHumanoidController { behaiviour = ride, speed = speed, StoppingDistance = 1.5f, dummyPropObject = LeftLying(ride) };
-        brain.behvObject = root.AddChild("Ride", Vector3.Down * (ride == HumanoidBehaiviour.SkateBoard ? Lift + 0.03f : Lift));
+        brain.behvObject = root.AddChild("Ride", Vector3.Down * depth);
         AddProp(brain.behvObject, ride);
         if (ride == HumanoidBehaiviour.Gyro)
             AddGrips(brain, BoardModel.Gyro);

@@ -28,6 +28,17 @@ public class CrimeScenarios
     }
 
     [Fact]
+    public void RunningSomeoneDownIsTheDriversCrime()
+    {
+        using var play = Fights.Start();
+        SceneObject taxi = play.Wield(WeaponNameList.Ak74).Board(VehicleList.Taxi).Object;
+        HumanoidStatusNPC docker = play.Meet(Civilians.Docker);
+        docker.Object.Position = taxi.Position + taxi.Forward * 9f;
+        play.Down(Key.W).Until(() => docker.currentRagdoll != null, within: 5f).Up(Key.W).Strip("run-down", 8, 0.12f);
+        Assert.InRange(play.PoliceStanding, -2f, -1f);
+    }
+
+    [Fact]
     public void AtFiveStarsThePoliceShootOnSightUntilTheHeroDies()
     {
         using var play = Fights.Start();
@@ -39,7 +50,7 @@ public class CrimeScenarios
         Array.ForEach(squad, officer => officer.BaseNPC.ChangeController(NPCControllerType.Smart));
         play.Strip("closing-in", 8, 0.4f).Until(() => play.Hero.Health.Current < play.Hero.Health.Max).Picture("under-fire");
         float firstHit = Clock.Now;
-        play.Strip("firing", 8, 0.15f).Until(() => play.Hero.Dead, within: 40f, eachFrame: FactionsManager.Instance.CommitedACrime);
+        play.Strip("firing", 8, 0.15f).Until(() => play.Shows("No thanks"), within: 20f).Click("No thanks").Until(() => play.Hero.Dead);
         Assert.InRange(Clock.Now - firstHit, 4f, 30f);
         Assert.InRange(squad[0].Object.Position.DistanceTo(play.Position), 9f, 16f);
 

@@ -60,7 +60,7 @@ public class KickScenarios
     {
         using var play = Start();
         var bike = (DrivableMotorcycle)play.Park(VehicleList.MotoCrosser, ahead: 2.4f, right: 0f);
-        bike.Object.AttachPooled(DriverTemplates.Of(Civilians.Surfer)).InitDriver(bike);
+        bike.Object.AttachPooled(DriverTemplates.Seated(Civilians.Surfer).Require<DummyDriver>()).InitDriver(bike);
         Kick(play.Wait(0.3f)).Until(() => Scenes.Find<RagdollStatus>() != null, within: 1f).Strip("unseated", 4, 0.2f);
     }
 

@@ -53,7 +53,7 @@ public class KnockDownScenarios
     {
         using var play = Fights.Start();
         play.Hero.Immortal = play.Hero.RDFullInvul = true;
-        DrivableVehicle tank = play.Park(VehicleList.HoneyBadger, ahead: 1f, right: 5f);
+        DrivableVehicle tank = play.Park(VehicleList.HoneyBadger, ahead: -4f, right: 3.5f);
         play.Wait(1f);
         Vector3 parked = tank.Object.Position;
         var wall = new SceneObject("Wall") { Layer = Layer.SimpleStaticObject };
@@ -65,6 +65,18 @@ public class KnockDownScenarios
         play.Until(() => hull.LastDamageType == DamageType.Explosion, within: 2f, eachFrame: () => Assert.Null(Scenes.Find<Projectile>()));
         play.Up(Key.MouseLeft).Wait(2f);
         Assert.InRange(tank.Object.Position.DistanceTo(parked), 0f, 0.5f);
+    }
+
+    [Fact]
+    public void SomeoneThrownIntoTheSeaDrownsAndFloats()
+    {
+        using var play = Fights.Start(Places.DeepWater);
+        HumanoidStatusNPC docker = play.Meet(Civilians.Docker);
+        docker.Object.Position = play.Position + play.Hero.Object.Forward * 5f + Vector3.Up * 4f;
+        docker.ReplaceOnRagdoll(true);
+        SceneObject hips = docker.GetRagdollHips()!;
+        play.Until(() => docker.Dead, within: 4f).Wait(4f).Picture("afloat");
+        Assert.InRange(hips.Position.Y - CityLevels.Sea, -1f, 0.3f);
     }
 
     [Theory]

@@ -64,11 +64,30 @@ public class TemperScenarios
     public void AHoveringHeroIsShotAtFromTwiceAsFar()
     {
         using var play = Fights.Start().WithPower(ItemIds.Flight, slot: 0);
-        play.Wait(0.3f).Press(Key.F).Wait(1.5f);
-        HumanoidStatusNPC officer = play.Meet(FactionLooks.Patrolman, ahead: 27f);
+        play.StandAt(Places.Start.Moved(up: 8f)).Press(Key.F).Wait(1.5f);
+        HumanoidStatusNPC officer = play.Meet(FactionLooks.Patrolman, ahead: 26f);
         officer.BaseNPC.TurnOn(play.Hero);
         play.Until(() => play.Hero.LastHitOwner == officer, within: 15f);
         Assert.InRange(officer.Object.Position.DistanceTo(play.Position), 22f, 30f);
+    }
+
+    [Fact]
+    public void RidersFollowThePavementAndLeaveTheirWheelsWhenHit()
+    {
+        using var play = Fights.Start();
+        Vector3 pavement = play.Traffic.FindClosestPedestrianPointFullSearch(play.Position)!.Point;
+        foreach (SceneObject template in NpcTemplates.Riders)
+        {
+            HumanoidStatusNPC rider = play.Meet(template);
+            rider.Object.Position = pavement;
+            rider.BaseNPC.ChangeController(NPCControllerType.Pedestrian);
+            play.Until(() => rider.Object.Position.DistanceTo(pavement) > 8f, within: 8f);
+
+            int lying = Scenes.FindAll<DestroyObject>().Count;
+            rider.OnHit(DamageType.Bullet, play.Hero, 1f, default, default);
+            Assert.Equal(lying + 1, Scenes.FindAll<DestroyObject>().Count);
+            PoolManager.Instance.ReturnToPool(rider);
+        }
     }
 
     [Fact]

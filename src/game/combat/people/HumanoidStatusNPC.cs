@@ -59,7 +59,7 @@ public sealed class HumanoidStatusNPC : BaseStatusNPC
     {
         IsInWater = true;
         OnHit(DamageType.Water, null, drowningDamageCounter * DeductedHpForDrowning, Vector3.Zero, Vector3.Zero);
-        LastWaterHeight = waterHeight;
+        LastWaterHeight = WaterSensor?.waterHeight ?? waterHeight;
     }
 
     public SceneObject? GetRagdollHips() => currentRagdoll?.Find(HipsPath);

@@ -76,7 +76,8 @@ public sealed class RagdollStatus : HitEntity
 
     public override void Drowning(float waterHeight, float drowningDamageCounter = 1f)
     {
-        wakeUper.Drowning(waterHeight);
+        // The height that is passed lies a body's length under the surface, where nobody would see it float.
+        wakeUper.Drowning(WaterSensor?.waterHeight ?? waterHeight);
         rigidbodies.ForEach(static bone => bone.Velocity = Vector3.Zero);
         if (!Dead)
             OnDie(DamageType.Water);
