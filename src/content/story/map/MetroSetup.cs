@@ -4,7 +4,7 @@ namespace Breakwater.Content;
 public static class MetroSetup
 {
     private const float Depth = MetroStation.Depth;
-    private const float WalkingPace = 0.55f;
+    private const float WalkingPace = 0.7f;
 
     public static void Build(Hud hud)
     {
@@ -77,8 +77,9 @@ public static class MetroSetup
                 Frame("Fade out", Watch(down, below), Fade(down, Color.Clear, Color.Black))),
             MainExitCutsceneManager = Play(
                 up,
-                Frame("Fade in", Watch(up, above), Fade(up, Color.Black, Color.Clear)),
-                Frame("Walk up", Watch(up, above), Walk(up, site.Outside.Mark("Outside", station)))),
+                Frame("Fade in", Watch(up, below), Fade(up, Color.Black, Color.Clear)),
+                Frame("Walk up", Watch(up, below), Walk(up, station.AddChild("Halfway", new Vector3(0f, -1f, 2f)))),
+                Frame("Walk out", Watch(up, above), Walk(up, site.Outside.Mark("Outside", station)))),
         });
         station.AddChild("Icon").Add(
             new MetroMarkForMiniMap { MainMetro = metro, IconImage = MapIcons.Station, IconScale = MapIcons.Size });

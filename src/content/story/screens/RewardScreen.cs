@@ -56,6 +56,7 @@ public static class RewardScreen
     private static SceneObject BuildBanner(Hud hud)
     {
         Widget banner = hud.Game.Box("MissionAccomplished").Sized(1000f, 240f).Around(Anchor.Center, 0f, 190f).Floating().Hidden();
+        banner.Add(new Canvas { SortOrder = 2 });
         banner.Picture("Rays", Scenery.Sunburst, Theme.Sun.WithAlpha(0.7f)).Sized(520f).Around(Anchor.Center).Floating()
             .Animated(PanelAnimators.Spin);
         banner.Icon(Icons.Medal, 130f).Around(Anchor.Center, 0f, 100f).Floating();

@@ -34,5 +34,10 @@ public sealed class CustscenCameraControl : Cutscene
             Hold();
     }
 
-    private void Hold() => CameraManager.Instance.NexaCamera.Object.Position = CameraPosition.Position;
+    /// <summary>Aims from the held spot, which makes a clean cut of the camera's usual glide between modes.</summary>
+    private void Hold()
+    {
+        CameraManager.Instance.NexaCamera.Object.Position = CameraPosition.Position;
+        cameraMode!.PostUpdate();
+    }
 }

@@ -73,6 +73,9 @@ public sealed class MetroPanel : Component
     protected override void OnEnabled()
     {
         UIGame.Instance.Pause();
+
+        // The hero's icon would cover the station that he is in.
+        MiniMap.Instance.PlayerMark.HideIcon();
         foreach (Metro station in Stations)
             station.MetroMark?.SetMetroSprite(MetroMapSprite);
         CheckSelected();

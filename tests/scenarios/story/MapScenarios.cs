@@ -1,0 +1,78 @@
+namespace Breakwater.Tests;
+
+public sealed class MapScenarios
+{
+    private static MiniMap Map => MiniMap.Instance;
+
+    [Fact]
+    public void AFarQuestIsAnArrowOnTheRimAndANearOneAnIcon()
+    {
+        using var play = Playthrough.InCity(at: Places.Diner);
+        MarkForMiniMap quest = GameEventManager.Instance.availableQwests[0].MarkForMiniMap!;
+
+        play.Picture("map-rim-arrow");
+        Assert.False(quest.drawedIconSprite!.Object.Active);
+        Assert.Equal(107f, (quest.drawedArrowSprite!.Object.Position - play.Position).Flat.Length(), 0);
+
+        play.StandAt(Places.Start);
+        Assert.True(quest.drawedIconSprite.Object.Active);
+        Assert.False(quest.drawedArrowSprite.Object.Active);
+    }
+
+    [Fact]
+    public void TheFullMapZoomsPansAndTakesAWaypoint()
+    {
+        using var play = Playthrough.InCity();
+        play.Press(Key.M).Wait(0.3f).Picture("full-map");
+        Assert.Equal(550f, Map.MiniMapCamera.HalfHeight);
+        Assert.True(GameplayUtils.OnPause);
+
+        play.Drag(Screen.Size / 2f + Vector2.UnitY * 200f, Screen.Size / 2f - Vector2.UnitY * 100f);
+        Assert.False(Map.UserMark.Active);
+        Assert.Equal(play.Position.Z + 300f * 1100f / Screen.Height, Map.Object.Position.Z, tolerance: 45f);
+
+        var farNorth = new Vector3(-500f, 0f, 940f);
+        play.ClickAt(OnScreen(farNorth)).Picture("full-map-waypoint");
+        Assert.True(Map.UserMark.Active);
+        Assert.InRange((MiniMap.FindClosestTrafficPoint(farNorth) - Map.UserMark.Position).Flat.Length(), 0f, 15f);
+        Assert.InRange((Navigation.Instance!.Points[^1] - Map.UserMark.Position).Flat.Length(), 0f, 3f);
+
+        play.Scroll(12f).Wait(1f);
+        Assert.Equal(250f, Map.MiniMapCamera.HalfHeight);
+        play.Press(Key.M).Wait(2f).Picture("mini-map-route");
+        Assert.True(Navigation.Instance.Line.Enabled);
+        Assert.False(GameplayUtils.OnPause);
+
+        play.Press(Key.M).Drag(Screen.Size / 2f + Vector2.UnitY * 200f, Screen.Size / 2f - Vector2.UnitY * 100f);
+        play.ClickAt(OnScreen(Map.UserMark.Position + Vector3.Right * 20f)).Press(Key.Escape);
+        Assert.False(Map.UserMark.Active || Navigation.Instance.Line.Enabled || Map.IsFullScreen);
+    }
+
+    [Fact]
+    public void TheMetroShakesOffTwoStarsAndCarriesANewBodyAcrossTown()
+    {
+        MetroStation from = CitySites.MetroStations[1];
+        MetroStation to = CitySites.MetroStations[2];
+        using var play = Playthrough.InCity(at: from.Outside.Turned(180f));
+        PlayerManager.Instance.SwitchSpawnedPlayers(1);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -4f);
+        MetroManager metro = MetroManager.Instance;
+
+        play.Down(Key.W).Until(() => metro.InMetro).Up(Key.W).Strip("metro-down", frames: 4, apart: 0.4f).Until(() => play.Shows("MetroMap"));
+        Assert.Equal(0f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
+        Assert.True(GameplayUtils.OnPause && Map.IsFullScreen);
+        Assert.Equal(MetroMarkForMiniMap.CurrentColor, metro.CurrentMetro!.MetroMark!.Tint);
+
+        play.ClickAt(OnScreen(to.Top.Position)).Wait(0.4f).Picture("metro-map");
+        Assert.True(metro.TerminusMetro!.MetroMark!.IconScale > MapIcons.Size);
+        play.ClickAt(OnScreen(to.Top.Position)).Strip("metro-up", apart: 0.6f).Until(() => !metro.InMetro);
+        Assert.InRange(play.Position.DistanceTo(to.Outside.Position), 0f, 1.5f);
+        Assert.Same(CameraManager.Instance.ActivateModeOnStart, CameraManager.Instance.GetCurrentCameraMode());
+
+        // The button this time, and straight out again.
+        play.RunTo(to.Top.Position).Until(() => play.Shows("Metro")).Press(Key.E).Until(() => play.Shows("MetroMap")).Press(Key.Escape);
+        play.Until(() => !metro.InMetro).RunTo(to.Outside.Moved(ahead: 6f).Position).Until(() => !play.Shows("Metro"), within: 2.1f);
+    }
+
+    private static Vector2 OnScreen(Vector3 place) => Map.MiniMapCamera.WorldToScreen(place with { Y = -30f }).XY;
+}

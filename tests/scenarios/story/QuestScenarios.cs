@@ -1,0 +1,94 @@
+namespace Breakwater.Tests;
+
+public sealed class QuestScenarios
+{
+    private static GameEventManager Quests => GameEventManager.Instance;
+
+    [Fact]
+    public void TheFirstQuestLeadsANewPlayerToARewardAndIsRemembered()
+    {
+        using var play = Playthrough.InCity();
+        Assert.Equal("Tasko", Assert.Single(Quests.availableQwests).Name);
+        Assert.True(play.Reads("Get to Work"));
+        play.Picture("quest-on-offer").Down(Key.W).Until(() => DialogManager.Instance.IsTalking).Up(Key.W).Frames(10);
+
+        Label line = DialogManager.Instance.DialogText;
+        Assert.InRange(line.Text.Length, 10, 13);
+        play.ClickAt(Screen.Size / 2f).Picture("quest-dialog");
+        Assert.EndsWith("Sooner if you can.", line.Text, StringComparison.Ordinal);
+        play.Press(Key.Enter).Press(Key.Enter).Picture("quest-dialog-hero").Press(Key.Enter).Press(Key.Enter).Picture("quest-dialog-narrator");
+        Assert.True(play.Reads("Find Winslow") && GameplayUtils.OnPause);
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+        play.Press(Key.Enter).Wait(1f).Picture("quest-under-way");
+        Assert.True(play.Reads("'Get to Work' starting.") && play.Reads("Go to bro") && play.Reads(" M"));
+
+        var player = new StoryPlayer(play);
+        player.PlayUntil(() => DialogManager.Instance.IsTalking, within: 90f);
+        play.Wait(2f).Picture("quest-winslow");
+        player.PlayUntil(() => play.Shows("MissionAccomplished"), within: 90f);
+        play.DismissAds().Wait(0.6f).Picture("quest-banner").Until(() => play.Reads("Mission complete")).Wait(0.4f).Picture("quest-reward");
+        Assert.True(play.Reads("Experience: +1100 EXP!") && play.Reads("AK-47") && play.Shows("Item") && GameplayUtils.OnPause);
+        Assert.False(play.Reads("Money:"));
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+
+        play.Press(Key.Enter).Until(() => play.Shows("Questions/Rate")).Restart();
+        Assert.Equal(new Vector3(-174.29f, 2.31f, -80.55f), Assert.Single(Quests.availableQwests).StartPosition);
+    }
+
+    [Fact]
+    public void ARaceGainsTimeAsItGoesAndIsBackOnTheMapWhenTheClockRunsOut()
+    {
+        using Playthrough play = Playthrough.BeforeQuest("Street racing", Places.RacersMeet.Moved(ahead: 8f));
+        var player = new StoryPlayer(play);
+        QwestTimerManager clock = QwestTimerManager.Instance;
+        int offers = 0;
+
+        player.PlayUntil(() => clock.countdown, within: 20f);
+        Assert.Equal("00:30", clock.TimerText.Text);
+        player.PlayUntil(() => !DialogManager.Instance.IsTalking, within: 20f);
+        play.DismissAds().Wait(0.6f).Picture("race-get-a-car");
+        Assert.Contains(Music.TimedQuest.Name, play.Heard);
+        Assert.Equal(2, UIMarkManager.Instance!.DinamicMarks.Count(mark => mark.Target?.Has<DrivableVehicle>() == true));
+
+        player.PlayUntil(() => play.Reads("+90 seconds"), within: 30f);
+        player.PlayUntil(() => Quests.MarkedQwest!.GetCurrentTask()!.TaskText == "Drive to the point", within: 30f);
+        Assert.InRange(clock.currentTimerValue, 180f, 210f);
+        player.PlayUntil(() => play.Position.Z > -90f, within: 30f);
+        play.Picture("race-checkpoint");
+
+        clock.AddAdditionalTime(6f - clock.currentTimerValue);
+        play.Hold(Key.S, 1f).Until(() => !clock.countdown, within: 8f, Dawdle);
+        Assert.Equal(1, offers);
+        Assert.Equal("Street racing", Assert.Single(Quests.availableQwests).Name);
+        Assert.False(Quests.TimeQwestActive || play.Shows("QuestTimer"));
+
+        void Dawdle()
+        {
+            Assert.DoesNotContain('-', clock.TimerText.Text);
+            if (!GameplayUtils.OnPause)
+                return;
+            offers++;
+            play.Press(Key.Escape);
+        }
+    }
+
+    [Fact]
+    public void TheListGivesAQuestUpAndItsSwitchRemembersTheMark()
+    {
+        using Playthrough play = Playthrough.BeforeQuest("Car business", Places.PedrosYard.Moved(ahead: 8f));
+        new StoryPlayer(play).PlayUntil(() => Quests.MarkedQwest is not null && !DialogManager.Instance.IsTalking, within: 20f);
+        play.DismissAds().RunTo(Places.PedrosYard.Moved(ahead: 10f).Position);
+
+        play.Press(Key.Escape).Click("Tiles/Missions").Wait(0.3f).Picture("quest-list");
+        Assert.True(play.Reads("Moto business: Go find the Car") && play.Shows("TargetMark"));
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+        play.Click("QuestMark");
+        Assert.False(play.Shows("TargetMark"));
+        play.Click("Give up");
+        Assert.True(play.Shows("NoQuest"));
+        Assert.Equal("Car business", Assert.Single(Quests.availableQwests).Name);
+
+        play.Restart().Wait(1f).Press(Key.Escape).Click("Tiles/Missions");
+        Assert.False(play.Widget("QuestMark").Object.Require<Toggle>().IsOn);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Breakwater.Tests;
+
+/// <summary>The kinds of task, and the meetings of two quests, that the story itself does not use.</summary>
+public sealed class TaskKindScenarios : IDisposable
+{
+    private static readonly Place Wharf = Places.Harbour;
+
+    private readonly Playthrough play = Playthrough.InCity(at: Wharf).WithEmptyStreets();
+
+    private static GameEventManager Quests => GameEventManager.Instance;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void ACounterLoopsATeleportAndARepeatableQuestComesBackUnrecorded()
+    {
+        var walk = new ReachPointTask { PointPosition = Wharf.Moved(ahead: 20f).Position };
+        var back = new TeleportPlayerToPositionTask { targetPosition = Wharf.Moved(ahead: 10f).Position, targetRotarion = Wharf.Rotation };
+        Qwest quest = Start(walk, back, new CounterTask { TaskChecksCount = 3, ReturnTask = walk });
+        quest.RepeatableQuest = true;
+
+        play.Down(Key.W).Until(() => Quests.availableQwests.Contains(quest), within: 20f).Up(Key.W);
+
+        Assert.Equal(8, Preferences.Current.GetInt(MissionTally.TasksKey));
+        Assert.Empty(QwestProfile.QwestStatus);
+        play.Until(() => play.Reads("Money: +100 $!") && play.Reads("-Gang respect"), within: 4f);
+    }
+
+    [Fact]
+    public void LosingAFirstTaskNeitherCompletesNorPaysTheQuest()
+    {
+        int money = PlayerInfoManager.Money;
+        Qwest quest = Start(new DriveToPointTask { PointPosition = Wharf.Moved(ahead: 40f).Position, PointRadius = 4f });
+        Quests.Event.PlayerDeadEvent(SuicideAchievment.DethType.Falling);
+
+        Assert.Contains(quest, Quests.ActiveQwests);
+        Assert.NotNull(quest.GetQwestTarget());
+        Assert.Equal(money, PlayerInfoManager.Money);
+    }
+
+    [Fact]
+    public void APointWaitsForAnotherQuestsClockButAComboStillFinishesItsQuest()
+    {
+        Place spot = Wharf.Moved(ahead: 12f);
+        Qwest errand = Start(new ReachPointTask { PointPosition = spot.Position });
+        Qwest spree = Start(new ComboTask { WeaponDependent = false, RequiredComboCount = 2 });
+        spree.ShowQwestCompletePanel = false;
+        Qwest race = Start(seconds: 60f, new BaseTask());
+
+        play.RunTo(spot.Position).RunTo(Wharf.Position);
+        for (int victim = 0; victim < 3; victim++)
+            Defeat(Faction.Gang);
+        Assert.Equal([errand, race], Quests.ActiveQwests);
+
+        QwestTimerManager.Instance.QwestCanceled(race);
+        race.StartPosition = Vector3.Zero;
+        Quests.QwestFailed(race);
+        play.RunTo(spot.Position);
+        Assert.Empty(Quests.ActiveQwests);
+    }
+
+    [Fact]
+    public void TheFallenOfOneFactionDropWhatIsToBeCollected()
+    {
+        Qwest quest = Start(new CollectItemsTask
+        {
+            InitialCountToCollect = 2,
+            PickupType = QwestPickupType.Case,
+            TargetFaction = Faction.Gang,
+            MarksCount = 2,
+            MarksTypeNPC = ScreenMarks.Kill,
+            MarksTypePickUp = ScreenMarks.Pickup,
+        });
+        Defeat(Faction.Mafia);
+        Assert.Null(Scenes.Find<QuestPickUp>());
+
+        for (int collected = 0; collected < 2; collected++)
+        {
+            Assert.EndsWith($"Item collected {collected}/2", quest.GetQwestStatus(), StringComparison.Ordinal);
+            Defeat(Faction.Gang);
+            SceneObject item = Scenes.Find<QuestPickUp>()?.Object ?? throw new Exception($"{collected} {quest.GetQwestStatus()} {play.Position}");
+            play.Wait(0.4f).Picture("collect");
+            Assert.Contains(UIMarkManager.Instance!.DinamicMarks, mark => mark.Target == item);
+            Vector3 lies = item.Position;
+            play.RunTo(lies, reach: 0.5f).Until(() => !item.ActiveInScene).StandAt(Wharf);
+        }
+        Assert.DoesNotContain(quest, Quests.ActiveQwests);
+    }
+
+    [Fact]
+    public void AMassacreLendsAWeaponAndThePoliceForgetIt()
+    {
+        var lent = (GameItemWeapon)ShopManager.Instance.AllWeapons[12].GameItem;
+        Qwest quest = Start(new MassacreTask { WeaponItemID = lent.ID, RequiredVictimsCount = 2, MarksCount = 1, MarksTypeNPC = ScreenMarks.Kill });
+        play.Wait(1f);
+        Assert.Equal(lent.Weapon.Name, CurrentPlayer.Weapons!.CurrentWeapon.Name);
+        Assert.False(Quests.TaskSelectionAvailable);
+
+        Defeat(Faction.Gang);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -6f);
+        Defeat(Faction.Gang);
+
+        Assert.DoesNotContain(quest, Quests.ActiveQwests);
+        Assert.Equal(0f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
+        Assert.NotEqual(lent.Weapon.Name, CurrentPlayer.Weapons.CurrentWeapon.Name);
+        Assert.True(Quests.TaskSelectionAvailable);
+    }
+
+    private Qwest Start(params BaseTask[] tasks) => Start(seconds: 0f, tasks);
+
+    /// <summary>Offers a quest under the hero's feet, where it starts by itself.</summary>
+    private Qwest Start(float seconds, params BaseTask[] tasks)
+    {
+        var pay = new UniversalReward { MoneyReward = 100, RelationRewards = [new() { Faction = Faction.Gang, ChangeRelationValue = -1f }] };
+        Qwest quest = NewLevel.Quest($"Quest {Clock.Frame}", "Odd job", new(play.Position, Icon: 0), pay, tasks);
+        quest.TimerValue = seconds;
+        Quests.PlaceQuestOnMap(quest);
+        play.Until(() => Quests.ActiveQwests.Contains(quest), within: 1f);
+        return quest;
+    }
+
+    private void Defeat(Faction faction)
+    {
+        HumanoidStatusNPC victim = play.Meet(NpcTemplates.Of(faction)[0], ahead: 7f, right: -5f);
+        play.Frames(3);
+        victim.OnHit(DamageType.Instant, play.Hero, 100_000f, victim.Object.Position, Vector3.Zero, 0f);
+        play.Frames(3);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Breakwater.Tests;
+
+public sealed class WholeStoryScenario(Xunit.Abstractions.ITestOutputHelper output)
+{
+    [Fact]
+    public void ANewPlayerFinishesAllFifteenQuestsByKeysAndClicks()
+    {
+        using var play = Playthrough.InCity();
+        var player = new StoryPlayer(play);
+        List<string> rewards = [];
+        player.OnReward = () => rewards.Add(string.Join(' ', play.Widget("MissionComplete").Object.GetAllBelow<Label>().Select(label => label.Text)));
+
+        foreach (Qwest expected in GameEventManager.Instance.allQwests)
+        {
+            Assert.Same(expected, player.PlayQuest());
+            output.WriteLine($"{Clock.RealNow:0} s: {expected.QwestTitle}");
+        }
+
+        Assert.Contains(rewards, text => Has(text, "Money: +4000 $!", "Experience: +1210 EXP!", "LASER RIFLE"));
+        Assert.Contains(rewards, text => Has(text, "+100 gems!", "Experience: +1645 EXP!"));
+        Assert.Contains(rewards, text => Has(text, "Money: +10000 $!", "Experience: +11690 EXP!"));
+        Assert.Contains("8814555", player.Heard);
+
+        // Opening the last quest wiped the record, and finishing it has brought the first one back.
+        Assert.Equal(["Steal a car 2"], QwestProfile.QwestStatus.Keys);
+        Assert.Equal("Tasko", Assert.Single(GameEventManager.Instance.availableQwests).Name);
+        Assert.Same(play.Hero.Object, MiniMap.Instance.Target);
+    }
+
+    private static bool Has(string text, params string[] parts) => parts.All(part => text.Contains(part, StringComparison.Ordinal));
+}
