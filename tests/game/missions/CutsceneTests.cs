@@ -54,6 +54,39 @@ public sealed class CutsceneTests : IDisposable
         Assert.DoesNotContain(stage.GetAll<Cutscene>(), step => step.IsPlaying);
     }
 
+    [Fact]
+    public void MarkersCanHoldATimelineAndSlowTheGame()
+    {
+        var reel = new Timeline { Length = 10f };
+        var speed = stage.Add(new TimelineSpeed { pd = reel, newSpeed = 0.25f });
+        stage.Add(reel.Marker(0.5f, speed.PasueTimeLine).Marker(1f, speed.SlowSpeed).Marker(1.5f, TimelineSpeed.NormalSpeed));
+
+        world.Seconds(2f);
+        Assert.Equal(0.5f, reel.Time, tolerance: 0.03f);
+        speed.ResumeTimeLine();
+        world.Seconds(1.5f);
+        Assert.Equal(1.25f, reel.Time, tolerance: 0.06f);
+        world.Seconds(1.5f);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
+    public void AClipCanSwapObjectsAndShoveItsBody()
+    {
+        SceneObject shown = new("Shown") { Active = false };
+        SceneObject hidden = new("Hidden");
+        RigidBody body = stage.Add(new RigidBody());
+        stage.Add(new SphereCollider());
+        stage.Add(new AnimationEvent { activateObject = shown, deactivateObject = hidden, flyForce = 500 });
+        Clip clip = new ClipBuilder("Cues", 1f).Event(0.1f, "ActivateObject").Event(0.1f, "DeactivateObject").Event(0.1f, "RigidBodiesFlying").Build();
+        stage.Add(new Animator { Graph = GraphBuilder.Playing(clip) });
+
+        world.Seconds(0.2f);
+
+        Assert.True(shown.Active && !hidden.Active);
+        Assert.True(body.Velocity is { Y: > 0f, Z: < 0f });
+    }
+
     private CutsceneManager Play(params CutsceneManager.Frame[] frames)
     {
         var manager = stage.Add(new CutsceneManager { Scenes = frames });

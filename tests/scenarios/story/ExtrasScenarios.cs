@@ -37,7 +37,7 @@ public sealed class ExtrasScenarios
     [Fact]
     public void HintsStayOffUntilAskedForAndThenShowOnceEach()
     {
-        using var play = Playthrough.InCity(at: Places.Harbour);
+        using var play = Playthrough.InCity(at: Places.Harbour).WithEmptyStreets();
         play.Wait(3f).Press(Key.Escape).Click("Tiles/Settings");
         Assert.False(play.Widget("Hints row/Hints").Object.Require<Toggle>().IsOn);
         play.Click("Hints row/Hints").Wait(2f);

@@ -53,7 +53,7 @@ public sealed class MapScenarios
     {
         MetroStation from = CitySites.MetroStations[1];
         MetroStation to = CitySites.MetroStations[2];
-        using var play = Playthrough.InCity(at: from.Outside.Turned(180f));
+        using var play = Playthrough.InCity(at: from.Outside.Turned(180f)).WithEmptyStreets();
         PlayerManager.Instance.SwitchSpawnedPlayers(1);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -4f);
         MetroManager metro = MetroManager.Instance;
@@ -72,6 +72,32 @@ public sealed class MapScenarios
         // The button this time, and straight out again.
         play.RunTo(to.Top.Position).Until(() => play.Shows("Metro")).Press(Key.E).Until(() => play.Shows("MetroMap")).Press(Key.Escape);
         play.Until(() => !metro.InMetro).RunTo(to.Outside.Moved(ahead: 6f).Position).Until(() => !play.Shows("Metro"), within: 2.1f);
+    }
+
+    [Fact]
+    public void DyingOnTheStairsCallsTheRideOff()
+    {
+        using var play = Playthrough.InCity(at: CitySites.MetroStations[4].Outside.Turned(180f)).WithEmptyStreets();
+        play.Down(Key.W).Until(() => MetroManager.Instance.InMetro).Up(Key.W);
+
+        play.Hero.Die();
+        play.Wait(3f);
+
+        Assert.False(MetroManager.Instance.InMetro || Map.IsFullScreen || play.Shows("Cutscene"));
+        play.Until(() => !play.Hero.Dead && play.Shows("Game"), within: 20f).Wait(1f);
+        play.RunTo(play.Position + play.Hero.Object.Forward * 3f, within: 4f);
+    }
+
+    [Fact]
+    public void ADeveloperCanExportTheQuestsAndPhotographTheCity()
+    {
+        using var play = Playthrough.InCity();
+
+        GameEventManager.Instance.GenerateLevels();
+        string picture = SnapShotForMiniMap.CreateNewMinimapSnapshot(new Vector2(512f));
+
+        Assert.Contains("levels.Add(objQwest14);", play.World.Platform.Files.ReadText(GameEventManager.ExportFile), StringComparison.Ordinal);
+        Assert.Equal(Stage.Current.Photographer is not null, picture.StartsWith("MapSnapshot_Game_512x512_", StringComparison.Ordinal));
     }
 
     private static Vector2 OnScreen(Vector3 place) => Map.MiniMapCamera.WorldToScreen(place with { Y = -30f }).XY;

@@ -7,7 +7,7 @@ public sealed class QuestScenarios
     [Fact]
     public void TheFirstQuestLeadsANewPlayerToARewardAndIsRemembered()
     {
-        using var play = Playthrough.InCity();
+        using var play = Playthrough.InCity().WithEmptyStreets();
         Assert.Equal("Tasko", Assert.Single(Quests.availableQwests).Name);
         Assert.True(play.Reads("Get to Work"));
         play.Picture("quest-on-offer").Down(Key.W).Until(() => DialogManager.Instance.IsTalking).Up(Key.W).Frames(10);
@@ -36,9 +36,57 @@ public sealed class QuestScenarios
     }
 
     [Fact]
+    public void BuyingAmmunitionIsPaidForAndTheMapStillFollowsTheNewBody()
+    {
+        using Playthrough play = Playthrough.BeforeQuest("Buy item", Places.GunShop.Moved(ahead: 8f)).WithEmptyStreets();
+        var player = new StoryPlayer(play);
+        int money = PlayerInfoManager.Money;
+
+        player.PlayUntil(() => Quests.MarkedQwest is not null && !DialogManager.Instance.IsTalking, within: 20f);
+        play.DismissAds().Wait(0.5f).Picture("buy-highlight").OpenShop().Wait(0.5f).Picture("buy-shop");
+        Assert.Equal(money + 500, PlayerInfoManager.Money);
+        play.BuyInShop(play.Item(ItemIds.Of(AmmoTypes.mm9))).Wait(1.5f).Picture("buy-dialog");
+        player.PlayUntil(() => !DialogManager.Instance.IsTalking, within: 10f);
+        play.DismissAds().Wait(0.5f).Picture("buy-after");
+        player.PlayUntil(() => play.Reads("Money: +4000 $!"), within: 20f);
+        play.Wait(0.3f).Picture("buy-reward");
+        player.PlayUntil(() => !GameplayUtils.OnPause && play.World.Mouse.Captured, within: 20f);
+
+        DrivableVehicle taxi = play.StandAt(Places.Harbour).Board(VehicleList.Taxi);
+        Assert.Same(taxi.Object, MiniMap.Instance.Target);
+        play.GetOut().Wait(3f).Hold(Key.S, 2f);
+        Assert.InRange((MiniMap.Instance.Object.Position - play.Hero.Object.Position).Flat.Length(), 0f, 0.5f);
+    }
+
+    [Fact]
+    public void TransferWantsACarStartsOverWithoutOneAndEndsOnOneSpot()
+    {
+        using Playthrough play = Playthrough.BeforeQuest("Transfer", Places.GunShop.Moved(ahead: 8f)).WithEmptyStreets();
+        var player = new StoryPlayer(play);
+        BaseTask[] tasks = Quests.availableQwests[0].TasksList;
+        void ReachTask(int index) => player.PlayUntil(
+            () => Quests.MarkedQwest?.GetCurrentTask() == tasks[index] && play.World.Mouse.Captured && !GameplayUtils.OnPause, within: 90f);
+
+        ReachTask(1);
+        play.Wait(0.5f).Picture("transfer-garage");
+        Assert.Equal(2, UIMarkManager.Instance!.DinamicMarks.Count(mark => mark.Target?.Has<DrivableCar>() == true));
+        play.StandAt(Places.Garage.Moved(ahead: 25f)).Board(VehicleList.MotoCrosser);
+        Assert.Same(tasks[1], Quests.MarkedQwest!.GetCurrentTask());
+
+        play.GetOut().Wait(2f).StandAt(Places.Garage);
+        ReachTask(2);
+        play.GetOut().Until(() => Quests.MarkedQwest.GetCurrentTask() == tasks[1], within: 5f);
+
+        player.PlayUntil(() => DialogManager.Instance.currentDialog?.DialogName == "8814555", within: 90f);
+        play.Wait(2f).Picture("transfer-carlos");
+        player.PlayUntil(() => play.Reads("Experience: +1331 EXP!"), within: 30f);
+        Assert.InRange(play.Position.DistanceTo(Places.Diner.Position), 0f, 8f);
+    }
+
+    [Fact]
     public void ARaceGainsTimeAsItGoesAndIsBackOnTheMapWhenTheClockRunsOut()
     {
-        using Playthrough play = Playthrough.BeforeQuest("Street racing", Places.RacersMeet.Moved(ahead: 8f));
+        using Playthrough play = Playthrough.BeforeQuest("Street racing", Places.RacersMeet.Moved(ahead: 8f)).WithEmptyStreets();
         var player = new StoryPlayer(play);
         QwestTimerManager clock = QwestTimerManager.Instance;
         int offers = 0;
@@ -75,7 +123,7 @@ public sealed class QuestScenarios
     [Fact]
     public void TheListGivesAQuestUpAndItsSwitchRemembersTheMark()
     {
-        using Playthrough play = Playthrough.BeforeQuest("Car business", Places.PedrosYard.Moved(ahead: 8f));
+        using Playthrough play = Playthrough.BeforeQuest("Car business", Places.PedrosYard.Moved(ahead: 8f)).WithEmptyStreets();
         new StoryPlayer(play).PlayUntil(() => Quests.MarkedQwest is not null && !DialogManager.Instance.IsTalking, within: 20f);
         play.DismissAds().RunTo(Places.PedrosYard.Moved(ahead: 10f).Position);
 

@@ -1,11 +1,11 @@
 namespace Breakwater.Tests;
 
-/// <summary>The kinds of task, and the meetings of two quests, that the story itself does not use.</summary>
+/// <summary>What the story itself never meets, played with small quests of their own on the wharf.</summary>
 public sealed class TaskKindScenarios : IDisposable
 {
     private static readonly Place Wharf = Places.Harbour;
 
-    private readonly Playthrough play = Playthrough.InCity(at: Wharf).WithEmptyStreets();
+    private readonly Playthrough play = Playthrough.InCity(at: Wharf).WithEmptyStreets().Wait(2f);
 
     private static GameEventManager Quests => GameEventManager.Instance;
 
@@ -78,7 +78,7 @@ public sealed class TaskKindScenarios : IDisposable
         {
             Assert.EndsWith($"Item collected {collected}/2", quest.GetQwestStatus(), StringComparison.Ordinal);
             Defeat(Faction.Gang);
-            SceneObject item = Scenes.Find<QuestPickUp>()?.Object ?? throw new Exception($"{collected} {quest.GetQwestStatus()} {play.Position}");
+            SceneObject item = Scenes.Find<QuestPickUp>()!.Object;
             play.Wait(0.4f).Picture("collect");
             Assert.Contains(UIMarkManager.Instance!.DinamicMarks, mark => mark.Target == item);
             Vector3 lies = item.Position;
@@ -104,6 +104,53 @@ public sealed class TaskKindScenarios : IDisposable
         Assert.Equal(0f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
         Assert.NotEqual(lent.Weapon.Name, CurrentPlayer.Weapons.CurrentWeapon.Name);
         Assert.True(Quests.TaskSelectionAvailable);
+    }
+
+    [Fact]
+    public void AVipsBonusIsPaidAndAnnouncedOnCashButNotOnGems()
+    {
+        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.VipLvL, 2, false);
+        (int money, int gems) = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+        int bonus = (int)(PlayerInfoManager.Instance.GetVipMult(PlayerInfoType.Money) * 10);
+
+        UniversalReward.Pay(1000, inGems: false);
+        UniversalReward.Pay(77, inGems: true);
+
+        Assert.Equal((money + 1000 + bonus, gems + 77), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+        play.Until(() => play.Reads($"1000 + {bonus}"), within: 3f).Until(() => play.Reads("77"), within: 3f);
+        Assert.False(play.Reads("77 +"));
+    }
+
+    [Fact]
+    public void DialogsQueueWithoutAGapAndDropANamesake()
+    {
+        var player = new StoryPlayer(play);
+        Clock.Scale = 0.5f;
+        foreach (string name in new[] { "a", "b", "a", "A" })
+            Qwest.StartSelectedDialog(Script.Talk(name, (Script.You, "Hello.")));
+        Qwest.StartSelectedDialog("{}");
+        play.Frames();
+        float frozenAt = Clock.Now;
+
+        player.PlayUntil(() => player.Heard.Count == 3, within: 5f);
+        Assert.Equal(frozenAt, Clock.Now);
+        player.PlayUntil(() => !DialogManager.Instance.IsTalking, within: 5f);
+
+        Assert.Equal(["a", "b", "A"], player.Heard);
+        play.DismissAds();
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Theory]
+    [InlineData(30.5f, 0f, 0.45f, 0.55f)]
+    [InlineData(5f, 40f, 0.959f, 0.961f)]
+    [InlineData(-30f, -20f, 0.039f, 0.041f)]
+    public void AMarkLiesOverItsTargetOrAtTheEdgeOnItsSide(float ahead, float right, float leftmost, float rightmost)
+    {
+        Start(new ReachPointTask { PointPosition = Wharf.Moved(ahead, right).Position });
+
+        Assert.InRange(play.Frames(2).Widget("TargetMark").ScreenRect.Center.X / Screen.Width, leftmost, rightmost);
+        Assert.True(play.Reads($"{(int)new Vector2(ahead, right).Length()} M"));
     }
 
     private Qwest Start(params BaseTask[] tasks) => Start(seconds: 0f, tasks);

@@ -8,6 +8,9 @@ public sealed partial class StoryPlayer
     private const float ParksAt = 12f;
     private const float OffTrack = 14f;
 
+    /// <summary>Seconds.</summary>
+    private const float GivesUpAfter = 25f;
+
     /// <summary>Metres a second.</summary>
     private const float TopSpeed = 45f;
     private const float FenceJumpSpeed = 21f;
@@ -19,6 +22,10 @@ public sealed partial class StoryPlayer
     private (Vector3 Goal, bool ByCar)? planned;
     private Vector3 lastProgress;
     private int framesWithoutProgress;
+    private Vector3 lastMilestone;
+    private float milestoneTime;
+    private DrivableVehicle? abandoned;
+    private Vector3 abandonedAt;
 
     private static Vector3 Here => CurrentPlayer.Position;
 
@@ -40,6 +47,21 @@ public sealed partial class StoryPlayer
 
     private static bool IsACar(DrivableVehicle vehicle) => vehicle.GetVehicleType() == VehicleType.Car;
 
+    private static bool IsForTheStory(ParkingSite site) => site.Kind == Parking.Story;
+
+    /// <summary>Gives a car up when it has got nowhere for a long time: wedged, overturned or sunk.</summary>
+    private bool AbandonsCar()
+    {
+        if (!CurrentPlayer.IsDriving || Here.DistanceTo(lastMilestone) > 20f)
+            (lastMilestone, milestoneTime) = (Here, Clock.Now);
+        if (Clock.Now - milestoneTime < GivesUpAfter)
+            return false;
+
+        (abandoned, abandonedAt) = (PlayerInteractionsManager.Instance.LastDrivableVehicle, Here);
+        GetOut();
+        return true;
+    }
+
     private void Steal(Predicate<DrivableVehicle> wanted)
     {
         if (IsBusyWithADoor)
@@ -47,7 +69,7 @@ public sealed partial class StoryPlayer
         else if (CurrentPlayer.IsDriving)
             GetOut();
         else if (NearestCar(wanted) is not { } car)
-            LetGo();
+            WalkTo(CitySites.ParkedVehicles.Where(IsForTheStory).Select(site => site.Place.Position).MinBy(place => place.DistanceTo(Here)));
         else if (PlayerInteractionsManager.Instance.LastDrivableVehicle == car && Here.DistanceTo(car.Object.Position) < 4f && play.Shows("GetInButton"))
             play.Up(Key.W, Key.A, Key.S, Key.D, Key.Shift).Press(Key.E);
         else
@@ -57,8 +79,11 @@ public sealed partial class StoryPlayer
     /// <summary>An empty one in working order, and not one that wants an ad watched first.</summary>
     private DrivableVehicle? NearestCar(Predicate<DrivableVehicle> wanted) => vehicles.Take(PoolManager.Instance.GetItemInUse(vehicles))
         .Where(car => wanted(car) && car.CurrentDriver is null && !car.GetVehicleStatus().Dead && car.Object.Up.Y > 0.7f)
-        .Where(car => car.Object.Tag != PlayerInteractionsManager.TryVehicleTag)
+        .Where(car => car.Object.Tag != PlayerInteractionsManager.TryVehicleTag && !IsLeftForDead(car))
         .MinBy(car => car.Object.Position.DistanceTo(Here));
+
+    /// <summary>Cars come back from their pool as good as new, so only one that is still close by is the same wreck.</summary>
+    private bool IsLeftForDead(DrivableVehicle car) => car == abandoned && car.Object.Position.DistanceTo(abandonedAt) < 25f;
 
     private void GetOut()
     {

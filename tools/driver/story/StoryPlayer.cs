@@ -54,7 +54,7 @@ public sealed partial class StoryPlayer(Playthrough play)
 
     private void Act()
     {
-        if (AnswerScreens() || CurrentPlayer.Body is not { Dead: false })
+        if (AnswerScreens() || CurrentPlayer.Body is not { Dead: false } || AbandonsCar())
             return;
 
         switch (Quests.MarkedQwest?.GetCurrentTask())
@@ -89,13 +89,13 @@ public sealed partial class StoryPlayer(Playthrough play)
             return false;
 
         LetGo();
-        if (DialogManager.Instance.currentDialog is { } dialog && !App.Current.IsPaused)
+        if (DialogManager.Instance.currentDialog is { } dialog && IsOnTop(DialogManager.Instance.DialogPanel.Object))
         {
             if (dialog != lastDialog)
                 Heard.Add((lastDialog = dialog).DialogName);
             play.Press(Key.Enter);
         }
-        else if (QwestCompletePanel.Instance.MissionCompletePanel.ActiveInScene && !App.Current.IsPaused)
+        else if (IsOnTop(QwestCompletePanel.Instance.MissionCompletePanel))
         {
             OnReward?.Invoke();
             play.Press(Key.Enter);
@@ -106,6 +106,8 @@ public sealed partial class StoryPlayer(Playthrough play)
         }
         return true;
     }
+
+    private static bool IsOnTop(SceneObject screen) => screen.ActiveInScene && !App.Current.IsPaused && UiSystem.Current.KeysReach(screen);
 
     private void Buy(int itemId)
     {

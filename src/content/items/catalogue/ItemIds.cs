@@ -20,7 +20,7 @@ public static class ItemIds
     {
         WeaponNameList.Uzi => -967628,
         WeaponNameList.SPAS => -521134,
-        WeaponNameList.Minigun => -31098,
+        WeaponNameList.PKM => -31098,
         _ => 1000 + (int)weapon,
     };
 

@@ -5,10 +5,15 @@ public static class QuestMarkers
 {
     private const float OnFootRadius = 1.4f;
 
+    private static readonly AnimatorGraph Hover = GraphBuilder.Playing(new ClipBuilder("Hover", 3f)
+        .Spin("", Vector3.Up)
+        .Move("", (0f, Vector3.Up * 1.5f), (1.5f, Vector3.Up * 1.7f), (3f, Vector3.Up * 1.5f))
+        .Build(loops: true));
+
     public static QwestStart Start => Template.Of<QwestStart>("QwestStart", root =>
     {
         SceneObject marker = AddZone(root, MarkerModels.QuestColor, OnFootRadius, height: 1.6f);
-        MarkerModels.Exclamation.Build(Hovering(marker, height: 1.5f), MarkerModels.QuestColor);
+        MarkerModels.Exclamation.Build(marker, MarkerModels.QuestColor).Add(new Animator { Graph = Hover });
         root.Add<QwestStart>();
     });
 
@@ -35,8 +40,7 @@ public static class QuestMarkers
     {
         root.Layer = Layer.Zone;
         root.Add(new SphereCollider { Radius = 0.8f, IsTrigger = true });
-        QuestItemModels.All[(int)kind].Build(Hovering(root, height: 0f));
-        root.Add(new QuestPickUp { type = kind });
+        root.Add(new QuestPickUp { type = kind, RotateCenter = QuestItemModels.All[(int)kind].Build(root) });
     });
 
     private static SceneObject AddZone(SceneObject root, Color color, float radius, float height)
@@ -51,16 +55,4 @@ public static class QuestMarkers
             beam.MinDistance = 25f;
         return marker;
     }
-
-    private static SceneObject Hovering(SceneObject parent, float height)
-    {
-        SceneObject holder = parent.AddChild("Hover", new Vector3(0f, height, 0f)).AddChild("Turn");
-        holder.Add(new Animator { Graph = Hover });
-        return holder;
-    }
-
-    private static readonly AnimatorGraph Hover = GraphBuilder.Playing(new ClipBuilder("Hover", 3f)
-        .Spin("", Vector3.Up)
-        .Move("", (0f, Vector3.Zero), (1.5f, Vector3.Up * 0.2f), (3f, Vector3.Zero))
-        .Build(loops: true));
 }
