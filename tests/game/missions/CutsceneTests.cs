@@ -78,7 +78,8 @@ public sealed class CutsceneTests : IDisposable
         RigidBody body = stage.Add(new RigidBody());
         stage.Add(new SphereCollider());
         stage.Add(new AnimationEvent { activateObject = shown, deactivateObject = hidden, flyForce = 500 });
-        Clip clip = new ClipBuilder("Cues", 1f).Event(0.1f, "ActivateObject").Event(0.1f, "DeactivateObject").Event(0.1f, "RigidBodiesFlying").Build();
+        Clip clip = new ClipBuilder("Cues", 1f).Event(0.1f, "ActivateObject").Event(0.1f, "DeactivateObject")
+            .Event(0.1f, "RigidBodiesFlying").Build();
         stage.Add(new Animator { Graph = GraphBuilder.Playing(clip) });
 
         world.Seconds(0.2f);

@@ -27,7 +27,8 @@ public sealed class ExtrasScenarios
     {
         using var play = Playthrough.InCity(intro: true);
 
-        play.Until(() => Clock.Scale < 1f, within: 60f).Press(Key.Enter).WatchAd().Until(() => !play.Shows("Intro") && !play.Shows("Fadeout"));
+        play.Until(() => Clock.Scale < 1f, within: 60f).Press(Key.Enter).WatchAd()
+            .Until(() => !play.Shows("Intro") && !play.Shows("Fadeout"));
 
         Assert.Equal(1f, Clock.Scale);
         Assert.False(Intro.IsDue);
@@ -70,7 +71,8 @@ public sealed class ExtrasScenarios
 
         play.Click("Ring up").Wait(3.7f).Picture("phone-calling");
         Assert.False(play.Reads("call ended"));
-        play.Until(() => play.Reads("call ended"), within: 0.5f).DismissAds().Until(() => play.Shows("Offers/Phone"), within: 2.2f).Wait(1.5f);
+        play.Until(() => play.Reads("call ended"), within: 0.5f).DismissAds().Until(() => play.Shows("Offers/Phone"), within: 2.2f)
+            .Wait(1.5f);
         Assert.False(play.Hero.Object.Require<TakeOutPhone>().MobilePhone.ActiveInScene || play.Shows("PhoneScreen"));
     }
 }

@@ -58,7 +58,8 @@ public sealed class MapScenarios
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -4f);
         MetroManager metro = MetroManager.Instance;
 
-        play.Down(Key.W).Until(() => metro.InMetro).Up(Key.W).Strip("metro-down", frames: 4, apart: 0.4f).Until(() => play.Shows("MetroMap"));
+        play.Down(Key.W).Until(() => metro.InMetro).Up(Key.W).Strip("metro-down", frames: 4, apart: 0.4f)
+            .Until(() => play.Shows("MetroMap"));
         Assert.Equal(0f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
         Assert.True(GameplayUtils.OnPause && Map.IsFullScreen);
         Assert.Equal(MetroMarkForMiniMap.CurrentColor, metro.CurrentMetro!.MetroMark!.Tint);
@@ -96,7 +97,8 @@ public sealed class MapScenarios
         GameEventManager.Instance.GenerateLevels();
         string picture = SnapShotForMiniMap.CreateNewMinimapSnapshot(new Vector2(512f));
 
-        Assert.Contains("levels.Add(objQwest14);", play.World.Platform.Files.ReadText(GameEventManager.ExportFile), StringComparison.Ordinal);
+        Assert.Contains(
+            "levels.Add(objQwest14);", play.World.Platform.Files.ReadText(GameEventManager.ExportFile), StringComparison.Ordinal);
         Assert.Equal(Stage.Current.Photographer is not null, picture.StartsWith("MapSnapshot_Game_512x512_", StringComparison.Ordinal));
     }
 

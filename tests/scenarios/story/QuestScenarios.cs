@@ -16,7 +16,8 @@ public sealed class QuestScenarios
         Assert.InRange(line.Text.Length, 10, 13);
         play.ClickAt(Screen.Size / 2f).Picture("quest-dialog");
         Assert.EndsWith("Sooner if you can.", line.Text, StringComparison.Ordinal);
-        play.Press(Key.Enter).Press(Key.Enter).Picture("quest-dialog-hero").Press(Key.Enter).Press(Key.Enter).Picture("quest-dialog-narrator");
+        play.Press(Key.Enter).Press(Key.Enter).Picture("quest-dialog-hero").Press(Key.Enter).Press(Key.Enter)
+            .Picture("quest-dialog-narrator");
         Assert.True(play.Reads("Find Winslow") && GameplayUtils.OnPause);
         Assert.Empty(LayoutAudit.FaultsAtEverySize());
         play.Press(Key.Enter).Wait(1f).Picture("quest-under-way");
@@ -79,8 +80,8 @@ public sealed class QuestScenarios
 
         player.PlayUntil(() => DialogManager.Instance.currentDialog?.DialogName == "8814555", within: 90f);
         play.Wait(2f).Picture("transfer-carlos");
-        player.PlayUntil(() => play.Reads("Experience: +1331 EXP!"), within: 30f);
         Assert.InRange(play.Position.DistanceTo(Places.Diner.Position), 0f, 8f);
+        player.PlayUntil(() => play.Reads("Experience: +1331 EXP!"), within: 30f);
     }
 
     [Fact]

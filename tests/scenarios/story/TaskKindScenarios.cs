@@ -91,7 +91,8 @@ public sealed class TaskKindScenarios : IDisposable
     public void AMassacreLendsAWeaponAndThePoliceForgetIt()
     {
         var lent = (GameItemWeapon)ShopManager.Instance.AllWeapons[12].GameItem;
-        Qwest quest = Start(new MassacreTask { WeaponItemID = lent.ID, RequiredVictimsCount = 2, MarksCount = 1, MarksTypeNPC = ScreenMarks.Kill });
+        Qwest quest = Start(
+            new MassacreTask { WeaponItemID = lent.ID, RequiredVictimsCount = 2, MarksCount = 1, MarksTypeNPC = ScreenMarks.Kill });
         play.Wait(1f);
         Assert.Equal(lent.Weapon.Name, CurrentPlayer.Weapons!.CurrentWeapon.Name);
         Assert.False(Quests.TaskSelectionAvailable);
@@ -132,7 +133,7 @@ public sealed class TaskKindScenarios : IDisposable
         play.Frames();
         float frozenAt = Clock.Now;
 
-        player.PlayUntil(() => player.Heard.Count == 3, within: 5f);
+        player.PlayUntil(() => DialogManager.Instance.currentDialog?.DialogName == "A", within: 5f);
         Assert.Equal(frozenAt, Clock.Now);
         player.PlayUntil(() => !DialogManager.Instance.IsTalking, within: 5f);
 
@@ -158,7 +159,8 @@ public sealed class TaskKindScenarios : IDisposable
     /// <summary>Offers a quest under the hero's feet, where it starts by itself.</summary>
     private Qwest Start(float seconds, params BaseTask[] tasks)
     {
-        var pay = new UniversalReward { MoneyReward = 100, RelationRewards = [new() { Faction = Faction.Gang, ChangeRelationValue = -1f }] };
+        var pay =
+            new UniversalReward { MoneyReward = 100, RelationRewards = [new() { Faction = Faction.Gang, ChangeRelationValue = -1f }] };
         Qwest quest = NewLevel.Quest($"Quest {Clock.Frame}", "Odd job", new(play.Position, Icon: 0), pay, tasks);
         quest.TimerValue = seconds;
         Quests.PlaceQuestOnMap(quest);

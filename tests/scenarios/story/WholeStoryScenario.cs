@@ -9,7 +9,8 @@ public sealed class WholeStoryScenario(Xunit.Abstractions.ITestOutputHelper outp
         ThinOutTheTraffic(play);
         var player = new StoryPlayer(play);
         List<string> rewards = [];
-        player.OnReward = () => rewards.Add(string.Join(' ', play.Widget("MissionComplete").Object.GetAllBelow<Label>().Select(label => label.Text)));
+        player.OnReward = () =>
+            rewards.Add(string.Join(' ', play.Widget("MissionComplete").Object.GetAllBelow<Label>().Select(label => label.Text)));
 
         foreach (Qwest expected in GameEventManager.Instance.allQwests)
         {

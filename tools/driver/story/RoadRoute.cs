@@ -46,10 +46,12 @@ public static class RoadRoute
     {
         Vector3 way = (goal - start).Flat;
         Vector3 bonnet = start with { Y = CityLevels.Pavement + CarRadius + 0.2f };
-        return way.Length() < 1f || !Physics.SweepSphere(bonnet, CarRadius, way.Normalized, out _, way.Length(), Obstacles, triggers: false);
+        return way.Length() < 1f
+            || !Physics.SweepSphere(bonnet, CarRadius, way.Normalized, out _, way.Length(), Obstacles, triggers: false);
     }
 
-    private static Vector3 NearestOn(Vector3 a, Vector3 b, Vector3 place) => a.LerpTo(b, Vector3.Dot(place - a, b - a) / (b - a).LengthSquared());
+    private static Vector3 NearestOn(Vector3 a, Vector3 b, Vector3 place) =>
+        a.LerpTo(b, Vector3.Dot(place - a, b - a) / (b - a).LengthSquared());
 
     /// <summary>Searches outwards from the goal, so that following the trail back gives the points in driving order.</summary>
     private static IEnumerable<Vector3> Junctions(Foot on, Foot off)

@@ -47,7 +47,7 @@ public sealed partial class StoryPlayer
 
     private static bool IsACar(DrivableVehicle vehicle) => vehicle.GetVehicleType() == VehicleType.Car;
 
-    private static bool IsForTheStory(ParkingSite site) => site.Kind == Parking.Story;
+    private static bool IsForTheStory(ParkingSite site) => site.Use == Parking.Story;
 
     /// <summary>Gives a car up when it has got nowhere for a long time: wedged, overturned or sunk.</summary>
     private bool AbandonsCar()
@@ -69,8 +69,10 @@ public sealed partial class StoryPlayer
         else if (CurrentPlayer.IsDriving)
             GetOut();
         else if (NearestCar(wanted) is not { } car)
-            WalkTo(CitySites.ParkedVehicles.Where(IsForTheStory).Select(site => site.Place.Position).MinBy(place => place.DistanceTo(Here)));
-        else if (PlayerInteractionsManager.Instance.LastDrivableVehicle == car && Here.DistanceTo(car.Object.Position) < 4f && play.Shows("GetInButton"))
+            WalkTo(
+                CitySites.ParkedVehicles.Where(IsForTheStory).Select(site => site.Place.Position).MinBy(place => place.DistanceTo(Here)));
+        else if (PlayerInteractionsManager.Instance.LastDrivableVehicle == car && Here.DistanceTo(car.Object.Position) < 4f
+            && play.Shows("GetInButton"))
             play.Up(Key.W, Key.A, Key.S, Key.D, Key.Shift).Press(Key.E);
         else
             WalkTo(car.Object.Position - car.Object.Right * 2f);
@@ -107,7 +109,8 @@ public sealed partial class StoryPlayer
             Place runUp = RunUps.MinBy(place => place.Position.DistanceTo(goal));
             bool linedUp = task.PrevTask is DriveToPointTask;
             Plan(goal, byCar: true, () => linedUp ? [Here, .. rest] : [.. RoadRoute.Between(Here, runUp.Position), .. rest]);
-            chauffeur.Steer(track, goal, runUp == Places.ChannelJump || Here.DistanceTo(goal) > 90f ? TopSpeed : FenceJumpSpeed, stops: false);
+            chauffeur.Steer(
+                track, goal, runUp == Places.ChannelJump || Here.DistanceTo(goal) > 90f ? TopSpeed : FenceJumpSpeed, stops: false);
             return;
         }
 
@@ -146,7 +149,8 @@ public sealed partial class StoryPlayer
         keys.Feed(Key.S, Maths.Cos(off) < -0.38f);
         keys.Feed(Key.D, Maths.Sin(off) > 0.38f);
         keys.Feed(Key.A, Maths.Sin(off) < -0.38f);
-        keys.Feed(Key.Shift, track.Remaining > 8f && CurrentPlayer.Body!.stats.stamina.Current > CurrentPlayer.Body.stats.stamina.Max * 0.3f);
+        keys.Feed(
+            Key.Shift, track.Remaining > 8f && CurrentPlayer.Body!.stats.stamina.Current > CurrentPlayer.Body.stats.stamina.Max * 0.3f);
     }
 
     /// <summary>Keeps the track that it has, unless the goal is another or it has strayed.</summary>

@@ -33,7 +33,9 @@ public sealed partial class StoryPlayer(Playthrough play)
         return this;
     }
 
-    /// <summary>Plays the quest that is running or on offer until it is won and its reward closed. It tries again after a failure.</summary>
+    /// <summary>
+    /// Plays the quest that is running or on offer until it is won and its reward closed. It tries again after a failure.
+    /// </summary>
     public Qwest PlayQuest()
     {
         play.World.MakeCurrent();

@@ -77,7 +77,7 @@ public static partial class Intro
 
     private static void ShootFlight(Timeline reel, SceneObject hero)
     {
-        Place roof = Places.HighestRoof;
+        Place roof = Places.HighestRoof.Moved(ahead: 2f, right: 2f);
         Vector3 chest = roof.Position + Vector3.Up * 1.3f;
         Vector3 behind = roof.Moved(ahead: -2.4f, right: 3.4f, up: 3.4f).Position;
         Vector3 leap = roof.Moved(ahead: 30f, up: 14f).Position;

@@ -23,7 +23,7 @@ public sealed class CustscenCameraControl : Cutscene
 
     protected override void CleanUp()
     {
-        if (isChangeMode || !mainManager.Inited)
+        if ((isChangeMode || !mainManager.Inited) && CameraManager.Instance.GetCurrentCameraMode() == cameraMode)
             CameraManager.Instance.ResetCameraMode();
         PoolManager.Instance.ReturnToPool(cameraMode);
     }

@@ -7,7 +7,6 @@ public sealed class CutsceneManager : Component
 
     private Callback? callback;
     private Callback? fCallback;
-    private Player? player;
     private int sceneIndex;
 
     /// <summary>Seconds left for this frame.</summary>
@@ -27,8 +26,7 @@ public sealed class CutsceneManager : Component
         (callback, fCallback) = (cb, forcedCallback);
         sceneIndex = 0;
         Inited = true;
-        player = CurrentPlayer.Body;
-        player?.DiedEvent += StopAllFrame;
+        Service<PlayerDieManager>.Alive?.PlayerDiedEvent += StopForDeath;
         StartMove();
     }
 
@@ -76,6 +74,8 @@ public sealed class CutsceneManager : Component
             StopAllFrame();
     }
 
+    private void StopForDeath(float time) => StopAllFrame();
+
     /// <summary>A step can end, and the frame with it, inside its own start.</summary>
     private void StartMove()
     {
@@ -93,7 +93,7 @@ public sealed class CutsceneManager : Component
         if (!Inited)
             return false;
         Inited = false;
-        player?.DiedEvent -= StopAllFrame;
+        Service<PlayerDieManager>.Alive?.PlayerDiedEvent -= StopForDeath;
         CutscenePanel.Instance.Close();
         return true;
     }

@@ -12,7 +12,12 @@ public sealed class CutscenePanel : Component
 
     public void Open() => MenuManager.OpenPanel(CutsceneAnimator);
 
-    public void Close() => MenuManager.OpenPanel(mainAnimator);
+    /// <summary>A screen that has taken over meanwhile, as the death screen does, stays.</summary>
+    public void Close()
+    {
+        if (MenuManager.GetCurrentPanel() == CutsceneAnimator)
+            MenuManager.OpenPanel(mainAnimator);
+    }
 
     protected override void OnCreated() => Service<CutscenePanel>.Current = this;
 }
