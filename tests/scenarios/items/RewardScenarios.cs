@@ -22,6 +22,10 @@ public sealed class RewardScenarios
         Assert.False(play.Restart().Wait(1f).Shows("Calendar"));
 
         play.Restart(TimeSpan.FromDays(3)).Until(() => play.Reads("Money: 1000")).Wait(2f).Picture("calendar-day-2");
+        SceneObject lines = DailyBonusesManager.Instance.ContentContainer.Clone();
+        lines.Add(new BonusInfoPanelManager { ContentContainer = lines }).ShowInfo([], isAvailable: true);
+        Assert.Empty(lines.Children);
+
         play.Click("DOUBLE IT").WatchAd();
         Assert.Equal(2550, PlayerInfoManager.Money);
         Assert.False(play.Shows("Calendar") || GameplayUtils.OnPause);
@@ -146,7 +150,7 @@ public sealed class RewardScenarios
         play.Hero.Immortal = true;
         Place yard = CitySites.MilitaryBays[1].Moved(ahead: 12f).Turned(180f);
         Assert.Equal(3, Visit());
-        play.Wait(2f).Picture("sentries");
+        play.Until(() => play.Hero.LastHitOwner?.Faction == Faction.Military, awaited: "a sentry's shot").Picture("sentries");
         Sentries()[0].Die(play.Hero);
         Assert.Equal(2, Visit());
 
@@ -176,6 +180,56 @@ public sealed class RewardScenarios
         play.Press(Key.Escape).Click("Links/Follow").Wait(0.5f).Picture("menu-follow");
         play.Click("Pages/News").Click("OK").Click("Pages/Videos");
         Assert.Equal(2050, PlayerInfoManager.Money);
+    }
+
+    [Fact]
+    public void AHealthPackWaitsUntilItIsNeededAndEnergyDoesNot()
+    {
+        using var play = Playthrough.InCity().WithEmptyStreets();
+        PickUpManager pickups = PickUpManager.Instance;
+        pickups.GenerateHealthPackOnPoint(play.Position, PickUpManager.HealthPackType.Medium);
+        play.Hero.stats.stamina.SetAmount(-100f);
+        pickups.GenerateEnergyOnPoint(play.Position);
+        play.Until(() => play.Reads("+35 enegry"), within: 3f);
+        Assert.Contains(Scenes.FindAll<HealthPickup>(), pack => pack.Object.Position.DistanceTo(play.Position) < 1f);
+
+        play.StandAt(Places.Start.Moved(right: 5f)).Wait(0.2f);
+        play.Hero.Health.SetAmount(-0.5f * play.Hero.Health.Max);
+        play.StandAt(Places.Start).Until(() => play.Reads("+40HP"), within: 3f);
+        Assert.InRange(play.Hero.Health.Current / play.Hero.Health.Max, 0.89f, 0.95f);
+    }
+
+    [Fact]
+    public void DrivingAchievementsCountEachModelOnceAndTheTaxisTimeAddsUp()
+    {
+        using var play = Playthrough.InCity(profile: () => BaseProfile.StoreValue(
+            new Achievement.SaveLoadAchievmentStruct { achiveCounter = 595, achiveTarget = 600 }, "The Knowledge")).WithEmptyStreets();
+        IEvent bus = GameEventManager.Instance.Event;
+        DrivableVehicle taxi = play.Park(VehicleList.Taxi, ahead: 10f);
+        Ride(seconds: 3f);
+        play.Wait(5f);
+        Assert.False(Progress<TaxiDriverAchievement>().isDone);
+        Ride(seconds: 3f);
+        Assert.True(Progress<TaxiDriverAchievement>().isDone);
+        Assert.Equal(1, Progress<CarThiefAchievement>().achiveCounter);
+
+        bus.VehicleDrawingEvent(taxi);
+        Assert.False(Progress<DrownTankAchievement>().isDone);
+        bus.VehicleDrawingEvent(play.Park(VehicleList.HoneyBadger, ahead: 20f));
+        Assert.True(Progress<DrownTankAchievement>().isDone);
+
+        taxi.GetVehicleStatus().Die(play.Hero);
+        play.Meet(Civilians.Clerk, right: -3f).Die(play.Hero);
+        Assert.Equal(1, Progress<KillAchievement>().achiveCounter);
+
+        void Ride(float seconds)
+        {
+            bus.GetIntoVehicleEvent(taxi);
+            play.Wait(seconds);
+            bus.GetOutVehicleEvent(taxi);
+        }
+
+        static Achievement.SaveLoadAchievmentStruct Progress<T>() where T : Achievement => Scenes.Find<T>()!.achiveParams;
     }
 
     [Fact]

@@ -89,8 +89,11 @@ public sealed class ShopScenarios
         play.Frames(101);
         Assert.Equal(0.1f, turntable.rotationSpeed, 3);
 
+        play.Shop.Give(play.Item("SailorSleeves"), onBuy: false);
+        Assert.Equal([play.Item("SailorSleeves")], StuffManager.Instance.GetSkinConflicts(jacket));
         play.Click("BuyPanel/BUY");
         AssertBodies(parts => parts.BodyRenderer!.Material == jacket.SkinMaterials[0] && !parts.ArmsRenderer!.Enabled);
+        Assert.Empty(StuffManager.Instance.GetSkinConflicts(jacket));
         play.CloseShop().Wait(0.5f).Hero.ReplaceOnRagdoll(canWakeUp: true);
         play.Wait(0.7f).Picture("jacket-on-ragdoll").BuyInShop(play.Item("CamoShirt")).Click("My outfit").Wait(0.5f)
             .Picture("shop-outfit").Press(Key.Escape);
@@ -200,6 +203,16 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void TheBackgroundCanCoverTheCamerasGlide()
+    {
+        using var play = Playthrough.InCity().OpenShop().Wait(1f);
+        PreviewManager.Instance!.UseFadeOut = true;
+        Picture cover = play.Shop.Links.Background;
+        play.Click("Tabs/Vehicles").Until(() => cover.Alpha >= 0.95f, within: 1f).Until(() => cover.Alpha < 0.05f, within: 1f);
+        play.Until(() => !PreviewManager.Instance.needToMove, within: 2f);
+    }
+
+    [Fact]
     public void ACounterSlidesItsWeaponBackAndReturnsTheCamera()
     {
         using var play = Playthrough.InCity();
@@ -249,7 +262,8 @@ public sealed class ShopScenarios
             Assert.Empty(LayoutAudit.Faults());
         }
 
-        play.Restart();
+        play.Restart().Wait(0.5f);
+        Assert.True(Scenes.Find<GetStoreAchievement>()!.achiveParams.isDone);
         Assert.All(goods, id => Assert.True(play.Shop.BoughtAlredy(id), play.Item(id).Object.Name));
     }
 

@@ -82,7 +82,9 @@ public sealed class InGameLogManager : Component
         if (StartTextPosition.Object.ActiveInScene && Clock.Now > lastMessageShowedTime + StartedShowTime && messageStack.Count > 0)
             Reveal(messageStack.Dequeue());
 
-        if (showedMessage.TryPeek(out Label? oldest) && (showedMessage.Count >= MaxMessageCount || Clock.Now >= removals[oldest]))
+        // Hidden lines start their drift again when they are next shown, and would all lie on top of each other.
+        int tooMany = StartTextPosition.Object.ActiveInScene ? MaxMessageCount : 2;
+        if (showedMessage.TryPeek(out Label? oldest) && (showedMessage.Count >= tooMany || Clock.Now >= removals[oldest]))
         {
             removals.Remove(showedMessage.Dequeue());
             PoolManager.Instance.ReturnToPool(oldest);

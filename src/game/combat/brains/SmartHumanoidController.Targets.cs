@@ -49,6 +49,9 @@ public sealed partial class SmartHumanoidController
         FactionsManager.Instance.GetRelations(currentStatus.Faction, target.Faction) switch
         {
             Relations.Hostile => true,
+
+            // A sentry would otherwise shoot up the machine that it guards.
+            Relations.Neutral when target is VehicleStatus { Faction: Faction.NoneFaction } && !VehiclesAsTargets => false,
             Relations.Neutral => IsManiac || list == personalTargets,
             _ => false,
         };

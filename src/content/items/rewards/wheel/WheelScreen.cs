@@ -18,8 +18,7 @@ internal static class WheelScreen
 
         Button close = AddCorner(page, wheel);
         Button forAd = AddControls(page, wheel);
-        wheel.winParticles = [page.Box("Confetti").Sized(10f).Floating().With(new ScreenToCameraPos { target = face.Object })
-            .With(new Confetti()).Hidden().Object];
+        wheel.winParticles = [AddConfetti(page, face)];
         AddWinPanel(page, wheel);
         page.Add(new LockedWhileSpinning { Wheel = wheel, Controls = [close, forAd] });
 
@@ -55,6 +54,14 @@ internal static class WheelScreen
         crowdWinSound = UiSounds.Achievement,
         buttonClickClip = UiSounds.Click,
     };
+
+    private static SceneObject AddConfetti(Picture page, Widget face)
+    {
+        const int OverTheWinPanel = 21;
+        Widget burst = page.Box("Confetti").Sized(10f).Floating().Hidden();
+        burst.With(new Canvas()).With(new SetSortOrder { layerID = OverTheWinPanel });
+        return burst.With(new ScreenToCameraPos { target = face.Object }).With(new Confetti()).Object;
+    }
 
     private static Button AddCorner(Picture page, FortuneWheel wheel)
     {

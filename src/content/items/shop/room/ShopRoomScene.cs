@@ -95,8 +95,10 @@ public static class ShopRoomScene
     {
         SceneObject eye = room.AddChild("PreviewCamera");
         eye.SetLocalPose(start.LocalPosition, start.LocalRotation);
+        var camera = eye.Add(new Camera { FieldOfView = FieldOfView, NearClip = 0.2f, FarClip = 80f, Depth = -2f });
         eye.Add<SoundListener>();
-        return eye.Add(new Camera { FieldOfView = FieldOfView, NearClip = 0.2f, FarClip = 80f, Depth = -2f });
+        eye.Add(new ZoomsWithCanvas { Camera = camera });
+        return camera;
     }
 
     private static SceneObject Dummy(SceneObject stand, Look hero)
@@ -110,5 +112,14 @@ public static class ShopRoomScene
         dummy.Add(new PreviewIKHandler { leftIKHandTarget = dummy.AddChild("HandTarget"), leftIKHandHint = dummy.AddChild("ElbowHint") });
         dummy.Active = false;
         return dummy;
+    }
+
+    /// <summary>Widens the view in a tall window, so that what is on show still fits between the panels.</summary>
+    private sealed class ZoomsWithCanvas : Component
+    {
+        public Camera Camera = null!;
+
+        protected override void OnLateFrame() =>
+            Camera.FieldOfView = FieldOfView * Screen.Height / (Canvas.ReferenceSize.Y * Canvas.ScreenScale);
     }
 }

@@ -1,7 +1,11 @@
-/// <summary>Sets where the view beside it is drawn among see-through things.</summary>
+/// <summary>Lifts the view or the nested canvas beside it to an order of drawing.</summary>
 public sealed class SetSortOrder : Component
 {
-    public int layerID;
+    public int layerID = 8;
 
-    protected override void OnStarted() => Object.Require<View>().SortOrder = layerID;
+    protected override void OnStarted()
+    {
+        Object.Get<View>()?.SortOrder = layerID;
+        Object.Get<Canvas>()?.SortOrder = layerID;
+    }
 }
