@@ -24,7 +24,8 @@ public sealed partial class Playthrough
     /// <summary>Puts a weapon that never runs dry into the hero's hand.</summary>
     public Playthrough Wield(WeaponNameList id)
     {
-        int slot = id == WeaponNameList.Fists ? 0 : Weapons.WeaponSet.GetSlotOfTypeIntForInstantPickup(Weapons.GetTargetSlot(WeaponTemplates.Of(id)));
+        WeaponSlotTypes kind = id == WeaponNameList.Fists ? WeaponSlotTypes.None : Weapons.GetTargetSlot(WeaponTemplates.Of(id));
+        int slot = Weapons.WeaponSet.FirstSlotOfType(kind);
         if (slot != 0)
             Weapons.EquipWeapon(new GameItemWeapon { Weapon = WeaponTemplates.Of(id) }, slot, temporary: true);
         Weapons.ChooseSlot(slot);

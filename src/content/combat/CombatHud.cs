@@ -8,7 +8,8 @@ internal static class CombatHud
     public static void Stars(Hud hud, GameEvent relationChanged)
     {
         var row = hud.Top.Panel("Stars", Theme.RoundGlass).AsRow(4f, new Edges(20f, 6f, 20f, 6f)).Hidden();
-        Picture[] beds = [.. Enumerable.Range(1, StarCount).Select(n => row.Icon(Icons.Star, 54f, Theme.Foam.WithAlpha(0.25f)).Named($"Star {n}"))];
+        Picture[] beds =
+            [.. Enumerable.Range(1, StarCount).Select(n => row.Icon(Icons.Star, 54f, Theme.Foam.WithAlpha(0.25f)).Named($"Star {n}"))];
         Picture[] rising = [.. beds.Select(bed => bed.Icon(Icons.Star, tint: Theme.Coral).Fill().Named("Rising"))];
         Picture[] earned = [.. beds.Select(bed => bed.Icon(Icons.GoldStar).Fill().Named("Earned").Hidden())];
         Array.ForEach(rising, star => star.FillMode = FillMode.Horizontal);

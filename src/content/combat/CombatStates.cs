@@ -19,7 +19,8 @@ public static class CombatStates
     public static GraphState[] AddToHero(GraphBuilder graph, GraphState grounded, GraphState strafing, BoolParameter aims)
     {
         GraphState[] footing = [grounded, strafing];
-        GraphState kick = graph.State("Kick", PowerClips.Kick).AtSpeed(PowerClips.KickImpact / HeroArms.KickSeconds).Then(grounded, after: 0.72f);
+        GraphState kick = graph.State("Kick", PowerClips.Kick).AtSpeed(PowerClips.KickImpact / HeroArms.KickSeconds)
+            .Then(grounded, after: 0.72f);
         BoolParameter kicks = graph.Trigger("DoAbility");
         Array.ForEach(footing, state => state.To(kick, kicks, fade: 0.06f));
 

@@ -58,7 +58,8 @@ internal static class BrainTemplates
             agent = root.Add(new NavAgent { CornerRadius = 0.5f * scale, Enabled = false }),
         });
         generous.Object.Add<BodyPartDamageReciever>();
-        root.Sensor("Sight", Layer.Sight, new SphereCollider { Radius = SightRadius }).Object.Add(new NPCSensor { SmartNpcController = brain });
+        root.Sensor("Sight", Layer.Sight, new SphereCollider { Radius = SightRadius }).Object
+            .Add(new NPCSensor { SmartNpcController = brain });
         AddBumper(brain, SmartHumanoidCollisionTrigger.HumanoidSensorType.Front, new Vector3(0f, 0.9f, 0.6f) * scale);
         AddBumper(brain, SmartHumanoidCollisionTrigger.HumanoidSensorType.Right, new Vector3(0.55f, 0.9f, 0.2f) * scale);
         AddBumper(brain, SmartHumanoidCollisionTrigger.HumanoidSensorType.Left, new Vector3(-0.55f, 0.9f, 0.2f) * scale);

@@ -24,9 +24,12 @@ internal static class NpcRoster
         new(FactionLooks.Patrolwoman, Faction.Police, 100f, Fierce, WeaponNameList.Baton, WeaponNameList.Glock),
         new(FactionLooks.Sergeant, Faction.Police, 140f, Fierce, WeaponNameList.Baton, WeaponNameList.Shotgun) { Experience = 130f },
         new(FactionLooks.Agent, Faction.Police, 150f, Fierce, Gun: WeaponNameList.Uzi) { Armour = 0.15f, Experience = 160f },
-        new(FactionLooks.RiotOfficer, Faction.Police, 190f, Fierce, WeaponNameList.Baton, WeaponNameList.M4A1) { Armour = 0.3f, Experience = 200f },
-        new(FactionLooks.Soldier, Faction.Military, 170f, Fierce, WeaponNameList.Knife, WeaponNameList.M4A1) { Armour = 0.2f, Experience = 180f },
-        new(FactionLooks.Commando, Faction.Military, 250f, Fierce, WeaponNameList.Knife, WeaponNameList.PKM) { Armour = 0.3f, Experience = 250f },
+        new(FactionLooks.RiotOfficer, Faction.Police, 190f, Fierce, WeaponNameList.Baton, WeaponNameList.M4A1)
+        { Armour = 0.3f, Experience = 200f },
+        new(FactionLooks.Soldier, Faction.Military, 170f, Fierce, WeaponNameList.Knife, WeaponNameList.M4A1)
+        { Armour = 0.2f, Experience = 180f },
+        new(FactionLooks.Commando, Faction.Military, 250f, Fierce, WeaponNameList.Knife, WeaponNameList.PKM)
+        { Armour = 0.3f, Experience = 250f },
         new(FactionLooks.GangRunner, Faction.Gang, 80f, Steady, WeaponNameList.SmallKnife, WeaponNameList.Glock),
         new(FactionLooks.GangBruiser, Faction.Gang, 150f, Fierce, WeaponNameList.Bat),
         new(FactionLooks.GangLookout, Faction.Gang, 80f, Steady, Gun: WeaponNameList.Uzi),
@@ -34,7 +37,8 @@ internal static class NpcRoster
         new(FactionLooks.Trucker, Faction.Rednecks, 110f, Steady, WeaponNameList.Crowbar, WeaponNameList.Magnum),
         new(FactionLooks.Mobster, Faction.Mafia, 120f, Steady, Gun: WeaponNameList.DesertEagle) { Experience = 130f },
         new(FactionLooks.Enforcer, Faction.Mafia, 180f, Fierce, WeaponNameList.Bat, WeaponNameList.Ak74) { Experience = 170f },
-        new(FactionLooks.Don, Faction.BossMafia, 380f, Fierce, WeaponNameList.GolfClub, WeaponNameList.SPAS) { Armour = 0.2f, Experience = 500f },
+        new(FactionLooks.Don, Faction.BossMafia, 380f, Fierce, WeaponNameList.GolfClub, WeaponNameList.SPAS)
+        { Armour = 0.2f, Experience = 500f },
         new(FactionLooks.Lieutenant, Faction.Yakuza, 110f, Fierce, WeaponNameList.Knife, WeaponNameList.Uzi) { Experience = 140f },
         new(FactionLooks.Swordsman, Faction.Yakuza, 160f, Fierce, WeaponNameList.Knife) { Experience = 140f },
         Robot,

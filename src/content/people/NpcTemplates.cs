@@ -26,7 +26,8 @@ public static class NpcTemplates
         [.. NpcRoster.All.Where(row => row.Faction == faction).Select(row => Of(row.Look))];
 
     internal static CharacterWaterSensor AddWaterSensor(SceneObject root) =>
-        root.Sensor("WaterSensor", Layer.WaterSensor, new SphereCollider { Radius = 0.3f }, Vector3.Up * 0.3f).Object.Add<CharacterWaterSensor>();
+        root.Sensor("WaterSensor", Layer.WaterSensor, new SphereCollider { Radius = 0.3f }, Vector3.Up * 0.3f).Object
+            .Add<CharacterWaterSensor>();
 
     private static SceneObject Rider(Look look, HumanoidBehaiviour ride) =>
         Template.Of($"Npc{look.Name}On{ride}", root => Build(root, NpcRoster.Of(look), RideTemplates.Brain(ride)));

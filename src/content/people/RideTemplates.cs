@@ -1,6 +1,6 @@
 namespace Breakwater.Content;
 
-/// <summary>The brains of passers-by on wheels. Each brings its board or bicycle, which is left lying when the rider is disturbed.</summary>
+/// <summary>The brains of passers-by on wheels. Each brings its board or bicycle, and leaves it lying when disturbed.</summary>
 internal static class RideTemplates
 {
     /// <summary>Seconds.</summary>
@@ -22,7 +22,8 @@ internal static class RideTemplates
             HumanoidBehaiviour.Gyro => (2.6f, BoardClips.Gyro, Lift),
             _ => (4f, VehicleClips.SmallBicycle, Lift),
         };
-        var brain = new PedestrianHumanoidController { behaiviour = ride, speed = speed, StoppingDistance = 1.5f, dummyPropObject = LeftLying(ride) };
+        var brain = new PedestrianHumanoidController { behaiviour = ride, speed = speed, StoppingDistance = 1.5f };
+        brain.dummyPropObject = LeftLying(ride);
         brain.behvObject = root.AddChild("Ride", Vector3.Down * depth);
         AddProp(brain.behvObject, ride);
         if (ride == HumanoidBehaiviour.Gyro)

@@ -48,7 +48,8 @@ internal sealed class Voices
                 var (low, high) = s.Random.Pick(Vowels);
                 foreach (float formant in (ReadOnlySpan<float>)[low, high, 2600f])
                 {
-                    s.Saw(pitch * size * from).SlideTo(pitch * size * to, seconds).Vibrato(7f, 0.025f).BandPass(formant * throat, resonance: 7f)
+                    s.Saw(pitch * size * from).SlideTo(pitch * size * to, seconds).Vibrato(7f, 0.025f)
+                        .BandPass(formant * throat, resonance: 7f)
                         .At(index * seconds * 1.2f).Attack(0.025f).For(seconds * 0.8f, release: 0.06f).Gain(600f / formant);
                 }
             }

@@ -8,7 +8,8 @@ namespace Breakwater.Content;
 /// <param name="Delay">Seconds between shots.</param>
 /// <param name="Rounds">In a full cartridge.</param>
 /// <param name="Sound">Of a shot.</param>
-internal sealed record GunRow(WeaponTypes Class, RangedWeaponType Hold, AmmoTypes Ammo, float Damage, float Delay, int Rounds, SoundClip Sound)
+internal sealed record GunRow(
+    WeaponTypes Class, RangedWeaponType Hold, AmmoTypes Ammo, float Damage, float Delay, int Rounds, SoundClip Sound)
 {
     /// <summary>Seconds.</summary>
     public float Reload { get; init; } = 1.3f;

@@ -10,40 +10,57 @@ internal static class Guns
 
     private static readonly Dictionary<WeaponNameList, GunRow> Rows = new()
     {
-        [WeaponNameList.Glock] = new(WeaponTypes.Pistol, RangedWeaponType.Pistol, AmmoTypes.mm9, 24f, 0.26f, 15, WeaponSounds.Pistol)
-        { Scatter = 1f, Reload = 1.2f },
-        [WeaponNameList.Magnum] = new(WeaponTypes.Pistol, RangedWeaponType.Revolver, AmmoTypes.Magnum, 70f, 0.62f, 6, WeaponSounds.Revolver)
-        { Scatter = 0.4f, Recoil = 2.4f, Piercing = 0.2f },
-        [WeaponNameList.DesertEagle] = new(WeaponTypes.Pistol, RangedWeaponType.Pistol, AmmoTypes.Magnum, 62f, 0.4f, 8, WeaponSounds.HeavyPistol)
-        { Scatter = 0.8f, Recoil = 2f, Piercing = 0.2f },
-        [WeaponNameList.Uzi] = new(WeaponTypes.SMG, RangedWeaponType.SemiRiffle, AmmoTypes.mm9, 13f, 0.075f, 32, WeaponSounds.MachinePistol)
-        { Scatter = 3.5f, Recoil = 0.3f, Range = 70f },
-        [WeaponNameList.Ak74] = new(WeaponTypes.Rifle, RangedWeaponType.AssaultRifle, AmmoTypes.Rifle, 28f, 0.115f, 30, WeaponSounds.Rifle)
-        { Scatter = 2.2f, Recoil = 0.55f, Range = 180f },
-        [WeaponNameList.M4A1] = new(WeaponTypes.Rifle, RangedWeaponType.AssaultRifle, AmmoTypes.Rifle, 27f, 0.095f, 30, WeaponSounds.Carbine)
-        { Scatter = 1f, Recoil = 0.35f, Range = 220f },
-        [WeaponNameList.PKM] = new(WeaponTypes.Heavy, RangedWeaponType.AssaultRifle, AmmoTypes.MachineGun, 36f, 0.095f, 100, WeaponSounds.MachineGun)
-        { Scatter = 3f, Recoil = 0.6f, Range = 200f, Reload = 2.6f, Piercing = 0.2f },
-        [WeaponNameList.Shotgun] = new(WeaponTypes.Shotgun, RangedWeaponType.Shotgun, AmmoTypes.Shells, 17f, 0.85f, 6, WeaponSounds.Shotgun)
-        { Scatter = 5f, Recoil = 3f, Range = 45f },
-        [WeaponNameList.ShortShotgun] = new(WeaponTypes.Shotgun, RangedWeaponType.Shotgun, AmmoTypes.Shells, 22f, 0.42f, 2, WeaponSounds.Shotgun)
-        { Scatter = 11f, Recoil = 3.8f, Range = 25f },
-        [WeaponNameList.SPAS] = new(WeaponTypes.Shotgun, RangedWeaponType.Shotgun, AmmoTypes.Shells, 17f, 0.36f, 8, WeaponSounds.Shotgun)
-        { Scatter = 6f, Recoil = 2.2f, Range = 45f },
-        [WeaponNameList.Minigun] = new(WeaponTypes.Heavy, RangedWeaponType.Minigun, AmmoTypes.HVBattery, 26f, 0.039f, 250, WeaponSounds.Minigun)
-        { Scatter = 3.5f, Recoil = 0.2f, Range = 160f, Reload = 2.6f },
-        [WeaponNameList.Blaster] = new(WeaponTypes.Pistol, RangedWeaponType.Pistol, AmmoTypes.EnergyCell, 55f, 0.28f, 20, WeaponSounds.Blaster)
-        { Beam = (CombatEffects.LaserBlue, 0.16f), Scatter = 0.5f },
-        [WeaponNameList.Lasergun] = new(WeaponTypes.Rifle, RangedWeaponType.Lasergun, AmmoTypes.EnergyCell, 42f, 0.115f, 40, WeaponSounds.Laser)
-        { Beam = (CombatEffects.LaserRed, 0.11f), Recoil = 0.1f, Range = 250f },
-        [WeaponNameList.Railgun] = new(WeaponTypes.Heavy, RangedWeaponType.Lasergun, AmmoTypes.RailSlug, 480f, 1.1f, 5, WeaponSounds.Railgun)
-        { Beam = (CombatEffects.LaserBlue, 0.36f), Recoil = 4f, Range = 400f, Piercing = 1f },
-        [WeaponNameList.Launcher] = new(WeaponTypes.Heavy, RangedWeaponType.Launcher, AmmoTypes.Grenade, 50f, 0.8f, 6, WeaponSounds.GrenadeLauncher)
-        { Launches = (() => ProjectileTemplates.Grenade, 34f, 0.09f), Recoil = 2.5f, Range = 300f },
-        [WeaponNameList.RPG] = new(WeaponTypes.Heavy, RangedWeaponType.RocketLauncher, AmmoTypes.Rocket, 200f, 0.5f, 1, WeaponSounds.Rocket)
-        { Launches = (() => ProjectileTemplates.Rocket, 48f, 0f), Recoil = 3.5f, Range = 300f },
-        [WeaponNameList.FLASH] = new(WeaponTypes.Heavy, RangedWeaponType.RocketLauncher, AmmoTypes.Rocket, 120f, 0.6f, 4, WeaponSounds.Rocket)
-        { Launches = (() => ProjectileTemplates.Incendiary, 44f, 0f), Recoil = 2.5f, Range = 300f, Reload = 2.6f },
+        [WeaponNameList.Glock] =
+            new(WeaponTypes.Pistol, RangedWeaponType.Pistol, AmmoTypes.mm9, 24f, 0.26f, 15, WeaponSounds.Pistol)
+            { Scatter = 1f, Reload = 1.2f },
+        [WeaponNameList.Magnum] =
+            new(WeaponTypes.Pistol, RangedWeaponType.Revolver, AmmoTypes.Magnum, 70f, 0.62f, 6, WeaponSounds.Revolver)
+            { Scatter = 0.4f, Recoil = 2.4f, Piercing = 0.2f },
+        [WeaponNameList.DesertEagle] =
+            new(WeaponTypes.Pistol, RangedWeaponType.Pistol, AmmoTypes.Magnum, 62f, 0.4f, 8, WeaponSounds.HeavyPistol)
+            { Scatter = 0.8f, Recoil = 2f, Piercing = 0.2f },
+        [WeaponNameList.Uzi] =
+            new(WeaponTypes.SMG, RangedWeaponType.SemiRiffle, AmmoTypes.mm9, 13f, 0.075f, 32, WeaponSounds.MachinePistol)
+            { Scatter = 3.5f, Recoil = 0.3f, Range = 70f },
+        [WeaponNameList.Ak74] =
+            new(WeaponTypes.Rifle, RangedWeaponType.AssaultRifle, AmmoTypes.Rifle, 28f, 0.115f, 30, WeaponSounds.Rifle)
+            { Scatter = 2.2f, Recoil = 0.55f, Range = 180f },
+        [WeaponNameList.M4A1] =
+            new(WeaponTypes.Rifle, RangedWeaponType.AssaultRifle, AmmoTypes.Rifle, 27f, 0.095f, 30, WeaponSounds.Carbine)
+            { Scatter = 1f, Recoil = 0.35f, Range = 220f },
+        [WeaponNameList.PKM] =
+            new(WeaponTypes.Heavy, RangedWeaponType.AssaultRifle, AmmoTypes.MachineGun, 36f, 0.095f, 100, WeaponSounds.MachineGun)
+            { Scatter = 3f, Recoil = 0.6f, Range = 200f, Reload = 2.6f, Piercing = 0.2f },
+        [WeaponNameList.Shotgun] =
+            new(WeaponTypes.Shotgun, RangedWeaponType.Shotgun, AmmoTypes.Shells, 17f, 0.85f, 6, WeaponSounds.Shotgun)
+            { Scatter = 5f, Recoil = 3f, Range = 45f },
+        [WeaponNameList.ShortShotgun] =
+            new(WeaponTypes.Shotgun, RangedWeaponType.Shotgun, AmmoTypes.Shells, 22f, 0.42f, 2, WeaponSounds.Shotgun)
+            { Scatter = 11f, Recoil = 3.8f, Range = 25f },
+        [WeaponNameList.SPAS] =
+            new(WeaponTypes.Shotgun, RangedWeaponType.Shotgun, AmmoTypes.Shells, 17f, 0.36f, 8, WeaponSounds.Shotgun)
+            { Scatter = 6f, Recoil = 2.2f, Range = 45f },
+        [WeaponNameList.Minigun] =
+            new(WeaponTypes.Heavy, RangedWeaponType.Minigun, AmmoTypes.HVBattery, 26f, 0.039f, 250, WeaponSounds.Minigun)
+            { Scatter = 3.5f, Recoil = 0.2f, Range = 160f, Reload = 2.6f },
+        [WeaponNameList.Blaster] =
+            new(WeaponTypes.Pistol, RangedWeaponType.Pistol, AmmoTypes.EnergyCell, 55f, 0.28f, 20, WeaponSounds.Blaster)
+            { Beam = (CombatEffects.LaserBlue, 0.16f), Scatter = 0.5f },
+        [WeaponNameList.Lasergun] =
+            new(WeaponTypes.Rifle, RangedWeaponType.Lasergun, AmmoTypes.EnergyCell, 42f, 0.115f, 40, WeaponSounds.Laser)
+            { Beam = (CombatEffects.LaserRed, 0.11f), Recoil = 0.1f, Range = 250f },
+        [WeaponNameList.Railgun] =
+            new(WeaponTypes.Heavy, RangedWeaponType.Lasergun, AmmoTypes.RailSlug, 480f, 1.1f, 5, WeaponSounds.Railgun)
+            { Beam = (CombatEffects.LaserBlue, 0.36f), Recoil = 4f, Range = 400f, Piercing = 1f },
+        [WeaponNameList.Launcher] =
+            new(WeaponTypes.Heavy, RangedWeaponType.Launcher, AmmoTypes.Grenade, 50f, 0.8f, 6, WeaponSounds.GrenadeLauncher)
+            { Launches = (() => ProjectileTemplates.Grenade, 34f, 0.09f), Recoil = 2.5f, Range = 300f },
+        [WeaponNameList.RPG] =
+            new(WeaponTypes.Heavy, RangedWeaponType.RocketLauncher, AmmoTypes.Rocket, 200f, 0.5f, 1, WeaponSounds.Rocket)
+            { Launches = (() => ProjectileTemplates.Rocket, 48f, 0f), Recoil = 3.5f, Range = 300f },
+        [WeaponNameList.FLASH] =
+            new(WeaponTypes.Heavy, RangedWeaponType.RocketLauncher, AmmoTypes.Rocket, 120f, 0.6f, 4, WeaponSounds.Rocket)
+            { Launches = (() => ProjectileTemplates.Incendiary, 44f, 0f), Recoil = 2.5f, Range = 300f, Reload = 2.6f },
     };
 
     public static RangedWeapon Fit(SceneObject root, WeaponModel model, BuiltModel built)

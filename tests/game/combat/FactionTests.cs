@@ -53,5 +53,6 @@ public sealed class FactionTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    private static FactionsManager EnterCity() => new SceneObject("Factions").Add(new FactionsManager { m_RelationManager = FactionTable.Install() });
+    private static FactionsManager EnterCity() =>
+        new SceneObject("Factions").Add(new FactionsManager { m_RelationManager = FactionTable.Install() });
 }

@@ -17,6 +17,7 @@ public class CrimeScenarios
         Assert.True(play.Shows("Star 1/Earned") && !play.Shows("Star 2/Earned"));
         Assert.True(play.Reads("X1 COMBO with Service Nine"));
         Assert.NotNull(Scenes.Find<RagdollMark>());
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
 
         play.Wait(18f);
         Assert.Equal(-2f, play.PoliceStanding);

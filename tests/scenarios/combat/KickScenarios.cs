@@ -72,6 +72,9 @@ public class KickScenarios
         rock.Ragdollable = false;
         Kick(play).Wait(0.6f);
         Assert.Equal((rock.Health.Max - 100f, false), (rock.Health.Current, SuperKick.isInKickState));
+
+        Kick(play).Hero.Object.Active = false;
+        Assert.False(SuperKick.isInKickState);
     }
 
     private static Playthrough Start() => Fights.Start().WithPower(ItemIds.Kick, slot: 0).Wait(0.2f);

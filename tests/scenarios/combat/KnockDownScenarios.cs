@@ -39,7 +39,8 @@ public class KnockDownScenarios
         RigidBody car = play.Park(VehicleList.Taxi, ahead: 1f, right: 3.5f).Object.Require<RigidBody>();
         car.Position = spot + play.Hero.Object.Forward * 5f + Vector3.Up * 0.1f;
 
-        play.Wield(WeaponNameList.RPG).Wait(0.5f).LookAt(spot).Down(Key.MouseRight).Wait(0.5f).LookAt(spot).Press(Key.MouseLeft).Up(Key.MouseRight);
+        play.Wield(WeaponNameList.RPG).Wait(0.5f).LookAt(spot).Down(Key.MouseRight).Wait(0.5f).LookAt(spot)
+            .Press(Key.MouseLeft).Up(Key.MouseRight);
         play.Strip("flies", 4, 0.03f).Until(() => near.currentRagdoll != null, within: 2f);
         Assert.InRange(900f - near.Health.Current, 100f, 160f);
         Assert.Equal(hidden.Health.Max, hidden.Health.Current);
@@ -76,7 +77,7 @@ public class KnockDownScenarios
         docker.ReplaceOnRagdoll(true);
         SceneObject hips = docker.GetRagdollHips()!;
         play.Until(() => docker.Dead, within: 4f).Wait(4f).Picture("afloat");
-        Assert.InRange(hips.Position.Y - CityLevels.Sea, -1f, 0.3f);
+        Assert.InRange(hips.Position.Y - CityLevels.Sea, -0.3f, 0.3f);
     }
 
     [Theory]

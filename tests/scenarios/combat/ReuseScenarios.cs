@@ -1,6 +1,6 @@
 namespace Breakwater.Tests;
 
-/// <summary>Pooled things must carry nothing over from their last use, and nothing may be left out for ever.</summary>
+/// <summary>Nothing outlasts its time: pooled things start afresh, strays go back, and chains and beams stop.</summary>
 public class ReuseScenarios
 {
     [Fact]
@@ -66,6 +66,20 @@ public class ReuseScenarios
         docker.currentWakeUper!.RayLayerMask = LayerMask.None;
         play.UntilUp(docker);
         Assert.InRange(docker.Object.Position.Y - play.Position.Y, -0.3f, 0.3f);
+    }
+
+    [Fact]
+    public void AStreakOfKillsPaysHealsAndGlowsUntilTheWindowCloses()
+    {
+        using var play = Fights.Start();
+        play.Hero.Health.Current = 80f;
+        for (int kill = 0; kill < 5; kill++)
+            play.Frames(2).Meet(FactionLooks.GangRunner, ahead: 5f + kill).Die(play.Hero);
+
+        Assert.Equal(500 + 10 + 15 + 20 + 25, PlayerInfoManager.Experience);
+        Assert.InRange(play.Hero.Health.Current, 115f, 118f);
+        Assert.True(play.Wait(1f).Picture("streak").Reads("X5 COMBO with Fists") && Scenes.Find<EnrageCombo>()!.IsActive);
+        Assert.False(play.Wait(ComboManager.Instance.MaxTimeBetweenKills).Shows("ComboMeter"));
     }
 
     [Fact]

@@ -53,7 +53,8 @@ public class TemperScenarios
         Vector3 eye = play.Position + Vector3.Up;
         Vector3 outOfSight = Enumerable.Range(0, 72).Select(step => play.Position + Quaternion.FromYaw(step * 5f) * Vector3.Forward * 75f)
             .Select(point => NavSurface.Current!.Nearest(point, reach: 0.5f)?.Point ?? play.Position)
-            .First(point => Physics.Line(eye, point + Vector3.Up, out RayHit hit, CombatLayers.BlastBlockers) && hit.Collider.Bounds.Size.Y > 6f);
+            .First(point => Physics.Line(eye, point + Vector3.Up, out RayHit hit, CombatLayers.BlastBlockers)
+                && hit.Collider.Bounds.Size.Y > 6f);
         HumanoidStatusNPC bruiser = play.Meet(FactionLooks.GangBruiser);
         bruiser.Object.Position = outOfSight;
         bruiser.BaseNPC.TurnOn(play.Hero);
@@ -96,7 +97,8 @@ public class TemperScenarios
         using var play = Fights.Start();
         HumanoidStatusNPC robot = play.Meet(NpcTemplates.Robot, ahead: 12f);
         robot.BaseNPC.TurnOn(play.Hero);
-        play.Until(() => play.Hero.LastDamageType == DamageType.Energy, within: 10f).Picture("robot").RunTo(robot.Object.Position, reach: 3.5f);
+        play.Until(() => play.Hero.LastDamageType == DamageType.Energy, within: 10f).Picture("robot")
+            .RunTo(robot.Object.Position, reach: 3.5f);
         play.Strip("smash", 8, 0.25f).Until(() => play.Hero.currentRagdoll != null, within: 6f);
 
         robot.Die();

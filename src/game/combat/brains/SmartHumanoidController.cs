@@ -149,7 +149,8 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     {
         const float Clearance = 0.01f;
         LayerMask ground = PlayerManager.Instance.DefaulAnimationController.ObstaclesLayerMask;
-        return Physics.Ray(point + Vector3.Up * Clearance, Vector3.Down, out RayHit hit, layers: ground, triggers: false) ? hit.Point : point;
+        Vector3 from = point + Vector3.Up * Clearance;
+        return Physics.Ray(from, Vector3.Down, out RayHit hit, layers: ground, triggers: false) ? hit.Point : point;
     }
 
     private void OfferToAutoAim()

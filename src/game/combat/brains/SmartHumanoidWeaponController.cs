@@ -97,7 +97,8 @@ public sealed class SmartHumanoidWeaponController : Component
 
     protected override void OnEnabled() => (CurrentWeapon as RangedWeapon)?.LoadIfEmpty();
 
-    private static void OnVictimReached(Weapon weapon, HitEntity? owner, HitEntity hit, Vector3 point, Vector3 direction, float reduction) =>
+    private static void OnVictimReached(
+        Weapon weapon, HitEntity? owner, HitEntity hit, Vector3 point, Vector3 direction, float reduction) =>
         hit.OnHit(weapon.WeaponDamageType, owner, weapon.Damage, point, direction, reduction);
 
     private void OnAttackPerformed(Weapon weapon)

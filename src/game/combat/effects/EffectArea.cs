@@ -120,7 +120,8 @@ public class EffectArea : Component
             case CapsuleCollider capsule:
                 Vector3 axis = capsule.Axis switch { CapsuleAxis.X => Vector3.Right, CapsuleAxis.Y => Vector3.Up, _ => Vector3.Forward };
                 Vector3 half = axis * (capsule.Height / 2f - capsule.Radius);
-                Physics.OverlapCapsule(position + capsule.Center - half, position + capsule.Center + half, capsule.Radius, found, AffectedLayers);
+                Vector3 middle = position + capsule.Center;
+                Physics.OverlapCapsule(middle - half, middle + half, capsule.Radius, found, AffectedLayers);
                 break;
             default:
                 Physics.OverlapSphere(position, 1f, found, AffectedLayers);

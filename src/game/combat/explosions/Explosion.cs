@@ -61,7 +61,8 @@ public sealed class Explosion : Component
         Init(initiator, ignoredGameObjects);
     }
 
-    public void Init(HitEntity? initiator, float maxDamage, float explosionRange, float explosionForce, SceneObject[]? ignoredGameObjects = null)
+    public void Init(
+        HitEntity? initiator, float maxDamage, float explosionRange, float explosionForce, SceneObject[]? ignoredGameObjects = null)
     {
         MaxForce = explosionForce;
         Init(initiator, maxDamage, explosionRange, ignoredGameObjects);

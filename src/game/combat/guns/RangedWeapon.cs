@@ -124,8 +124,9 @@ public partial class RangedWeapon : Weapon
 
     public override void Attack(HitEntity owner, HitEntity? victim)
     {
-        if (victim.IsAlive())
-            Attack(owner, Muzzle is null ? victim.Object.Position - owner.Object.Position : (victim.AimPoint() - Muzzle.Position).Normalized);
+        if (!victim.IsAlive())
+            return;
+        Attack(owner, Muzzle is null ? victim.Object.Position - owner.Object.Position : (victim.AimPoint() - Muzzle.Position).Normalized);
     }
 
     public void ShowMuzzleFlash()

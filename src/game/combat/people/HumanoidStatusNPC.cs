@@ -64,7 +64,8 @@ public sealed class HumanoidStatusNPC : BaseStatusNPC
 
     public SceneObject? GetRagdollHips() => currentRagdoll?.Find(HipsPath);
 
-    public void ReplaceOnRagdoll(bool canWakeUp, DamageType damageType = DamageType.Bullet) => ReplaceOnRagdoll(canWakeUp, out _, damageType);
+    public void ReplaceOnRagdoll(bool canWakeUp, DamageType damageType = DamageType.Bullet) =>
+        ReplaceOnRagdoll(canWakeUp, out _, damageType);
 
     /// <summary>Knocks it down with an impulse on the hips.</summary>
     public void ReplaceOnRagdoll(bool canWakeUp, Vector3 forceVector, DamageType damageType = DamageType.Bullet)

@@ -1,6 +1,6 @@
 namespace Game.Character;
 
-/// <summary>The kick. It sits on a zone ahead of the player, offers its button while something is in reach, and sends that flying.</summary>
+/// <summary>The kick: a zone ahead of the player that offers its button while something is in reach, and sends that flying.</summary>
 public sealed class SuperKick : Component
 {
     public const string SuperKickAxisName = "SuperKick";

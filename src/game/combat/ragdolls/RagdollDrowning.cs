@@ -9,6 +9,9 @@ public sealed class RagdollDrowning : Component
     /// <summary>Metres per second of drift.</summary>
     private const float ClampVelocity = 0.5f;
 
+    /// <summary>Metres by which a whole body's weight holds the hips below the height that they are drawn to.</summary>
+    private const float Sag = 0.5f;
+
     private RigidBody? hips;
     private float waterHight;
 
@@ -16,7 +19,7 @@ public sealed class RagdollDrowning : Component
     public static void Float(SceneObject ragdoll, SceneObject hips, float waterHeight)
     {
         var drowning = ragdoll.GetOrAdd<RagdollDrowning>();
-        drowning.Init(hips, waterHeight);
+        drowning.Init(hips, waterHeight + Sag);
         PoolManager.Instance.AddBeforeReturnEvent(ragdoll, _ => drowning.IfAlive()?.DestroyNow());
     }
 

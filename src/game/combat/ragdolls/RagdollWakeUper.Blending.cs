@@ -83,7 +83,8 @@ public sealed partial class RagdollWakeUper
     {
         rootTransform.Rotation = Quaternion.FromYaw(rootTransform.Forward.Yaw + FeetToHead.SignedAngleTo(rdDirection, Vector3.Up));
         Vector3 root = rootTransform.Position + (rdHipPosition - hips.Position);
-        if (Physics.Ray(rdHipPosition + Vector3.Up * FloorSearchHeight, Vector3.Down, out RayHit floor, layers: RayLayerMask, triggers: false))
+        Vector3 above = rdHipPosition + Vector3.Up * FloorSearchHeight;
+        if (Physics.Ray(above, Vector3.Down, out RayHit floor, layers: RayLayerMask, triggers: false))
             root.Y = floor.Point.Y;
         rootTransform.Position = root;
     }

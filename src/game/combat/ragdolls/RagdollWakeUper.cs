@@ -11,7 +11,7 @@ public enum RagdollState
     BlendToAnim = 2,
 }
 
-/// <summary>Hangs on the hips of a living ragdoll. It gets the body up and gives way to the character again, or ends it as a corpse.</summary>
+/// <summary>Hangs on the hips of a living ragdoll. It gets the body up for the character to return, or ends it as a corpse.</summary>
 public sealed partial class RagdollWakeUper : Component
 {
     /// <summary>Seconds after which a player who cannot come to rest is helped.</summary>

@@ -38,7 +38,7 @@ public sealed partial class WeaponController
             InitWeapon();
     }
 
-    /// <summary>Puts a weapon into a slot without taking it in hand. Returns the id of the item saved there before, or -1 if refused.</summary>
+    /// <summary>Puts a weapon into a slot without taking it in hand. Returns the item id that was saved there, or -1.</summary>
     /// <param name="weaponItem">What to equip.</param>
     /// <param name="slotIndex">Where.</param>
     /// <param name="temporary">It is lent: it never runs dry, and the loadout keeps the player's own.</param>
