@@ -40,16 +40,14 @@ public sealed class CityPlayScenarios
     {
         using var play = Start(Places.Start);
         ShorePoint[] coast = [.. Plan.Shores.SelectMany(shore => shore)];
-        var path = new NavPath();
         foreach (Vector3 steps in Plan.Survey.WaterSteps.Where((_, index) => index % 6 == 0))
         {
             Vector3 seaward = coast.MinBy(point => point.Position.DistanceTo(steps.XZ))!.Seaward.AtHeight(0f);
-            NavSurface.Current!.Plan(steps, Places.Start.Position, path);
             play.StandAt(new Place(steps + seaward * 5f, (-seaward).Yaw)).Wait(1.1f).Until(() => play.Hero.IsInWater, within: 2f);
 
-            foreach (Vector3 corner in path.Corners.TakeWhile(_ => play.Position.Y < CityLevels.Street))
-                play.RunTo(corner, reach: 0.8f, within: 10f);
-            Assert.False(play.Hero.IsInWater);
+            Vector3 upstairs = Vector3.Cross(Vector3.Up, seaward);
+            play.RunTo(steps, reach: 0.5f, within: 10f).LookAt(steps + upstairs * 30f);
+            play.Down(Key.W).Until(() => play.Position.Y > CityLevels.Sea + 1.5f, within: 5f).Up(Key.W);
         }
     }
 

@@ -17,6 +17,20 @@ public sealed class SaveScenarios
     }
 
     [Fact]
+    public void ABoughtWeaponAndTheChangeOutlastTwoRestarts()
+    {
+        int rifle = ItemIds.Of(WeaponNameList.Ak74);
+        using var play = Playthrough.InCity(profile: () => (PlayerInfoManager.Money, PlayerInfoManager.Level) = (9000, 3));
+        play.BuyInShop(play.Item(rifle));
+        int change = PlayerInfoManager.Money;
+
+        play.Restart().Wait(1f).Restart().Wait(1f);
+        Assert.InRange(change, 1, 8999);
+        Assert.Equal(change, PlayerInfoManager.Money);
+        Assert.Contains(rifle, BaseProfile.ResolveArray<int>("BoughtItemsKeys")!);
+    }
+
+    [Fact]
     public void AnOldSaveIsConvertedOnceWithARefundForItsWeapons()
     {
         using var play = Playthrough.InMenu();

@@ -48,13 +48,24 @@ internal static class Harbourware
         mason.SolidBox(new(top + 1.25f, -Drop, Width / 2f), new(2.5f, Drop, Width), SeaWall, Kerbstone);
         mason.Barrier(new(bottom, -Drop, 0f), new(bottom, -Drop, Width), new(top, 0f, Width), new(top, 0f, 0f));
         mason.Barrier(new(top, -Drop, Width), new(top, 0f, Width), new(bottom, -Drop, Width));
-        mason.MarkWaterSteps(new(top - length * Freeboard / Drop, -Freeboard, Width / 2f));
+        var waterline = new Vector3(top - length * Freeboard / Drop, -Freeboard, Width);
+        mason.MarkWaterSteps(waterline with { Z = Width / 2f });
+        Shoal(mason, waterline, Drop - Freeboard, waterline.X - bottom);
         for (int i = 0; i < Steps; i++)
         {
             mason.Box(
                 new(bottom + (i + 0.5f) * length / Steps, -Drop, Width / 2f),
                 new(length / Steps, (i + 0.5f) * Drop / Steps, Width), SeaWall, Kerbstone);
         }
+    }
+
+    /// <summary>An unseen bank under the water, without which a swimmer who makes straight for the steps would meet their side.</summary>
+    private static void Shoal(Mason mason, Vector3 peak, float depth, float radius)
+    {
+        Vector3 foot = peak + Vector3.Down * depth;
+        Vector3 seaward = foot + Vector3.Forward * radius;
+        mason.Barrier(foot + Vector3.Left * radius, seaward, peak);
+        mason.Barrier(peak, seaward, foot + Vector3.Right * radius);
     }
 
     /// <summary>Made ground out in the sea, level with the pavements.</summary>
