@@ -17,8 +17,8 @@ public sealed class CameraScenarios
     public void TheMouseLooksRoundTheHeroAndAWallPushesTheViewIn()
     {
         const float WallDistance = 2f;
-        using var play = Start(Places.ClimbingWall.Moved(ahead: 3f - WallDistance));
-        play.MoveMouse(Sweep(0.05f));
+        using var play = Start(Places.ClimbingWall);
+        play.StandAt(Places.ClimbingWall.Moved(ahead: 3f - WallDistance)).MoveMouse(Sweep(0.05f));
         Assert.Equal(0f, Heading, 0.1f);
 
         play.Wait(1f).MoveMouse(Sweep(0.05f));
