@@ -1,6 +1,6 @@
 namespace Breakwater.Tests;
 
-public sealed class WholeStoryScenario(Xunit.Abstractions.ITestOutputHelper output)
+public sealed class WholeStoryScenario
 {
     [Fact]
     public void ANewPlayerFinishesAllFifteenQuestsByKeysAndClicks()
@@ -13,10 +13,7 @@ public sealed class WholeStoryScenario(Xunit.Abstractions.ITestOutputHelper outp
             rewards.Add(string.Join(' ', play.Widget("MissionComplete").Object.GetAllBelow<Label>().Select(label => label.Text)));
 
         foreach (Qwest expected in GameEventManager.Instance.allQwests)
-        {
             Assert.Same(expected, player.PlayQuest());
-            output.WriteLine($"{Clock.RealNow:0} s: {expected.QwestTitle}");
-        }
 
         Assert.Contains(rewards, text => Has(text, "Money: +4000 $!", "Experience: +1210 EXP!", "LASER RIFLE"));
         Assert.Contains(rewards, text => Has(text, "+100 gems!", "Experience: +1645 EXP!"));

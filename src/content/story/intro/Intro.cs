@@ -28,7 +28,7 @@ public static partial class Intro
             UpperBand = upper.Object,
             LowerBand = lower.Object,
             Dip = dip.Object,
-            Cover = hud.Banners.Picture("Fadeout", null, Color.Black).Fill().Floating().Hidden(),
+            Cover = hud.Screens.Picture("Fadeout", null, Color.Black).Fill().Floating().Hidden(),
         });
         screen.Button("Skip", director.Skip, Tone.Glass, Icons.Video).At(Anchor.TopRight, Theme.Margin, Theme.Margin).Bound(Key.Enter);
         if (IsDue)

@@ -6,6 +6,9 @@ public static class MapIcons
     /// <summary>The scale at which an icon is an eighth of the mini map's width.</summary>
     public const float Size = 52f;
 
+    /// <summary>Of everything that says "a mission starts here", on the map and in the street.</summary>
+    public static readonly Color MissionColor = Color.Hex(0xFF8F14);
+
     public static readonly DrawnSprite Errand = QuestStart(Icons.Alert);
     public static readonly DrawnSprite Target = Icons.Marker(Icons.Target, Theme.Sea);
     public static readonly DrawnSprite Waypoint = Icons.Marker(Icons.Pin, Theme.Orchid);
@@ -51,5 +54,5 @@ public static class MapIcons
             highLight = rippling,
         });
 
-    private static DrawnSprite QuestStart(DrawnSprite icon) => Icons.Marker(icon, Color.Hex(0xF5A50F));
+    private static DrawnSprite QuestStart(DrawnSprite icon) => Icons.Marker(icon, MissionColor);
 }

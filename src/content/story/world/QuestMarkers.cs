@@ -12,8 +12,8 @@ public static class QuestMarkers
 
     public static QwestStart Start => Template.Of<QwestStart>("QwestStart", root =>
     {
-        SceneObject marker = AddZone(root, MarkerModels.QuestColor, OnFootRadius, height: 1.6f);
-        MarkerModels.Exclamation.Build(marker, MarkerModels.QuestColor).Add(new Animator { Graph = Hover });
+        SceneObject marker = AddZone(root, MapIcons.MissionColor, OnFootRadius, height: 1.6f);
+        MarkerModels.Exclamation.Build(marker, MapIcons.MissionColor).Add(new Animator { Graph = Hover });
         root.Add<QwestStart>();
     });
 
