@@ -32,6 +32,24 @@ public sealed class CarScenarios : IDisposable
     }
 
     [Fact]
+    public void GearsAreNeverRushedAndReverseEndsAtHalfTheTopSpeed()
+    {
+        DrivableVehicle car = play.Board(VehicleList.Cervo);
+        var controller = (CarController)car.controller!;
+        float shiftedAt = float.NegativeInfinity;
+        play.Down(Key.W);
+        for (int gear = 1; gear <= 6; gear++)
+        {
+            play.Until(() => controller.currGear == gear);
+            Assert.True(Clock.Now - shiftedAt > 1.17f && car.Speed() > 0.14f * car.MaxSpeed * Math.Max(gear - 1, 1));
+            shiftedAt = Clock.Now;
+        }
+
+        play.Up(Key.W).Hold(Key.S, 7f);
+        Assert.Equal(-car.MaxSpeed / 2f, car.Speed(), 4f);
+    }
+
+    [Fact]
     public void ATapChangesLaneAndAHeldKeyTakesACorner()
     {
         DrivableVehicle car = play.Board(VehicleList.F80Guard);
@@ -102,6 +120,7 @@ public sealed class CarScenarios : IDisposable
         Assert.Null(next.Object.GetBelow<VehicleController>(includeInactive: true));
         play.Until(() => !Hero.Dead && Hero.IsRunning, within: 20f);
         Assert.False(play.IsDriving());
+        play.Until(() => Scenes.Find<DestroyedCar>() is null, within: 4f);
     }
 
     [Fact]

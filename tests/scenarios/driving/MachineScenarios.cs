@@ -96,6 +96,9 @@ public sealed class MachineScenarios : IDisposable
         play.MoveMouse(new Vector2(0f, -900f)).Wait(1.5f);
         Assert.Equal(10f, Maths.AngleBetween(0f, tank.MainGun.LocalAngles.X), 1f);
 
+        play.LookAt(tank.Object.PointToWorld(new Vector3(30f, 2f, 0f))).LookAt(tank.Object.PointToWorld(new Vector3(3f, 2f, -40f))).Wait(2f);
+        Assert.Equal(160f, tank.Tower.Forward.AngleTo(tank.Object.Forward), 3f);
+
         play.Down(Key.W).Until(() => tank.Speed() > 35f);
         HumanoidStatusNPC victim = play.Meet(Civilians.Clerk, ahead: 6f, right: 2f);
         play.Until(() => EntityManager.Instance.EntityWasKilled(victim), within: 2f);
@@ -138,7 +141,9 @@ public sealed class MachineScenarios : IDisposable
     [Fact]
     public void TheWalkerTurnsOnceForEachPress()
     {
-        DrivableVehicle mech = play.Board(VehicleList.Bigfoot);
+        DrivableVehicle mech = play.Park(VehicleList.Bigfoot);
+        mech.Object.Rotation = Quaternion.FromYaw(40f);
+        play.GetIn(mech).Wait(2f);
         play.Hold(Key.X, 2.5f);
         Assert.Equal(90f, mech.Object.Forward.Yaw, 6f);
         play.Hold(Key.S, 3.5f);

@@ -47,6 +47,16 @@ public sealed class TwoWheelerScenarios : IDisposable
     }
 
     [Fact]
+    public void InTheAirTheLightestTouchUnseatsARider()
+    {
+        DrivableVehicle bike = play.Board(VehicleList.MotoCrosser);
+        bike.Object.Position += Vector3.Up * 5f;
+        Driving.Wall(bike.Object.PointToWorld(new Vector3(0f, -1f, 2.2f)), new Vector3(3f, 4f, 1f));
+        bike.MainRigidbody.Velocity = bike.Object.Forward * 4f;
+        play.Until(() => Hero.CurrentRagdoll is not null, within: 0.6f);
+    }
+
+    [Fact]
     public void ABicycleIsPedalledAndHoppedAndFallsWhenLeft()
     {
         DrivableVehicle bike = play.Park(VehicleList.Bike, right: 2.5f);
@@ -56,7 +66,10 @@ public sealed class TwoWheelerScenarios : IDisposable
         Assert.InRange(Driving.HipsFromSeat(bike), 0f, 0.1f);
 
         float road = bike.Object.Position.Y;
-        play.Press(Key.Space).Until(() => bike.Object.Position.Y > road + 0.8f, within: 1f).Wait(2f);
+        float stamina = Hero.stats.stamina.Current;
+        play.Press(Key.Space).Wait(0.15f).Press(Key.Space);
+        Assert.InRange(stamina - Hero.stats.stamina.Current, 2.5f, 3.5f);
+        play.Until(() => bike.Object.Position.Y > road + 0.8f, within: 1f).Wait(2f);
         Assert.True(play.IsDriving(bike));
 
         play.Up(Key.W).Down(Key.S).Until(() => bike.Speed() < 1f).Up(Key.S).GetOut().Until(() => bike.Object.Up.Y < 0.5f, within: 4f).Picture("bicycle-left");

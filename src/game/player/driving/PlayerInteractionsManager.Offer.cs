@@ -94,7 +94,7 @@ public sealed partial class PlayerInteractionsManager
         if (UIGame.Instance is not { watchVehicleAdsBtn: { } button } hud)
             return;
         if (shown)
-            button.Object.Find("Icon")?.Get<Picture>()?.Sprite = LastDrivableVehicle!.GetVehicleType() == VehicleType.Motorbike ? hud.BikeEnter : hud.CarEnter;
+            button.Object.Find("Icon")?.Get<Picture>()?.Sprite = LastDrivableVehicle is DrivableMotorcycle ? hud.BikeEnter : hud.CarEnter;
         button.Object.Active = shown;
     }
 
