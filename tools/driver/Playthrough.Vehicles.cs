@@ -26,10 +26,12 @@ public sealed partial class Playthrough
 
     /// <summary>Presses the get-in key as soon as it is offered, and waits until the player is in.</summary>
     public Playthrough GetIn(DrivableVehicle? vehicle = null) =>
-        Until(() => Shows("GetInButton"), awaited: "the get-in button").Press(Key.E).Until(() => IsDriving(vehicle), awaited: "the player to be seated");
+        Until(() => Shows("GetInButton"), awaited: "the get-in button").Press(Key.E)
+            .Until(() => IsDriving(vehicle), awaited: "the player to be seated");
 
     /// <summary>Presses the get-out key as soon as it works.</summary>
-    public Playthrough GetOut() => Until(() => Shows("GetOut") && PlayerInteractionsManager.Instance.IsPossibleGetOut(), awaited: "a way out")
+    public Playthrough GetOut() =>
+        Until(() => Shows("GetOut") && PlayerInteractionsManager.Instance.IsPossibleGetOut(), awaited: "a way out")
         .Press(Key.E).Until(() => !IsDriving(), within: 1f, awaited: "the player to be out");
 
     /// <summary>Parks a vehicle, gets in and waits until its door is shut.</summary>

@@ -58,7 +58,8 @@ public static class VehiclesSetup
             buildingLayer = LayerMask.Of(Layer.SimpleStaticObject),
             playerLayer = LayerMask.Of(Layer.Character),
         });
-        var respawner = marker.Add(new ControlableObjectRespawner { ObjectType = RespawnedObjectType.Entity, RespawnTime = ReplacementTime });
+        var respawner =
+            marker.Add(new ControlableObjectRespawner { ObjectType = RespawnedObjectType.Entity, RespawnTime = ReplacementTime });
         GarageSensor sensor = floor.Add(new GarageSensor { GarageRespawner = respawner });
         floor.Add(new GarageManager { MainRespawner = respawner, GarageSensor = sensor, Order = AfterPlayerAndShop });
     }
@@ -82,7 +83,8 @@ public static class VehiclesSetup
     {
         VehicleList[] army = [VehicleList.HoneyBadger, VehicleList.Spider, VehicleList.Helicopter];
         var holder = new SceneObject("ParkedVehicles");
-        foreach (ParkingSite site in CitySites.ParkedVehicles.Concat(army.Zip(CitySites.MilitaryBays, (id, bay) => new ParkingSite(id, bay))))
+        foreach (ParkingSite site in CitySites.ParkedVehicles.Concat(
+            army.Zip(CitySites.MilitaryBays, (id, bay) => new ParkingSite(id, bay))))
         {
             SceneObject point = site.Place.Mark(site.Model.ToString(), holder);
             point.Active = false;

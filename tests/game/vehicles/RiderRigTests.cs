@@ -14,7 +14,8 @@ public sealed class RiderRigTests : IDisposable
     public void ARidersArmsFollowTheHandlebarBetweenTheRecordedPoses(float roll, float armYaw)
     {
         var (bars, arm, spine) = (new SceneObject("Bars"), new SceneObject("Arm"), new SceneObject("Spine"));
-        var hands = bars.Add(new MotorcicleHandsPositionController { SteeringWheel = bars, ZeroSteeringAngle = 180f, MaxSteeringAngle = 20f });
+        var hands =
+            bars.Add(new MotorcicleHandsPositionController { SteeringWheel = bars, ZeroSteeringAngle = 180f, MaxSteeringAngle = 20f });
         hands.SetArms(arm, null, null, null);
         hands.SetMiddlePosition();
         arm.LocalAngles = Vector3.UnitY * 40f;

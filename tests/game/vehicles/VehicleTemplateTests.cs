@@ -22,7 +22,8 @@ public sealed class VehicleTemplateTests : IDisposable
             Assert.InRange(MathF.Abs(door.Position.X) - model.Outline.Max.X, 0.35f, 1.4f);
         }
 
-        foreach (Animator animator in new[] { vehicle.Object, vehicle.VehicleSpecificPrefab.Object }.SelectMany(part => part.GetAll<Animator>()))
+        foreach (Animator animator in new[] { vehicle.Object, vehicle.VehicleSpecificPrefab.Object }.SelectMany(
+            part => part.GetAll<Animator>()))
             Assert.Empty(animator.UnboundChannels);
     }
 }

@@ -2,7 +2,9 @@ namespace Breakwater.Tests;
 
 public sealed class DrivingComfortScenarios
 {
-    /// <summary>Physics runs at 50 steps to 60 frames, and controllers that write their vehicle's rotation must not let that show.</summary>
+    /// <summary>
+    /// Physics runs at 50 steps to 60 frames, and controllers that write their vehicle's rotation must not let that show.
+    /// </summary>
     [Theory]
     [InlineData(VehicleList.Taxi)]
     [InlineData(VehicleList.MotoCrosser)]

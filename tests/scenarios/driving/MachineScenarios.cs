@@ -20,7 +20,8 @@ public sealed class MachineScenarios : IDisposable
 
         play.MoveMouse(new Vector2(200f, 0f)).Wait(2f);
         Assert.InRange(helicopter.Object.Forward.Flat.AngleTo(Eye.Forward.Flat), 0f, 10f);
-        play.Down(Key.W, Key.MouseLeft).Wait(3f).Press(Key.MouseRight).Strip("helicopter-firing", frames: 4, apart: 0.05f).Up(Key.W, Key.MouseLeft);
+        play.Down(Key.W, Key.MouseLeft).Wait(3f).Press(Key.MouseRight).Strip("helicopter-firing", frames: 4, apart: 0.05f)
+            .Up(Key.W, Key.MouseLeft);
         Assert.NotNull(Scenes.Find<Projectile>());
         Assert.InRange(Maths.AngleBetween(0f, helicopter.Object.Angles.X), 20f, 31f);
         Assert.InRange(helicopter.Speed(), 40f, 160f);
@@ -47,7 +48,8 @@ public sealed class MachineScenarios : IDisposable
         Assert.InRange(tank.Object.Position.DistanceTo(start), 0f, 1f);
         Assert.InRange(tank.Tower.Forward.Flat.AngleTo(Eye.Forward.Flat), 0f, 8f);
 
-        play.Down(Key.A).Until(() => tank.Object.Forward.Yaw < 12f).Up(Key.A).Down(Key.W).Until(() => tank.Speed() > 35f, within: 6f).Picture("tank-driving");
+        play.Down(Key.A).Until(() => tank.Object.Forward.Yaw < 12f).Up(Key.A).Down(Key.W).Until(() => tank.Speed() > 35f, within: 6f)
+            .Picture("tank-driving");
         play.Up(Key.W).GetOut();
         Assert.True(Hero.rootModel.Active && Hero.Enabled);
     }
@@ -70,6 +72,24 @@ public sealed class MachineScenarios : IDisposable
 
         mech.Object.Position = Places.DeepWater.Position;
         play.Until(() => !play.IsDriving(), within: 5f).Wait(1f);
+    }
+
+    [Fact]
+    public void AHelicoptersGunHitsWhatTheCrosshairCoversAndItsRocketsTakeTurns()
+    {
+        VehicleStatus target = play.Park(VehicleList.Hammster, ahead: 60f).GetVehicleStatus();
+        DrivableVehicle helicopter = play.Board(VehicleList.Helicopter);
+        play.Down(Key.Space).Until(() => helicopter.Object.Position.Y > 6f, within: 20f).Up(Key.Space).Wait(4f);
+        play.LookAt(target.Object.Position + Vector3.Up).Down(Key.MouseLeft).Wait(0.5f).Picture("helicopter-strafing").Up(Key.MouseLeft);
+        Assert.True(target.HealthProcent < 1f && target.LastHitOwner?.Faction == Faction.Player);
+
+        foreach (int side in new[] { -1, 1, -1 })
+        {
+            play.Until(() => Scenes.Find<Projectile>() is null).Wait(1f).Down(Key.MouseRight)
+                .Until(() => Scenes.Find<Projectile>() is not null);
+            Assert.Equal(side, MathF.Sign(helicopter.Object.PointToLocal(Scenes.Find<Projectile>()!.Object.Position).X));
+            play.Up(Key.MouseRight);
+        }
     }
 
     [Fact]
@@ -96,7 +116,8 @@ public sealed class MachineScenarios : IDisposable
         play.MoveMouse(new Vector2(0f, -900f)).Wait(1.5f);
         Assert.Equal(10f, Maths.AngleBetween(0f, tank.MainGun.LocalAngles.X), 1f);
 
-        play.LookAt(tank.Object.PointToWorld(new Vector3(30f, 2f, 0f))).LookAt(tank.Object.PointToWorld(new Vector3(3f, 2f, -40f))).Wait(2f);
+        play.LookAt(tank.Object.PointToWorld(new Vector3(30f, 2f, 0f))).LookAt(tank.Object.PointToWorld(new Vector3(3f, 2f, -40f)))
+            .Wait(2f);
         Assert.Equal(160f, tank.Tower.Forward.AngleTo(tank.Object.Forward), 3f);
 
         play.Down(Key.W).Until(() => tank.Speed() > 35f);
@@ -128,8 +149,10 @@ public sealed class MachineScenarios : IDisposable
         HashSet<VehicleType> kinds = [];
         foreach (SceneObject point in Scenes.FindObject("ParkedVehicles")!.Children.ToArray().Where(child => child.Has<ObjectRespawner>()))
         {
-            play.StandAt(new Place(point.Position, point.Forward.Yaw).Moved(right: 4f)).Until(() => point.Active, awaited: point.Name).Wait(1.5f);
-            DrivableVehicle vehicle = Scenes.FindAll<DrivableVehicle>().Single(parked => parked.Object.Position.DistanceTo(point.Position) < 0.5f);
+            play.StandAt(new Place(point.Position, point.Forward.Yaw).Moved(right: 4f)).Until(() => point.Active, awaited: point.Name)
+                .Wait(1.5f);
+            DrivableVehicle vehicle =
+                Scenes.FindAll<DrivableVehicle>().Single(parked => parked.Object.Position.DistanceTo(point.Position) < 0.5f);
             Assert.True(vehicle.Object.Up.Y > 0.99f && vehicle.GetVehicleStatus().HealthProcent == 1f, point.Name);
             kinds.Add(vehicle.GetVehicleType());
         }

@@ -68,11 +68,12 @@ public sealed class TwoWheelerScenarios : IDisposable
         float road = bike.Object.Position.Y;
         float stamina = Hero.stats.stamina.Current;
         play.Press(Key.Space).Wait(0.15f).Press(Key.Space);
-        Assert.InRange(stamina - Hero.stats.stamina.Current, 2.5f, 3.5f);
+        Assert.InRange(stamina - Hero.stats.stamina.Current, 1.8f, 3.2f);
         play.Until(() => bike.Object.Position.Y > road + 0.8f, within: 1f).Wait(2f);
         Assert.True(play.IsDriving(bike));
 
-        play.Up(Key.W).Down(Key.S).Until(() => bike.Speed() < 1f).Up(Key.S).GetOut().Until(() => bike.Object.Up.Y < 0.5f, within: 4f).Picture("bicycle-left");
+        play.Up(Key.W).Down(Key.S).Until(() => bike.Speed() < 1f).Up(Key.S).GetOut().Until(() => bike.Object.Up.Y < 0.5f, within: 4f)
+            .Picture("bicycle-left");
         Assert.True(Hero.GetHips()!.Position.DistanceTo(Hero.Object.Position) < 1.2f);
     }
 

@@ -62,8 +62,10 @@ internal sealed class DrivingLayouts(Widget holder, Action getOut)
         const float Left = 80f, Right = 190f;
         const float Floor = 92f;
         layout.Add(keys);
-        layout.HudButton("Left", Icons.ArrowLeft, Key.A, ArrowSize).Around(Anchor.BottomLeft, Left, Floor).Holds(SteeringKeys.LeftButton, true);
-        layout.HudButton("Right", Icons.ArrowRight, Key.D, ArrowSize).Around(Anchor.BottomLeft, Right, Floor).Holds(SteeringKeys.RightButton, true);
+        layout.HudButton("Left", Icons.ArrowLeft, Key.A, ArrowSize).Around(Anchor.BottomLeft, Left, Floor)
+            .Holds(SteeringKeys.LeftButton, true);
+        layout.HudButton("Right", Icons.ArrowRight, Key.D, ArrowSize).Around(Anchor.BottomLeft, Right, Floor)
+            .Holds(SteeringKeys.RightButton, true);
     }
 
     private static ControlButtonManager Pedals(Widget layout)
@@ -100,7 +102,8 @@ internal sealed class DrivingLayouts(Widget holder, Action getOut)
         Widget layout = holder.ControlLayout(panel);
         panel.RotatePad = layout.LookPad();
         panel.MoveJoystick = layout.Stick().InStickCorner();
-        panel.AimJoystick = layout.HudButton("Fire", Icons.Crosshair, Key.MouseLeft).InSlot(1).HoldsAndLooks(panel.RotatePad, VehicleGuns.FirstTrigger);
+        panel.AimJoystick =
+            layout.HudButton("Fire", Icons.Crosshair, Key.MouseLeft).InSlot(1).HoldsAndLooks(panel.RotatePad, VehicleGuns.FirstTrigger);
         reload = Trigger(layout, VehicleGuns.SecondTrigger, Icons.Rocket, Key.MouseRight, column: 0).Dial("Reload", Theme.Sun);
         return layout;
     }

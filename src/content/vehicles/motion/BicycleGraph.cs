@@ -1,6 +1,8 @@
 namespace Breakwater.Content;
 
-/// <summary>The bicycle's animator: the rider mounts and pedals on the base layer, and cranks and handlebar keep time on two more.</summary>
+/// <summary>
+/// The bicycle's animator: the rider mounts and pedals on the base layer, and cranks and handlebar keep time on two more.
+/// </summary>
 internal static class BicycleGraph
 {
     /// <summary>Turns of the cranks for each unit of "Speed", which is 4 flat out.</summary>
@@ -41,13 +43,15 @@ internal static class BicycleGraph
     private static Motion Steered(FloatParameter steer, Func<int, Clip> at) => Blend.Along(steer, (0f, at(-1)), (0.5f, at(0)), (1f, at(1)));
 
     private static Clip Helm(int turn) =>
-        new ClipBuilder($"Helm{turn}", 1f).Turn(Model.Helm.Name, _ => Quaternion.Around(Model.SteeringAxis, turn * HelmLock)).Build(loops: true);
+        new ClipBuilder($"Helm{turn}", 1f).Turn(Model.Helm.Name, _ => Quaternion.Around(Model.SteeringAxis, turn * HelmLock))
+            .Build(loops: true);
 
     /// <summary>The clip of the legs starts with the right pedal at the top, wherever the model draws it.</summary>
     private static Clip Cranking(Part cranks)
     {
         float start = (cranks.Children[1].Pivot - cranks.Pivot).OnPlane(Vector3.Right).SignedAngleTo(Vector3.Up, Vector3.Right);
-        ClipBuilder clip = new ClipBuilder("Cranking", 1f).Turn(cranks.Name, seconds => Quaternion.Around(Vector3.Right, start + 360f * seconds));
+        ClipBuilder clip =
+            new ClipBuilder("Cranking", 1f).Turn(cranks.Name, seconds => Quaternion.Around(Vector3.Right, start + 360f * seconds));
         foreach (Part pedal in cranks.Children)
             clip.Turn(pedal.Name, seconds => Quaternion.Around(Vector3.Right, -start - 360f * seconds));
         return clip.Build(loops: true);

@@ -46,13 +46,18 @@ internal static class DoorGraphs
 
     private static Clip Exit(string door, float yaw) => Swing(door + "Exit", door, yaw, CabinClips.ExitDoorOpens, CabinClips.ExitDoorShuts);
 
-    private static Clip Swing(string name, string door, float yaw, float opens, float shuts) => new ClipBuilder(name, shuts + ShuttingTime + 0.1f)
-        .Turn(door, (opens, Vector3.Zero), (opens + OpeningTime, Vector3.UnitY * yaw), (shuts, Vector3.UnitY * yaw), (shuts + ShuttingTime, Vector3.Zero))
-        .Event(shuts + ShuttingTime, nameof(DoorSlam))
-        .Build();
+    private static Clip Swing(string name, string door, float yaw, float opens, float shuts)
+    {
+        (Vector3 ajar, float slam) = (Vector3.UnitY * yaw, shuts + ShuttingTime);
+        return new ClipBuilder(name, slam + 0.1f)
+            .Turn(door, (opens, Vector3.Zero), (opens + OpeningTime, ajar), (shuts, ajar), (slam, Vector3.Zero))
+            .Event(slam, nameof(DoorSlam))
+            .Build();
+    }
 
     private sealed class DoorSlam : Component
     {
-        protected override void OnClipEvent(string name) => PointSoundManager.Instance?.Play3DSoundOnPoint(Object.Position, VehicleSounds.Door);
+        protected override void OnClipEvent(string name) =>
+            PointSoundManager.Instance?.Play3DSoundOnPoint(Object.Position, VehicleSounds.Door);
     }
 }

@@ -19,7 +19,8 @@ public static class HeroSeatStates
         Motion ByVehicle(Func<CabinClips, Motion> cabin, Func<SaddleClips, Motion> saddle) => Blend.Pick(type,
             ((int)VehicleType.Car, cabin(VehicleClips.Car)),
             ((int)VehicleType.Copter, cabin(VehicleClips.Helicopter)),
-            ((int)VehicleType.Motorbike, Blend.Pick(isLeft, saddle(VehicleClips.MotorbikeFromRight), saddle(VehicleClips.MotorbikeFromLeft))));
+            ((int)VehicleType.Motorbike,
+                Blend.Pick(isLeft, saddle(VehicleClips.MotorbikeFromRight), saddle(VehicleClips.MotorbikeFromLeft))));
 
         GraphState entering = graph.State("GettingIn",
             ByVehicle(cabin => Blend.Pick(force, cabin.PullOut, cabin.Enter), saddle => Blend.Pick(force, saddle.Seize, saddle.Mount)));

@@ -10,8 +10,10 @@ internal sealed class MechGait
     private const float Duty = 0.5f;
     private const float StandUpTime = 1.3f;
 
-    private static readonly MechGait Walker = new((MechModel)VehicleModels.Of(VehicleList.Bigfoot), cycle: 0.8f, lift: 0.55f, turnRate: 70f);
-    private static readonly MechGait Crawler = new((MechModel)VehicleModels.Of(VehicleList.Spider), cycle: 0.42f, lift: 0.4f, turnRate: 95f);
+    private static readonly MechGait Walker =
+        new((MechModel)VehicleModels.Of(VehicleList.Bigfoot), cycle: 0.8f, lift: 0.55f, turnRate: 70f);
+    private static readonly MechGait Crawler =
+        new((MechModel)VehicleModels.Of(VehicleList.Spider), cycle: 0.42f, lift: 0.4f, turnRate: 95f);
 
     private readonly MechModel model;
     private readonly float cycle;
@@ -45,15 +47,18 @@ internal sealed class MechGait
         BoolParameter shooting = graph.Bool("MakeShoot");
         GraphState parked = graph.State("Parked", Parked);
         GraphState rising = graph.State("Up", Crouching("Up", StandUpTime, share => 1f - Maths.Smooth(share)));
-        GraphState sinking = graph.State("Down", Crouching("Down", MechAnimationController.SitDownTime, share => Maths.Smooth(share * 1.5f)));
+        GraphState sinking =
+            graph.State("Down", Crouching("Down", MechAnimationController.SitDownTime, share => Maths.Smooth(share * 1.5f)));
 
         // Pulling back turns a biped about, so only a spider has a way of walking backwards.
         Motion standing = Steered(turn, 0f);
-        GraphState walking = graph.State("Walking", Blend.Along(forward, (-1f, IsBiped ? standing : Steered(turn, -0.6f)), (0f, standing), (1f, Steered(turn, 1f))));
+        GraphState walking = graph.State(
+            "Walking", Blend.Along(forward, (-1f, IsBiped ? standing : Steered(turn, -0.6f)), (0f, standing), (1f, Steered(turn, 1f))));
         graph.FromAny(rising.Then(walking), graph.Trigger("Up"));
         graph.FromAny(sinking.Then(parked), graph.Trigger("Down"), fade: 0.4f);
 
-        GraphState braced = graph.State("Shooting", Crouching("Shooting", 0.25f, share => 0.2f + 0.03f * Maths.Sin(share * 360f), loops: true));
+        GraphState braced =
+            graph.State("Shooting", Crouching("Shooting", 0.25f, share => 0.2f + 0.03f * Maths.Sin(share * 360f), loops: true));
         braced.To(walking, !shooting);
         foreach ((string name, float degrees, int steps) in new[] { ("Right90", 90f, 1), ("Left90", -90f, 1), ("Turn180", 180f, 2) })
         {
@@ -81,14 +86,16 @@ internal sealed class MechGait
             float phase = Maths.Wrap(seconds / cycle + (leg + leg / 2) % 2 * 0.5f, 1f);
             float swing = Maths.InverseLerp(Duty, 1f, phase);
             float sinceMidStance = (phase < Duty ? phase / Duty - 0.5f : 0.5f - Maths.Smooth(swing)) * Duty * cycle;
-            Vector3 planted = Quaternion.FromYaw(-yawRate * sinceMidStance) * model.Legs[leg].Foot.Pivot - Vector3.Forward * (speed * sinceMidStance);
+            Vector3 planted =
+                Quaternion.FromYaw(-yawRate * sinceMidStance) * model.Legs[leg].Foot.Pivot - Vector3.Forward * (speed * sinceMidStance);
             return planted + Vector3.Up * (effort * lift * Maths.Sin(swing * 180f));
         }).Travel(Vector3.Forward * (speed * length), yawRate * length);
     }
 
     /// <param name="depth">How far down it is, from 0 to 1, by the share of the clip.</param>
     private Clip Crouching(string name, float length, Func<float, float> depth, bool loops = false) =>
-        Posed(name, length, seconds => Vector3.Down * (depth(seconds / length) * model.SitDrop), (leg, _) => model.Legs[leg].Foot.Pivot).Build(loops);
+        Posed(name, length, seconds => Vector3.Down * (depth(seconds / length) * model.SitDrop), (leg, _) => model.Legs[leg].Foot.Pivot)
+            .Build(loops);
 
     /// <param name="shift">How far the pelvis is from its rest, by seconds.</param>
     /// <param name="ankle">Where an ankle is in the machine's space, by the leg's number and seconds.</param>

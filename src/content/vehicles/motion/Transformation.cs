@@ -11,7 +11,8 @@ public static class Transformation
     private const string Robot = "Robot";
 
     private static readonly Dictionary<VehicleList, AnimatorGraph> Graphs =
-        new[] { VehicleModels.HeroTransformer, VehicleModels.EnemyTransformer }.ToDictionary(id => id, id => Graph((CarModel)VehicleModels.Of(id)));
+        new[] { VehicleModels.HeroTransformer, VehicleModels.EnemyTransformer }.ToDictionary(
+            id => id, id => Graph((CarModel)VehicleModels.Of(id)));
 
     /// <param name="body">The root, which has the animator and the rigid body.</param>
     /// <param name="robotModel">Its child with the figure, already scaled.</param>
@@ -68,7 +69,8 @@ public static class Transformation
         foreach (Wheel wheel in model.Wheels)
         {
             Vector3 spread = wheel.Center * new Vector3(1.9f, 0f, 1.2f);
-            clip.Move(wheel.Part.Name, (0.2f, wheel.Center), (0.9f, spread)).Turn(wheel.Part.Name, (0.2f, Vector3.Zero), (2.5f, Vector3.UnitX * 900f));
+            clip.Move(wheel.Part.Name, (0.2f, wheel.Center), (0.9f, spread))
+                .Turn(wheel.Part.Name, (0.2f, Vector3.Zero), (2.5f, Vector3.UnitX * 900f));
         }
 
         return clip.Build();

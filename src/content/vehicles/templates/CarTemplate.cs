@@ -9,7 +9,9 @@ internal static class CarTemplate
     /// <summary>Newtons with which the driving code pulls at an acceleration of 1.</summary>
     private const float StandardPull = 16_000f;
 
-    /// <summary>Metres per second squared for each kilometre an hour of top speed. The gearbox lets a little over half of it through.</summary>
+    /// <summary>
+    /// Metres per second squared for each kilometre an hour of top speed. The gearbox lets a little over half of it through.
+    /// </summary>
     private const float Eagerness = 1f / 13f;
     private const float SportsSpeed = 170f;
     private const float TruckMass = 2000f;
@@ -30,7 +32,8 @@ internal static class CarTemplate
     }
 
     private static VehicleSound EngineOf(CarModel model) => ControllerTemplates.Sounds(
-        model.Mass >= TruckMass ? VehicleSounds.TruckEngine : model.TopSpeed >= SportsSpeed ? VehicleSounds.SportsEngine : VehicleSounds.CarEngine);
+        model.Mass >= TruckMass ? VehicleSounds.TruckEngine : model.TopSpeed >= SportsSpeed ? VehicleSounds.SportsEngine
+            : VehicleSounds.CarEngine);
 
     private static CarSpecific Data(CarModel model) => Template.Of<CarSpecific>($"{model.Id}Specific", root =>
     {
@@ -55,7 +58,8 @@ internal static class CarTemplate
         SceneObject substrate = root.AddChild("Substrate");
         substrate.Active = false;
         foreach (Wheel wheel in model.Wheels)
-            substrate.Add(new SphereCollider { Center = wheel.Center - Vector3.Right * (MathF.Sign(wheel.Center.X) * 0.2f), Radius = wheel.Radius });
+            substrate.Add(
+                new SphereCollider { Center = wheel.Center - Vector3.Right * (MathF.Sign(wheel.Center.X) * 0.2f), Radius = wheel.Radius });
         substrate.Add<IgnoreCollision>();
         return substrate;
     }

@@ -47,12 +47,13 @@ internal static class ControllerTemplates
         HeavyExhaustGas = DamageTemplates.Pooled(MotionEffects.HeavyExhaust),
     }));
 
-    public static SceneObject Bigfoot => Template.Of(nameof(MechBigfootController), root => root.Add(WithMechSounds(root, new MechBigfootController
-    {
-        ConfigName = "BigFoot",
-        toSideRotation = VehicleSounds.ServoTurn,
-        toBackRotation = VehicleSounds.ServoUp,
-    })));
+    public static SceneObject Bigfoot => Template.Of(nameof(MechBigfootController), root => root.Add(WithMechSounds(root,
+        new MechBigfootController
+        {
+            ConfigName = "BigFoot",
+            toSideRotation = VehicleSounds.ServoTurn,
+            toBackRotation = VehicleSounds.ServoUp,
+        })));
 
     public static SceneObject Spider => Template.Of(nameof(MechSpiderController), root =>
         root.Add(WithMechSounds(root, new MechSpiderController { ConfigName = "MechSpider", minMovePitch = 0.9f, maxMovePitch = 2f })));
@@ -63,7 +64,8 @@ internal static class ControllerTemplates
     /// <summary>A looping source, on a child of its own, that follows the sound setting and the pause.</summary>
     public static SoundSource AddSpeaker(SceneObject parent, string name, float volume, float reach = 90f)
     {
-        SoundSource source = parent.AddChild(name).Add(new SoundSource { Loop = true, IsPositional = true, MinDistance = 12f, MaxDistance = reach });
+        SoundSource source =
+            parent.AddChild(name).Add(new SoundSource { Loop = true, IsPositional = true, MinDistance = 12f, MaxDistance = reach });
         source.Object.Add(new BaseSoundController { VolumeEffect = volume, IsInGameSound = true });
         return source;
     }

@@ -9,28 +9,34 @@ public static class GunTemplates
     public static HelicopterGunController HelicopterGuns => Template.Of<HelicopterGunController>(nameof(HelicopterGunController), root =>
         WithSpeaker(root).Add(new HelicopterGunController { MinigunPrefab = Minigun, LauncherPrefab = Rockets }));
 
-    public static TankGunController Turret => Template.Of<TankGunController>(nameof(TankGunController), root => root.Add(Tuned(new TankGunController())));
+    public static TankGunController Turret =>
+        Template.Of<TankGunController>(nameof(TankGunController), root => root.Add(Tuned(new TankGunController())));
 
     public static MechGunController MechGuns => Template.Of<MechGunController>(nameof(MechGunController), root =>
         WithSpeaker(root).Add(new MechGunController { RangedWeaponPrefab = Laser, LauncherPrefab = Missiles }));
 
     private static RangedWeapon Minigun => Template.Of<RangedWeapon>("HelicopterMinigun", root =>
     {
-        Mounted(root, new RangedWeapon { Damage = 18f, AttackDelay = 0.07f, ScatterAngle = 1.2f, SoundAttack = WeaponSounds.Minigun }, rounds: 1000);
+        Mounted(root, new RangedWeapon { Damage = 18f, AttackDelay = 0.07f, ScatterAngle = 1.2f, SoundAttack = WeaponSounds.Minigun },
+            rounds: 1000);
         AddTracer(root, "MinigunLine", Color.Hex(0xFFD27A), width: 0.3f, seconds: 0.05f);
     });
 
     private static RangedWeapon Laser => Template.Of<RangedWeapon>("MechLaser", root =>
     {
-        Mounted(root, new RangedWeapon { Damage = 26f, AttackDelay = 0.22f, ScatterAngle = 0.4f, SoundAttack = WeaponSounds.Laser }, rounds: 1000);
+        Mounted(root, new RangedWeapon { Damage = 26f, AttackDelay = 0.22f, ScatterAngle = 0.4f, SoundAttack = WeaponSounds.Laser },
+            rounds: 1000);
         AddTracer(root, "MechLaserLine", CombatEffects.LaserRed, width: 0.22f, seconds: 0.12f);
     });
 
-    private static RangeWeaponProjectile Rockets => Launcher("HelicopterRockets", ProjectileTemplates.HelicopterRocket, WeaponSounds.Rocket, speed: 75f, reload: 0.9f);
+    private static RangeWeaponProjectile Rockets =>
+        Launcher("HelicopterRockets", ProjectileTemplates.HelicopterRocket, WeaponSounds.Rocket, speed: 75f, reload: 0.9f);
 
-    private static RangeWeaponProjectile Missiles => Launcher("MechMissiles", ProjectileTemplates.MechMissile, WeaponSounds.Rocket, speed: 50f, reload: 1.8f);
+    private static RangeWeaponProjectile Missiles =>
+        Launcher("MechMissiles", ProjectileTemplates.MechMissile, WeaponSounds.Rocket, speed: 50f, reload: 1.8f);
 
-    private static RangeWeaponProjectile Cannon => Launcher("TankGun", ProjectileTemplates.TankShell, WeaponSounds.Cannon, speed: 110f, reload: 1.8f);
+    private static RangeWeaponProjectile Cannon =>
+        Launcher("TankGun", ProjectileTemplates.TankShell, WeaponSounds.Cannon, speed: 110f, reload: 1.8f);
 
     /// <summary>Suits a turret's controller, the player's or the police's, to the tank.</summary>
     public static T Tuned<T>(T turret) where T : TurretController

@@ -1,6 +1,8 @@
 namespace Breakwater.Content;
 
-/// <summary>How much a kind of vehicle takes. A crash does 10 damage for each metre per second, and a fire starts at a quarter of the health.</summary>
+/// <summary>
+/// How much a kind of vehicle takes. A crash does 10 damage for each metre per second, and a fire starts at a quarter of the health.
+/// </summary>
 /// <param name="Crash">The share of a crash that is shrugged off.</param>
 /// <param name="Bullet">The same for gunfire.</param>
 /// <param name="IsArmored">The driver cannot be shot.</param>

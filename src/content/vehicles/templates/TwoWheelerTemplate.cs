@@ -33,7 +33,8 @@ internal static class TwoWheelerTemplate
         VehicleFitter fitter = Fit(root, model);
         root.Add(new Animator { Graph = BicycleGraph.Graph, Enabled = false });
 
-        var data = Template.Of<VehicleSpecific>("BikeSpecific", template => VehicleFitter.Describe(template, model, new VehicleSpecific { HasRadio = false }));
+        var data = Template.Of<VehicleSpecific>("BikeSpecific", template =>
+            VehicleFitter.Describe(template, model, new VehicleSpecific { HasRadio = false }));
         var bicycle = new DrivableBike { metarig = rig.Root, BikeTrigger = AddRiderTrigger(root, model) };
         fitter.Finish(bicycle, fitter.Gear!.Hull, data, ControllerTemplates.Bicycle, side, side with { X = -side.X }, side, side, side);
     }
@@ -101,7 +102,8 @@ internal static class TwoWheelerTemplate
         (float Steer, Action Record)[] poses = [(0f, hands.SetMiddlePosition), (1f, hands.SetRightPosition), (-1f, hands.SetLeftPosition)];
         foreach ((float steer, Action record) in poses)
         {
-            SeatPoses.Driving(model.Seat).Nudge(BodySide.Left, 0, 0, steer * pull).Nudge(BodySide.Right, 0, 0, -steer * pull).Apply(rider.Model);
+            SeatPoses.Driving(model.Seat).Nudge(BodySide.Left, 0, 0, steer * pull).Nudge(BodySide.Right, 0, 0, -steer * pull)
+                .Apply(rider.Model);
             record();
         }
 

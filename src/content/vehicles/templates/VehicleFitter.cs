@@ -39,7 +39,8 @@ internal sealed class VehicleFitter
     /// <summary>Completes the vehicle and adds it to the root.</summary>
     /// <param name="hull">The collider that takes the hits, on a child of its own.</param>
     /// <param name="doors">The five entry points.</param>
-    public T Finish<T>(T vehicle, Collider hull, VehicleSpecific data, SceneObject controller, params Vector3[] doors) where T : DrivableVehicle
+    public T Finish<T>(T vehicle, Collider hull, VehicleSpecific data, SceneObject controller, params Vector3[] doors)
+        where T : DrivableVehicle
     {
         vehicle.VehicleSpecificPrefab = data;
         vehicle.VehicleControllerPrefab = controller;
@@ -63,7 +64,8 @@ internal sealed class VehicleFitter
     public void FollowWheels()
     {
         foreach ((SprungWheel wheel, Wheel look) in Gear!.Wheels.Zip(model.Wheels))
-            wheel.Object.Add(new SimpleWheelController { Wheel = wheel, WheelModel = Built[look.Part], IsBikeWheel = model is TwoWheelerModel });
+            wheel.Object.Add(
+                new SimpleWheelController { Wheel = wheel, WheelModel = Built[look.Part], IsBikeWheel = model is TwoWheelerModel });
     }
 
     public BoxCollider AddBox(string name, Bounds box, Surface surface) =>

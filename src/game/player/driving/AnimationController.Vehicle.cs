@@ -17,7 +17,9 @@ public partial class AnimationController
 
     /// <summary>Starts the clip for getting in or out.</summary>
     /// <param name="force">A driver is pulled out first.</param>
-    /// <param name="isLeft">The side as <see cref="DrivableVehicle.PointOnTheLeft"/> has it. On leaving a cabin it asks for the jump.</param>
+    /// <param name="isLeft">
+    /// The side as <see cref="DrivableVehicle.PointOnTheLeft"/> has it. On leaving a cabin it asks for the jump.
+    /// </param>
     public void GetInOutVehicle(VehicleType vehicleType, bool isGettingIn, bool force, bool isLeft, bool jumpInAir)
     {
         MainAnimator.Enabled = true;

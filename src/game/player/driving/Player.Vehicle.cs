@@ -195,7 +195,8 @@ public partial class Player
     }
 
     /// <summary>The last step, off the end of the path, is straight at the door.</summary>
-    private Vector3 NextCorner(NavAgent planner) => planner.SteeringTarget == planner.Destination ? CarToMove!.Position : planner.SteeringTarget;
+    private Vector3 NextCorner(NavAgent planner) =>
+        planner.SteeringTarget == planner.Destination ? CarToMove!.Position : planner.SteeringTarget;
 
     private bool IsAtOpenDoor(DrivableVehicle vehicle) =>
         Vector3.DistanceSquared(Object.Position, CarToMove!.Position) <= DistanceForDoor &&

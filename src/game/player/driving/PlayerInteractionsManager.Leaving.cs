@@ -79,7 +79,8 @@ public sealed partial class PlayerInteractionsManager
         {
             case VehicleType.Car:
                 float seconds = vehicle.HasExitAnimation() ? JumpOutFromCarAnimationLenght : 0f;
-                Player.JumpOutFromVehicle(canWakeUp: false, seconds, isReplaceOnRagdoll: true, jumpInAir: false, turnsAbout: false, vehicle);
+                Player.JumpOutFromVehicle(
+                    canWakeUp: false, seconds, isReplaceOnRagdoll: true, jumpInAir: false, turnsAbout: false, vehicle);
                 break;
             case VehicleType.Motorbike or VehicleType.Copter or VehicleType.Bicycle:
                 Player.Object.SetParent(null);
@@ -93,7 +94,8 @@ public sealed partial class PlayerInteractionsManager
         switch (vehicle)
         {
             case DrivableCar when vehicle.MainRigidbody.Velocity.Length() >= DropFromSpeedCar && vehicle.HasExitAnimation():
-                Player.JumpOutFromVehicle(true, JumpOutFromCarAnimationLenght, isReplaceOnRagdoll: true, jumpInAir: false, turnsAbout: false, vehicle);
+                Player.JumpOutFromVehicle(
+                    true, JumpOutFromCarAnimationLenght, isReplaceOnRagdoll: true, jumpInAir: false, turnsAbout: false, vehicle);
                 break;
             case DrivableCar:
                 bool crash = vehicle.controller?.EnabledToExit() != true;
@@ -105,7 +107,8 @@ public sealed partial class PlayerInteractionsManager
                 StepOut(vehicle, crash: isRaggdol);
                 break;
             case DrivableHelicopter { IsGrounded: false }:
-                Player.JumpOutFromVehicle(true, JumpOutFromHelicopterAnimationLenght, isReplaceOnRagdoll: false, jumpInAir: true, turnsAbout: true, vehicle);
+                Player.JumpOutFromVehicle(
+                    true, JumpOutFromHelicopterAnimationLenght, isReplaceOnRagdoll: false, jumpInAir: true, turnsAbout: true, vehicle);
                 break;
             default:
                 StepOut(vehicle, crash: false);

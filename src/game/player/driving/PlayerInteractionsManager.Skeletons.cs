@@ -31,7 +31,9 @@ public sealed partial class PlayerInteractionsManager
         sitInVehicle |= LastDrivableVehicle is not (DrivableBike or DrivableMotorcycle);
     }
 
-    /// <summary>Moves the player's skeleton into a bicycle's rig, ahead of the rig's own so that the animator finds it first, or back.</summary>
+    /// <summary>
+    /// Moves the player's skeleton into a bicycle's rig, ahead of the rig's own so that the animator finds it first, or back.
+    /// </summary>
     public void SwitchSkeletons(bool on, bool isAnimatorRebind)
     {
         SceneObject skeleton = Player.GetMetarig()!;

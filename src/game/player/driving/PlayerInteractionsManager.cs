@@ -34,7 +34,8 @@ public sealed partial class PlayerInteractionsManager : Component
     public bool IsDrivingAVehicle() => LastDrivableVehicle.IfAlive()?.controller is not null;
 
     /// <summary>Where the player is, whether he stands, drives or lies in a heap.</summary>
-    public Vector3 GetPlayerPosition() => (IsDrivingAVehicle() ? LastDrivableVehicle!.Object : Player.GetRagdollHips() ?? Player.Object).Position;
+    public Vector3 GetPlayerPosition() =>
+        (IsDrivingAVehicle() ? LastDrivableVehicle!.Object : Player.GetRagdollHips() ?? Player.Object).Position;
 
     public bool TeleportPlayerToPosition(Vector3 position) => TeleportPlayerToPosition(position, Quaternion.Identity);
 

@@ -1,7 +1,8 @@
 namespace Game.Character;
 
 /// <summary>The icons of the get-in button.</summary>
-public sealed record SpritesForGetInButton(Sprite Car, Sprite Motorbike, Sprite Bicycle, Sprite Tank, Sprite Copter, Sprite Mech, Sprite Boat)
+public sealed record SpritesForGetInButton(
+    Sprite Car, Sprite Motorbike, Sprite Bicycle, Sprite Tank, Sprite Copter, Sprite Mech, Sprite Boat)
 {
     public Sprite? Of(VehicleType type) => type switch
     {

@@ -1,6 +1,8 @@
 namespace Game.Vehicle;
 
-/// <summary>The room that a rider's body takes up, on a direct child of the two-wheeler. Whatever gets into it knocks the player off.</summary>
+/// <summary>
+/// The room that a rider's body takes up, on a direct child of the two-wheeler. Whatever gets into it knocks the player off.
+/// </summary>
 public sealed class BikeTrigger : Component
 {
     private VehicleController? controller;

@@ -77,7 +77,8 @@ public sealed class DrivableMotorcycle : DrivableVehicle
     public override void OnDriverStatusDamageEvent(float damage, HitEntity? owner)
     {
         if (DummyDriver.IsAlive() && owner.IsAlive())
-            KnockRiderOff(DummyDriver, owner, (DummyDriver.Object.Position - owner.Object.Position).Normalized * damage * DamageForDropMultipler);
+            KnockRiderOff(
+                DummyDriver, owner, (DummyDriver.Object.Position - owner.Object.Position).Normalized * damage * DamageForDropMultipler);
     }
 
     /// <summary>Blocked only when both sides are. With one side blocked, the offset leads from the rider to the other.</summary>

@@ -145,7 +145,8 @@ public sealed class MotorcycleController : CarController
         leanInput = Axis(LeanAxeName);
         float steer = Axis(SteerAxeName);
         MotorInput = crashed ? 0f : Axis(ThrottleAxeName);
-        steerInput = crashed ? 0f : Maths.Lerp(steerInput, steer, Clock.Delta * SteerRate * SteerShare * (steer == 0f ? CenteringBoost : 1f));
+        steerInput =
+            crashed ? 0f : Maths.Lerp(steerInput, steer, Clock.Delta * SteerRate * SteerShare * (steer == 0f ? CenteringBoost : 1f));
         reversing = MotorInput < 0f && Object.DirectionToLocal(MainRigidbody.Velocity).Z < 0.1f;
     }
 
@@ -172,7 +173,8 @@ public sealed class MotorcycleController : CarController
             float throttle = Maths.Clamp01(MotorInput);
             rear.MotorTorque = Maths.Clamp(gearEffect, 0.1f, 2f) * throttle * EngineTorque;
             if (wheels.TouchesGround)
-                MainRigidbody.AddForce(Object.Forward * (PushForce * DrivableVehicle.Acceleration * PlayerStat(StatsList.CarAcceleration) * throttle));
+                MainRigidbody.AddForce(
+                    Object.Forward * (PushForce * DrivableVehicle.Acceleration * PlayerStat(StatsList.CarAcceleration) * throttle));
         }
     }
 

@@ -27,7 +27,9 @@ public sealed class WheelPair
     public SprungWheel RearWheelCollider { get; }
     public bool TouchesGround => FrontWheelCollider.IsGrounded || RearWheelCollider.IsGrounded;
 
-    /// <summary>Drags a little with no input, and brakes when the rider pulls back while rolling forward. Answers whether it brakes.</summary>
+    /// <summary>
+    /// Drags a little with no input, and brakes when the rider pulls back while rolling forward. Answers whether it brakes.
+    /// </summary>
     public bool Brake(float motorInput, bool reversing, float torque)
     {
         float pressure = MathF.Abs(motorInput);

@@ -87,7 +87,8 @@ public partial class CarController : VehicleController
     {
         Vector3 velocity = collision.RelativeVelocity;
         Vector3 sliding = velocity.OnPlane(collision.Normal).Normalized;
-        bool scrapes = Vector3.Dot(sliding, velocity) > minScratchVelocity && Vector3.Dot(sliding, velocity.Normalized) > normalizedImpactAngle;
+        bool scrapes =
+            Vector3.Dot(sliding, velocity) > minScratchVelocity && Vector3.Dot(sliding, velocity.Normalized) > normalizedImpactAngle;
         if (!scrapes || ScratchParticles is null)
             return;
         SceneObject sparks = PoolManager.Instance.GetFromPool(ScratchParticles, collision.Point, Quaternion.Facing(sliding + velocity));

@@ -1,6 +1,8 @@
 namespace Game.Vehicle;
 
-/// <summary>Keeps a wheel's model on its hub. A wheel that has lost the ground slowly grows, which frees a vehicle caught on its belly.</summary>
+/// <summary>
+/// Keeps a wheel's model on its hub. A wheel that has lost the ground slowly grows, which frees a vehicle caught on its belly.
+/// </summary>
 public sealed class SimpleWheelController : Component
 {
     private const float LargestShare = 1.5f;

@@ -51,7 +51,8 @@ public partial class DrivableVehicle
         OnCollisionSpecific(collision);
     }
 
-    private static bool IsRobotPlayer(SceneObject other) => other.Tag == "Player" && PlayerInteractionsManager.Instance.Player.IsTransformer;
+    private static bool IsRobotPlayer(SceneObject other) =>
+        other.Tag == "Player" && PlayerInteractionsManager.Instance.Player.IsTransformer;
 
     private void Effects(Contact collision)
     {
@@ -68,7 +69,8 @@ public partial class DrivableVehicle
         SceneObject other = collision.Other.Object;
         return other.Layer switch
         {
-            chatacterLayerNumber when speed > ImpactSounds.AudibleSpeed => IsRobotPlayer(other) ? TypeOfSound.CarHitCar : TypeOfSound.CarHitHuman,
+            chatacterLayerNumber when speed > ImpactSounds.AudibleSpeed =>
+                IsRobotPlayer(other) ? TypeOfSound.CarHitCar : TypeOfSound.CarHitHuman,
             staticObjectLayerNumber or complexStaticObjectLayerNumber => ImpactSounds.Crash(speed, TypeOfSound.CarHit),
             bigDynamicLayerNumber when speed > ImpactSounds.AudibleSpeed => ImpactSounds.Crash(speed, TypeOfSound.CarHitCar),
             defaultLayerNumber => ImpactSounds.Crash(speed, TypeOfSound.CarHitCar),

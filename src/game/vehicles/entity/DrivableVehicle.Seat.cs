@@ -93,7 +93,9 @@ public partial class DrivableVehicle
 
     public virtual Vector3 GetExitPosition(bool toLeft) => VehiclePoints.EnterFromPositions[toLeft ? 1 : 0].Position;
 
-    /// <summary>Whether the driver's door is blocked. The offset leads from the vehicle to the first free place: left, right or above.</summary>
+    /// <summary>
+    /// Whether the driver's door is blocked. The offset leads from the vehicle to the first free place: left, right or above.
+    /// </summary>
     public virtual bool IsDoorBlockedOffset(LayerMask blockedLayerMask, Player? driver, out Vector3 offset, bool horizontalCheckOnly)
     {
         bool isBlocked = IsSideBlocked(-Object.Right, ExitLeftMinDistance, blockedLayerMask) ||

@@ -1,6 +1,8 @@
 namespace Game.Vehicle;
 
-/// <summary>Chooses the sound of something heavy running into things, and keeps a heap of light ones from rattling like a drum roll.</summary>
+/// <summary>
+/// Chooses the sound of something heavy running into things, and keeps a heap of light ones from rattling like a drum roll.
+/// </summary>
 public sealed class ImpactSounds
 {
     /// <summary>Metres per second.</summary>

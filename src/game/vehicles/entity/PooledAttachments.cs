@@ -13,5 +13,6 @@ public static class PooledAttachments
     }
 
     /// <inheritdoc cref="AttachPooled(SceneObject, SceneObject)"/>
-    public static T AttachPooled<T>(this SceneObject mount, T template) where T : Component => mount.AttachPooled(template.Object).Require<T>();
+    public static T AttachPooled<T>(this SceneObject mount, T template) where T : Component =>
+        mount.AttachPooled(template.Object).Require<T>();
 }

@@ -56,7 +56,9 @@ public class VehicleController : Component
 
     public virtual void DeInit() => DeInit(null);
 
-    /// <summary>Ends the drive. The callback runs once the controller can be taken off the vehicle, which may be some seconds later.</summary>
+    /// <summary>
+    /// Ends the drive. The callback runs once the controller can be taken off the vehicle, which may be some seconds later.
+    /// </summary>
     public virtual void DeInit(Action? callbackAfterDeInit)
     {
         Release();

@@ -35,6 +35,7 @@ public static class VehicleGuns
         gun.RechargeCall();
     }
 
-    public static void DealBulletDamage(Weapon weapon, HitEntity? owner, HitEntity victim, Vector3 hitPos, Vector3 hitVector, float reduction) =>
+    public static void DealBulletDamage(
+        Weapon weapon, HitEntity? owner, HitEntity victim, Vector3 hitPos, Vector3 hitVector, float reduction) =>
         victim.OnHit(DamageType.Bullet, owner, weapon.Damage, hitPos, hitVector, reduction);
 }

@@ -43,7 +43,8 @@ public sealed class CarSpawnNearPlayer : Component
 
     protected override void OnCreated() => Service<CarSpawnNearPlayer>.Current = this;
 
-    private static bool IsClear(Vector3 point, float radius, LayerMask layers) => Physics.OverlapSphere(point, radius, null, layers, false) == 0;
+    private static bool IsClear(Vector3 point, float radius, LayerMask layers) =>
+        Physics.OverlapSphere(point, radius, null, layers, false) == 0;
 
     private bool CanStandAt(Vector3 place) =>
         IsClear(place, VehicleReach, playerLayer | buildingLayer | LayerMask.Of(Layer.BigDynamic, Layer.ComplexStaticObject)) &&

@@ -1,6 +1,8 @@
 namespace Game.Vehicle;
 
-/// <summary>The garage's floor. It clears vehicles away for a new one, and waits while anything else, or the player, is in the way.</summary>
+/// <summary>
+/// The garage's floor. It clears vehicles away for a new one, and waits while anything else, or the player, is in the way.
+/// </summary>
 public sealed class GarageSensor : Component
 {
     private const float RetryPeriod = 1f;
@@ -102,7 +104,9 @@ public sealed class GarageSensor : Component
         RestockOnApproach();
     }
 
-    /// <summary>A respawner acts when it is switched on, so a vehicle that was lost or left behind waits in the garage at the next visit.</summary>
+    /// <summary>
+    /// A respawner acts when it is switched on, so a vehicle that was lost or left behind waits in the garage at the next visit.
+    /// </summary>
     private void RestockOnApproach()
     {
         bool isNear = SectorManager.Instance.IsInActiveSector(Object.Position);

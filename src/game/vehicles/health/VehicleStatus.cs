@@ -48,7 +48,8 @@ public sealed partial class VehicleStatus : HitEntity
             UpdateSmokeState();
     }
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0f)
+    public override void OnHit(
+        DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0f)
     {
         if (Dead)
             return;

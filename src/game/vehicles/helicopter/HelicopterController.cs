@@ -1,6 +1,8 @@
 namespace Game.Vehicle;
 
-/// <summary>Flies a helicopter. Once the rotor is up to speed it weighs nothing; the stick tilts it along, and it turns with the camera.</summary>
+/// <summary>
+/// Flies a helicopter. Once the rotor is up to speed it weighs nothing; the stick tilts it along, and it turns with the camera.
+/// </summary>
 public sealed class HelicopterController : VehicleController
 {
     /// <summary>Seconds in which the pilot climbs in, and the controls and the camera wait.</summary>

@@ -52,7 +52,8 @@ public sealed class HelicopterGunController : Component
     {
         weapon.AimAtCrosshair(out Vector3 direction);
         Vector3 local = Object.DirectionToLocal(direction);
-        weapon.Attack(currentHelicopter.CurrentDriver ?? weapon.WeaponOwner!, Object.DirectionToWorld(local with { Z = MathF.Abs(local.Z) }));
+        weapon.Attack(
+            currentHelicopter.CurrentDriver ?? weapon.WeaponOwner!, Object.DirectionToWorld(local with { Z = MathF.Abs(local.Z) }));
     }
 
     private void OverallWeaponAttackEvent(Weapon weapon) => weapon.PlayAttackSound(Object.Get<SoundSource>());

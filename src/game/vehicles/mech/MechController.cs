@@ -71,7 +71,8 @@ public class MechController : VehicleController
     private void Inputs()
     {
         Vector2 move = InputManager.Instance.GetInput(InputType.Move, Vector2.Zero);
-        inputs = new MechInputs(move, Controls.GetButton("TurnRight"), Controls.GetButton("TurnLeft"), Controls.GetButton(VehicleGuns.FirstTrigger));
+        inputs = new MechInputs(
+            move, Controls.GetButton("TurnRight"), Controls.GetButton("TurnLeft"), Controls.GetButton(VehicleGuns.FirstTrigger));
         drivableMech.AnimationController.Move(inputs);
     }
 

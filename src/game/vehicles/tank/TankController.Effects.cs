@@ -46,7 +46,8 @@ public sealed partial class TankController
     {
         if (EngineRunningAudioSource is not { } engine)
             return;
-        float engineRPM = MathF.Min(MinEngineRPM + MathF.Abs(tank.Left.FirstRpm + tank.Right.FirstRpm) * EngineRpmPerWheelRpm, MaxEngineRPM);
+        float engineRPM =
+            MathF.Min(MinEngineRPM + MathF.Abs(tank.Left.FirstRpm + tank.Right.FirstRpm) * EngineRpmPerWheelRpm, MaxEngineRPM);
         float revs = (engineRPM - MinEngineRPM / 1.5f) / (MinEngineRPM + MaxEngineRPM);
         float strain = Maths.Clamp(Maths.Clamp01(motorInput) + MathF.Min(MathF.Abs(steerInput), 0.5f), LeastLoad, MostLoad);
         float load = Maths.Clamp(MathF.Abs(motorInput) + MathF.Abs(steerInput), LeastLoad, MostLoad);

@@ -28,6 +28,7 @@ public abstract class TurretController : Component
 
     private SceneObject MainGun = null!;
     private RigidBody rigidBody = null!;
+    private HingeJoint joint = null!;
 
     protected void Mount(DrivableTank tank, HitEntity? driver)
     {
@@ -36,7 +37,8 @@ public abstract class TurretController : Component
         rigidBody.MaxAngularVelocity = MaximumAngularVelocity;
         tankWeapon = tank.MainGunOut.AttachGun(LauncherPrefab, driver);
         tankWeapon.PerformAttackEvent = WeaponAttackEvent;
-        JointConfiguration(tank.Tower.Require<HingeJoint>());
+        joint = tank.Tower.Require<HingeJoint>();
+        JointConfiguration();
     }
 
     /// <summary>Takes the gun away and leaves the barrel raised.</summary>
@@ -53,7 +55,9 @@ public abstract class TurretController : Component
     protected void MoveBarrel(Vector3 targetWorldPosition)
     {
         float inputSteer = rigidBody.Object.PointToLocal(targetWorldPosition).Normalized.X;
-        rigidBody.AddLocalTorque(Vector3.Up * (inputSteer * RotationTorque));
+        bool pressesOnStop = UseLimitsForRotation && joint.Angle * Maths.Sign(inputSteer) >= MaximumRotaitonLimit;
+        if (!pressesOnStop)
+            rigidBody.AddLocalTorque(Vector3.Up * (inputSteer * RotationTorque));
 
         Quaternion laid = Quaternion.Facing(targetWorldPosition - MainGun.Position);
         MainGun.Rotation = MainGun.Rotation.SlerpTo(laid, Clock.StepLength * MainGunSlerpSpeed);
@@ -64,7 +68,7 @@ public abstract class TurretController : Component
     /// <summary>Fires along the barrel, if the gun is loaded.</summary>
     protected void Fire() => tankWeapon?.Attack(tankWeapon.WeaponOwner!, tankWeapon.Object.Forward);
 
-    private void JointConfiguration(HingeJoint joint) => joint.Limits = UseLimitsForRotation ? (-MaximumRotaitonLimit, MaximumRotaitonLimit) : null;
+    private void JointConfiguration() => joint.Limits = UseLimitsForRotation ? (-MaximumRotaitonLimit, MaximumRotaitonLimit) : null;
 
     private void WeaponAttackEvent(Weapon weapon)
     {

@@ -1,6 +1,8 @@
 namespace Game.Vehicle;
 
-/// <summary>A robot, the player's or an enemy, that folds into a car and back. In car form it rides along hidden, below a pooled car.</summary>
+/// <summary>
+/// A robot, the player's or an enemy, that folds into a car and back. In car form it rides along hidden, below a pooled car.
+/// </summary>
 public sealed partial class Transformer : Component
 {
     /// <summary>Seconds between two requests, granted or not.</summary>

@@ -1,6 +1,8 @@
 namespace IKanimations;
 
-/// <summary>The place on a weapon for its holder's left hand. It drags the holder's hand target, and the hint for his elbow, along.</summary>
+/// <summary>
+/// The place on a weapon for its holder's left hand. It drags the holder's hand target, and the hint for his elbow, along.
+/// </summary>
 public abstract class HandTarget : Component
 {
     public SceneObject? LeftHandHintOnWeapon;

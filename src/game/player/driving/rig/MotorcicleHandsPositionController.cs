@@ -22,7 +22,8 @@ public sealed class MotorcicleHandsPositionController : Component
     private BoneHandler[] Bones => field ??= [LeftArm.Upperarm, LeftArm.Forearm, RightArm.Upperarm, RightArm.Forearm];
 
     public void SetArms(SceneObject? lUpperArm, SceneObject? lForeArm, SceneObject? rUpperArm, SceneObject? rForeArm) =>
-        (LeftArm.Upperarm.bone, LeftArm.Forearm.bone, RightArm.Upperarm.bone, RightArm.Forearm.bone) = (lUpperArm, lForeArm, rUpperArm, rForeArm);
+        (LeftArm.Upperarm.bone, LeftArm.Forearm.bone, RightArm.Upperarm.bone, RightArm.Forearm.bone) =
+            (lUpperArm, lForeArm, rUpperArm, rForeArm);
 
     /// <summary>Records the present pose of the bones as the one for going straight.</summary>
     public void SetMiddlePosition()
@@ -113,7 +114,9 @@ public sealed class MotorcicleHandsPositionController : Component
         public Quaternion Quaternion { get; private set; } = Quaternion.Identity;
     }
 
-    /// <summary>The bones of the back with their local angles, going straight and in a full turn. All-zero angles leave a bone alone.</summary>
+    /// <summary>
+    /// The bones of the back with their local angles, going straight and in a full turn. All-zero angles leave a bone alone.
+    /// </summary>
     public sealed class Spine
     {
         public SceneObject? spineTransform;
