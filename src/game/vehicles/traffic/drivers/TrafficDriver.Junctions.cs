@@ -16,8 +16,9 @@ public sealed partial class TrafficDriver
     /// </summary>
     private const float StalledTime = 6f;
 
-    /// <summary>Degrees within which two ways count as one.</summary>
+    /// <summary>Degrees within which two ways count as one, and from which a turn is too tight for a car.</summary>
     private const float SameWayAngle = 35f;
+    private const float HairpinAngle = 115f;
 
     private Crossing? crossing;
 
@@ -27,15 +28,18 @@ public sealed partial class TrafficDriver
 
     private static List<TrafficDriver> CrossingDrivers => World.Shared<Junctions>().Drivers;
 
-    private (RoadPoint To, int Line) Next
+    private (RoadPoint To, int Line) Next => next ??= ChooseNextLink();
+
+    /// <summary>Draws again, a few times, rather than take a hairpin that would swing him across the oncoming lane.</summary>
+    private (RoadPoint To, int Line) ChooseNextLink()
     {
-        get
+        const int Draws = 8;
+        for (int draw = 1; ; draw++)
         {
-            if (next is { } chosen)
-                return chosen;
             (RoadPoint from, RoadPoint to, int lane) = (fromPoint, toPoint, line);
             TrafficManager.Instance.GetNextRoute(ref from, ref to, ref lane);
-            return (next = (to, lane)).Value;
+            if (draw == Draws || (toPoint.Point - fromPoint.Point).AngleTo(to.Point - from.Point) < HairpinAngle)
+                return (to, lane);
         }
     }
 

@@ -32,6 +32,11 @@ public sealed partial class TrafficDriver : Component
     private const float GraceTime = 2f;
     private const float SlowUpdatePeriod = 0.5f;
 
+    /// <summary>Seconds of pushing in vain, then seconds of reversing, and its metres per second.</summary>
+    private const float WedgedTime = 4f;
+    private const float BackingTime = 2f;
+    private const float BackingSpeed = 1.5f;
+
     public SoundSource? EngineAudioSource;
     public bool IsControlled = true;
 
@@ -45,6 +50,7 @@ public sealed partial class TrafficDriver : Component
 
     /// <summary>Kilometres an hour.</summary>
     private float cruiseVel = 20f;
+    private float wedgedTime;
     private float initTime;
     private Vector3 initPoint;
 
@@ -62,7 +68,7 @@ public sealed partial class TrafficDriver : Component
     public void Init(RigidBody rb, SceneObject initialPoint, RoadPoint from, RoadPoint to, int lane)
     {
         (fromPoint, toPoint, line, next, givesWay) = (from, to, lane, null, false);
-        (initPoint, initTime) = (from.Point, Clock.SinceSceneLoad);
+        (initPoint, initTime, wedgedTime) = (from.Point, Clock.SinceSceneLoad, 0f);
         (IsControlled, InitialPoint) = (true, initialPoint);
         Object.SetPose(initialPoint.Position, initialPoint.Rotation);
         TrafficManager.Instance.CalcTargetPoint(from, to, lane, out startLine, out target);
@@ -115,15 +121,28 @@ public sealed partial class TrafficDriver : Component
 
     private void FollowLane(Drivetrain car)
     {
-        if (car.Position.DistanceTo(target) < LaneEndDistance)
+        // Having run wide of the lane's end, he carries on instead of circling it.
+        if (car.Position.DistanceTo(target) < LaneEndDistance || Vector3.Dot(target - car.Position, target - startLine) < 0f)
             TakeNextLink();
         MindJunction(car.Position);
 
         Vector3 aim = Aim(car, out float speedShare);
-        HoldSpeed(car, MathF.Max(MathF.Abs(speedShare), MinSpeedValue) * CalcCurrentCruiseVel(car));
+        float wanted = MathF.Max(MathF.Abs(speedShare), MinSpeedValue) * CalcCurrentCruiseVel(car);
+        bool backsOff = IsBackingOff(wanted);
+        HoldSpeed(car, backsOff ? -BackingSpeed : wanted);
         ProceedEnginePitchSound();
-        Steer(car, car.SteerFor(aim));
+        Steer(car, backsOff ? -car.SteerFor(aim) : car.SteerFor(aim));
         car.Stabilize();
+    }
+
+    /// <summary>A driver who sees a clear road and still gets nowhere has caught on something, and takes another run at it.</summary>
+    private bool IsBackingOff(float wanted)
+    {
+        bool isBacking = wedgedTime > WedgedTime;
+        wedgedTime = isBacking || (wanted > StandingSpeed && standingTime > 0f) ? wedgedTime + Clock.Delta : 0f;
+        if (wedgedTime > WedgedTime + BackingTime)
+            wedgedTime = 0f;
+        return isBacking;
     }
 
     /// <summary>Where to head, and how much of the cruising speed suits that.</summary>
@@ -180,8 +199,8 @@ public sealed partial class TrafficDriver : Component
 
     private void SlowUpdate()
     {
-        LookAhead(drive!.Speed);
-        if (IsOutOfPlay(drive.Position))
+        LookAhead(calculateStartSpeed ? cruiseVel / DrivableVehicle.KmhPerMetreASecond : drive!.Speed);
+        if (IsOutOfPlay(drive!.Position))
             DestroyVehicle();
     }
 
