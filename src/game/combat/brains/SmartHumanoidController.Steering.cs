@@ -11,6 +11,9 @@ public sealed partial class SmartHumanoidController
     /// <summary>A speed that turns it on the spot.</summary>
     private const float TurningSpeed = 0.01f;
 
+    /// <summary>Metres from its target at which it stops running.</summary>
+    private const float ArmsLength = 1.15f;
+
     // Seconds.
     private const float AimDelay = 2f;
     private const float StrafeTime = 1f;
@@ -74,6 +77,10 @@ public sealed partial class SmartHumanoidController
         if (attackEnemy && enemyTarget is { IsRunning: true })
             enemyTargetPosition = enemyTarget.Object.Position with { Y = enemyTargetPosition.Y };
         Vector3 toEnemy = (enemyTargetPosition - position).Flat.Normalized;
+
+        // Waiting for the next slow update to notice its arrival, it would run into its target.
+        if (currentActionState == ActionState.Enemy && enemyTarget is { IsRunning: true } && RangeTo(enemyTarget) < ArmsLength)
+            moveToDestination = false;
 
         Vector3 moveVec = moveToDestination ? Heading() : Stand(toEnemy);
         float wantedSpeed = moveToDestination && moveVec != Vector3.Zero ? moveSpeed : 0f;

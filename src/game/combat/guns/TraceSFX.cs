@@ -3,6 +3,8 @@ namespace Game.Weapons;
 /// <summary>The streak that shows the way of a bullet. All guns share it.</summary>
 public sealed class TraceSFX : Component
 {
+    private const float ShortestFlight = 4f * Clock.FrameLength;
+
     /// <summary>Seconds for which a streak flies at most.</summary>
     public float LongestFlight = 0.5f;
 
@@ -17,10 +19,13 @@ public sealed class TraceSFX : Component
     public void Emit(Vector3 pos, Vector3 direction, float length = Physics.Far)
     {
         Object.SetPose(pos, Quaternion.Facing(direction));
+
+        // Over a short way it slows down, to be seen without overshooting.
+        float speed = MathF.Min(Speed, length / ShortestFlight);
         foreach (ParticleEmitter emitter in emmiters)
         {
-            emitter.Speed = Speed;
-            emitter.Lifetime = Maths.Clamp(length / Speed, 2f * Clock.FrameLength, LongestFlight);
+            emitter.Speed = speed;
+            emitter.Lifetime = Maths.Clamp(length / Speed, ShortestFlight, LongestFlight);
             emitter.Emit(emitter.Burst);
         }
     }
