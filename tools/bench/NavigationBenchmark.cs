@@ -30,7 +30,8 @@ public static class NavigationBenchmark
 
         figures.Report("path_metres", trips.Average(trip => trip.Length));
         figures.Report("path_ms", Milliseconds(() => trips.ForEach(trip => surface.Plan(trip.From, trip.To, path))) / Trips);
-        figures.Report("drive_ms", Milliseconds(() => trips.ForEach(trip => surface.Plan(trip.From, trip.To, path, NavCosts.OnWheels))) / Trips);
+        figures.Report(
+            "drive_ms", Milliseconds(() => trips.ForEach(trip => surface.Plan(trip.From, trip.To, path, NavCosts.OnWheels))) / Trips);
         figures.Report("carve_ms", CarveMilliseconds(surface));
     }
 

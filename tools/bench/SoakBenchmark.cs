@@ -1,6 +1,8 @@
 namespace Breakwater.Tools;
 
-/// <summary>Two hours of <see cref="RandomPlayer"/>, in eight runs. BREAKWATER_SEED gives the first seed, and BREAKWATER_RUNS their number.</summary>
+/// <summary>
+/// Two hours of <see cref="RandomPlayer"/>, in eight runs. BREAKWATER_SEED gives the first seed, and BREAKWATER_RUNS their number.
+/// </summary>
 public static class SoakBenchmark
 {
     private const float SecondsPerRun = 15 * 60f;
@@ -35,9 +37,13 @@ public static class SoakBenchmark
     }
 
     private static int Setting(string name, int fallback) =>
-        int.TryParse(Environment.GetEnvironmentVariable(name), System.Globalization.CultureInfo.InvariantCulture, out int value) ? value : fallback;
+        int.TryParse(Environment.GetEnvironmentVariable(name), System.Globalization.CultureInfo.InvariantCulture, out int value)
+            ? value
+            : fallback;
 
-    /// <summary>Measured in the world that was played, after a scene change, so that only what leaks across scenes or worlds differs.</summary>
+    /// <summary>
+    /// Measured in the world that was played, after a scene change, so that only what leaks across scenes or worlds differs.
+    /// </summary>
     private static long HeapInAFreshCity(Playthrough play)
     {
         Scenes.LoadNow(GameScene.Definition);

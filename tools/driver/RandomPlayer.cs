@@ -12,7 +12,8 @@ public sealed class RandomPlayer(long seed) : IDisposable
     /// <summary>Real seconds that the game may stand frozen with nothing to click.</summary>
     private const float LongestFreeze = 10f;
 
-    private static readonly Key[] HeldKeys = [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Space, Key.C, Key.MouseLeft, Key.MouseRight];
+    private static readonly Key[] HeldKeys =
+        [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Space, Key.C, Key.MouseLeft, Key.MouseRight];
 
     private static readonly Key[] TappedKeys =
     [
@@ -35,7 +36,8 @@ public sealed class RandomPlayer(long seed) : IDisposable
 
     private static bool InCity => Scenes.Active.Name == nameof(Constants.Scenes.Game);
 
-    private bool IsOnFoot => InCity && Play.World.Mouse.Captured && Play.Hero is { Dead: false, Object.ActiveInScene: true, Object.Parent: null };
+    private bool IsOnFoot =>
+        InCity && Play.World.Mouse.Captured && Play.Hero is { Dead: false, Object.ActiveInScene: true, Object.Parent: null };
 
     /// <exception cref="StuckException">The game froze for good, or the hero fell out of the world.</exception>
     public void PlayFor(float seconds)
@@ -68,13 +70,15 @@ public sealed class RandomPlayer(long seed) : IDisposable
     private void MashKeys()
     {
         Key[] keys = [.. HeldKeys.Where(_ => random.Chance(0.25f))];
-        Do($"hold {string.Join('+', keys)}", () => Play.Up(HeldKeys).Down(keys).MoveMouse(random.InCircle() * new Vector2(400f, 80f), random.Range(0.1f, 2f)));
+        Do($"hold {string.Join('+', keys)}", () =>
+            Play.Up(HeldKeys).Down(keys).MoveMouse(random.InCircle() * new Vector2(400f, 80f), random.Range(0.1f, 2f)));
     }
 
     private void ClickSomething()
     {
         if (Play.Clickables() is { Count: > 0 } controls && random.Pick(controls) is var control)
-            Do($"click {control.Object.Path}", () => Play.Up(Key.MouseLeft).ClickAt(control.ScreenRect.Center).Wait(random.Range(0f, 0.3f)));
+            Do($"click {control.Object.Path}", () =>
+                Play.Up(Key.MouseLeft).ClickAt(control.ScreenRect.Center).Wait(random.Range(0f, 0.3f)));
         else
             Do("wait", () => Play.Wait(0.3f));
     }
@@ -82,7 +86,8 @@ public sealed class RandomPlayer(long seed) : IDisposable
     private void ArrangeAnAccident()
     {
         VehicleList vehicle = random.Pick(VehicleModels.All).Id;
-        GameItem item = random.Pick([.. ItemsManager.Instance.Items.Values.Where(entry => entry.Type is ItemsTypes.Weapon or ItemsTypes.Ability)]);
+        GameItem item =
+            random.Pick([.. ItemsManager.Instance.Items.Values.Where(entry => entry.Type is ItemsTypes.Weapon or ItemsTypes.Ability)]);
         (string Name, Action Arrange)[] accidents =
         [
             ("travel", () => Play.StandAt(random.Pick(Haunts))),

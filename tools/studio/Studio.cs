@@ -55,7 +55,8 @@ public sealed class Studio : IDisposable
     {
         Bounds bounds = subject.GetAllBelow<MeshView>().Aggregate(Bounds.Empty, (all, view) => all.Including(view.Bounds));
         float distance = bounds.HalfSize.Length() / Maths.Sin(Camera.FieldOfView / 2f) / zoom;
-        return Look(bounds.Center + Quaternion.FromAngles(-above, subject.Forward.Yaw + around, 0f) * Vector3.Forward * distance, bounds.Center);
+        return Look(
+            bounds.Center + Quaternion.FromAngles(-above, subject.Forward.Yaw + around, 0f) * Vector3.Forward * distance, bounds.Center);
     }
 
     /// <summary>Lets time pass.</summary>

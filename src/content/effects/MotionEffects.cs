@@ -57,7 +57,9 @@ public static class MotionEffects
 
     /// <summary>Left behind by each wheel of a tank.</summary>
     public static Effect TrackDust { get; } =
-        new("TrackDust", () => [Puffs(Earth.WithAlpha(0.22f), 0, 0.6f, 1.6f, 0.8f, spread: 70f).Streaming(perMetre: 0.5f)]) { IsUpright = true };
+        new("TrackDust", () =>
+            [Puffs(Earth.WithAlpha(0.22f), 0, 0.6f, 1.6f, 0.8f, spread: 70f).Streaming(perMetre: 0.5f)])
+        { IsUpright = true };
 
     /// <summary>Bodywork scraping something.</summary>
     public static Effect Scrape { get; } =

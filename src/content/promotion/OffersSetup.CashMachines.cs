@@ -5,7 +5,8 @@ public static partial class OffersSetup
     /// <summary>The last of the city's cash machines are the ones that can be drilled.</summary>
     private const int DrillableMachines = 2;
 
-    private static readonly Mesh SafeDoor = new(b => b.Paint(Color.Hex(0x55606E)).Box(new(-0.36f, 0f, 0f), new(0.72f, 0.56f, 0.05f), bevel: 0.015f));
+    private static readonly Mesh SafeDoor =
+        new(b => b.Paint(Color.Hex(0x55606E)).Box(new(-0.36f, 0f, 0f), new(0.72f, 0.56f, 0.05f), bevel: 0.015f));
 
     private static void BuildCashMachines(SceneObject root, Hud hud, SceneObject gameCamera)
     {
@@ -29,7 +30,8 @@ public static partial class OffersSetup
             if (fromLast < DrillableMachines)
                 AddDrill(machine, front, hud, isBottom: fromLast == 0);
             else
-                closeUps.Add(AddCashOffer(machine, front.Add(new AtmMachine { OldCanvas = readouts, AllAtmCamera = closeUps }), gameCamera));
+                closeUps.Add(
+                    AddCashOffer(machine, front.Add(new AtmMachine { OldCanvas = readouts, AllAtmCamera = closeUps }), gameCamera));
         }
     }
 
@@ -46,7 +48,8 @@ public static partial class OffersSetup
         eye.Add(new CameraLerp { MainCamera = gameCamera, AtmCamera = viewpoint });
 
         StackLayout card = Kit.Canvas("Cash machine", atm.atmCamera, order: 5).Panel("Card")
-            .AsColumn(Theme.Gap, new Edges(32f, 28f, 32f, 36f)).Wide(520f).At(Anchor.Left, 120f, 60f).With(new Modal { BlocksKeys = false });
+            .AsColumn(Theme.Gap, new Edges(32f, 28f, 32f, 36f)).Wide(520f).At(Anchor.Left, 120f, 60f)
+                .With(new Modal { BlocksKeys = false });
         card.Heading("Cash machine");
         atm.cashText = card.Paragraph("Watch a video to withdraw $500.").Object;
         atm.CounterText = card.Heading("3").Hidden();

@@ -84,9 +84,11 @@ public static partial class OffersSetup
         {
             Picture page = holder.Page(app.Title, app.Backdrop).Hidden();
             var ad = page.Add(new ExternalLinkFullscreen { ExternalLink = StoreLinks.Current.storePagePrefix + app.Id });
-            page.Icon(app.Icon, 420f).At(Anchor.Center, 0f, 100f).With(new OfflineAdsBanner { Land = app.Icon, Port = app.Icon }).Clickable(ad.Click);
+            page.Icon(app.Icon, 420f).At(Anchor.Center, 0f, 100f).With(new OfflineAdsBanner { Land = app.Icon, Port = app.Icon })
+                .Clickable(ad.Click);
             page.Title(app.Title.ToUpperInvariant(), 96f).At(Anchor.Center, 0f, -200f);
-            ad.CloseButton = page.Button("Close", ad.CloseButtonClick, Tone.Quiet).Bound(Key.Escape).At(Anchor.TopRight, Theme.Margin, Theme.Margin).Object;
+            ad.CloseButton = page.Button("Close", ad.CloseButtonClick, Tone.Quiet).Bound(Key.Escape)
+                .At(Anchor.TopRight, Theme.Margin, Theme.Margin).Object;
         }
     }
 }

@@ -17,7 +17,8 @@ public static class OutsideServices
         new SceneObject("Data").Add<Data_Pellucor>();
         new SceneObject("Packs").Add(new RewardedCounters
         {
-            Rewarded_Configurations = [.. Packs.Select(pack => new RewradedConfigurations { Rewarded_Type = pack.Type, TargetCount = pack.Ads })],
+            Rewarded_Configurations = [.. Packs.Select(pack =>
+                new RewradedConfigurations { Rewarded_Type = pack.Type, TargetCount = pack.Ads })],
         });
         BuildMenuPromotions(new SceneObject("Promotions"));
     }
@@ -75,7 +76,8 @@ public static class OutsideServices
         root.Add<NexaAnalyticsAdapter>();
         root.Add(new AnalyticsEventHelper
         {
-            Events = [.. Enum.GetValues<EventsLabels>().Skip(1).Select(label => new AnalyticsEvent($"{label}", EventsActionsTypes.AM, label, "Open", $"{label}"))],
+            Events = [.. Enum.GetValues<EventsLabels>().Skip(1).Select(label =>
+                new AnalyticsEvent($"{label}", EventsActionsTypes.AM, label, "Open", $"{label}"))],
         });
         root.Add<FirebaseRemoteConfiguration>();
         root.Add<firebasecall>();

@@ -55,8 +55,14 @@ public static class PromotionWidgets
         opener.OnClick(page.Show);
 
         SceneObject keeper = parent.Object.AddChild("More apps");
-        keeper.Add(new MoreAppsScrollController { _fitter = page.Body.List("Apps").Grows().Content.Object.Require<StackLayout>(), _itemPrefab = AppEntry() });
-        keeper.Add(new ItemLoader { AndroidApps = [.. PromotedApps.Others.Take(2).Select(app => new ItemElement(app.Icon, app.Title, app.Id))] });
+        keeper.Add(new MoreAppsScrollController
+        {
+            _fitter = page.Body.List(
+            "Apps").Grows().Content.Object.Require<StackLayout>(),
+            _itemPrefab = AppEntry()
+        });
+        keeper.Add(
+            new ItemLoader { AndroidApps = [.. PromotedApps.Others.Take(2).Select(app => new ItemElement(app.Icon, app.Title, app.Id))] });
         keeper.Add(new MoreAppsHandler { configFileUrl = StoreLinks.Current.appList, _moreAppsBtn = opener });
         return page;
     }

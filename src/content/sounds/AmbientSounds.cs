@@ -13,7 +13,8 @@ public static class AmbientSounds
     });
 
     public static SoundClip Gulls { get; } = Loop("Gulls", 13f, 0.2f, s => Calls(s, flocks: 4, (at, size, side) =>
-        s.Saw(1500f * size).SlideTo(950f * size, 0.25f).BandPass(2100f, resonance: 4f).Attack(0.04f).At(at).For(0.18f, 0.08f).Pan(side), apart: 0.33f));
+        s.Saw(1500f * size).SlideTo(950f * size, 0.25f).BandPass(2100f, resonance: 4f).Attack(0.04f).At(at).For(0.18f, 0.08f)
+            .Pan(side), apart: 0.33f));
 
     public static SoundClip Birds { get; } = Loop("Birds", 12f, 0.18f, s => Calls(s, flocks: 10, (at, size, side) =>
         s.Sine(3000f * size).SlideTo(4300f * size, 0.06f).Vibrato(45f, 0.05f).Attack(0.01f).Decay(0.03f).At(at).Pan(side), apart: 0.11f));
@@ -58,7 +59,8 @@ public static class AmbientSounds
         s.Reverb = 0.6f;
         for (int flock = 0; flock < flocks; flock++)
         {
-            (float start, float size, float side) = (s.Random.Range(0f, s.Length - 1f), s.Random.Range(0.8f, 1.2f), s.Random.Range(-0.8f, 0.8f));
+            (float start, float size, float side) =
+                (s.Random.Range(0f, s.Length - 1f), s.Random.Range(0.8f, 1.2f), s.Random.Range(-0.8f, 0.8f));
             for (int cry = s.Random.Range(2, 6); cry > 0; cry--)
                 call(start + cry * apart, size, side);
         }

@@ -58,7 +58,8 @@ public static class BodySounds
     public static SoundClip[] Grunts { get; } = Takes("Grunt", 4, 0.35f, 0.4f, (s, size) =>
     {
         foreach (float formant in (ReadOnlySpan<float>)[620f, 1080f, 2450f])
-            s.Saw(150f * size).SlideTo(95f * size, 0.22f).BandPass(formant * size, formant * 0.8f, resonance: 6f).Attack(0.02f).Decay(0.08f).Gain(600f / formant);
+            s.Saw(150f * size).SlideTo(95f * size, 0.22f).BandPass(formant * size, formant * 0.8f, resonance: 6f).Attack(0.02f)
+                .Decay(0.08f).Gain(600f / formant);
     });
 
     public static SoundClip Breathing { get; } = Loop("Breathing", 1.1f, 0.25f, s =>
@@ -98,5 +99,6 @@ public static class BodySounds
 
     public static SoundClip PanHit { get; } = Once("Pan hit", 0.9f, 0.7f, s => s.Clang(520f, 0.25f));
 
-    public static SoundClip BoardRolling { get; } = Loop("Board rolling", 1f, 0.25f, s => s.Noise().BandPass(330f, resonance: 3f).Tremolo(7f, 0.3f));
+    public static SoundClip BoardRolling { get; } =
+        Loop("Board rolling", 1f, 0.25f, s => s.Noise().BandPass(330f, resonance: 3f).Tremolo(7f, 0.3f));
 }

@@ -1,6 +1,8 @@
 namespace Breakwater.Content;
 
-/// <summary>The building blocks of the game's sound effects. Times are in seconds and pitches in hertz unless they are note numbers.</summary>
+/// <summary>
+/// The building blocks of the game's sound effects. Times are in seconds and pitches in hertz unless they are note numbers.
+/// </summary>
 public static class Foley
 {
     /// <summary>A clip that runs into its own start.</summary>
@@ -24,7 +26,8 @@ public static class Foley
     extension(Synth s)
     {
         /// <summary>The body of a blow: a tone that drops.</summary>
-        public Voice Thump(float hertz, float decay, float at = 0f) => s.Sine(hertz).SlideTo(hertz * 0.35f, decay * 1.5f).Decay(decay).At(at);
+        public Voice Thump(float hertz, float decay, float at = 0f) =>
+            s.Sine(hertz).SlideTo(hertz * 0.35f, decay * 1.5f).Decay(decay).At(at);
 
         /// <summary>A short burst of noise round one pitch: a click, a scuff, a slap.</summary>
         public Voice Tick(float hertz, float decay, float at = 0f) => s.Noise().BandPass(hertz).Attack(0.0005f).Decay(decay).At(at);
@@ -44,7 +47,8 @@ public static class Foley
         public void Debris(int count, float hertz, float over, float gain = 0.4f)
         {
             for (int i = 0; i < count; i++)
-                s.Tick(hertz * s.Random.Range(0.5f, 2f), 0.012f, at: s.Random.Range(0.03f, over)).Gain(gain * s.Random.Value()).Pan(s.Random.Range(-0.6f, 0.6f));
+                s.Tick(hertz * s.Random.Range(0.5f, 2f), 0.012f, at: s.Random.Range(0.03f, over)).Gain(gain * s.Random.Value())
+                    .Pan(s.Random.Range(-0.6f, 0.6f));
         }
 
         public void Bubbles(int count, float over, float gain = 0.2f)

@@ -7,7 +7,9 @@ public static class Launcher
 {
     public static void Play(Options options)
     {
-        ServiceSettings services = options.ServicesFile is null ? ServiceSettings.ForThisMachine() : ServiceSettings.Load(options.ServicesFile);
+        ServiceSettings services = options.ServicesFile is null
+            ? ServiceSettings.ForThisMachine()
+            : ServiceSettings.Load(options.ServicesFile);
         using var home = DataHome.Claim(options.DataFolder);
         try
         {

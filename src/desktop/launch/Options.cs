@@ -34,7 +34,8 @@ public sealed record Options
         var options = new Options();
         while (rest.TryDequeue(out string? option))
         {
-            string Value() => rest.TryDequeue(out string? value) && value.Length > 0 ? value : throw new LaunchException($"{option} needs a value.");
+            string Value() =>
+                rest.TryDequeue(out string? value) && value.Length > 0 ? value : throw new LaunchException($"{option} needs a value.");
             options = option switch
             {
                 "--data" => options with { DataFolder = Value() },
@@ -53,7 +54,9 @@ public sealed record Options
     public static (int Width, int Height) ParseSize(string text)
     {
         static int? Side(string side) =>
-            int.TryParse(side, CultureInfo.InvariantCulture, out int pixels) && pixels is >= SmallestSide and <= LargestSide ? pixels : null;
+            int.TryParse(side, CultureInfo.InvariantCulture, out int pixels) && pixels is >= SmallestSide and <= LargestSide
+                ? pixels
+                : null;
 
         return text.Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height
             ? (width, height)
@@ -61,5 +64,7 @@ public sealed record Options
     }
 
     private static long ParseSeed(string text) =>
-        long.TryParse(text, CultureInfo.InvariantCulture, out long seed) ? seed : throw new LaunchException($"--seed needs a whole number, not {text}.");
+        long.TryParse(text, CultureInfo.InvariantCulture, out long seed)
+            ? seed
+            : throw new LaunchException($"--seed needs a whole number, not {text}.");
 }

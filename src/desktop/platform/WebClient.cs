@@ -7,7 +7,8 @@ public sealed class WebClient : IHttp, IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
     // Most runs download nothing, and need not pay for a client.
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Patience, MaxResponseContentBufferSize = LargestDownload });
+    private readonly Lazy<HttpClient> client =
+        new(() => new HttpClient { Timeout = Patience, MaxResponseContentBufferSize = LargestDownload });
 
     public Download Get(string address)
     {

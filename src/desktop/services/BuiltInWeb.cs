@@ -45,7 +45,8 @@ public sealed class BuiltInWeb : IHttp, IAddressOpener
     {
         services.Journal.Record("Browser", "Open", address.AbsoluteUri);
         if (address.Host == StoreLinks.BuiltInHost)
-            services.Surface.ShowNotice("NO SUCH PAGE", $"This link is make-believe, and nothing has left your machine.\n\n{address.AbsoluteUri}", "OK");
+            services.Surface.ShowNotice(
+                "NO SUCH PAGE", $"This link is make-believe, and nothing has left your machine.\n\n{address.AbsoluteUri}", "OK");
         else
             outerOpener.Open(address);
     }

@@ -33,7 +33,8 @@ internal sealed class LocalAnalytics(LocalServices services) : IFirebase, IGameA
     public void AdEvent(string action, string type, string sdkName, string placement) =>
         journal.Record("GameAnalytics", "AdEvent", action, type, sdkName, placement);
 
-    public void ProgressionEvent(string status, string progression) => journal.Record("GameAnalytics", "ProgressionEvent", status, progression);
+    public void ProgressionEvent(string status, string progression) =>
+        journal.Record("GameAnalytics", "ProgressionEvent", status, progression);
 
     public void DesignEvent(string name) => journal.Record("GameAnalytics", "DesignEvent", name);
 
@@ -45,9 +46,11 @@ internal sealed class LocalAnalytics(LocalServices services) : IFirebase, IGameA
         "AppMetrica", "ReportAdRevenue", revenue.Amount, revenue.Currency, revenue.Type.ToString(), revenue.Network, revenue.UnitId, revenue.Placement);
 
     public void TrackAdRevenue(string source, double revenue, string currency, string? network, string? unit) =>
-        journal.Record("Adjust", "TrackAdRevenue", network is null ? [source, revenue, currency] : [source, revenue, currency, network, unit]);
+        journal.Record(
+            "Adjust", "TrackAdRevenue", network is null ? [source, revenue, currency] : [source, revenue, currency, network, unit]);
 
-    public void Hit(string category, string action, string? label, long value) => journal.Record("Universal", "Hit", category, action, label, value);
+    public void Hit(string category, string action, string? label, long value) =>
+        journal.Record("Universal", "Hit", category, action, label, value);
 
     public void CustomEvent(string name) => journal.Record("Engine", "CustomEvent", name);
 

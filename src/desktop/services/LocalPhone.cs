@@ -68,7 +68,8 @@ internal sealed class LocalPhone(LocalServices services) : IPinger, IInAppReview
     {
         services.Journal.Record("Review", call);
         var step = new ReviewStep();
-        services.Completer.After(ReviewSeconds, () => (step.IsDone, step.Token, step.Error) = (true, token, succeeds ? null : "Unavailable"));
+        services.Completer.After(ReviewSeconds, () =>
+            (step.IsDone, step.Token, step.Error) = (true, token, succeeds ? null : "Unavailable"));
         return step;
     }
 }

@@ -23,7 +23,8 @@ internal sealed class LocalRemoteConfig(LocalServices services) : IRemoteConfig
         services.Journal.Record("RemoteConfig", "Fetch", cacheExpiration.TotalSeconds);
         services.Completer.After(settings.FetchSeconds, () =>
         {
-            FetchStatus status = settings.FetchIsCancelled ? FetchStatus.Pending : Device.Current.IsOnline ? settings.Fetch : FetchStatus.Error;
+            FetchStatus status =
+                settings.FetchIsCancelled ? FetchStatus.Pending : Device.Current.IsOnline ? settings.Fetch : FetchStatus.Error;
             Info = new FetchInfo(status, Calendar.UtcNow, Calendar.UtcNow.AddHours(1));
             done(settings.FetchIsCancelled ? FetchTask.Cancelled : status is FetchStatus.Success or FetchStatus.Pending ? FetchTask.Completed : FetchTask.Faulted);
         });
@@ -36,7 +37,8 @@ internal sealed class LocalRemoteConfig(LocalServices services) : IRemoteConfig
         services.Completer.After(0f, done);
     }
 
-    public bool GetBool(string key) => activated && settings.RemoteSwitches.TryGetValue(key, out bool value) ? value : defaults.GetValueOrDefault(key) is true;
+    public bool GetBool(string key) =>
+        activated && settings.RemoteSwitches.TryGetValue(key, out bool value) ? value : defaults.GetValueOrDefault(key) is true;
 
     public double GetDouble(string key) => activated && settings.RemoteNumbers.TryGetValue(key, out double value)
         ? value

@@ -9,7 +9,9 @@ public sealed class SoundSource : Component
     /// <summary>Playback speed: 2 is an octave up.</summary>
     public float Pitch = 1f;
 
-    /// <summary>Each play is detuned at random by up to this share, so that a repeated sound does not drill. Timing is unaffected.</summary>
+    /// <summary>
+    /// Each play is detuned at random by up to this share, so that a repeated sound does not drill. Timing is unaffected.
+    /// </summary>
     public float PitchVariation;
 
     public bool Loop;

@@ -26,7 +26,9 @@ public static class Rotations
 
         public static Quaternion Facing(Vector3 forward) => Facing(forward, Vector3.Up);
 
-        /// <summary>Points z along <paramref name="forward"/> and y as near to <paramref name="up"/> as it can; identity for a zero direction.</summary>
+        /// <summary>
+        /// Points z along <paramref name="forward"/> and y as near to <paramref name="up"/> as it can; identity for a zero direction.
+        /// </summary>
         public static Quaternion Facing(Vector3 forward, Vector3 up)
         {
             Vector3 z = forward.Normalized;
@@ -103,5 +105,6 @@ public static class Rotations
     }
 
     // Rounding must not turn an angle of 0 into 359.9999.
-    private static float ReadBack(double radians) => Math.Abs(radians) < 1e-6 ? 0f : Maths.Wrap((float)double.RadiansToDegrees(radians), 360f);
+    private static float ReadBack(double radians) =>
+        Math.Abs(radians) < 1e-6 ? 0f : Maths.Wrap((float)double.RadiansToDegrees(radians), 360f);
 }

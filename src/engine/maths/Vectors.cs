@@ -37,7 +37,9 @@ public static class Vectors
 
         public float DistanceTo(Vector3 other) => Vector3.Distance(v, other);
 
-        /// <summary>Blends with <paramref name="t"/> held to 0..1; <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> is unbounded.</summary>
+        /// <summary>
+        /// Blends with <paramref name="t"/> held to 0..1; <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> is unbounded.
+        /// </summary>
         public Vector3 LerpTo(Vector3 to, float t) => Vector3.Lerp(v, to, Maths.Clamp01(t));
 
         public Vector3 MovedTowards(Vector3 to, float maxStep) => v + (to - v).Limited(maxStep);
@@ -58,7 +60,8 @@ public static class Vectors
         public float AngleTo(Vector3 other) => Maths.Atan2(Vector3.Cross(v, other).Length(), Vector3.Dot(v, other) + 0f);
 
         /// <summary>Positive for a right turn when the axis is up.</summary>
-        public float SignedAngleTo(Vector3 other, Vector3 axis) => v.AngleTo(other) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(v, other)));
+        public float SignedAngleTo(Vector3 other, Vector3 axis) =>
+            v.AngleTo(other) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(v, other)));
 
         /// <summary>Turns towards a direction by at most an angle, keeping the length.</summary>
         public Vector3 TurnedTowards(Vector3 direction, float maxDegrees) =>

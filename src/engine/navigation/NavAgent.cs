@@ -49,7 +49,9 @@ public sealed class NavAgent : Component
 
     private static int ObstacleVersion => World.Shared<NavObstacle.Registry>().Version;
 
-    /// <summary>Plans a way to a point, or as near to it as can be reached, and follows it. Cheap to call every step with the same point.</summary>
+    /// <summary>
+    /// Plans a way to a point, or as near to it as can be reached, and follows it. Cheap to call every step with the same point.
+    /// </summary>
     public bool SetDestination(Vector3 point) => (HasPath && point.DistanceTo(asked) < SameGoal) || PlanOwn(point);
 
     /// <summary>Plans into the caller's path without following it.</summary>
@@ -111,7 +113,8 @@ public sealed class NavAgent : Component
         if (!HasPath)
             return;
         Vector2 here = Object.Position.XZ;
-        bool strayed = Convex.NearestOnSegment(path.Corners[next - 1].XZ, path.Corners[next].XZ, here).DistanceTo(here) > CornerRadius + Stray;
+        bool strayed =
+            Convex.NearestOnSegment(path.Corners[next - 1].XZ, path.Corners[next].XZ, here).DistanceTo(here) > CornerRadius + Stray;
         if ((strayed || plannedAround != ObstacleVersion) && IsOnSurface)
             PlanOwn(asked);
 

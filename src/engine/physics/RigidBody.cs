@@ -38,7 +38,9 @@ public sealed partial class RigidBody : Component
     /// <summary>Metres per second. Bodies that touch fall asleep together once all have stayed below theirs for a moment.</summary>
     public float RestSpeed { get; set => Reconfigure(ref field, value); } = 0.04f;
 
-    /// <summary>Drag, angular too, that sets in once the body has been nearly at rest for a while. It ends creeping and twitching.</summary>
+    /// <summary>
+    /// Drag, angular too, that sets in once the body has been nearly at rest for a while. It ends creeping and twitching.
+    /// </summary>
     public float SettlingDrag { get; set; }
 
     public bool UsesGravity

@@ -1,6 +1,8 @@
 namespace Breakwater.Engine;
 
-/// <summary>A flat folder of files that last between runs. Names are plain file names; one that would lead out of the folder is refused.</summary>
+/// <summary>
+/// A flat folder of files that last between runs. Names are plain file names; one that would lead out of the folder is refused.
+/// </summary>
 public interface IDataFolder : IShared
 {
     bool Exists(string name);
@@ -25,5 +27,6 @@ public static class DataFolderText
     public static string? ReadText(this IDataFolder folder, string name) =>
         folder.Read(name) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;
 
-    public static void WriteText(this IDataFolder folder, string name, string text) => folder.Write(name, System.Text.Encoding.UTF8.GetBytes(text));
+    public static void WriteText(this IDataFolder folder, string name, string text) =>
+        folder.Write(name, System.Text.Encoding.UTF8.GetBytes(text));
 }

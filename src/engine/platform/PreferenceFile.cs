@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Breakwater.Engine;
 
-/// <summary>Reads and writes the preferences: a JSON file, and a twin written just after it that stands in if the first is damaged.</summary>
+/// <summary>
+/// Reads and writes the preferences: a JSON file, and a twin written just after it that stands in if the first is damaged.
+/// </summary>
 internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
 {
     private const string Main = "preferences.json";
@@ -85,7 +87,8 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
         }
         catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException or KeyNotFoundException or ArgumentException)
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(candidate => !folder.Exists(candidate));
+            string aside =
+                Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(candidate => !folder.Exists(candidate));
             folder.Rename(name, aside);
             log.Write(LogLevel.Warning, $"{name} is damaged and has been set aside as {aside}.");
             return null;

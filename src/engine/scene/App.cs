@@ -20,7 +20,9 @@ public sealed class App
     /// <summary>Closes the game once this frame is over.</summary>
     public void Quit() => QuitRequested = true;
 
-    /// <summary>The game goes into the background: minimised, or behind a full-screen ad. Pair each call with <see cref="Resume"/>.</summary>
+    /// <summary>
+    /// The game goes into the background: minimised, or behind a full-screen ad. Pair each call with <see cref="Resume"/>.
+    /// </summary>
     public void Pause()
     {
         if (++covers == 1)

@@ -18,7 +18,9 @@ public abstract class Entity
 
 public static class EntityLife
 {
-    /// <summary>False for null and for anything destroyed. Use it, not a null test, on whatever may have gone since it was stored.</summary>
+    /// <summary>
+    /// False for null and for anything destroyed. Use it, not a null test, on whatever may have gone since it was stored.
+    /// </summary>
     public static bool IsAlive([NotNullWhen(true)] this Entity? entity) => entity is { IsDestroyed: false };
 
     /// <summary>Turns a destroyed reference into null, for use with <c>?.</c> and <c>??</c>.</summary>

@@ -1,6 +1,8 @@
 namespace Breakwater.Engine;
 
-/// <summary>The running components that want one recurring hook, by <see cref="Component.Order"/> and then in the order they were enabled.</summary>
+/// <summary>
+/// The running components that want one recurring hook, by <see cref="Component.Order"/> and then in the order they were enabled.
+/// </summary>
 internal sealed class HookList(Hook hook)
 {
     private readonly int kind = BitOperations.Log2((uint)hook);

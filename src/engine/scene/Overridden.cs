@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Breakwater.Engine;
 
-/// <summary>Which of a family of hooks a component type overrides. Each flag stands for the method of its name with "On" in front.</summary>
+/// <summary>
+/// Which of a family of hooks a component type overrides. Each flag stands for the method of its name with "On" in front.
+/// </summary>
 internal static class Overridden<THooks> where THooks : struct, Enum
 {
     private static readonly ConcurrentDictionary<Type, int> Known = new();

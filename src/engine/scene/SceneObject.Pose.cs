@@ -151,7 +151,8 @@ public sealed partial class SceneObject
     /// <inheritdoc cref="DirectionToWorld"/>
     public Vector3 DirectionToLocal(Vector3 direction) => Rotation.Inverted * direction;
 
-    private static Vector3 Divide(Vector3 a, Vector3 b) => new(b.X == 0f ? 0f : a.X / b.X, b.Y == 0f ? 0f : a.Y / b.Y, b.Z == 0f ? 0f : a.Z / b.Z);
+    private static Vector3 Divide(Vector3 a, Vector3 b) =>
+        new(b.X == 0f ? 0f : a.X / b.X, b.Y == 0f ? 0f : a.Y / b.Y, b.Z == 0f ? 0f : a.Z / b.Z);
 
     private Quaternion RotationInParent(Quaternion inWorld) => Parent is null ? inWorld : Parent.Rotation.Inverted * inWorld;
 

@@ -1,6 +1,8 @@
 namespace Breakwater.Engine;
 
-/// <summary>The world's one component of a kind: what a service's static <c>Instance</c> reads. It is replaced, but never cleared.</summary>
+/// <summary>
+/// The world's one component of a kind: what a service's static <c>Instance</c> reads. It is replaced, but never cleared.
+/// </summary>
 public static class Service<T> where T : Component
 {
     /// <summary>The last one registered, which may have been destroyed since.</summary>

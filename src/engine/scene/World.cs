@@ -42,7 +42,9 @@ public sealed partial class World : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal SceneStack Scenes { get; } = new();
 
-    /// <summary>The current world's one <typeparamref name="T"/>, made on first use. It stands where a static field otherwise would.</summary>
+    /// <summary>
+    /// The current world's one <typeparamref name="T"/>, made on first use. It stands where a static field otherwise would.
+    /// </summary>
     public static T Shared<T>() where T : class, new() => Current.Get<T>();
 
     /// <summary>This world's one <typeparamref name="T"/>, made on first use and disposed with the world.</summary>

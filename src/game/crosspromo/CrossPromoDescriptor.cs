@@ -23,7 +23,9 @@ public sealed record CrossPromoDescriptor(int Version, IReadOnlyList<AppItem> It
             using var document = JsonDocument.Parse(json.TrimStart('\uFEFF'));
             JsonElement root = document.RootElement;
             int version = root.TryGetProperty(KEY_VERSION, out JsonElement number) ? (int)number.GetDouble() : 0;
-            IEnumerable<AppItem> items = root.TryGetProperty(KEY_APPLIST + KEY_ANDROID, out JsonElement apps) ? apps.EnumerateArray().Select(parseItem) : [];
+            IEnumerable<AppItem> items = root.TryGetProperty(KEY_APPLIST + KEY_ANDROID, out JsonElement apps)
+                ? apps.EnumerateArray().Select(parseItem)
+                : [];
             return new CrossPromoDescriptor(version, [.. items.Where(item => keepRunningApp || item.Id != Device.Current.PackageId)]);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)

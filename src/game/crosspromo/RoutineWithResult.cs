@@ -7,7 +7,8 @@ public sealed class RoutineWithResult<T> : IOperation
 
     /// <param name="owner">Runs it.</param>
     /// <param name="target">Makes the routine, given the means to report a value.</param>
-    public RoutineWithResult(Component owner, Func<Action<T>, IEnumerable<Wait>> target) => routine = owner.Run(target(value => result = value));
+    public RoutineWithResult(Component owner, Func<Action<T>, IEnumerable<Wait>> target) =>
+        routine = owner.Run(target(value => result = value));
 
     /// <summary>The last value reported.</summary>
     public T? result { get; private set; }

@@ -37,7 +37,8 @@ public sealed class SoundTests : IDisposable
         Assert.NotEmpty(Tone.Samples);
         new SceneObject("Ears").Add<SoundListener>();
         for (int i = 0; i < 30; i++)
-            new SceneObject("Horn") { Position = Vector3.Right * 10f }.Add(new SoundSource { Clip = Tone, IsPositional = true, PlayOnEnable = true });
+            new SceneObject("Horn") { Position = Vector3.Right * 10f }.Add(
+                new SoundSource { Clip = Tone, IsPositional = true, PlayOnEnable = true });
         world.Frames();
 
         var output = new float[8000];

@@ -111,7 +111,8 @@ public sealed class CameraModeTests : CameraStage
         Play.Wait(1.2f);
         Travel(Quaternion.FromYaw(travel) * Vector3.Forward * 20f);
 
-        Play.Until(() => MathF.Abs(Maths.AngleBetween(Heading, travel)) < 1f, eachFrame: () => Assert.Equal(Store.GetFloat(CameraKey.DefaultYRotation), Pitch, 1f));
+        Play.Until(() => MathF.Abs(Maths.AngleBetween(Heading, travel)) < 1f, eachFrame: () =>
+            Assert.Equal(Store.GetFloat(CameraKey.DefaultYRotation), Pitch, 1f));
         Travel(Eye.Forward.Flat.Normalized * 20f);
         Play.Wait(1f);
 

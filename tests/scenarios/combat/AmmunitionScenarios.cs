@@ -30,7 +30,8 @@ public class AmmunitionScenarios
 
         play.Press(Key.Escape).Click("Exit to menu").Click("Yes").UntilMenu().PlayFromMenu();
         Assert.Equal(total, Draw(play, Key.Digit3).AmmoCount);
-        Assert.All(EntityManager.Instance.PlayerKillEvent!.GetInvocationList(), handler => Assert.True(((Entity)handler.Target!).IsAlive()));
+        Assert.All(EntityManager.Instance.PlayerKillEvent!.GetInvocationList(), handler =>
+            Assert.True(((Entity)handler.Target!).IsAlive()));
     }
 
     [Fact]

@@ -52,7 +52,8 @@ public sealed class CameraScenarios
     {
         using var play = Start(Places.Boulevard.Moved(right: -3f)).Wait(1f);
         DrivableVehicle taxi = play.Park(VehicleList.Taxi);
-        play.GetIn(taxi).Until(() => InGameLogManager.Instance.ShownLines.Any(line => line.Color with { A = 1f } == new Color(1f, 0.8f, 0.1f)));
+        play.GetIn(taxi)
+            .Until(() => InGameLogManager.Instance.ShownLines.Any(line => line.Color with { A = 1f } == new Color(1f, 0.8f, 0.1f)));
         Assert.Equal(ControlsType.Car, Layout);
 
         play.Wait(3f).Down(Key.W).Until(() => taxi.Speed() > 72f).Picture("camera-car");

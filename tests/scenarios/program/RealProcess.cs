@@ -27,7 +27,8 @@ internal sealed class RealProcess : IDisposable
     /// <summary>Once it has ended.</summary>
     public string Errors => errors.Result;
 
-    public static RealProcess Game(string display, params IEnumerable<string> options) => Built(display, "Breakwater.Desktop", "Breakwater", options);
+    public static RealProcess Game(string display, params IEnumerable<string> options) =>
+        Built(display, "Breakwater.Desktop", "Breakwater", options);
 
     public static RealProcess Tool(params IEnumerable<string> arguments) => Built("", "Breakwater.Tools", "Breakwater.Tools", arguments);
 
@@ -47,6 +48,7 @@ internal sealed class RealProcess : IDisposable
     private static RealProcess Built(string display, string project, string assembly, IEnumerable<string> arguments)
     {
         var tests = new DirectoryInfo(AppContext.BaseDirectory);
-        return new RealProcess(display, "dotnet", [Path.Combine(tests.Parent!.Parent!.FullName, project, tests.Name, assembly + ".dll"), .. arguments]);
+        return new RealProcess(
+            display, "dotnet", [Path.Combine(tests.Parent!.Parent!.FullName, project, tests.Name, assembly + ".dll"), .. arguments]);
     }
 }

@@ -16,7 +16,8 @@ public sealed class RealWindowTests : IDisposable
     public void APlayerConsentsPassesTheMenuSeesTheCityAndLeaves()
     {
         Dictionary<string, Vector2> where = Rehearse();
-        using var game = RealProcess.Game(desktop.Display, "--data", folder, "--seed", "1", "--size", $"{VirtualDesktop.Size.X}x{VirtualDesktop.Size.Y}");
+        using var game = RealProcess.Game(
+            desktop.Display, "--data", folder, "--seed", "1", "--size", $"{VirtualDesktop.Size.X}x{VirtualDesktop.Size.Y}");
 
         Await(game, "the consent panel", () => IsPaper(desktop.Photograph(), where["Consent"]));
         Assert.NotEmpty(desktop.Do($"search --name ^{GameInfo.Title}$"));
@@ -24,9 +25,11 @@ public sealed class RealWindowTests : IDisposable
         Await(game, "the menu", () => HasLoaded("Menu"), meanwhile: () => desktop.Do("key Return"));
 
         // Nothing tells when a panel has finished opening, so the three clicks are repeated until they have all gone home.
-        Await(game, "the city", () => HasLoaded("Game"), meanwhile: () => Array.ForEach(["Play", "Cards/Day", "Choose"], name => desktop.Click(where[name])));
+        Await(game, "the city", () =>
+            HasLoaded("Game"), meanwhile: () => Array.ForEach(["Play", "Cards/Day", "Choose"], name => desktop.Click(where[name])));
         Await(game, "a view of the city", () => Colours(desktop.Photograph()) > 300);
-        Await(game, "the pause menu", () => IsPaper(desktop.Photograph(), where["Pause"]), meanwhile: () => desktop.Do("key Escape sleep 1"));
+        Await(game, "the pause menu", () =>
+            IsPaper(desktop.Photograph(), where["Pause"]), meanwhile: () => desktop.Do("key Escape sleep 1"));
 
         using (var signal = new RealProcess("", "sh", "-c", $"kill {game.Id}"))
             signal.WaitForExit();
@@ -35,9 +38,11 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal("Yes", new Preferences(new DiskFolder(folder), new MemoryLog()).GetString("PPAccepted"));
     }
 
-    private static bool IsPaper(Texture screen, Vector2 point) => screen.PixelAt((int)point.X, screen.Height - (int)point.Y) is { R: > 0.95f, G: > 0.9f, B: > 0.8f };
+    private static bool IsPaper(Texture screen, Vector2 point) =>
+        screen.PixelAt((int)point.X, screen.Height - (int)point.Y) is { R: > 0.95f, G: > 0.9f, B: > 0.8f };
 
-    private static int Colours(Texture screen) => screen.Pixels.ToArray().Chunk(4).Select(pixel => (pixel[0] / 16, pixel[1] / 16, pixel[2] / 16)).Distinct().Count();
+    private static int Colours(Texture screen) =>
+        screen.Pixels.ToArray().Chunk(4).Select(pixel => (pixel[0] / 16, pixel[1] / 16, pixel[2] / 16)).Distinct().Count();
 
     private static void Await(RealProcess game, string what, Func<bool> condition, Action? meanwhile = null)
     {

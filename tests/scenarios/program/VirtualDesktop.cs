@@ -10,7 +10,8 @@ internal sealed class VirtualDesktop : IDisposable
     /// <param name="serverOptions">Further options for the X server.</param>
     public VirtualDesktop(params string[] serverOptions)
     {
-        server = new RealProcess("", "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Size.X}x{Size.Y}x24", "-nolisten", "tcp", "-noreset", .. serverOptions]);
+        server = new RealProcess(
+            "", "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Size.X}x{Size.Y}x24", "-nolisten", "tcp", "-noreset", .. serverOptions]);
         Display = ":" + server.Output.ReadLine();
     }
 

@@ -60,7 +60,8 @@ public sealed class AdPolicyTests
         Ads.ShowRewarded("MM_Cash", RewardId.Test);
         play.WatchAd();
 
-        const string Revenue = "ad_platform, Admob, ad_source, Simple Admob, ad_format, Admob_rewarded, value, 1.2345670461654663, currency, USD)";
+        const string Revenue =
+            "ad_platform, Admob, ad_source, Simple Admob, ad_format, Admob_rewarded, value, 1.2345670461654663, currency, USD)";
         Assert.Equal(
             [
                 "Firebase.LogEvent(ad_impression, " + Revenue,
@@ -135,7 +136,8 @@ public sealed class AdPolicyTests
 
     [Fact]
     public void TheShippedDefaultFileSaysWhatTheDefaultsAre() =>
-        Assert.Equivalent(new ServiceSettings(), ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, "services/default.json")), strict: true);
+        Assert.Equivalent(
+            new ServiceSettings(), ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, "services/default.json")), strict: true);
 
     private static Playthrough Start(ServiceSettings settings) => ServicesBench.Start(settings);
 }

@@ -96,7 +96,8 @@ public sealed class OfferScenarios
         using var play = Playthrough.InCity();
         int money = Wallet.Money;
 
-        play.Wait(1f).Press(Key.Escape).Wait(0.5f).Picture("pause").Click("Tiles/Free cash").Wait(0.5f).Picture("help").Click("Yes").WatchAd().Wait(0.2f);
+        play.Wait(1f).Press(Key.Escape).Wait(0.5f).Picture("pause").Click("Tiles/Free cash").Wait(0.5f).Picture("help").Click("Yes")
+            .WatchAd().Wait(0.2f);
         List<bool> answers = [];
         HelpfullAdsManager.Instance!.OfferAssistance(HelpfullAdsType.Stamina, answers.Add);
 

@@ -57,8 +57,10 @@ public sealed class PromotionTests
     public void ASlideshowWipesThroughTheAppsAndStartsAgainWhenReopened()
     {
         Widget frame = null!;
-        using Playthrough play = ServicesBench.Start(screen: canvas => frame = canvas.MenuPromotion(MenuName.MainMenu, 400f).At(Anchor.Center));
-        int[] Showing() => [.. frame.Object.GetAllBelow<Picture>(includeInactive: true).Index().Where(slide => slide.Item.Object.Active).Select(slide => slide.Index)];
+        using Playthrough play =
+            ServicesBench.Start(screen: canvas => frame = canvas.MenuPromotion(MenuName.MainMenu, 400f).At(Anchor.Center));
+        int[] Showing() => [.. frame.Object.GetAllBelow<Picture>(includeInactive: true).Index().Where(slide =>
+            slide.Item.Object.Active).Select(slide => slide.Index)];
 
         play.Until(() => Showing() is [0, 1]).Strip("wipe", frames: 4, apart: 0.2f).Until(() => Showing() is [1], within: 0.4f);
         play.Wait(2.8f).Until(() => Showing() is [1, 2], within: 0.4f);

@@ -10,7 +10,8 @@ public static class Instruments
         s.Sine(Synth.Hertz(note)).Ring(1f, 0.22f).Decay(0.7f).Tremolo(4.5f, 0.2f).At(at).For(length, 0.12f).Gain(0.15f).Pan(-0.3f);
 
     public static void Guitar(Synth s, int note, float at, float length) =>
-        s.Saw(Synth.Hertz(note)).LowPass(3200f, 700f, 0.15f).Decay(0.25f).At(at + note % 5 * 0.003f).For(length, 0.05f).Gain(0.15f).Pan(-0.4f);
+        s.Saw(Synth.Hertz(note)).LowPass(3200f, 700f, 0.15f).Decay(0.25f).At(at + note % 5 * 0.003f).For(length, 0.05f).Gain(0.15f)
+            .Pan(-0.4f);
 
     public static void FuzzGuitar(Synth s, int note, float at, float length) =>
         s.Saw(Synth.Hertz(note - 12)).LowPass(1500f).Drive(5f).Decay(0.5f).At(at).For(length, 0.04f).Gain(0.06f).Pan(note % 2 - 0.5f);
@@ -50,7 +51,8 @@ public static class Instruments
         s.Thump(240f, 0.03f, at).Gain(0.25f);
     }
 
-    public static void Hat(Synth s, float at, bool accented) => s.Noise().HighPass(7500f).Decay(0.018f).At(at).Gain(accented ? 0.16f : 0.09f).Pan(0.35f);
+    public static void Hat(Synth s, float at, bool accented) =>
+        s.Noise().HighPass(7500f).Decay(0.018f).At(at).Gain(accented ? 0.16f : 0.09f).Pan(0.35f);
 
     public static void Cymbal(Synth s, float at) => s.Noise().HighPass(5500f).Decay(0.45f).At(at).Gain(0.12f).Pan(-0.3f);
 }

@@ -29,7 +29,8 @@ public sealed class AdCard
     {
         page = canvas.Page("Ad", app.Backdrop);
         page.ClickArea("Visit", () => tell(AdEvent.Clicked));
-        page.HudText($"Ad · {network} {Kind} · make-believe, like the game it shows", Theme.SmallSize).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+        page.HudText($"Ad · {network} {Kind} · make-believe, like the game it shows", Theme.SmallSize)
+            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         page.Icon(app.Icon, 420f).At(Anchor.Center, 0f, 150f);
         page.Title(app.Title.ToUpperInvariant(), 96f).At(Anchor.Center, 0f, -150f);
         page.HudText(app.Slogan, 40f).At(Anchor.Center, 0f, -250f);

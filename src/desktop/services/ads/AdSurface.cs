@@ -48,7 +48,8 @@ public sealed class AdSurface
         view.Add(new Button()).OnClick(clicked);
 
         bool tall = height > width / 2f;
-        view.Icon(app.Icon, tall ? MathF.Min(width, height) * 0.65f : height - 12f).At(tall ? Anchor.Top : Anchor.Left, tall ? 0f : 6f, tall ? 24f : 0f);
+        view.Icon(app.Icon, tall ? MathF.Min(width, height) * 0.65f : height - 12f)
+            .At(tall ? Anchor.Top : Anchor.Left, tall ? 0f : 6f, tall ? 24f : 0f);
         Vector2 textAnchor = tall ? Anchor.Bottom : Anchor.Left;
         view.HudText(app.Title, 28f).At(textAnchor, tall ? 0f : height + 6f, tall ? 50f : 12f);
         view.HudText($"Ad · {network} {kind}", 18f).At(textAnchor, tall ? 0f : height + 6f, tall ? 20f : -15f);

@@ -45,5 +45,6 @@ internal sealed class LocalConsent(LocalServices services) : IAdConsent, IConsen
     }
 
     private void Answer(ConsentStep step, Action<string?> done) =>
-        services.Completer.After(AnswerSeconds, () => done(services.Settings.ConsentFailsAt == step ? $"The consent step {step} failed." : null));
+        services.Completer.After(AnswerSeconds, () =>
+            done(services.Settings.ConsentFailsAt == step ? $"The consent step {step} failed." : null));
 }

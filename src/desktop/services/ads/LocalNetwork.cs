@@ -1,6 +1,8 @@
 namespace Breakwater.Desktop;
 
-/// <summary>What the two stand-in networks have in common: loads that turn out as the settings say, and views and cards on the surface.</summary>
+/// <summary>
+/// What the two stand-in networks have in common: loads that turn out as the settings say, and views and cards on the surface.
+/// </summary>
 internal abstract class LocalNetwork(LocalServices services, NetworkSettings settings, string name)
 {
     protected const string NoFill = "No fill";
@@ -22,7 +24,9 @@ internal abstract class LocalNetwork(LocalServices services, NetworkSettings set
     {
         int earlier = loadsSoFar.GetValueOrDefault(kind);
         loadsSoFar[kind] = earlier + 1;
-        AdOutcome outcome = settings.Outcomes.GetValueOrDefault(kind) is { Length: > 0 } script ? script[Math.Min(earlier, script.Length - 1)] : AdOutcome.Fill;
+        AdOutcome outcome = settings.Outcomes.GetValueOrDefault(kind) is { Length: > 0 } script
+            ? script[Math.Min(earlier, script.Length - 1)]
+            : AdOutcome.Fill;
         services.Completer.After(settings.LoadSeconds, () => done(Device.Current.IsOnline ? outcome : AdOutcome.Error));
     }
 
@@ -38,7 +42,8 @@ internal abstract class LocalNetwork(LocalServices services, NetworkSettings set
     {
         void TellEvent(AdEvent happened) => Tell(() => notify(happened));
 
-        return new Placard(this, kind, services.Surface.AddView(name, kind, size, anchor, offset, () => TellEvent(AdEvent.Clicked)), TellEvent);
+        return new Placard(
+            this, kind, services.Surface.AddView(name, kind, size, anchor, offset, () => TellEvent(AdEvent.Clicked)), TellEvent);
     }
 
     /// <summary>A banner or an MREC. It is drawn only when both loaded and shown, and pays when first drawn.</summary>

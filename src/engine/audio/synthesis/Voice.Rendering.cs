@@ -46,7 +46,8 @@ public sealed partial class Voice
     private static float Cycle(double turns) => MathF.Sin((float)(turns - Math.Floor(turns)) * MathF.Tau);
 
     // Even in octaves, as the ear hears it.
-    private static float Sweep(float from, float to, float progress) => from == to ? from : from * MathF.Pow(to / from, MathF.Min(progress, 1f));
+    private static float Sweep(float from, float to, float progress) =>
+        from == to ? from : from * MathF.Pow(to / from, MathF.Min(progress, 1f));
 
     // A saw whose jump is rounded off over one sample each side, which keeps high notes from turning to grit.
     private static float SoftSaw(float phase, float advance)

@@ -55,7 +55,9 @@ public sealed partial class Voice
     /// <summary>Pulses the loudness; at depth 1 it falls to silence between pulses.</summary>
     public Voice Tremolo(float rate, float depth) => With(ref tremolo, (rate, depth));
 
-    /// <summary>Modulates the phase at a multiple of the pitch, fading with the voice. Whole ratios sound like keys, others like bells.</summary>
+    /// <summary>
+    /// Modulates the phase at a multiple of the pitch, fading with the voice. Whole ratios sound like keys, others like bells.
+    /// </summary>
     public Voice Ring(float ratio, float depth) => With(ref ring, (ratio, depth));
 
     public Voice LowPass(float cutoff, float? to = null, float over = 0.2f, float resonance = 0.7f) =>

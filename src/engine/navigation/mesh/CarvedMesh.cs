@@ -23,7 +23,8 @@ internal sealed class CarvedMesh(NavMesh mesh)
         foreach ((int id, List<Vector2[]> outlines) in CutOutlines(obstacles))
         {
             NavCell whole = mesh.Cells[id];
-            piecesOfCarved[id] = [.. outlines.Select((outline, i) => new NavCell(outline, whole.Floor, whole.Area) { Id = Count + i, Island = whole.Island })];
+            piecesOfCarved[id] = [.. outlines.Select((outline, i) =>
+                new NavCell(outline, whole.Floor, whole.Area) { Id = Count + i, Island = whole.Island })];
             cells.AddRange(piecesOfCarved[id]);
         }
 

@@ -34,7 +34,8 @@ internal static class Convex
 
     /// <summary>The outline round some points with a margin. Square corners keep a grown box a box, and the mesh small.</summary>
     public static Vector2[] Grown(IEnumerable<Vector2> points, float margin) => Hull(points.SelectMany(point =>
-        new[] { point + new Vector2(margin), point - new Vector2(margin), point + new Vector2(margin, -margin), point + new Vector2(-margin, margin) }));
+        new[] { point + new Vector2(margin), point - new Vector2(margin), point + new Vector2(
+            margin, -margin), point + new Vector2(-margin, margin) }));
 
     public static Rect BoundsOf(Vector2[] outline) => Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
 

@@ -14,7 +14,8 @@ internal sealed record NavCell(Vector2[] Outline, Plane Floor, NavArea Area)
 
     public List<Opening> Openings { get; init; } = [];
 
-    public static float HeightOn(Plane floor, Vector2 point) => -(floor.D + floor.Normal.X * point.X + floor.Normal.Z * point.Y) / floor.Normal.Y;
+    public static float HeightOn(Plane floor, Vector2 point) =>
+        -(floor.D + floor.Normal.X * point.X + floor.Normal.Z * point.Y) / floor.Normal.Y;
 
     public Vector3 Lift(Vector2 point) => point.AtHeight(HeightOn(Floor, point));
 

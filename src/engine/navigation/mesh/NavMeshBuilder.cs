@@ -55,12 +55,14 @@ public sealed class NavMeshBuilder
     {
         var grid = new NavGrid(floors.Select(floor => floor.Bounds));
         List<int>[] floorsByTile = grid.Sort([.. floors.Select(floor => floor.Bounds)]);
-        Bounds[] solidBounds = [.. solids.Select(solid => solid.Aggregate(Bounds.Empty, (all, point) => all.Including(point)).Grown(Clearance))];
+        Bounds[] solidBounds =
+            [.. solids.Select(solid => solid.Aggregate(Bounds.Empty, (all, point) => all.Including(point)).Grown(Clearance))];
         List<int>[] solidsByTile = grid.Sort([.. solidBounds.Select(bounds => Rect.Between(bounds.Min.XZ, bounds.Max.XZ))]);
 
         var tiles = new NavCell[grid.Count][];
         Parallel.For(0, grid.Count, tile => tiles[tile] =
-            [.. floorsByTile[tile].SelectMany(floor => WalkableParts(floor, grid.BoundsOf(tile), floorsByTile[tile], solidsByTile[tile], solidBounds))]);
+            [.. floorsByTile[tile].SelectMany(floor =>
+                WalkableParts(floor, grid.BoundsOf(tile), floorsByTile[tile], solidsByTile[tile], solidBounds))]);
         return new NavMesh(grid, tiles, Clearance, Headroom, StepHeight);
     }
 
@@ -80,7 +82,8 @@ public sealed class NavMeshBuilder
         foreach (int other in nearFloors.Where(other => other != index && floors[other].Bounds.Overlaps(reach)))
             Convex.Subtract(pieces, CoveredBy(floors[other], floor, winsTies: other > index));
 
-        Bounds space = inTile.Aggregate(Bounds.Empty, (all, p) => all.Including(floor.Lift(p)).Including(floor.Lift(p) + Vector3.Up * Headroom));
+        Bounds space =
+            inTile.Aggregate(Bounds.Empty, (all, p) => all.Including(floor.Lift(p)).Including(floor.Lift(p) + Vector3.Up * Headroom));
         foreach (int solid in nearSolids.Where(solid => pieces.Count > 0 && solidBounds[solid].Overlaps(space)))
             Convex.Subtract(pieces, Convex.Grown(InTheWay(solids[solid], floor.Floor), Clearance));
         return pieces.Select(piece => new NavCell(piece, floor.Floor, floor.Area));

@@ -120,7 +120,8 @@ internal sealed class PathFinder(CarvedMesh mesh)
         if (corners.Count == 1 || corners[^1] != gates[^1].Left)
             corners.Add(gates[^1].Left);
 
-        static Vector2 RayTo(Vector3 post, Vector3 corner) => post.XZ.DistanceTo(corner.XZ) < NavCell.Seam ? Vector2.Zero : (post - corner).XZ;
+        static Vector2 RayTo(Vector3 post, Vector3 corner) =>
+            post.XZ.DistanceTo(corner.XZ) < NavCell.Seam ? Vector2.Zero : (post - corner).XZ;
     }
 
     /// <summary>Whether the straight way stays on the surface, and on the cheapest kind of it.</summary>

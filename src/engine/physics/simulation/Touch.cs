@@ -46,7 +46,9 @@ internal sealed class Touch
             points[pointCount++] = point;
     }
 
-    /// <summary>Parts two bouncy things that have just met. The solver cannot: it knows bounce by body, and brakes fast ones early.</summary>
+    /// <summary>
+    /// Parts two bouncy things that have just met. The solver cannot: it knows bounce by body, and brakes fast ones early.
+    /// </summary>
     public void Rebound()
     {
         var bounce = MathF.Max(First.Collider.Surface.Bounce, Second.Collider.Surface.Bounce);

@@ -77,7 +77,9 @@ public class Texture : IShared
         return codec.GetPixels(Layout(width, height), out var bytes) == SKCodecResult.Success ? FromPixels(width, height, bytes) : null;
     }
 
-    /// <summary>A copy of a solid picture for a material with <see cref="Material.HasTintMask"/>, in which only greys take the tint.</summary>
+    /// <summary>
+    /// A copy of a solid picture for a material with <see cref="Material.HasTintMask"/>, in which only greys take the tint.
+    /// </summary>
     public Texture WithTintMask()
     {
         const int FullyColoured = 20;

@@ -61,7 +61,9 @@ public static class Scenes
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Roots().Where(root => includeInactive || root.ActiveInScene).SelectMany(root => root.GetAllBelow<T>(includeInactive))];
 
-    /// <summary>The first active object with this name, or at the end of this path of names ("UI/Canvas"), wherever the path begins.</summary>
+    /// <summary>
+    /// The first active object with this name, or at the end of this path of names ("UI/Canvas"), wherever the path begins.
+    /// </summary>
     public static SceneObject? FindObject(string path)
     {
         string[] names = path.Split('/', 2);

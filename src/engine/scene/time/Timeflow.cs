@@ -21,7 +21,9 @@ internal sealed class Timeflow
     public double RealNow => (double)Frame / Clock.FramesPerSecond;
     public float StepFraction => Maths.Clamp01((float)(ticks - Step * TicksPerStep) / TicksPerStep);
 
-    /// <summary>When a wait from <paramref name="now"/> is over. The allowance keeps 0.1f, a hair above a tenth, from costing an extra frame.</summary>
+    /// <summary>
+    /// When a wait from <paramref name="now"/> is over. The allowance keeps 0.1f, a hair above a tenth, from costing an extra frame.
+    /// </summary>
     public static double Due(double now, float seconds) => now + seconds * (1 - 1e-7) - 1e-9;
 
     public void BeginFrame(bool frozen)

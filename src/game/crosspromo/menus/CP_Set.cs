@@ -6,7 +6,8 @@ namespace Lumark.SelfCrossPromo;
 /// <param name="slider">A slideshow of every app, instead of one at random.</param>
 /// <param name="SwitchImageDelay">Game seconds for which a slide stays.</param>
 /// <param name="FillSpeed">Game seconds between two steps of a wipe.</param>
-public sealed record CrossPromotionAttributes(MenuName MenuName, string URL, bool slider, float SwitchImageDelay = 3f, float FillSpeed = 0.01f);
+public sealed record CrossPromotionAttributes(
+    MenuName MenuName, string URL, bool slider, float SwitchImageDelay = 3f, float FillSpeed = 0.01f);
 
 /// <summary>Makes a hidden source of promotions for each menu, one after another. They last for the whole run.</summary>
 public sealed class CP_Set : Component

@@ -1,6 +1,8 @@
 namespace Lumark.SelfCrossPromo;
 
-/// <summary>One menu's hidden pictures and buttons, which <see cref="CP_Get"/> copies: one app at random, or a child for every app.</summary>
+/// <summary>
+/// One menu's hidden pictures and buttons, which <see cref="CP_Get"/> copies: one app at random, or a child for every app.
+/// </summary>
 public sealed class CrossPromotions : PromotionSource
 {
     public string menuName = "";

@@ -1,6 +1,8 @@
 namespace Game.Services;
 
-/// <summary>Revenue reports for Adjust alone. Never subscribe them beside <see cref="AnalyticsManage"/>: each impression would count twice.</summary>
+/// <summary>
+/// Revenue reports for Adjust alone. Never subscribe them beside <see cref="AnalyticsManage"/>: each impression would count twice.
+/// </summary>
 public sealed class AdjustCustomEvent : Component
 {
     public static AdjustCustomEvent? Instance => Service<AdjustCustomEvent>.Alive;

@@ -22,7 +22,8 @@ public sealed class AnalyticsManage : Component
 
     public void Revenue_ReportMaxBanner(string adUnitId, MaxImpression impressionData) => ReportMax(impressionData, AdFormat.Banner);
 
-    public void Revenue_ReportMaxInterstitial(string adUnitId, MaxImpression impressionData) => ReportMax(impressionData, AdFormat.Interstitial);
+    public void Revenue_ReportMaxInterstitial(string adUnitId, MaxImpression impressionData) =>
+        ReportMax(impressionData, AdFormat.Interstitial);
 
     public void Revenue_ReportMaxRewarded(string adUnitId, MaxImpression impressionData) => ReportMax(impressionData, AdFormat.Rewarded);
 

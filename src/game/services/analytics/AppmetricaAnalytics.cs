@@ -61,5 +61,7 @@ public static class AppmetricaAnalytics
 
     private static void ReportRevenue(double amount, AdFormat format, string network, string unitId, string? placement) =>
         Sdk.AppMetrica.ReportAdRevenue(new AdRevenue(
-            amount, AnalyticsManage.Dollars, GetAdType(format), network, unitId, isValidPlacementName(format) ? placement?.ToLowerInvariant() ?? "" : ""));
+            amount, AnalyticsManage.Dollars, GetAdType(format), network, unitId, isValidPlacementName(format)
+                ? placement?.ToLowerInvariant() ?? ""
+                : ""));
 }

@@ -14,6 +14,7 @@ public static class AppPreferences
 
     private sealed class Link
     {
-        public object? Preferences { get; } = Sdk.Android?.CallStatic("com.quorbel.pref.AppPreferences", "getInstance", Sdk.Android.CurrentActivity);
+        public object? Preferences { get; } =
+            Sdk.Android?.CallStatic("com.quorbel.pref.AppPreferences", "getInstance", Sdk.Android.CurrentActivity);
     }
 }

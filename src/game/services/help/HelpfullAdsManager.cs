@@ -12,7 +12,9 @@ public sealed class HelpfullAdsManager : Component
 
     public static HelpfullAdsManager? Instance => Service<HelpfullAdsManager>.Alive;
 
-    /// <summary>Switched on and out of its cool-down. Callers ask on every physics step, so without the cool-down the dialog would trap the player.</summary>
+    /// <summary>
+    /// Switched on and out of its cool-down. Callers ask on every physics step, so without the cool-down the dialog would trap the player.
+    /// </summary>
     public bool IsReady
     {
         get => field && Clock.Now >= lastHelpTime + HelpTimerLength;

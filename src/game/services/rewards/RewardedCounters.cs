@@ -44,7 +44,8 @@ public sealed class RewardedCounters : Component
         CurrentButton.IfAlive()?.GetBelow<LocalPrice>()?.PriceText?.Text = pack.Progress;
     }
 
-    public int GetCurrentPurchaseIndex() => Math.Max(0, Rewarded_Configurations.FindIndex(pack => pack.Rewarded_Type == GlobalConstant.RewardType));
+    public int GetCurrentPurchaseIndex() =>
+        Math.Max(0, Rewarded_Configurations.FindIndex(pack => pack.Rewarded_Type == GlobalConstant.RewardType));
 
     public void Rewards()
     {

@@ -1,6 +1,8 @@
 namespace Game.Services;
 
-/// <summary>Asks the player's consent to ads where that is required. It calls back on the main thread, with an error or with null.</summary>
+/// <summary>
+/// Asks the player's consent to ads where that is required. It calls back on the main thread, with an error or with null.
+/// </summary>
 public interface IAdConsent
 {
     ConsentStatus Status { get; }

@@ -46,4 +46,5 @@ public enum MaxPosition
 /// <param name="Revenue">US dollars.</param>
 public sealed record MaxImpression(double Revenue, string NetworkName, string AdUnitIdentifier, string AdFormat);
 
-public readonly record struct MaxNotice(AdKind Kind, AdEvent Event, string UnitId, MaxImpression? Impression = null, int ErrorCode = 0, string Error = "");
+public readonly record struct MaxNotice(
+    AdKind Kind, AdEvent Event, string UnitId, MaxImpression? Impression = null, int ErrorCode = 0, string Error = "");

@@ -13,7 +13,8 @@ public sealed class CityGroundTests : IDisposable
         City.Build();
     }
 
-    private static IEnumerable<RoadSide> Streets => CityPlan.Instance.Network.Roads.Where(road => road is { Length: > 80f, IsBridge: false });
+    private static IEnumerable<RoadSide> Streets =>
+        CityPlan.Instance.Network.Roads.Where(road => road is { Length: > 80f, IsBridge: false });
 
     public void Dispose() => world.Dispose();
 

@@ -10,7 +10,8 @@ public static partial class Icons
         Line(canvas, marks, Color.White, 1.5f);
     });
 
-    public static readonly DrawnSprite Web = Stencil(line: Spokes(8, 0, 10.5f) + Spikes(8, 8.6f, 6.8f) + Spikes(8, 4.6f, 3.6f), width: 1.1f);
+    public static readonly DrawnSprite Web =
+        Stencil(line: Spokes(8, 0, 10.5f) + Spikes(8, 8.6f, 6.8f) + Spikes(8, 4.6f, 3.6f), width: 1.1f);
 
     public static readonly DrawnSprite Balloon = Stencil(
         "M12 2a6.3 6.8 0 0 1 6.3 6.8c0 3.7-3 6.7-5.3 7.4l.8 1.6h-3.6l.8-1.6C8.7 15.5 5.7 12.5 5.7 8.8A6.3 6.8 0 0 1 12 2Z",

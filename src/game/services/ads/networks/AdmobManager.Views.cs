@@ -87,7 +87,8 @@ public sealed partial class AdmobManager
     {
         collapsibleBannerView?.Destroy();
         (int x, int y) = fixedPosition ? (0, 0) : ((int)collapsibleBannerCustomPosition.X, (int)collapsibleBannerCustomPosition.Y);
-        IAdView view = Sdk.AdMob.CreateView(collapsibleBannerID, SizeOf(collapsibleBannerSize), fixedPosition ? collapsibleBannerPosition : null, x, y);
+        IAdView view = Sdk.AdMob.CreateView(
+            collapsibleBannerID, SizeOf(collapsibleBannerSize), fixedPosition ? collapsibleBannerPosition : null, x, y);
         collapsibleBannerView = Watched(view, "collapsiblebanner", AdFormat.Collapsible, collapsibleBannerID);
         if (adsManager.canShowCollapsible)
         {

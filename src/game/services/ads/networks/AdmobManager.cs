@@ -31,13 +31,15 @@ public sealed partial class AdmobManager : AdDriver
     public void CheckHuwaieDevice()
     {
         string model = Device.Current.Model;
-        IsHuwaieDevice = model.Contains("huawei", StringComparison.OrdinalIgnoreCase) || model.Contains("honor", StringComparison.OrdinalIgnoreCase);
+        IsHuwaieDevice =
+            model.Contains("huawei", StringComparison.OrdinalIgnoreCase) || model.Contains("honor", StringComparison.OrdinalIgnoreCase);
         Log.Info(IsHuwaieDevice ? "This is a Huwaie Device" : "This is not a Huwaie Device");
     }
 
     protected override void OnCreated() => Service<AdmobManager>.Current = this;
 
-    private static void ReportRevenue(AdNotice paid, string adType, AppmetricaAnalytics.AdFormat format, string unitId, string? placement = null)
+    private static void ReportRevenue(
+        AdNotice paid, string adType, AppmetricaAnalytics.AdFormat format, string unitId, string? placement = null)
     {
         AnalyticsManage.instance?.Revenue_ReportAdmob(paid.Value!, adType);
         AppmetricaAnalytics.ReportRevenue_Admob(paid.Value, format, unitId, placement);

@@ -31,7 +31,8 @@ public sealed class AnalyticsController : Component
     private bool firstEventIsSent;
 
     /// <summary>Richer than half an hour of play can make anyone.</summary>
-    private static bool LooksLikeCheating => PlayerInfoManager.TotalTimeInGame < 30 && (PlayerInfoManager.Money > 99998 || PlayerInfoManager.Gems > 9998);
+    private static bool LooksLikeCheating =>
+        PlayerInfoManager.TotalTimeInGame < 30 && (PlayerInfoManager.Money > 99998 || PlayerInfoManager.Gems > 9998);
 
     public static string GetShortenedNumber(int value) => value < 1000 ? $"{value}" : $"{value / 1000}k";
 
@@ -78,7 +79,8 @@ public sealed class AnalyticsController : Component
 
     protected override void OnDestroyed() => TrainingManager.SkipTrainingEvent -= SendSkipedTraining;
 
-    private static void Send(EventsActionsTypes type, string name, string value) => BaseAnalyticsManager.Instance?.SendEvent(type, name, value);
+    private static void Send(EventsActionsTypes type, string name, string value) =>
+        BaseAnalyticsManager.Instance?.SendEvent(type, name, value);
 
     private static int Stored(string key) => BaseProfile.ResolveValue(key, NotMeasured);
 

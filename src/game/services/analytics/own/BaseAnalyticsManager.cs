@@ -12,9 +12,11 @@ public class BaseAnalyticsManager : Component, IAnalyticsManager
 
     public static IAnalyticsManager? Instance => Service<BaseAnalyticsManager>.Alive;
 
-    public virtual void SendEvent(EventsActionsTypes actionType, string valueName, string value) => SendEvent(actionType.ToString(), valueName, value);
+    public virtual void SendEvent(EventsActionsTypes actionType, string valueName, string value) =>
+        SendEvent(actionType.ToString(), valueName, value);
 
-    public virtual void SendEvent(EventsActionsTypes actionType, string valueName, int value) => SendEvent(actionType.ToString(), valueName, value);
+    public virtual void SendEvent(EventsActionsTypes actionType, string valueName, int value) =>
+        SendEvent(actionType.ToString(), valueName, value);
 
     public virtual void SendEvent(string eventName, string valueName, string value) => Trace($"{eventName}.{valueName} = {value}");
 
