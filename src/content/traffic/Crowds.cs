@@ -38,8 +38,8 @@ public static class Crowds
             Weigh(holder, district.ToString(), spot, MixOf(district));
         }
 
-        // Last, so that each makes up half of the crowd around it.
-        foreach (TurfSite turf in CitySites.Turfs)
+        // Whatever comes last makes up half of the crowd around it.
+        foreach (TurfSite turf in CitySites.Turfs.OrderBy(turf => turf.Radius))
             Weigh(holder, turf.Faction, turf.Center, MixOf(turf));
         return holder;
     }
