@@ -75,8 +75,8 @@ public sealed partial class Playthrough
         [.. Shown<Control>().Distinct().Select(control => control.Object.Require<Widget>()).Where(CanBeClicked)];
 
     private static bool CanBeClicked(Widget widget) =>
-        widget.Object.Get<Control>()?.IsUsable != false && UiSystem.Current.TopmostAt(
-            widget.ScreenRect.Center)?.IsWithin(widget.Object) == true;
+        widget.Object.Get<Control>()?.IsUsable != false
+        && UiSystem.Current.TopmostAt(widget.ScreenRect.Center)?.IsWithin(widget.Object) == true;
 
     private IEnumerable<T> Shown<T>() where T : Component
     {
@@ -85,8 +85,8 @@ public sealed partial class Playthrough
     }
 
     private IEnumerable<Widget> ShownWidgets(string name) => Shown<Widget>().Where(widget =>
-        name.EndsWith(
-            widget.Object.Name, StringComparison.Ordinal) && $"/{widget.Object.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+        name.EndsWith(widget.Object.Name, StringComparison.Ordinal)
+        && $"/{widget.Object.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
 
     private Widget? Clickable(string name) => ShownWidgets(name).FirstOrDefault(CanBeClicked);
 

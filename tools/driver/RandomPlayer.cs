@@ -17,12 +17,16 @@ public sealed class RandomPlayer(long seed) : IDisposable
 
     private static readonly Key[] TappedKeys =
     [
-        Key.E, Key.E, Key.E, Key.Space, Key.Q, Key.F, Key.X, Key.R, Key.T, Key.Z, Key.Tab, Key.M, Key.B, Key.Escape, Key.Enter, Key.Y, Key.N,
+        Key.E, Key.E, Key.E, Key.Space, Key.Q, Key.F, Key.X, Key.R, Key.T, Key.Z, Key.Tab, Key.M, Key.B,
+        Key.Escape, Key.Enter, Key.Y, Key.N,
         Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6,
     ];
 
     private static readonly Place[] Haunts =
-        [Places.Start, Places.Downtown, Places.Garage, Places.Harbour, Places.MilitaryYard, Places.HighestRoof, Places.DeepWater, Places.RacersMeet];
+    [
+        Places.Start, Places.Downtown, Places.Garage, Places.Harbour,
+        Places.MilitaryYard, Places.HighestRoof, Places.DeepWater, Places.RacersMeet,
+    ];
 
     private readonly RandomStream random = new(seed);
     private readonly Queue<string> lastMoves = new();
@@ -89,7 +93,7 @@ public sealed class RandomPlayer(long seed) : IDisposable
         GameItem item =
             random.Pick([.. ItemsManager.Instance.Items.Values.Where(entry => entry.Type is ItemsTypes.Weapon or ItemsTypes.Ability)]);
         (string Name, Action Arrange)[] accidents =
-        [
+    [
             ("travel", () => Play.StandAt(random.Pick(Haunts))),
             ($"find a {vehicle} and get in", () => TryToBoard(vehicle)),
             ("anger the police", () => Play.Wanted(random.Range(1, 6))),
@@ -118,7 +122,9 @@ public sealed class RandomPlayer(long seed) : IDisposable
 
     private void CheckNotStuck()
     {
-        if (Clock.Scale > 0f || Play.Clickables().Exists(control => !control.Object.Path.StartsWith("UI/Canvas/Game/", StringComparison.Ordinal)))
+        static bool IsOnAPanel(Widget control) => !control.Object.Path.StartsWith("UI/Canvas/Game/", StringComparison.Ordinal);
+
+        if (Clock.Scale > 0f || Play.Clickables().Exists(IsOnAPanel))
             freeAtFrame = frames;
         if (frames - freeAtFrame > LongestFreeze * Clock.FramesPerSecond)
             throw new StuckException("Time stands still, with no panel to close.");

@@ -70,7 +70,8 @@ public sealed class Darkroom(string folder) : IDisposable
             {
                 var place = SKRect.Create(i % columns * cell.X, i / columns * cell.Y, cell.X - 2f, cell.Y - 2f);
                 using SKImage image = cells[i].Picture.ToImage();
-                canvas.DrawImage(image, SKRect.Create((first.Width - crop.X) / 2f, 0f, crop.X, crop.Y), place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                var middle = SKRect.Create((first.Width - crop.X) / 2f, 0f, crop.X, crop.Y);
+                canvas.DrawImage(image, middle, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
                 canvas.Box(place.Left, place.Bottom - 22f, place.Width, 22f, Color.Black.WithAlpha(0.45f));
                 canvas.Label(cells[i].Caption, place.MidX, place.Bottom - 11f, 15f, Color.White, place.Width);
             }

@@ -38,7 +38,8 @@ public sealed class Studio : IDisposable
         })
         { Repeats = true };
         var floor = new SceneObject("Floor") { LocalScale = new Vector3(size, 1f, size) };
-        floor.Add(new MeshView { Mesh = Mesh.Floor, Material = new() { Texture = squares, TextureScale = new Vector2(size / 2f) }, CastsShadow = false });
+        var chequers = new Material { Texture = squares, TextureScale = new Vector2(size / 2f) };
+        floor.Add(new MeshView { Mesh = Mesh.Floor, Material = chequers, CastsShadow = false });
         return floor;
     }
 

@@ -12,7 +12,8 @@ public static partial class OffersSetup
     {
         // Hiding the controls would let go of the keys, and the player must be able to walk away.
         SceneObject readouts = root.AddChild("HUD readouts");
-        readouts.Add(new Veil { Hides = [.. hud.Game.Object.Children.Where(child => child != hud.Controls.Object).Select(child => child.GetOrAdd<WidgetGroup>())] });
+        IEnumerable<SceneObject> regions = hud.Game.Object.Children.Where(child => child != hud.Controls.Object);
+        readouts.Add(new Veil { Hides = [.. regions.Select(child => child.GetOrAdd<WidgetGroup>())] });
 
         List<SceneObject> closeUps = [];
         for (int index = 0; index < CitySites.CashMachines.Count; index++)

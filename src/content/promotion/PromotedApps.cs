@@ -33,7 +33,8 @@ public static class PromotedApps
 
     private static void SkyCart(SKCanvas c)
     {
-        foreach ((float x, float y, float radius) in (ReadOnlySpan<(float, float, float)>)[(20, 230, 46), (84, 250, 44), (226, 222, 50), (168, 252, 36)])
+        ReadOnlySpan<(float, float, float)> clouds = [(20, 230, 46), (84, 250, 44), (226, 222, 50), (168, 252, 36)];
+        foreach ((float x, float y, float radius) in clouds)
             c.Circle(x, y, radius, Color.White);
         c.Stroke(Dark, 4f, new(84, 120), new(106, 176), new(150, 176), new(172, 120));
         c.Circle(128f, 88f, 62f, Color.Hex(0xFF5B4D));

@@ -57,8 +57,7 @@ public static class PromotionWidgets
         SceneObject keeper = parent.Object.AddChild("More apps");
         keeper.Add(new MoreAppsScrollController
         {
-            _fitter = page.Body.List(
-            "Apps").Grows().Content.Object.Require<StackLayout>(),
+            _fitter = page.Body.List("Apps").Grows().Content.Object.Require<StackLayout>(),
             _itemPrefab = AppEntry()
         });
         keeper.Add(

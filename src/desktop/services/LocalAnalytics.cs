@@ -1,7 +1,8 @@
 namespace Breakwater.Desktop;
 
 /// <summary>Every analytics service: each call becomes a line of the journal.</summary>
-internal sealed class LocalAnalytics(LocalServices services) : IFirebase, IGameAnalytics, IAppMetrica, IAdjust, IHitSender, IEngineAnalytics, IInSceneAds
+internal sealed class LocalAnalytics(LocalServices services)
+    : IFirebase, IGameAnalytics, IAppMetrica, IAdjust, IHitSender, IEngineAnalytics, IInSceneAds
 {
     private const float AnswerSeconds = 0.1f;
 
@@ -43,7 +44,8 @@ internal sealed class LocalAnalytics(LocalServices services) : IFirebase, IGameA
     public void ReportEvent(string name, string json) => journal.Record("AppMetrica", "ReportEvent", name, json);
 
     public void ReportAdRevenue(AdRevenue revenue) => journal.Record(
-        "AppMetrica", "ReportAdRevenue", revenue.Amount, revenue.Currency, revenue.Type.ToString(), revenue.Network, revenue.UnitId, revenue.Placement);
+        "AppMetrica", "ReportAdRevenue",
+        revenue.Amount, revenue.Currency, revenue.Type.ToString(), revenue.Network, revenue.UnitId, revenue.Placement);
 
     public void TrackAdRevenue(string source, double revenue, string currency, string? network, string? unit) =>
         journal.Record(

@@ -26,7 +26,8 @@ internal sealed class LocalRemoteConfig(LocalServices services) : IRemoteConfig
             FetchStatus status =
                 settings.FetchIsCancelled ? FetchStatus.Pending : Device.Current.IsOnline ? settings.Fetch : FetchStatus.Error;
             Info = new FetchInfo(status, Calendar.UtcNow, Calendar.UtcNow.AddHours(1));
-            done(settings.FetchIsCancelled ? FetchTask.Cancelled : status is FetchStatus.Success or FetchStatus.Pending ? FetchTask.Completed : FetchTask.Faulted);
+            FetchTask ending = status is FetchStatus.Success or FetchStatus.Pending ? FetchTask.Completed : FetchTask.Faulted;
+            done(settings.FetchIsCancelled ? FetchTask.Cancelled : ending);
         });
     }
 

@@ -85,7 +85,8 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
         {
             return Decode(bytes);
         }
-        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException or KeyNotFoundException or ArgumentException)
+        catch (Exception error)
+            when (error is JsonException or FormatException or InvalidOperationException or KeyNotFoundException or ArgumentException)
         {
             string aside =
                 Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(candidate => !folder.Exists(candidate));

@@ -73,8 +73,10 @@ public sealed class NavigationTests : IDisposable
     {
         var random = new RandomStream(7);
         var boxes = Enumerable.Range(0, 300)
-            .Select(_ => (At: (random.InCircle() * 140f).AtHeight(1f), Turn: Quaternion.FromYaw(
-                random.Range(0f, 90f)), Side: random.Range(0.3f, 7f)))
+            .Select(_ => (
+                At: (random.InCircle() * 140f).AtHeight(1f),
+                Turn: Quaternion.FromYaw(random.Range(0f, 90f)),
+                Side: random.Range(0.3f, 7f)))
             .ToList();
         NavSurface surface =
             Use(boxes.Aggregate(Ground(320f), (builder, box) => builder.AddBox(box.At, new(box.Side, 2f, box.Side), box.Turn, null)));

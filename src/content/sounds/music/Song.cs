@@ -45,7 +45,11 @@ public sealed record Song(string Name, Groove Groove, Instrument Lead)
             (string chords, string tune) = part is 'C' or 'c' ? Chorus : Verse;
             float start = section * BarsInSection * Bar;
             for (int bar = 0; bar < BarsInSection; bar++)
-                Back(s, start + bar * Bar, root: chords[bar] - '1', withRhythm: part != 'i', withFill: bar == BarsInSection - 1 && section % 2 == 0);
+            {
+                bool withFill = bar == BarsInSection - 1 && section % 2 == 0;
+                Back(s, start + bar * Bar, root: chords[bar] - '1', withRhythm: part != 'i', withFill);
+            }
+
             if (part == 'C')
                 Instruments.Cymbal(s, start);
             if (char.IsUpper(part))

@@ -6,6 +6,8 @@ internal static class Convex
     /// <summary>Metres. Anything thinner is rounding error.</summary>
     private const float Hairline = 0.002f;
 
+    private static readonly Vector2[] SquareCorners = [new(1f, 1f), new(-1f, -1f), new(1f, -1f), new(-1f, 1f)];
+
     /// <summary>Positive when <paramref name="b"/> points to the left of <paramref name="a"/>.</summary>
     public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
@@ -33,9 +35,8 @@ internal static class Convex
     }
 
     /// <summary>The outline round some points with a margin. Square corners keep a grown box a box, and the mesh small.</summary>
-    public static Vector2[] Grown(IEnumerable<Vector2> points, float margin) => Hull(points.SelectMany(point =>
-        new[] { point + new Vector2(margin), point - new Vector2(margin), point + new Vector2(
-            margin, -margin), point + new Vector2(-margin, margin) }));
+    public static Vector2[] Grown(IEnumerable<Vector2> points, float margin) =>
+        Hull(points.SelectMany(point => SquareCorners.Select(corner => point + corner * margin)));
 
     public static Rect BoundsOf(Vector2[] outline) => Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
 

@@ -6,7 +6,8 @@ public sealed class FirebaseRemoteConfiguration : Component
     /// <summary>With these alone, only rewarded ads appear.</summary>
     private static readonly (string, object)[] Defaults =
     [
-        ("adFrequancy", 0.0), ("showBanner", false), ("showInter", false), ("showMrec", false), ("showCollapse", false), ("showAppOpen", false),
+        ("adFrequancy", 0.0),
+        ("showBanner", false), ("showInter", false), ("showMrec", false), ("showCollapse", false), ("showAppOpen", false),
         ("bannerMax", true), ("interMax", true), ("rewardedMax", true), ("mrecMax", false), ("appOpenMax", false), ("abTest", 0),
     ];
 

@@ -71,7 +71,9 @@ public sealed partial class AdmobManager
         ad = null;
         Sdk.AdMob.Load(AdKind.AppOpen, AppOpenID, CreateAdRequest(), (loaded, error) => OnMainThread(() =>
         {
-            Log.Info(error is not null ? $"Failed to load the ad. (reason: {error})" : loaded is null ? "App open ad failed to load." : "End Request  ");
+            Log.Info(error is not null ? $"Failed to load the ad. (reason: {error})"
+                : loaded is null ? "App open ad failed to load."
+                : "End Request  ");
             if (error is not null || loaded is null)
                 return;
             (ad, loadTime) = (loaded, Calendar.UtcNow);
