@@ -25,7 +25,7 @@ public static class CombatStates
         Array.ForEach(footing, state => state.To(kick, kicks, fade: 0.06f));
 
         GraphState[] melee = AddMelee<MeleeHitAssistant>(graph, footing, graph.Float("MeleeWeaponAttackSpeed", initial: 1f));
-        AddGuns<ShootingAssistant>(graph, aims, graph.Bool(HeroArms.HandsBusy), raiseSeconds: 0f);
+        AddGuns<ShootingAssistant>(graph, aims, graph.Bool(HeroHands.Busy), raiseSeconds: 0f);
         return [kick, .. melee];
     }
 

@@ -3,9 +3,6 @@ namespace Breakwater.Content;
 /// <summary>Arms one of the player's bodies: slots, fists and the kick.</summary>
 public static class HeroArms
 {
-    /// <summary>The animator flag that keeps the arms from carrying a gun.</summary>
-    internal const string HandsBusy = "HandsBusy";
-
     /// <summary>From the press to the impact.</summary>
     internal const float KickSeconds = 0.5f;
 
@@ -32,7 +29,7 @@ public static class HeroArms
             slots[EyesSlot].WeaponPrefab = slots[EyesSlot].WeaponInstance = Guns.Eyes(skeleton[Bone.Head]);
 
         AddKick(body, skeleton.Model.LocalScale.Y).Enabled = isMighty;
-        body.Add<HandsWatch>();
+        body.Add<HeroHands>();
         body.Add(new WeaponDisplay.Link { Order = SceneServices.Early });
         return body.Add(new WeaponController { WeaponSet = new WeaponSet { Slots = slots }, AudioSource = Guns.Speaker(body) });
     }
@@ -47,12 +44,5 @@ public static class HeroArms
             TimeOffsetForAnimation = KickSeconds,
             multipliers = new ForceMultipliers { car = 0.7f, motorcycle = 0.7f, PDO = 0.9f, ragdoll = 3f },
         });
-    }
-
-    /// <summary>Frees the arms while the weapon is put out of sight, as it is in a vehicle.</summary>
-    private sealed class HandsWatch : Component
-    {
-        protected override void OnPhysicsStep() =>
-            Object.Require<Animator>().SetBool(HandsBusy, Object.Require<WeaponController>().CurrentWeapon is not { Object.Active: true });
     }
 }

@@ -33,7 +33,6 @@ public static class HeroBodies
         body.Player.Transformer = Transformation.Add(root, body.Model, isPlayer: true);
         body.Player.HitEffect = HitEffectType.Sparks;
         body.Player.footsteps = [.. VehicleSounds.MechSteps];
-        body.Player.StrideTime /= RobotPace;
         body.Locomotion.advancedSettings.DefaultSpeedMult = RobotPace;
         body.Locomotion.advancedSettings.UnderWaterSpeedMult = RobotPace / 2f;
         body.Locomotion.useSuperheroLandings = true;
@@ -52,6 +51,7 @@ public static class HeroBodies
         Figure figure = Dress(root, root, look);
         figure.Wings?.Add<RagdollWingsHelper>();
         RagdollTemplates.Fit(root);
+        root.Add<Flotation>();
         root.LocalScale = new Vector3(size);
     });
 

@@ -104,7 +104,6 @@ public sealed partial class HeroBody
             AudioSource = Voice(Root, new SoundSource { PitchVariation = 0.06f }),
             StaminaAduioSource = Voice(Root.AddChild("Breath"), new SoundSource { Clip = BodySounds.Breathing, Loop = true }),
             footsteps = [.. BodySounds.Footsteps],
-            StrideTime = 0.52f,
             SwimSplashes = [.. BodySounds.Strokes],
             FlySounds = [BodySounds.Wind],
         };
@@ -175,6 +174,7 @@ public sealed partial class HeroBody
         BottomPoint = Point("BottomPoint", 0f, 0.7f, 0f),
         playerTransform = Root,
         RaycastLength = 0.8f * size,
+        RayRadius = 0.2f * size,
         HookLayerMask = Walls,
     });
 }

@@ -38,6 +38,10 @@ public sealed class HeroGraph
 
     public static AnimatorGraph Graph { get; } = new HeroGraph().graph.Build();
 
+    /// <summary>Whether a state of the base layer leaves no hand for a weapon.</summary>
+    internal static bool NeedsBothHands(string state) => state is "Climbing" or "PullUp" or "VaultLow" or "VaultMedium" or "RopeShot"
+        or "RopeFlight" or AnimationController.RopeDragState or AnimationController.RopeFailState or "Gliding" or "FlySprint";
+
     /// <summary>Out of stamina, a hero who stands still pants.</summary>
     private Motion Running()
     {

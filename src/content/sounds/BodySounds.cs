@@ -5,7 +5,8 @@ namespace Breakwater.Content;
 /// <summary>Moving about, fighting by hand, and the hero's powers.</summary>
 public static class BodySounds
 {
-    public static SoundClip[] Footsteps { get; } = Takes("Footstep", 5, 0.16f, 0.22f, (s, size) =>
+    /// <summary>Mostly silence: their length sets the pace of the hero's steps.</summary>
+    public static SoundClip[] Footsteps { get; } = Takes("Footstep", 5, 0.52f, 0.22f, (s, size) =>
     {
         s.Thump(130f * size, 0.018f).Gain(0.5f);
         s.Tick(1100f * size, 0.014f);

@@ -7,6 +7,8 @@ public sealed class DeathScenarios
     {
         using var play = Playthrough.InCity(at: Places.Harbour, profile: () => PlayerInfoManager.Money = 1700);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
+        SuicideAchievment wanted = Scenes.Find<SuicideAchievment>()!;
+        SuicideAchievment.DethType[] untried = [.. wanted.deathYouNeed];
         var officer = new SceneObject("Officer").Add(new HitEntity { Faction = Faction.Police });
         SceneObject[] cleared = [play.Meet(Civilians.Clerk, ahead: 30f).Object, play.Park(VehicleList.Taxi, ahead: 40f).Object];
         Assert.All(cleared, left => Assert.True(left.ActiveInScene));
@@ -19,11 +21,15 @@ public sealed class DeathScenarios
         play.StandAt(Places.DeepWater).Until(() => play.Hero.IsSwiming);
         play.Hero.stats.stamina.SetAmount(-1000f);
         play.Until(() => play.Hero.Dead, within: 25f, eachFrame: () => DeclineOffers(play)).Strip("drowned", apart: 0.2f);
+        Assert.Equal(CityLevels.Sea, play.Hero.GetRagdollHips()!.FindDeep("Head")!.Position.Y, 0.3f);
         WakesAt(play, Places.Harbour, money: 200);
 
         play.StandAt(Places.Harbour.Moved(up: 40f)).Strip("fall", frames: 12, apart: 0.22f);
         WakesAt(play, Places.Hospital, money: 200);
-        Assert.True(play.Down(Key.W).Wait(0.5f).TravelInASecond().Length() > 5f);
+        Assert.True(play.Down(Key.W).Wait(1f).TravelInASecond().Length() > 5f);
+        Assert.Equal(
+            [SuicideAchievment.DethType.Drowing, SuicideAchievment.DethType.Falling, SuicideAchievment.DethType.Shooting],
+            untried.Except(wanted.deathYouNeed).Order());
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class RunningScenarios
         Assert.InRange(play.TravelInASecond().Length(), 10.5f, 11.5f);
         Assert.Equal(0.4f, before - play.Stamina, 0.02f);
         Assert.Equal("Sprint", Framing);
+        Assert.True(EffectManager.Instance!.Create(CameraEffectType.SprintShake)!.Playing);
 
         play.Press(Key.Space).Strip("sprint-jump").Up(Key.Shift);
         Assert.Equal(play.Hero.Health.Max, play.Hero.Health.Current);
@@ -28,6 +29,8 @@ public sealed class RunningScenarios
         PlayerManager.Instance.SwitchSpawnedPlayers(1);
         play.Wait(0.5f).Press(Key.Space);
         Assert.Equal(5f, play.Hero.stats.stamina.Max - play.Stamina);
+        Assert.Equal(5f, play.Hero.stats.stamina.Max - play.Wait(1.3f).Stamina);
+        Assert.InRange(play.Hero.stats.stamina.Max - play.Wait(0.3f).Stamina, 4f, 4.9f);
     }
 
     [Fact]

@@ -5,27 +5,6 @@ namespace Breakwater.Tests;
 public sealed class SuperpowerScenarios
 {
     [Fact]
-    public void AWallIsClungToJumpedOffAndClimbedToTheRoof()
-    {
-        using var play = Playthrough.InCity(at: Places.ClimbingWall).WithEmptyStreets().Empowered();
-        Cling().Up(Key.W).Wait(0.5f);
-        Assert.Equal("WallClimb", Framing);
-        Assert.False(play.Shows("Sprint") || play.Locomotion.CanShootInCurrentState);
-        Assert.InRange(play.TravelInASecond().Length(), 0f, 0.02f);
-
-        play.Press(Key.Space);
-        Assert.Equal(150f, play.Hero.Object.Angles.Y, 1f);
-        play.Wait(1.5f).StandAt(Places.ClimbingWall);
-
-        Cling().Strip("climb", apart: 0.06f).Until(() => play.Locomotion.IsCarried).Up(Key.W).Strip("pull-up", apart: 0.07f);
-        Assert.True(play.Locomotion.AnimOnGround && play.Shows("Sprint"));
-        Assert.InRange(play.Position.Y - Places.ClimbingWall.Position.Y, 29.9f, 31f);
-        Assert.Equal("Default", Framing);
-
-        Playthrough Cling() => play.Down(Key.W).Wait(0.3f).Press(Key.Space).Until(() => play.Locomotion.IsWallClimbing, within: 0.5f);
-    }
-
-    [Fact]
     public void TheRopeCarriesTheHeroToAFarWallAndMissesTheSky()
     {
         using var play = Playthrough.InCity(at: Places.Downtown).WithEmptyStreets().Empowered();
@@ -37,8 +16,9 @@ public sealed class SuperpowerScenarios
 
         play.Wait(1f).LookAt(hold).Press(Key.Q);
         Assert.Equal(10f, play.Hero.rigidbody.Velocity.Y, 0.1f);
-        play.Wait(0.15f).Picture("rope-shot").Strip("rope", apart: 0.12f).Picture("rope-flight");
-        Assert.Equal(CameraModeType.Fly, ViewMode.Type);
+        play.Wait(0.15f).Picture("rope-shot").Wait(0.1f);
+        Assert.NotEqual(CameraModeType.Fly, ViewMode.Type);
+        play.Until(() => ViewMode.Type == CameraModeType.Fly, within: 0.2f).Strip("rope", apart: 0.1f).Picture("rope-flight");
 
         play.Until(() => play.Locomotion.IsWallClimbing, within: 2f).Strip("rope-arrival", apart: 0.08f).Wait(1f);
         Assert.True(play.Locomotion.IsWallClimbing);

@@ -15,7 +15,9 @@ public sealed class ThrownPowerScenarios
         play.Wait(0.4f);
         Assert.True(!play.Locomotion.particle.IsAlive() && CrosshairShows);
 
-        play.Press(key).Wait(0.5f).Press(Key.MouseLeft);
+        play.Wield(WeaponNameList.Ak74).Press(key).Wait(0.5f);
+        Assert.True(play.Locomotion.particle.IsAlive());
+        play.Press(Key.MouseLeft);
         Assert.False(play.Locomotion.particle.IsAlive());
     }
 

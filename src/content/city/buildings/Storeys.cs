@@ -44,23 +44,34 @@ internal static class Storeys
         mason.Box(Vector3.Up * (height - thickness / 2f + slip), (plan + new Vector2((jut + slip) * 2f)).AtHeight(thickness), color);
     }
 
-    /// <summary>A flat roof inside a low parapet.</summary>
+    /// <summary>
+    /// A flat roof inside a low parapet. What is solid of it is flush with the wall, so that a climber passes the cornice without a
+    /// catch, and it slopes down to the deck, so that a runner goes over it without a jump.
+    /// </summary>
     public static void FlatRoof(Mason mason, float height, Vector2 plan, Color trim, Color? deck = null)
     {
-        const float Parapet = 0.35f;
-        const float Thickness = 0.55f;
+        const float Parapet = 0.25f, Coping = 0.45f, Flashing = 0.6f;
         mason.Patch(Vector3.Up * height, plan.X, plan.Y, deck ?? Roofing.Shaded(mason.Random.Range(0.9f, 1.25f)));
-        float jut = mason.Random.Range(0.2f, 0.3f);
+        float jut = mason.Random.Range(0.08f, 0.16f);
         for (int side = 0; side < 4; side++)
         {
             (float x, float z) = side % 2 == 0 ? (plan.X / 2f, plan.Y / 2f) : (plan.Y / 2f, plan.X / 2f);
             using var frame = mason.At(Vector3.Up * height, side * 90f);
-            (float ox, float oz, float ix, float iz, float top) = (x + jut, z + jut, x - Thickness, z - Thickness, Parapet + jut / 4f);
-            mason.Face(trim, new(ox, -0.45f, oz), new(ox, top, oz), new(-ox, top, oz), new(-ox, -0.45f, oz));
-            mason.Face(trim, new(ox, top, oz), new(ix, top, iz), new(-ix, top, iz), new(-ox, top, oz));
+            float top = Parapet + jut / 4f;
+            mason.Face(trim, Between((jut, -0.45f), (jut, top)));
+            mason.Face(trim, Between((jut, top), (-Coping, top)));
+            mason.Barrier(Between((0f, 0f), (0f, top)));
+            mason.Barrier(Between((0f, top), (-Coping, top)));
             using var sight = mason.Seen(Sight.Middle);
-            mason.Face(trim.Shaded(0.8f), new(-ix, 0f, iz), new(-ix, top, iz), new(ix, top, iz), new(ix, 0f, iz));
-            mason.Face(trim.Shaded(0.7f), new(x, -0.7f, z), new(ox, -0.45f, oz), new(-ox, -0.45f, oz), new(-x, -0.7f, z));
+            mason.SolidFace(trim.Shaded(0.72f), Between((-Coping, top), (-Coping - Flashing, 0f)));
+            mason.Face(trim.Shaded(0.7f), Between((0f, -0.7f), (jut, -0.45f)));
+
+            // A mitred strip along this side, between two points of the profile.
+            Vector3[] Between((float Out, float Up) from, (float Out, float Up) to) =>
+            [
+                new(x + from.Out, from.Up, z + from.Out), new(x + to.Out, to.Up, z + to.Out),
+                new(-x - to.Out, to.Up, z + to.Out), new(-x - from.Out, from.Up, z + from.Out),
+            ];
         }
     }
 

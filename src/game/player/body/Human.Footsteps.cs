@@ -9,12 +9,9 @@ public partial class Human
 
     public SoundSource AudioSource = null!;
 
-    /// <summary>Played in turn.</summary>
+    /// <summary>Played in turn. Their length is the time between two steps at half effort, so it must suit the run.</summary>
     public List<SoundClip> footsteps = [];
     public List<SoundClip> SwimSplashes = [];
-
-    /// <summary>Seconds between two steps at half effort. Tune it to the clips of the run.</summary>
-    public float StrideTime = 0.5f;
 
     private float timeToClipEnd;
     private int stepCount;
@@ -36,9 +33,10 @@ public partial class Human
         if (timeToClipEnd > 0f)
             return;
         stepCount++;
-        timeToClipEnd = StrideTime;
+        var step = footsteps[stepCount % footsteps.Count];
+        timeToClipEnd = step.Length;
         if (!IsInWater)
-            AudioSource.PlayOnce(footsteps[stepCount % footsteps.Count]);
+            AudioSource.PlayOnce(step);
         else if (SwimSplashes.Count > 0)
             AudioSource.PlayOnce(SwimSplashes[stepCount % SwimSplashes.Count]);
     }

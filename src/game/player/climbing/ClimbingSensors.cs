@@ -8,6 +8,9 @@ public sealed class ClimbingSensors : Component
 
     /// <summary>Metres.</summary>
     public float RaycastLength = 1f;
+
+    /// <summary>Metres. A body that rounds a corner or a pole faces its very edge, which a ray without width would hit only by chance.</summary>
+    public float RayRadius;
     public SceneObject TopPoint = null!;
     public SceneObject BottomPoint = null!;
     public SceneObject playerTransform = null!;
@@ -54,5 +57,5 @@ public sealed class ClimbingSensors : Component
     public void EnableSensors() => disabled = false;
 
     private bool Touches(SceneObject point) =>
-        Physics.Ray(point.Position, playerTransform.Forward, out _, RaycastLength, HookLayerMask, triggers: false);
+        Physics.SweepSphere(point.Position, RayRadius, playerTransform.Forward, out _, RaycastLength - RayRadius, HookLayerMask, triggers: false);
 }

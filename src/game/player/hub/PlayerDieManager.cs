@@ -64,8 +64,18 @@ public sealed class PlayerDieManager : Component
     }
 
     /// <summary>The template of the ragdoll that a kind of damage calls for, if any.</summary>
-    public SceneObject? GetSpecificRagdoll(DamageType lastDamageType) =>
-        Array.Find(RagdolChangers, changer => changer.LastHitDamageType == lastDamageType)?.ChangedRagdoll;
+    public SceneObject? GetSpecificRagdoll(DamageType lastDamageType)
+    {
+        foreach (var changer in RagdolChangers)
+        {
+            Log.Info($"GetSpecificRagdoll :: {lastDamageType} {changer.LastHitDamageType}");
+            if (changer.LastHitDamageType != lastDamageType)
+                continue;
+            Log.Info("Coming Here to Change ragdoll");
+            return changer.ChangedRagdoll;
+        }
+        return null;
+    }
 
     public void ResetPanel()
     {

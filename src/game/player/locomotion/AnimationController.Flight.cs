@@ -240,7 +240,8 @@ public sealed partial class AnimationController
     {
         if (setGliding)
         {
-            EnterFlyCamera(fast: false);
+            if (!IsGliding)
+                EnterFlyCamera(fast: false);
             velocity = Heading * superheroAirSpeed + input.camMove.Flat * superheroFastAirSpeed + Vector3.Up * velocity.Y;
         }
         else if (IsGliding && !IsOnRope)

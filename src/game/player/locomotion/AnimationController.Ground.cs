@@ -137,6 +137,7 @@ public sealed partial class AnimationController
     {
         Landed?.Invoke(prevFallVelocity);
         OnFallImpactCallback?.Invoke(prevFallVelocity);
+        velocity = Vector3.Up * velocity.Y;
     }
 
     private void SetFriction()
