@@ -88,6 +88,33 @@ public sealed class CutsceneTests : IDisposable
         Assert.True(body.Velocity is { Y: > 0f, Z: < 0f });
     }
 
+    [Fact]
+    public void TheEndOfAThrowHandsTheSkeletonBackToTheBody()
+    {
+        Animator body = stage.Add(new Animator { Graph = GraphBuilder.Playing(new ClipBuilder("Idle", 1f).Build()), Enabled = false });
+        SceneObject skeleton = stage.AddChild("Skeleton");
+        skeleton.Add<AnimationEvent>();
+        Clip clip = new ClipBuilder("Throw", 1f).Event(0.1f, "StopThrow").Build();
+        Animator thrower = skeleton.Add(new Animator { Graph = GraphBuilder.Playing(clip) });
+
+        world.Seconds(0.2f);
+
+        Assert.True(body.Enabled && skeleton.Active && !thrower.Enabled);
+    }
+
+    [Fact]
+    public void AMapFollowerKeepsItsOwnHeightAndHeading()
+    {
+        SceneObject follower = stage.AddChild("Follower", new Vector3(0f, 50f, 0f));
+        SceneObject target = stage.AddChild("Target");
+        follower.Add(new Reposition { Target = target, MiniMap = true });
+
+        target.SetPose(new Vector3(3f, 2f, 7f), Quaternion.FromYaw(90f));
+        world.Seconds(0.1f);
+
+        Assert.Equal((new Vector3(3f, 50f, 7f), Quaternion.Identity), (follower.Position, follower.Rotation));
+    }
+
     private CutsceneManager Play(params CutsceneManager.Frame[] frames)
     {
         var manager = stage.Add(new CutsceneManager { Scenes = frames });

@@ -7,14 +7,16 @@ public sealed class MapScenarios
     [Fact]
     public void AFarQuestIsAnArrowOnTheRimAndANearOneAnIcon()
     {
-        using var play = Playthrough.InCity(at: Places.Diner);
+        using var play = Playthrough.InCity();
         MarkForMiniMap quest = GameEventManager.Instance.availableQwests[0].MarkForMiniMap!;
 
-        play.Picture("map-rim-arrow");
+        quest.Object.Position = play.Position + Vector3.Right * 150f;
+        play.Frames(2).Picture("map-rim-arrow");
         Assert.False(quest.drawedIconSprite!.Object.Active);
         Assert.Equal(107f, (quest.drawedArrowSprite!.Object.Position - play.Position).Flat.Length(), 0);
 
-        play.StandAt(Places.Start);
+        quest.Object.Position = play.Position + Vector3.Right * 100f;
+        play.Frames(2);
         Assert.True(quest.drawedIconSprite.Object.Active);
         Assert.False(quest.drawedArrowSprite.Object.Active);
     }
@@ -54,7 +56,10 @@ public sealed class MapScenarios
         MetroStation from = CitySites.MetroStations[1];
         MetroStation to = CitySites.MetroStations[2];
         using var play = Playthrough.InCity(at: from.Outside.Turned(180f)).WithEmptyStreets();
-        PlayerManager.Instance.SwitchSpawnedPlayers(1);
+        Player firstBody = play.Hero;
+        PlayerInfoManager.Money = 1000;
+        play.BuyInShop(play.Item(ItemIds.Of(AmmoTypes.mm9))).CloseShop().DismissAds().StandAt(from.Outside.Turned(180f));
+        Assert.NotSame(firstBody, play.Hero);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -4f);
         MetroManager metro = MetroManager.Instance;
 

@@ -42,6 +42,7 @@ public sealed class QuestScenarios
         using Playthrough play = Playthrough.BeforeQuest("Buy item", Places.GunShop.Moved(ahead: 8f)).WithEmptyStreets();
         var player = new StoryPlayer(play);
         int money = PlayerInfoManager.Money;
+        Preferences.Current.SetInt(MissionTally.CompletedKey, 1);
 
         player.PlayUntil(() => Quests.MarkedQwest is not null && !DialogManager.Instance.IsTalking, within: 20f);
         play.DismissAds().Wait(0.5f).Picture("buy-highlight").OpenShop().Wait(0.5f).Picture("buy-shop");
@@ -51,6 +52,7 @@ public sealed class QuestScenarios
         play.DismissAds().Wait(0.5f).Picture("buy-after");
         player.PlayUntil(() => play.Reads("Money: +4000 $!"), within: 20f);
         play.Wait(0.3f).Picture("buy-reward");
+        Assert.True(play.Reads("Experience: +1210 EXP!") && play.Reads("LASER RIFLE"));
         player.PlayUntil(() => !GameplayUtils.OnPause && play.World.Mouse.Captured, within: 20f);
 
         DrivableVehicle taxi = play.StandAt(Places.Harbour).Board(VehicleList.Taxi);
@@ -71,6 +73,7 @@ public sealed class QuestScenarios
         ReachTask(1);
         play.Wait(0.5f).Picture("transfer-garage");
         Assert.Equal(2, UIMarkManager.Instance!.DinamicMarks.Count(mark => mark.Target?.Has<DrivableCar>() == true));
+        Assert.DoesNotContain(UIMarkManager.Instance.DinamicMarks, mark => mark.Target?.Tag == PlayerInteractionsManager.TryVehicleTag);
         play.StandAt(Places.Garage.Moved(ahead: 25f)).Board(VehicleList.MotoCrosser);
         Assert.Same(tasks[1], Quests.MarkedQwest!.GetCurrentTask());
 
@@ -104,6 +107,8 @@ public sealed class QuestScenarios
         Assert.InRange(clock.currentTimerValue, 180f, 210f);
         player.PlayUntil(() => play.Position.Z > -90f, within: 30f);
         play.Picture("race-checkpoint");
+        player.PlayUntil(() => play.Reads("+30 seconds"), within: 30f).PlayUntil(() => !DialogManager.Instance.IsTalking, within: 10f);
+        play.DismissAds();
 
         clock.AddAdditionalTime(6f - clock.currentTimerValue);
         play.Hold(Key.S, 1f).Until(() => !clock.countdown, within: 8f, Dawdle);

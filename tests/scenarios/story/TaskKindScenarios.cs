@@ -60,6 +60,72 @@ public sealed class TaskKindScenarios : IDisposable
     }
 
     [Fact]
+    public void AnAdInTheLastSecondsBuysAQuarterOfTheStartingTime()
+    {
+        Qwest race = Start(seconds: 8f, new BaseTask());
+
+        play.Until(() => play.Shows("Yes"), within: 4f).Wait(0.4f).Picture("time-offer").Click("Yes").WatchAd();
+
+        play.Until(() => play.Reads("+2 seconds"), within: 2f);
+        Assert.InRange(QwestTimerManager.Instance.currentTimerValue, 5f, 7f);
+        Assert.Contains(race, Quests.ActiveQwests);
+    }
+
+    [Fact]
+    public void AComboCountsOnlyItsOwnWeaponAndStartsAfreshWithTheQuest()
+    {
+        WeaponNameList wanted = WeaponTemplates.Of(WeaponNameList.Ak74).WeaponNameInList;
+        Qwest quest = Start(new ComboTask { RequiredWeapon = wanted, RequiredComboCount = 2 });
+        Defeat(Faction.Gang);
+        Defeat(Faction.Gang);
+        Assert.EndsWith("X0/2", quest.GetQwestStatus(), StringComparison.Ordinal);
+
+        play.Wield(wanted);
+        Defeat(Faction.Gang);
+        Assert.EndsWith("X1/2", quest.GetQwestStatus(), StringComparison.Ordinal);
+        Quests.QwestFailed(quest);
+        play.Until(() => Quests.ActiveQwests.Contains(quest), within: 1f);
+        Assert.EndsWith("X0/2", quest.GetQwestStatus(), StringComparison.Ordinal);
+
+        Defeat(Faction.Gang);
+        Assert.DoesNotContain(quest, Quests.ActiveQwests);
+    }
+
+    [Fact]
+    public void AClipCanThrowAPanAndTakeTheHeroOffTheStage()
+    {
+        RobotPowers powers = play.Hero.Object.Require<RobotPowers>();
+        SceneObject film = new("Film");
+        int pans = AnimationController.fryPanQuantity;
+        var cues = film.Add(new AnimationEvent { Frypan = powers.Powers, handIK = powers.AttachPoint, Cutscene = film });
+        Clip clip = new ClipBuilder("Cues", 1f).Event(0.1f, "DirectionSet").Event(0.2f, "ActivateThrow").Event(0.4f, "PlayerHide")
+            .Event(0.8f, "CutSceneOff").Build();
+        film.Add(new Animator { Graph = GraphBuilder.Playing(clip) });
+
+        play.Wait(0.3f);
+        Assert.Equal(pans - 1, AnimationController.fryPanQuantity);
+        Assert.Same(powers.AttachPoint, cues.power!.Require<PowerGuidedMove>().spawnPoint);
+        Assert.False(play.Wait(0.3f).Hero.Object.Active);
+        Assert.True(play.Wait(0.4f).Hero.Object.Active && !film.Active);
+        play.RunTo(Wharf.Moved(ahead: 4f).Position, within: 3f);
+    }
+
+    [Fact]
+    public void ATransformerIsPaidButItsPanelListsNoMoney()
+    {
+        play.Hero.IsTransformer = true;
+        var reward = new UniversalReward { MoneyReward = 321, ExperienceReward = 45 };
+        int money = PlayerInfoManager.Money;
+
+        reward.GiveReward();
+        QwestCompletePanel.Instance.ShowCompletedQwestInfo("Mission complete", reward);
+        QwestCompletePanel.Instance.ShowMissionCompleteNow();
+
+        Assert.Equal(money + 321, PlayerInfoManager.Money);
+        Assert.True(play.Reads("Experience: +45 EXP!") && !play.Reads("Money:"));
+    }
+
+    [Fact]
     public void TheFallenOfOneFactionDropWhatIsToBeCollected()
     {
         Qwest quest = Start(new CollectItemsTask
@@ -127,7 +193,9 @@ public sealed class TaskKindScenarios : IDisposable
     {
         var player = new StoryPlayer(play);
         Clock.Scale = 0.5f;
-        foreach (string name in new[] { "a", "b", "a", "A" })
+        DialogManager.Instance.Dialogs.Add(ZentroSerializier.JSONDeserialize<Dialog>(Script.Talk("a", (Script.You, "Hi.")))!);
+        DialogManager.Instance.StartDialog(0);
+        foreach (string name in new[] { "b", "a", "A" })
             Qwest.StartSelectedDialog(Script.Talk(name, (Script.You, "Hello.")));
         Qwest.StartSelectedDialog("{}");
         play.Frames();

@@ -12,10 +12,9 @@ public sealed class WholeStoryScenario
         player.OnReward = () =>
             rewards.Add(string.Join(' ', play.Widget("MissionComplete").Object.GetAllBelow<Label>().Select(label => label.Text)));
 
-        foreach (Qwest expected in GameEventManager.Instance.allQwests)
-            Assert.Same(expected, player.PlayQuest());
+        foreach (Qwest expected in NewLevel.GetNewLevels())
+            Assert.Equal(expected.Name, player.PlayQuest());
 
-        Assert.Contains(rewards, text => Has(text, "Money: +4000 $!", "Experience: +1210 EXP!", "LASER RIFLE"));
         Assert.Contains(rewards, text => Has(text, "+100 gems!", "Experience: +1645 EXP!"));
         Assert.Contains(rewards, text => Has(text, "Money: +10000 $!", "Experience: +11690 EXP!"));
         Assert.Contains("8814555", player.Heard);

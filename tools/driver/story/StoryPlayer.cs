@@ -6,24 +6,29 @@ namespace Breakwater.Tools;
 /// </summary>
 public sealed partial class StoryPlayer(Playthrough play)
 {
-    private const int MaxAttempts = 3;
+    private const int MaxAttempts = 6;
 
-    /// <summary>Seconds of play for getting to a quest, and as many for the quest.</summary>
-    private const float Patience = 900f;
+    /// <summary>Seconds of play for getting to a quest, or for one of its tasks, after which it counts itself stuck.</summary>
+    private const float Patience = 300f;
 
     private readonly Chauffeur chauffeur = new(play);
     private Dialog? lastDialog;
 
+    /// <summary>How often the quest in hand has gone wrong. Each time it drives more gently.</summary>
+    private int setbacks;
+
     /// <summary>The names of the dialogs that it has sat through, oldest first.</summary>
     public List<string> Heard { get; } = [];
 
-    /// <summary>Where it ran out of time.</summary>
+    /// <summary>Where it ran out of time or got stuck.</summary>
     public List<string> Failures { get; } = [];
 
     /// <summary>Called while a reward panel is open, before it is closed.</summary>
     public Action? OnReward { get; set; }
 
     private static GameEventManager Quests => GameEventManager.Instance;
+
+    private static bool IsInControl => World.Current.Mouse.Captured && !GameplayUtils.OnPause;
 
     /// <summary>Plays until something is true. The limit is in seconds of play.</summary>
     public StoryPlayer PlayUntil(Func<bool> done, float within)
@@ -33,25 +38,62 @@ public sealed partial class StoryPlayer(Playthrough play)
         return this;
     }
 
-    /// <summary>
-    /// Plays the quest that is running or on offer until it is won and its reward closed. It tries again after a failure.
-    /// </summary>
-    public Qwest PlayQuest()
+    /// <summary>Plays the quest that is running or on offer until it is won and its reward closed, and returns its name.</summary>
+    /// <exception cref="PlayException">It has failed again and again.</exception>
+    public string PlayQuest()
     {
         play.World.MakeCurrent();
-        Qwest quest = Quests.MarkedQwest ?? Quests.availableQwests[^1];
-        int completed = MissionTally.Completed;
-        for (int attempt = 0; attempt < MaxAttempts; attempt++)
+        for (setbacks = 0; setbacks < MaxAttempts; setbacks++)
         {
-            PlayUntil(() => Quests.ActiveQwests.Contains(quest), Patience).PlayUntil(() => !Quests.ActiveQwests.Contains(quest), Patience);
-            if (!Quests.availableQwests.Contains(quest))
+            Qwest quest = Quests.MarkedQwest ?? Quests.availableQwests[^1];
+            bool ended = PlayToTheEnd(quest);
+            if (ended && !Quests.availableQwests.Contains(quest))
             {
+                int completed = MissionTally.Completed;
                 PlayUntil(() => MissionTally.Completed > completed && !GameplayUtils.OnPause, within: 60f);
-                return quest;
+                return quest.Name;
             }
-            Failures.Add($"{quest.GetQwestStatus()}, near {Here:0}");
+
+            Failures.Add($"{(ended ? "Too late" : "Stuck")} in {quest.GetQwestStatus()}, near {Here:0}");
+            if (!ended)
+                StartOver(quest);
         }
-        throw new PlayException($"It keeps running out of time. {string.Join("; ", Failures)}");
+        throw new PlayException($"It cannot finish the quest. {string.Join("; ", Failures)}");
+    }
+
+    /// <summary>True once the quest is won or lost, and false if it stops moving on.</summary>
+    private bool PlayToTheEnd(Qwest quest)
+    {
+        BaseTask? Current() => Quests.ActiveQwests.Contains(quest) ? quest.GetCurrentTask() : null;
+
+        // Losing a car goes back through the tasks, so only one that it has not reached before renews its patience.
+        HashSet<BaseTask> reached = [];
+        float giveUpAt = Clock.Now + Patience;
+        bool HasEnded() => reached.Count > 0 && Current() is null;
+        bool IsOver()
+        {
+            if (Current() is { } task && reached.Add(task))
+                giveUpAt = Clock.Now + Patience;
+            return HasEnded() || Clock.Now > giveUpAt;
+        }
+
+        PlayUntil(IsOver, within: Patience * (quest.TasksList.Length + 2));
+        return HasEnded();
+    }
+
+    /// <summary>Quits and comes back, as a stuck player would. The last quest would not survive that, so it is only given up.</summary>
+    private void StartOver(Qwest quest)
+    {
+        planned = null;
+        if (quest.ParentQwest is not { } parent || QwestProfile.QwestStatus.ContainsKey(parent.Name))
+        {
+            play.Restart().Wait(2f);
+        }
+        else if (Quests.ActiveQwests.Contains(quest))
+        {
+            PlayUntil(() => IsInControl && CurrentPlayer.Body is { Dead: false }, within: 30f);
+            play.Press(Key.Escape).Click("Tiles/Missions").Click("Give up");
+        }
     }
 
     private void Act()
@@ -87,7 +129,7 @@ public sealed partial class StoryPlayer(Playthrough play)
     /// <summary>Deals with whatever stands between the player and the city. False when nothing does.</summary>
     private bool AnswerScreens()
     {
-        if (World.Current.Mouse.Captured && !GameplayUtils.OnPause)
+        if (IsInControl)
             return false;
 
         LetGo();
@@ -100,6 +142,10 @@ public sealed partial class StoryPlayer(Playthrough play)
         else if (IsOnTop(QwestCompletePanel.Instance.MissionCompletePanel))
         {
             OnReward?.Invoke();
+            play.Press(Key.Enter);
+        }
+        else if (play.Shows("CLAIM"))
+        {
             play.Press(Key.Enter);
         }
         else if (GameplayUtils.OnPause || App.Current.IsPaused || play.Shows("Close"))

@@ -25,6 +25,7 @@ public static class CitySites
         new(VehicleList.Jeep, OnPavement(-286f, -40f), Parking.Story),
         new(VehicleList.Jeep, OnPavement(-278f, -40f), Parking.Story),
         new(VehicleList.Alpine, OnPavement(-320f, -158f, -90f), Parking.Story),
+        new(VehicleList.MamasCar, OnPavement(-320f, -152.5f, -90f), Parking.Story),
         new(VehicleList.SteelSnake, OnPavement(-566f, -207f, -90f), Parking.Story),
         new(VehicleList.ZBird, OnPavement(-566f, -235f, -90f), Parking.Story),
         new(VehicleList.Arancione, OnPavement(612f, 31f, 90f), Parking.Story),

@@ -7,49 +7,58 @@ public sealed class ClickableReverse : Component, IPressHandler, IReleaseHandler
     public Canvas RootRaycaster = null!;
 
     private readonly List<SceneObject> hits = [];
-    private SceneObject? pressed;
-    private SceneObject? dragged;
+    private readonly List<SceneObject> downPressedComponents = [];
+    private readonly List<SceneObject> dragedComponents = [];
     private PointerEvent? lastEvent;
 
-    public void OnPointerDown(PointerEvent pointer) => PointerEvents.Down(pressed = Beneath<IPressTarget>(pointer), pointer);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        downPressedComponents.AddRange(Beneath<IPressTarget>(pointer));
+        foreach (SceneObject control in downPressedComponents.ToArray())
+            PointerEvents.Down(control, pointer);
+    }
 
-    public void OnPointerUp(PointerEvent pointer) => Release();
+    public void OnPointerUp(PointerEvent pointer) => LetGo(downPressedComponents, PointerEvents.Up);
 
-    public void OnPointerClick(PointerEvent pointer) => PointerEvents.Click(Beneath<IClickHandler>(pointer), pointer);
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        foreach (SceneObject control in Beneath<IClickHandler>(pointer))
+            PointerEvents.Click(control, pointer);
+    }
 
-    public void OnPointerExit(PointerEvent pointer) => Release();
+    public void OnPointerExit(PointerEvent pointer) => LetGo(downPressedComponents, PointerEvents.Up);
 
-    public void OnDrag(PointerEvent pointer) => PointerEvents.Drag(dragged ??= Beneath<IDragHandler>(pointer), pointer);
+    public void OnDrag(PointerEvent pointer)
+    {
+        dragedComponents.AddRange([.. Beneath<IDragHandler>(pointer).Except(dragedComponents)]);
+        foreach (SceneObject control in dragedComponents.ToArray())
+            PointerEvents.Drag(control, pointer);
+    }
 
-    public void OnDragEnded(PointerEvent pointer) => EndDrag();
+    public void OnDragEnded(PointerEvent pointer) => LetGo(dragedComponents, PointerEvents.EndDrag);
 
     protected override void OnDisabled()
     {
-        Release();
-        EndDrag();
+        LetGo(downPressedComponents, PointerEvents.Up);
+        LetGo(dragedComponents, PointerEvents.EndDrag);
     }
 
-    private void Release()
+    /// <summary>The list is emptied first, as a control may close the overlay when it is let go.</summary>
+    private void LetGo(List<SceneObject> held, Action<SceneObject, PointerEvent> tell)
     {
-        if (pressed is not null)
-            PointerEvents.Up(pressed, lastEvent!);
-        pressed = null;
+        SceneObject[] controls = [.. held];
+        held.Clear();
+        foreach (SceneObject control in controls)
+            tell(control, lastEvent!);
     }
 
-    private void EndDrag()
-    {
-        if (dragged is not null)
-            PointerEvents.EndDrag(dragged, lastEvent!);
-        dragged = null;
-    }
-
-    /// <summary>Who would get this kind of event without the overlay. A key that dismisses the hint points at nothing.</summary>
-    private SceneObject? Beneath<T>(PointerEvent pointer) where T : class
+    /// <summary>Everything under the overlay that takes this kind of event. A key that dismisses the hint points at nothing.</summary>
+    private SceneObject[] Beneath<T>(PointerEvent pointer) where T : class
     {
         lastEvent = pointer;
         hits.Clear();
         if (!pointer.FromKey)
             RootRaycaster.Cast(pointer.Position, hits);
-        return PointerEvents.Receiver<T>(hits.Find(hit => !hit.IsWithin(Object)));
+        return [.. hits.Where(hit => !hit.IsWithin(Object)).Select(PointerEvents.Receiver<T>).OfType<SceneObject>().Distinct()];
     }
 }

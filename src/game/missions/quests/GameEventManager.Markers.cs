@@ -31,12 +31,13 @@ public sealed partial class GameEventManager
         if (UIMarkManager.Instance is not { } marks)
             return;
 
+        if (MarkedTarget is not null)
+            Service<DirectionArrow>.Alive?.Show();
         if (MarkedTarget is { } target && QwestProfile.QwestArrow)
         {
             marks.TargetStaticMark = target;
             MoveMissionTarget(target.Position);
             marks.ActivateStaticMark(true);
-            Service<DirectionArrow>.Alive?.Show();
         }
         else
         {
