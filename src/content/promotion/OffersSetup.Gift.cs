@@ -19,6 +19,7 @@ public static partial class OffersSetup
         gift.Add(new RigidBody { Mass = 20f, Drag = ParachuteDrag, Frozen = Freeze.Tilt });
         gift.Add(new BoxCollider { Center = StreetPropModels.GiftHull.Center, Size = StreetPropModels.GiftHull.Size });
         gift.Add<LandedOnFloor>();
+        gift.Add(new hitfx { explosion = Template.Of("Gift dust", dust => MotionEffects.DustPuff.AddTo(dust)) });
         gift.Add<IgnoreCollision>();
 
         SceneObject reach = gift.AddChild("Reach", StreetPropModels.GiftHull.Center);

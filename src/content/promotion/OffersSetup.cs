@@ -87,6 +87,8 @@ public static partial class OffersSetup
             page.Icon(app.Icon, 420f).At(Anchor.Center, 0f, 100f).With(new OfflineAdsBanner { Land = app.Icon, Port = app.Icon })
                 .Clickable(ad.Click);
             page.Title(app.Title.ToUpperInvariant(), 96f).At(Anchor.Center, 0f, -200f);
+            page.HudText(app.Slogan, 40f).At(Anchor.Center, 0f, -300f);
+            page.HudText("This ad can be closed after five seconds", Theme.SmallSize).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
             ad.CloseButton = page.Button("Close", ad.CloseButtonClick, Tone.Quiet).Bound(Key.Escape)
                 .At(Anchor.TopRight, Theme.Margin, Theme.Margin).Object;
         }

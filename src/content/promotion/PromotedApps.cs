@@ -25,11 +25,26 @@ public static class PromotedApps
     public static string IconPath(PromotedApp app) => $"icons/{app.Id}.png";
 
     /// <summary>The app list, as the promotions download it.</summary>
-    public static byte[] ListFile(int version, IEnumerable<PromotedApp> apps) => JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, object>
+    public static byte[] ListFile(int version, IEnumerable<PromotedApp> apps)
     {
-        ["Version"] = version,
-        ["AppsList-Android"] = apps.Select(app => new { AppTitle = app.Title, IconUrl = StoreLinks.BuiltInSite + IconPath(app), app.Id }),
-    });
+        using var file = new MemoryStream();
+        using var json = new Utf8JsonWriter(file);
+        json.WriteStartObject();
+        json.WriteNumber("Version", version);
+        json.WriteStartArray("AppsList-Android");
+        foreach (PromotedApp app in apps)
+        {
+            json.WriteStartObject();
+            json.WriteString("AppTitle", app.Title);
+            json.WriteString("IconUrl", StoreLinks.BuiltInSite + IconPath(app));
+            json.WriteString("Id", app.Id);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+        json.WriteEndObject();
+        json.Flush();
+        return file.ToArray();
+    }
 
     private static void SkyCart(SKCanvas c)
     {

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Breakwater.Desktop;
@@ -8,7 +7,7 @@ public sealed class Journal : IDisposable
 {
     public const string FileName = "services.jsonl";
 
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    private static readonly JsonWriterOptions Format = new()
     {
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
@@ -37,15 +36,46 @@ public sealed class Journal : IDisposable
 
     public void Dispose() => Flush();
 
+    // Written by hand: the first lines come with the first frame, and warming a serializer up would hold the menu back.
+    private static void WriteLine(Stream lines, Entry entry)
+    {
+        using var json = new Utf8JsonWriter(lines, Format);
+        json.WriteStartObject();
+        json.WriteString("time", entry.Time);
+        json.WriteString("service", entry.Service);
+        json.WriteString("call", entry.Call);
+        json.WriteStartArray("arguments");
+        foreach (object? argument in entry.Arguments)
+            WriteArgument(json, argument);
+        json.WriteEndArray();
+        json.WriteEndObject();
+        json.Flush();
+        lines.WriteByte((byte)'\n');
+    }
+
+    private static void WriteArgument(Utf8JsonWriter json, object? argument)
+    {
+        switch (argument)
+        {
+            case bool flag: json.WriteBooleanValue(flag); break;
+            case int whole: json.WriteNumberValue(whole); break;
+            case long whole: json.WriteNumberValue(whole); break;
+            case float number: json.WriteNumberValue(number); break;
+            case double number: json.WriteNumberValue(number); break;
+            default: json.WriteStringValue(argument?.ToString()); break;
+        }
+    }
+
     private void Flush()
     {
         lock (gate)
         {
             if (unwritten.Count == 0)
                 return;
-            string lines = string.Concat(unwritten.Select(entry => JsonSerializer.Serialize(entry, Format) + "\n"));
+            using var lines = new MemoryStream();
+            unwritten.ForEach(entry => WriteLine(lines, entry));
             unwritten.Clear();
-            folder.Append(FileName, Encoding.UTF8.GetBytes(lines));
+            folder.Append(FileName, lines.ToArray());
         }
     }
 

@@ -138,6 +138,51 @@ public sealed class WidgetTests
         Assert.Equal(("Near", true, false), (views.text.Text, places[0].Active, places[1].Active));
     }
 
+    [Fact]
+    public void AGizmoFitsItsBoxAndTheBusyWidgetsSpin()
+    {
+        using var world = new TestWorld(platform: new Platform { IsDevelopment = true });
+        SceneObject crate = new("Crate"), dial = new("Dial");
+        BoxCollider box = crate.Add(new BoxCollider { Size = new Vector3(1f, 2f, 3f) });
+        crate.Add(new ColliderValueGizmo { mesh = Islet.Land, collider = box });
+        TestUI busy = crate.Add<QuestViewer>().Object.Add(new TestUI { UIObject = dial, UIObjectOnCanvas = dial });
+        busy.Rotate();
+        busy.RotateCanvas();
+        world.Frames();
+
+        Assert.Equal(box.Size, QuestViewer.Instance!.Object.Find("Gizmo")!.LocalScale);
+        Assert.Equal(25f, dial.Angles.Z, 0.1f);
+    }
+
+    [Fact]
+    public void TheLightSetsCycle()
+    {
+        using var world = new TestWorld();
+        Atmosphere air = new SceneObject("Air").Add<Atmosphere>();
+        LightMapsManager sets = air.Object.Add(new LightMapsManager { Infos = [new(Sky.Day), new(Sky.Night)] });
+        foreach (Sky expected in (Sky[])[Sky.Night, Sky.Day])
+        {
+            sets.Switch();
+            Assert.Equal(expected, air.Sky);
+        }
+    }
+
+    [Fact]
+    public void SwitchingToTheCurrentPanelGoesBackToTheFirst()
+    {
+        using var world = new TestWorld();
+        Canvas canvas = Kit.Canvas();
+        Animator first = canvas.Panel("First").Animated().Animator(), second = canvas.Panel("Second").Animated().Hidden().Animator();
+        MenuPanelManager panels = canvas.Add(new MenuPanelManager { FirstOpen = first });
+        world.Frames();
+        foreach (Animator expected in (Animator[])[second, first])
+        {
+            panels.SwitchPanel(second);
+            Assert.Equal((expected == first, expected == second), (first.Object.Active, second.Object.Active));
+            Assert.False(expected.GetBool("Open"));
+        }
+    }
+
     private sealed class NoReviews : IInAppReview
     {
         public ReviewStep Request() => new() { IsDone = true, Error = "Unavailable" };

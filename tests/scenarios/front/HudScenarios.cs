@@ -130,6 +130,38 @@ public sealed class HudScenarios
     }
 
     [Fact]
+    public void ALossShowsItsPanelAndTheOptionalReadoutsFollowTheirSetters()
+    {
+        using var play = Playthrough.InCity();
+        UIGame hub = UIGame.Instance;
+        Canvas spare = Kit.Canvas().Hidden();
+        (hub.Timer, hub.Score) = (spare.Text(""), spare.Text(""));
+        (hub.HpBar, hub.ProgeressBar) = (spare.Bar("Health", Theme.Coral, 0f), spare.Bar("Progress", Theme.Sun, 0f));
+        hub.SetTime(DateTime.MinValue.AddSeconds(83.45));
+        hub.SetScore(1200);
+        hub.SetHP(0.25f);
+        hub.SetProgress(0.5f);
+        Assert.Equal(("01:23.4", "1200", 0.25f, 0.5f), (hub.Timer.Text, hub.Score.Text, hub.HpBar.Value, hub.ProgeressBar.Value));
+
+        hub.Loose();
+        Assert.True(play.Wait(0.5f).Picture("lose").Shows("Lose") && GameplayUtils.OnPause);
+        Assert.Equal(0, LevelsProfile.GetLevelInfo(1).StarsCount);
+    }
+
+    [Fact]
+    public void APowerUpExplainsItselfBesideTheVipBadge()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour);
+        PlayerInfoManager.VipLevel = 2;
+        play.Shop.Give(play.Item(ItemIds.Tonic), false);
+        play.Select(play.Item(ItemIds.Tonic)).Click("Equip").CloseShop();
+
+        play.Wait(3f).ClickAt(Scenes.Find<PowerUpTimeStatusItem>()!.Widget.ScreenRect.Center).Wait(0.3f).Picture("tooltip");
+
+        Assert.True(play.Shows("Tooltip/Box") && play.Shows("VIP"));
+    }
+
+    [Fact]
     public void BothRatingPromptsRememberTheirAnswer()
     {
         using var play = Playthrough.InMenu().PlayFromMenu();
@@ -167,5 +199,7 @@ public sealed class HudScenarios
 
         play.Press(Key.Escape).Press(Key.KeypadMinus).Wait(0.5f);
         Assert.Equal(development, PlayerManager.Instance.Player.Dead);
+        TestItemSystem.ClearAllItems();
+        Assert.Empty(ItemsManager.Instance.Items);
     }
 }

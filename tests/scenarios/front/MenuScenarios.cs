@@ -21,6 +21,14 @@ public sealed class MenuScenarios
         Assert.Equal(2, Stored.GetInt("Spins"));
     }
 
+    [Fact]
+    public void NightFallsOnTheFirstScreen()
+    {
+        using var play = Playthrough.Launch().Wait(1f).Picture("first-day");
+        play.Until(() => DayNightManager.Instance!.SunAngle > 220f, within: 60f).Picture("first-night");
+        Assert.True(Atmosphere.Current!.Sky == Sky.Night && DayNightManager.Instance!.Stars.IsPlaying);
+    }
+
     [Theory]
     [InlineData("main")]
     [InlineData("store", "Store")]

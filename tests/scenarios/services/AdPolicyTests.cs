@@ -25,7 +25,9 @@ public sealed class AdPolicyTests
         Assert.Contains("Firebase.LogEvent(internetConnection1)", play.Sent);
         Assert.Contains("Engine.CustomEvent(T_Session_start)", play.Sent);
         Assert.Contains("com.quorbel.NexaInitializer.updateWaitTime(2400)", play.Sent);
-        Assert.DoesNotContain(Ads.maxManager.MaxSdkKey, play.World.Platform.Files.ReadText(Journal.FileName));
+        string? journal = play.World.Platform.Files.ReadText(Journal.FileName);
+        Assert.Contains("\"call\":\"updateWaitTime\",\"arguments\":[2400]}\n{\"time\":", journal);
+        Assert.DoesNotContain(Ads.maxManager.MaxSdkKey, journal);
     }
 
     [Theory]
@@ -73,6 +75,89 @@ public sealed class AdPolicyTests
                 """AppMetrica.ReportEvent(GameData, {"admob":{"rewarded":"MM_Cash"}})""",
             ],
             play.Sent.SkipWhile(call => !call.StartsWith("AdMob.Show", StringComparison.Ordinal)).Skip(1).Take(7));
+    }
+
+    [Fact]
+    public void TwoEmptyNetworksShowNothingPayNothingAndDoNotLoop()
+    {
+        var empty = new NetworkSettings { Outcomes = { [AdKind.Rewarded] = [AdOutcome.NoAd] } };
+        using Playthrough play = Playthrough.InMenu(services: new ServiceSettings { Max = empty, AdMob = empty }).Wait(3f);
+        play.Sent.Clear();
+
+        play.Click("Free cash").Wait(5f);
+
+        Assert.Equal((null, 50), (play.Services.Surface.Card, PlayerInfoManager.Money));
+        Assert.Single(play.Sent, call => call.StartsWith("AdMob.Load(Rewarded", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("button", "aplovin")]
+    [InlineData("shown", "aplovin")]
+    [InlineData("fixed", "admob")]
+    [InlineData("pinged", "admob")]
+    public void EachCallerReachesItsNetwork(string placement, string network)
+    {
+        var settings = new ServiceSettings { RemoteSwitches = { ["showInter"] = true } };
+        using Playthrough play = Start(settings);
+        var caller = new Adscaller_Pellucor
+        {
+            placement = placement,
+            showFixedInterstitialType = network == "admob",
+            adLocation = Adscaller_Pellucor.AdLocation.AdmobInterstitial,
+        };
+        SceneObject holder = new SceneObject("Caller") { Active = placement == "pinged" }.Add(caller).Object;
+        Assert.True(play.Wait(2f).Services.Surface.Card is null && Ads.admobManager.IsAdmobInterstitialReady());
+
+        if (placement == "button")
+            holder.Add<Ads_Caller>().InterAd(placement);
+        else if (placement == "pinged")
+            caller.WaitToAdLoad();
+        else
+            holder.Active = true;
+        play.CloseAd();
+
+        Assert.Contains($"GameAnalytics.AdEvent(Show, Interstitial, {network}, {placement})", play.Sent);
+    }
+
+    [Fact]
+    public void TheSecondNetworksViewsToggleAndAreGoneForGoodOnceDestroyed()
+    {
+        using Playthrough play = Start(new ServiceSettings { RemoteSwitches = { ["showBanner"] = true, ["showMrec"] = true } }).Wait(2f);
+        Assert.False(play.Shows("AdMob Banner") || play.Shows("MAX Banner"));
+        Ads.maxManager.ToggleBannerVisibility();
+        Ads.maxManager.ToggleMRecVisibility();
+        Assert.True(play.Frames().Shows("MAX Banner") && play.Shows("MAX Mrec"));
+
+        Ads.DestroyBanner();
+        Ads.DestroyMrec();
+        Ads.ShowBanner();
+        Ads.ShowMrec();
+        Assert.False(play.Wait(1f).Shows("MAX Banner") || play.Shows("MAX Mrec") || play.Shows("AdMob Mrec"));
+    }
+
+    [Fact]
+    public void SomeDevicesGetNoRectangleAndNoAppOpenAd()
+    {
+        using Playthrough play = Start(ServicesBench.AllAds with { Device = new Device { Model = "HONOR 9" } }).Wait(7f);
+        Ads.ShowMrec();
+        Assert.False(play.Frames().Shows("AdMob Mrec") || play.Shows("Ad/Close"));
+    }
+
+    [Fact]
+    public void TheAdsSwitchIsStoredAndTheSpareRevenueHandlersReport()
+    {
+        using Playthrough play = Start(new ServiceSettings());
+        Assert.True(AdsProfiler.AdsEnabled);
+        AdsProfiler.AdsEnabled = false;
+        play.Restart();
+        Assert.False(AdsProfiler.AdsEnabled);
+
+        new SceneObject("Adjust").Add<AdjustCustomEvent>();
+        AdjustCustomEvent.Instance!.SendAdmobRevEvent(null, new AdValue(500_000, "EUR"));
+        AdjustCustomEvent.Instance.SendMaxRevEvent("unit", new MaxImpression(0.25, "Local", "unit", "Banner"));
+        Assert.Equal(
+            ["Adjust.TrackAdRevenue(admob_sdk, 0.5, USD)", "Adjust.TrackAdRevenue(applovin_max_sdk, 0.25, USD, Local, Banner_unit)"],
+            play.Sent.TakeLast(2));
     }
 
     [Fact]
@@ -132,6 +217,16 @@ public sealed class AdPolicyTests
         play.Wait(1.5f);
 
         Assert.Equal([reachable], answers);
+    }
+
+    [Fact]
+    public void AMalformedServicesFileNamesItsBadEntry()
+    {
+        string path = Path.GetTempFileName();
+        File.WriteAllText(path, """{ "max": { "loadSeconds": "soon" } }""");
+        string message = Assert.Throws<LaunchException>(() => ServiceSettings.Load(path)).Message;
+        File.Delete(path);
+        Assert.Contains("max.loadSeconds", message);
     }
 
     [Fact]

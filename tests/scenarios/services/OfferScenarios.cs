@@ -24,6 +24,11 @@ public sealed class OfferScenarios
         AwaitGems().Press(Key.Y).WatchAd();
         Assert.Equal((money + 1000, gems + 50), Wallet);
 
+        play.Wait(61f);
+        GameplayAdsManager.Instance!.AdsCall();
+        Assert.Equal(120f, GameplayAdsManager.Instance.timeRemaining);
+        Assert.Contains("Firebase.LogEvent(inter_GameplayAdCall)", play.Sent);
+
         // The frame rate was measured meanwhile, without a single spike.
         Assert.Contains("Engine.CustomEvent(P_FNormal_55+)", play.Sent);
         Assert.Equal(0, BaseProfile.GetValue<int>(AnalyticsController.SpikePercentHash));
@@ -74,6 +79,20 @@ public sealed class OfferScenarios
         Playthrough WalkUp() => play.RunTo(machine.Moved(ahead: 1f).Position, reach: 0.6f).Until(() => play.Shows("Withdraw"), within: 1f);
     }
 
+    [Fact]
+    public void ACashMachinesCountdownEndsItsCloseUp()
+    {
+        using var play = Playthrough.InCity(at: CitySites.CashMachines[0].Moved(ahead: 1f).Turned(180f));
+        play.Until(() => play.Shows("Withdraw"));
+        AtmMachine atm = Scenes.FindAll<AtmMachine>().Single(machine => machine.atmCamera.Active);
+
+        atm.Run(atm.ShowCounter());
+        Assert.Equal("2", play.Wait(1.5f).Shows("Withdraw") ? atm.CounterText.Text : "");
+        Assert.Equal((false, "0"), (play.Wait(1.7f).Shows("Withdraw"), atm.CounterText.Text));
+        atm.GiveMoney();
+        Assert.True(atm.Money.Active && UIGame.Instance.CashAnimation.Active);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -106,15 +125,54 @@ public sealed class OfferScenarios
     }
 
     [Fact]
+    public void EveryKindOfHelpDoesWhatItOffers()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour).WithEmptyStreets().Wield(WeaponNameList.Ak74);
+        CharacterStat health = play.Hero.Health, stamina = play.Hero.stats.stamina;
+        HelpfullAdsManager help = HelpfullAdsManager.Instance!;
+        help.HelpTimerLength = 0f;
+
+        health.Change(-0.5f * health.Max);
+        Assert.InRange(Gain(HelpfullAdsType.Heal, () => health.Current / health.Max), 0.25f, 0.3f);
+        stamina.Change(-0.7f * stamina.Max);
+        Assert.InRange(Gain(HelpfullAdsType.Stamina, () => stamina.Current / stamina.Max), 0.49f, 0.55f);
+        Assert.True(Gain(HelpfullAdsType.Ammo, () => ((RangedWeapon)play.Weapons.CurrentWeapon!).AmmoCount) > 0f);
+        Assert.Equal((300f, 10f), (Gain(HelpfullAdsType.Money, () => Wallet.Money), Gain(HelpfullAdsType.FreeGems, () => Wallet.Gems)));
+
+        CharacterStat bodywork = play.Board(VehicleList.Taxi).Object.GetBelow<VehicleStatus>()!.Health;
+        bodywork.Change(-0.6f * bodywork.Max);
+        Assert.Equal(0.5f, Gain(HelpfullAdsType.VehicleRepair, () => bodywork.Current / bodywork.Max), 0.01f);
+
+        QwestTimerManager.Instance.StartCountdown(100f, new Qwest { TimerValue = 100 });
+        Assert.Equal(25f, Gain(HelpfullAdsType.Time, () => QwestTimerManager.Instance.currentTimerValue), 1.5f);
+
+        float Gain(HelpfullAdsType kind, Func<float> measure)
+        {
+            play.Wait(0.4f);
+            (float before, bool given) = (measure(), false);
+            help.OfferAssistance(kind, answer => given = answer);
+            play.Click("Yes").WatchAd().Until(() => given, within: 1f);
+            return measure() - before;
+        }
+    }
+
+    [Fact]
     public void AHouseAdCanOnlyBeSkippedAndOnlyAfterFiveSeconds()
     {
         using var play = Playthrough.InCity();
         List<AdsResult> results = [];
         Scenes.Find<OfflineAdsFullscreen>(includeInactive: true)!.ShowAd(results.Add);
 
-        Assert.False(play.Wait(4.5f).Shows("Sky Cart 2/Close"));
+        Assert.False(play.Wait(4.5f).Picture("house-ad").Shows("Sky Cart 2/Close"));
         play.Click("Sky Cart 2/Close");
 
         Assert.Equal([AdsResult.Skipped], results);
+        Assert.False(new RewardedAds().Callback(results[0]));
+
+        OfflineAdsBanner banner = Scenes.Find<OfflineAdsBanner>(includeInactive: true)!;
+        banner.Port = Icons.Apps;
+        banner.SetOrientation(ScreenOrientation.Portrait);
+        banner.SetOrientation(ScreenOrientation.LandscapeRight);
+        Assert.Same(Icons.Apps, banner.Object.Require<Picture>().Sprite);
     }
 }

@@ -18,7 +18,7 @@ public sealed class PromotionTests
         });
 
         play.Wait(2f).Click("More").Wait(0.5f).Picture("more-games");
-        Assert.Equal((4, 5, 4), (Icons(play, "NativeAds_"), Icons(play, "MoreAppIcon_"), Entries()));
+        Assert.Equal((4, 5, 4), (CachedIcons(play, "NativeAds_"), CachedIcons(play, "MoreAppIcon_"), Entries()));
         Assert.Empty(LayoutAudit.FaultsAtEverySize());
 
         play.Sent.Clear();
@@ -27,7 +27,7 @@ public sealed class PromotionTests
 
         newList = PromotedApps.ListFile(version: 2, PromotedApps.Others.Skip(2));
         play.Restart().Wait(2f).Click("NativeAdsHandler/App").Picture("store-notice");
-        Assert.Equal((2, 2, 2), (Icons(play, "NativeAds_"), Icons(play, "MoreAppIcon_"), Entries()));
+        Assert.Equal((2, 2, 2), (CachedIcons(play, "NativeAds_"), CachedIcons(play, "MoreAppIcon_"), Entries()));
         Assert.Equal(PromotedApps.Others[2].IconFile, play.World.Platform.Files.Read("NativeAds_0.png"));
         Assert.Matches("mossyforge|nightferry", Assert.Single(play.Sent, call => call.StartsWith(StorePage, StringComparison.Ordinal)));
     }
@@ -49,7 +49,7 @@ public sealed class PromotionTests
 
         play.Wait(2f).Click("GameLinkHandler3/App");
 
-        Assert.Equal(0, Icons(play, "Link3_") + Icons(play, "LinkMainMenu_"));
+        Assert.Equal(0, CachedIcons(play, "Link3_") + CachedIcons(play, "LinkMainMenu_"));
         Assert.Contains(StorePage + "a%26b%20c%23)", play.Sent);
     }
 
@@ -72,13 +72,49 @@ public sealed class PromotionTests
         Assert.Contains("Firebase.LogEvent(cp_mainmenu_app_sky_cart_2)", play.Sent);
     }
 
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(false, 3)]
+    public void ThreePicturesBecomeThreeSlideshowsUnlessTheProbeFails(bool probeAnswers, int expectedPictures)
+    {
+        StackLayout row = null!;
+        using Playthrough play = ServicesBench.Start(screen: canvas =>
+        {
+            if (!probeAnswers)
+                World.Current.Peek<LocalServices>()!.Web.Pages.Remove("probe");
+            row = canvas.Row("Apps").At(Anchor.Center);
+            List<Picture> pictures = [.. Enumerable.Range(0, 3).Select(_ => row.Box("Frame").Sized(200f).Picture("App", Icons.Apps).Fill())];
+            canvas.Box("Placeholder").Add(new CP_Get { Images = pictures, Buttons = [.. pictures.Select(picture => picture.Clickable())] });
+        });
+
+        List<Picture> slides = play.Wait(5f).Widget("Apps").Object.GetAllBelow<Picture>(includeInactive: true);
+
+        Assert.Equal(expectedPictures, slides.Count);
+        Assert.All(slides, slide => Assert.Equal(probeAnswers, slide.Sprite != Icons.Apps));
+        Scenes.FindAll<CP_Get>().ForEach(placeholder => placeholder.StopAnimation());
+        List<float> fills = slides.ConvertAll(slide => slide.Fill);
+        play.Wait(4f);
+        Assert.Equal(fills, slides.Select(slide => slide.Fill));
+    }
+
+    [Fact]
+    public void OnlyTheSecondSiblingsLinkAsksForEnglish()
+    {
+        using Playthrough play = ServicesBench.Start();
+        CrossPromotion links = new SceneObject("Links").Add<CrossPromotion>();
+        ((Action)links.OpenSiblingApp1 + links.OpenSiblingApp2 + links.OpenSiblingApp3 + links.OpenSiblingApp4)();
+
+        string[] pages = ["skycart2", "reefrunner&hl=en", "mossyforge", "nightferry"];
+        Assert.Equal(pages.Select(page => $"{StorePage}games.breakwater.{page})"), play.Sent.TakeLast(4));
+    }
+
     private static void SlotAndPage(Canvas canvas)
     {
         canvas.Slot(new NativeAdsHandler(), "Bench", 200f).At(Anchor.Left, 60f);
         canvas.MoreAppsPage(canvas.Button("More").At(Anchor.Right, 60f));
     }
 
-    private static int Icons(Playthrough play, string prefix) =>
+    private static int CachedIcons(Playthrough play, string prefix) =>
         ((MemoryFolder)play.World.Platform.Files).Names.Count(name => name.StartsWith(prefix, StringComparison.Ordinal));
 
     private static int Entries() => Scenes.FindAll<ItemView>(includeInactive: true).Count;

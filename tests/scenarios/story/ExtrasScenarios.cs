@@ -36,6 +36,17 @@ public sealed class ExtrasScenarios
     }
 
     [Fact]
+    public void TheDailyBonusWaitsForTheIntroAndItsFade()
+    {
+        using var play = Playthrough.InCity(intro: true, calendar: true).Wait(5f);
+        Assert.False(play.Shows("Calendar"));
+
+        play.Until(() => play.Shows("Skip"), within: 20f).Press(Key.Enter).WatchAd().Until(() => play.Shows("Calendar"));
+        Assert.False(play.Wait(0.5f).Picture("calendar-after-intro").Shows("Fadeout"));
+        play.Click("CLAIM").RunTo(Places.Start.Moved(ahead: 5f).Position, within: 3f);
+    }
+
+    [Fact]
     public void HintsStayOffUntilAskedForAndThenShowOnceEach()
     {
         using var play = Playthrough.InCity(at: Places.Harbour).WithEmptyStreets();

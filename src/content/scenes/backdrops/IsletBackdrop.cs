@@ -18,6 +18,7 @@ public static class IsletBackdrop
         islet.Add<Atmosphere>();
         islet.Add(new MeshView { Mesh = Islet.Land });
         islet.AddChild("Sea").Add(new MeshView { Mesh = Islet.Sea, Material = Material.Water(), CastsShadow = false });
+        Gulls.Circling(islet, Lantern, count: 4);
         AddCamera();
         AddDayCycle(islet, AddLantern(islet));
 

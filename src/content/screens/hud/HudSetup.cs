@@ -54,8 +54,8 @@ public static partial class HudSetup
     private static void AddTooltip(Hud hud)
     {
         Widget tooltip = hud.Lessons.Box("Tooltip").Sized(420f, 130f).Floating();
-        Picture box = tooltip.Picture("Box", Theme.Glass).Fill().Hidden();
-        Label words = box.Paragraph("", 25f).Tinted(Color.White).Fill(18f);
+        Picture box = tooltip.Picture("Box", Theme.Card).Fill().Hidden();
+        Label words = box.Paragraph("", 25f).Fill(18f);
         tooltip.Add(new UIDescriptor { Container = box.Widget, DescriptionText = words });
     }
 

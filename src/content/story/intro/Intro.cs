@@ -8,7 +8,7 @@ public static partial class Intro
 {
     private const float BandHeight = 150f;
 
-    public static bool IsDue => Preferences.Current.GetInt(TimeLineEvent.WatchedKey) != 1;
+    public static bool IsDue => !TimeLineEvent.IsWatched;
 
     public static void Build(Hud hud)
     {

@@ -133,8 +133,12 @@ public sealed class DailyBonusesManager : Component
 
     protected override void OnStarted()
     {
-        if (SomeBonusAvailable)
+        if (!SomeBonusAvailable)
+            return;
+        if (TimeLineEvent.IsWatched)
             ShowBonusesPanel();
+        else
+            Run(ShowAfterIntro());
     }
 
     private static void Pay(int money, int gems, GameItem? item)
@@ -143,6 +147,15 @@ public sealed class DailyBonusesManager : Component
         ItemPreferences.AddGems(gems);
         if (item != null)
             ShopManager.Instance.Give(item, onBuy: false);
+    }
+
+    // Closing the calendar sets time going, so it must not open over another panel that has frozen the game.
+    private IEnumerable<Wait> ShowAfterIntro()
+    {
+        yield return Wait.Until(() => TimeLineEvent.IsWatched);
+        yield return Wait.Frame;
+        yield return Wait.Until(() => Service<PlayerInitializer>.Alive?.Fadeout is not { IsRunning: true } && !GameplayUtils.OnPause);
+        ShowBonusesPanel();
     }
 
     private void FinishClaim()

@@ -14,6 +14,8 @@ public sealed class TimeLineEvent : Component
     /// <summary>Slow motion can be had once: switching it off is for good.</summary>
     public bool SlowMoEffect = true;
 
+    public static bool IsWatched => Preferences.Current.GetInt(WatchedKey) == 1;
+
     public Signal OnTimeLineEnableEvent { get; } = new();
 
     public Signal OnTimeLineDisableEvent { get; } = new();

@@ -76,7 +76,7 @@ public sealed class MoneyAds : HelpfulAds
         }
 
         PlayerInfoManager.Money += AddedMoney;
-        Preferences.Current.SetInt("Money", PlayerInfoManager.Money);
+        PlainWallet.RecordMoney();
         InGameLogManager.Instance.RegisterNewMessage(MessageType.Money, $"{AddedMoney}");
     }
 }

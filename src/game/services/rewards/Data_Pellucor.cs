@@ -75,7 +75,7 @@ public sealed class Data_Pellucor : Component
     {
         Hud?.CashAnimation.Active = true;
         PlayerInfoManager.Money += CashMachinePay;
-        Preferences.Current.SetInt("Money", PlayerInfoManager.Money);
+        PlainWallet.RecordMoney();
         Owner<ShopManager>()?.UpdateInfo();
     }
 

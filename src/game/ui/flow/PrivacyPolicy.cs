@@ -14,7 +14,7 @@ public sealed class PrivacyPolicy : Component
 
     public static PrivacyPolicy? instance => Service<PrivacyPolicy>.Alive;
 
-    public static void PP() => Links.OpenUrl(StoreLinks.Current.privacyPage);
+    public static void PP() => Links.OpenUrl(StoreLinks.Current.privacyPolicyUrl);
 
     public static void TestAB(int variant) => AdsManager.AbTest = variant;
 

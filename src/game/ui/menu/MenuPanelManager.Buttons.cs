@@ -9,13 +9,13 @@ public sealed partial class MenuPanelManager
 
     public static void FreeDiamondWatchVedio() => AdsManager.Instance?.ShowRewarded("MM_Gems", RewardId.Gems);
 
-    public static void OpenSiblingApp1() => OpenSiblingApp(0);
+    public static void OpenSiblingApp1() => StoreLinks.OpenSiblingApp(1);
 
-    public static void OpenSiblingApp2() => OpenSiblingApp(1, "&hl=en");
+    public static void OpenSiblingApp2() => StoreLinks.OpenSiblingApp(2);
 
-    public static void OpenSiblingApp3() => OpenSiblingApp(2);
+    public static void OpenSiblingApp3() => StoreLinks.OpenSiblingApp(3);
 
-    public static void OpenSiblingApp4() => OpenSiblingApp(3);
+    public static void OpenSiblingApp4() => StoreLinks.OpenSiblingApp(4);
 
     /// <summary>Chooses the city's time of day.</summary>
     public static void SelectSky(bool night)
@@ -24,7 +24,4 @@ public sealed partial class MenuPanelManager
         Data_Pellucor.instance?.IsNight = night;
         firebasecall.Instance?.Event(night ? "Night_Mode" : "Day_Mode");
     }
-
-    private static void OpenSiblingApp(int index, string suffix = "") =>
-        StoreLinks.OpenStorePage(StoreLinks.Current.siblingAppStoreIds.ElementAtOrDefault(index), suffix);
 }

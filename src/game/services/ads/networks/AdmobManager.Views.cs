@@ -43,7 +43,7 @@ public sealed partial class AdmobManager
         bannerView.Show();
     }
 
-    public void ShowBannerAdmob()
+    public void ShowBannerAdmob() => Swallowing(() =>
     {
         if (!MayServe(adsManager.canShowBanner))
             return;
@@ -52,7 +52,7 @@ public sealed partial class AdmobManager
             RequestBannerAdmob();
         else
             bannerView.Show();
-    }
+    });
 
     public void HideBannerAdmob() => Hide(bannerView, ref adsManager.bannerShowing);
 
@@ -101,7 +101,7 @@ public sealed partial class AdmobManager
             Unfold(view);
     }
 
-    public void ShowCollapsibleBannerAdmob()
+    public void ShowCollapsibleBannerAdmob() => Swallowing(() =>
     {
         if (!MayServe(adsManager.canShowCollapsible))
             return;
@@ -109,7 +109,7 @@ public sealed partial class AdmobManager
             RequestCollapsibleBanner();
         else
             Unfold(collapsibleBannerView);
-    }
+    });
 
     public void HideCollapsibleBannerAdmob()
     {
@@ -134,6 +134,19 @@ public sealed partial class AdmobManager
         BannerSize.Adaptive => AdSize.Adaptive(AdSize.FullWidth),
         _ => AdSize.Banner,
     };
+
+    /// <summary>Screens ask for a banner as they start, and must not be brought down by a network that throws.</summary>
+    private static void Swallowing(Action show)
+    {
+        try
+        {
+            show();
+        }
+        catch (Exception failure)
+        {
+            Log.Info($"A banner could not be shown: {failure.Message}");
+        }
+    }
 
     private static void Hide(IAdView? view, ref bool showing)
     {
