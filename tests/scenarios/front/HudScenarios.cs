@@ -146,6 +146,7 @@ public sealed class HudScenarios
         hub.Loose();
         Assert.True(play.Wait(0.5f).Picture("lose").Shows("Lose") && GameplayUtils.OnPause);
         Assert.Equal(0, LevelsProfile.GetLevelInfo(1).StarsCount);
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
     }
 
     [Fact]
@@ -171,7 +172,9 @@ public sealed class HudScenarios
         Assert.Contains(play.Sent, call => call.Contains("Launch", StringComparison.Ordinal));
 
         Scenes.Find<RateUs>()!.RateUsPanal.Active = true;
-        play.Wait(0.4f).Click("Star 4").Picture("rate-dialog").Wait(1.4f).Press(Key.Escape).Picture("rate-thanks").Click("Continue");
+        play.Wait(0.4f).Click("Star 4").Picture("rate-dialog").Wait(1.4f).Press(Key.Escape).Picture("rate-thanks");
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+        play.Click("Continue");
         Assert.Equal(1, Preferences.Current.GetInt("RateGame"));
     }
 

@@ -27,13 +27,15 @@ public sealed class StreetDressingScenarios
     public void WingsLeaveAWakeAndAreHiddenInACar()
     {
         const int Petrel = 2;
-        using var play = Playthrough.InCity(at: Places.Harbour, profile: () => Preferences.Current.SetInt(PlayerManager.CharacterKey, Petrel));
+        using var play = Playthrough.InCity(
+            at: Places.Harbour, profile: () => Preferences.Current.SetInt(PlayerManager.CharacterKey, Petrel));
         play.WithEmptyStreets().WithPower(ItemIds.Flight, 0);
         SceneObject wings = play.Hero.Object.GetBelow<HideMe>()!.Models[0];
         play.Board(VehicleList.Taxi);
         Assert.False(wings.ActiveInScene);
 
-        play.GetOut().Wait(3f).Picture("wings-on-foot").Press(Key.F).Until(() => play.Hero.IsFlying).Hold(Key.W, 1.5f).Picture("flight-wake");
+        play.GetOut().Wait(3f).Picture("wings-on-foot");
+        play.Press(Key.F).Until(() => play.Hero.IsFlying).Hold(Key.W, 1.5f).Picture("flight-wake");
         Assert.True(wings.Active && play.Hero.Object.GetBelow<VFXTriggerableOnFly>()!.ParticleSystems[0].IsPlaying);
     }
 

@@ -83,7 +83,8 @@ public sealed class PromotionTests
             if (!probeAnswers)
                 World.Current.Peek<LocalServices>()!.Web.Pages.Remove("probe");
             row = canvas.Row("Apps").At(Anchor.Center);
-            List<Picture> pictures = [.. Enumerable.Range(0, 3).Select(_ => row.Box("Frame").Sized(200f).Picture("App", Icons.Apps).Fill())];
+            List<Picture> pictures =
+                [.. Enumerable.Range(0, 3).Select(_ => row.Box("Frame").Sized(200f).Picture("App", Icons.Apps).Fill())];
             canvas.Box("Placeholder").Add(new CP_Get { Images = pictures, Buttons = [.. pictures.Select(picture => picture.Clickable())] });
         });
 

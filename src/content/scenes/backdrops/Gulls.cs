@@ -26,8 +26,7 @@ public static class Gulls
 
             SceneObject gull = orbit.AddChild("Gull", new Vector3(8f + 2f * index, 1.3f * index, 0f));
             gull.Add<BillBoard>();
-            var plumage = new Material { Texture = Sheet, Blending = Blending.Alpha };
-            gull.Add(new MeshView { Mesh = Card, Material = plumage, CastsShadow = false });
+            gull.Add(new MeshView { Mesh = Card, Material = Material.Translucent(Color.White, Sheet), CastsShadow = false });
             gull.Add(new AnimateTiledTextureOnTrail { _framesPerSecond = 6f + 0.5f * index });
         }
     }
