@@ -39,13 +39,18 @@ internal static class MeleeWeapons
         var shape = new CapsuleCollider { Radius = Generosity, Height = edge.Size.Y + 2f * Generosity };
         MeleeWeapon weapon = Tuned(root, Rows[model.Id]);
         weapon.MeleeAnimations = [.. Landing(Trigger(root, shape, edge.Center), Moves[weapon.MeleeType])];
-        if (model.IsPaired)
-        {
-            SceneObject second = root.AddChild("OffHand");
-            model.Body.Build(second);
-            second.Add<InLeftHand>();
-        }
+        AddSecondOfPair(root, model);
         return weapon;
+    }
+
+    /// <summary>Gives a paired weapon its twin in the other hand, and does nothing for any other.</summary>
+    public static void AddSecondOfPair(SceneObject root, WeaponModel model)
+    {
+        if (!model.IsPaired)
+            return;
+        SceneObject second = root.AddChild("OffHand");
+        model.Body.Build(second);
+        second.Add<InLeftHand>();
     }
 
     /// <summary>The hero fights with both hands and both feet.</summary>
@@ -103,7 +108,7 @@ internal static class MeleeWeapons
 
         protected override void OnLateFrame()
         {
-            hand ??= Object.GetAbove<HitEntity>()?.Object.FindDeep(Sockets.LeftWeapon.Name);
+            hand ??= Object.GetAbove<Animator>()?.Object.FindDeep(Sockets.LeftWeapon.Name);
             if (hand != null)
                 Object.SetPose(hand.Position, hand.Rotation);
         }

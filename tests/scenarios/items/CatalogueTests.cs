@@ -60,5 +60,9 @@ public sealed class CatalogueTests
         BaseProfile.ClearValue("BoughtItemsValues1");
         play.Shop.LoadBI();
         Assert.Equal([4101, 4103], ShopManager.BoughtItemsCoins.Keys);
+
+        play.Shop.DeleteFromBI(4101, fromGems: false);
+        play.Shop.LoadBI();
+        Assert.Equal([4103], ShopManager.BoughtItemsCoins.Keys);
     }
 }

@@ -29,6 +29,15 @@ public sealed class RewardScenarios
         play.Click("DOUBLE IT").WatchAd();
         Assert.Equal(2550, PlayerInfoManager.Money);
         Assert.False(play.Shows("Calendar") || GameplayUtils.OnPause);
+
+        BaseProfile.StoreValue(6, "BonusIndex");
+        play.Restart(TimeSpan.FromDays(1)).Until(() => play.Reads("Gems: 200")).Wait(1f).Picture("calendar-day-7");
+        Assert.Equal(6, Checkmarks());
+        Assert.True(play.Click("CLAIM").Shop.BoughtAlredy(play.Item("DesertEagle")));
+        play.Restart(TimeSpan.FromDays(1)).Until(() => play.Reads("Money: 500"));
+        Assert.Equal(0, Checkmarks());
+
+        static int Checkmarks() => Scenes.FindAll<DailyBonusUIButton>().Count(day => day.m_Checkmark!.Enabled);
     }
 
     [Fact]
@@ -82,6 +91,10 @@ public sealed class RewardScenarios
         Assert.Equal((1050, 1010), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
         play.Until(() => play.Shows("Win")).Wait(0.5f).Picture("wheel-lost").Click("TRY AGAIN").Click("SPIN");
         Assert.Equal(750, PlayerInfoManager.Money);
+
+        Wheel.AddCoins();
+        Wheel.AddSpins();
+        Assert.Equal((1050, 5), (PlayerInfoManager.Money, Preferences.Current.GetInt(ItemPreferences.Spins)));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Breakwater.Tests;
 
 public sealed class ShopScenarios
@@ -45,6 +47,9 @@ public sealed class ShopScenarios
         Assert.Equal(gunsOut, PoolManager.Instance.GetItemInUse(new Weapon[100]));
         play.CloseShop().Wait(1f);
         Assert.Equal(4 * stack, RoundsInAll(play));
+        Arms.ChooseSlot(play.Shop.Slot3.SlotIndex);
+        play.Wait(3f).Picture("ammo-on-hud");
+        Assert.Equal(4 * stack, Arms.AmmoText!.Text.Split('/').Sum(part => int.Parse(part, CultureInfo.InvariantCulture)));
         Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
     }
 
@@ -200,6 +205,43 @@ public sealed class ShopScenarios
         Assert.True(GameplayUtils.OnPause && !DialogManager.Instance.IsTalking && !play.Shows("ShopButton"));
         play.Press(Key.B);
         Assert.True(!GameplayUtils.OnPause && play.Shows("ShopButton"));
+    }
+
+    [Fact]
+    public void AnAdBuysGoodsButNoCashAndItsGemsCanBeSpentAtOnce()
+    {
+        using var play = Playthrough.InMenu().PlayFromMenu();
+        play.Until(() => play.Shows("CLAIM") || play.Shows("ShopButton"), within: 5f);
+        if (play.Shows("CLAIM"))
+            play.Click("CLAIM");
+        play.Select(play.Item("Beanie")).Click("AdOffer/FREE").WatchAd();
+        Assert.True(StuffManager.AlredyEquiped(play.Item("Beanie")) && !play.Shows("AdOffer/FREE"));
+
+        play.Select(play.Item("PocketMoney")).Picture("shop-short-of-gems");
+        Assert.False(play.Shows("AdOffer/FREE") || play.Shows("BuyPanel/BUY"));
+        play.Click("GET GEMS").Wait(0.5f).Picture("shop-gem-offers").Click("FreeGems").WatchAd().Press(Key.Escape);
+        int money = PlayerInfoManager.Money;
+        play.Click("BuyPanel/BUY");
+        Assert.Equal(money + 500, PlayerInfoManager.Money);
+    }
+
+    [Fact]
+    public void ATabCanOpenAPanelAndAnInfoPanelCanFillItsCard()
+    {
+        using var play = Playthrough.InCity().OpenShop();
+        ShopCategory tab = play.Shop.activeCategory!;
+        tab.StorePanel = play.Shop.BuyGemsPanel;
+        tab.openStorePanel();
+        Assert.True(tab.StorePanel.Active);
+        play.Shop.OpenGemsPanel();
+        play.Shop.CloseGemsPanel();
+        Assert.False(tab.StorePanel.Active || play.Shows("Dialogs"));
+
+        SceneObject panel = ShopInfoPanelManager.Instance.DefaultInfoPanelPrefab.Object;
+        panel.LocalScale = Vector3.Zero;
+        ShopInfoPanelManager.Instance.FixPanelRect();
+        Assert.Equal(Vector3.One, panel.LocalScale);
+        Assert.Null(ShopManager.getProtoParent(panel).Parent);
     }
 
     [Fact]

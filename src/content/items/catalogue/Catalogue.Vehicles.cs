@@ -64,7 +64,8 @@ public sealed partial class Catalogue
         foreach ((VehicleList id, Price price, string description) in Showroom)
         {
             VehicleModel model = VehicleModels.Of(id);
-            ShopVariables terms = price.For(model.Name, $"{description}\nTop speed: {model.TopSpeed:0} km/h.", model.Picture());
+            string facts = $"Top speed: {model.TopSpeed:0} km/h.\nDelivered to open ground near you.";
+            ShopVariables terms = price.For(model.Name, $"{description}\n{facts}", model.Picture());
             Add(tab, id.ToString(), ItemIds.Of(id), new GameItemVehicle { VehiclePrefab = VehicleTemplates.Of(id) }, terms,
                 OnTurntable(model));
         }

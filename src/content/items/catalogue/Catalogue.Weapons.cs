@@ -34,6 +34,7 @@ public sealed partial class Catalogue
     private static void BuildWeaponPreview(WeaponModel model, SceneObject preview)
     {
         model.Build(preview);
+        MeleeWeapons.AddSecondOfPair(preview, model);
         if (model is not { Muzzle: not null, LeftHand: { } palm })
             return;
         SceneObject wrist = preview.AddChild("LeftWrist", palm + new Vector3(-0.045f, -0.04f, -0.05f));
@@ -72,7 +73,7 @@ public sealed partial class Catalogue
 
         GameItem melee = Tab("Melee", 3, ItemsTypes.Weapon, Icons.Bat);
         AddWeapon(melee, SmallKnife, Cash(150), Pose.Knife, "Meant for oysters. Quick in the hand.");
-        AddWeapon(melee, Baton, Cash(300), Pose.Melee, "Police issue. Nobody has asked for it back.");
+        AddWeapon(melee, Baton, Cash(300), Pose.Knife, "Police issue. Nobody has asked for it back.");
         AddWeapon(melee, Bat, Cash(600), Pose.BaseBoll, "Seasoned ash with a generous sweet spot.");
         AddWeapon(melee, Crowbar, Cash(900, 2), Pose.BaseBoll, "Opens crates, doors and negotiations.");
         AddWeapon(melee, Knife, Cash(1200, 3), Pose.Knife, "Cuts rope, kelp and arguments short.");

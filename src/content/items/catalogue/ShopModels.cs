@@ -18,8 +18,8 @@ public static class ShopModels
         d.Around(Vector3.Up, 3, () => d.At(new(0f, -0.09f, 0.14f), () => d.Scaled(new(0.25f), () => PickupModels.Energy.DrawWhole(d))));
     });
 
-    /// <summary>A stepped pile of banknotes.</summary>
-    public static Part Cash(string name, int layers) => Part.Lustrous(name, d =>
+    /// <summary>A stepped pile of banknotes. The low ones are enlarged, so as not to be lost on the stand.</summary>
+    public static Part Cash(string name, int layers) => Part.Lustrous(name, d => d.Scaled(new(1f + 0.9f / layers / layers), () =>
     {
         const float Width = 0.15f;
         const float Height = 0.085f;
@@ -33,7 +33,7 @@ public static class ShopModels
                 d.Box(Swatch.White, default, new(Width - 0.008f, Height, 0.07f));
             }));
         }
-    });
+    }));
 
     /// <summary>A crown on a cushion: bronze, silver or gold, by VIP level.</summary>
     public static Part Crown(int level) => Part.Lustrous($"Vip{level}", d =>

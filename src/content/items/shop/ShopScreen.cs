@@ -162,7 +162,10 @@ internal sealed partial class ShopScreen
         links.EquipButton = equip.Object;
         shop.EquipBtnTxt = equip.Object.Find("Text")!.Require<Label>();
         links.ResetVehicleButton = side.Button("BRING IT BACK", ResetVehicle, Tone.Primary, Icons.Garage).Object;
-        shop.watchVideoVehicle = side.Button("FREE", UIGame.WatchVideoFreeVehicle, Tone.Special, Icons.Video).Object;
+
+        var offer = side.Column("AdOffer").Wide(SideWidth);
+        shop.watchVideoVehicle = offer.Object;
+        offer.Add(new FreeItemOffer { Button = offer.Button("FREE", UIGame.WatchVideoFreeVehicle, Tone.Special, Icons.Video).Object });
     }
 
     private void ResetVehicle()

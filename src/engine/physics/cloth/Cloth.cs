@@ -20,6 +20,9 @@ public sealed class Cloth : Component
     /// <summary>How hard the wind ripples the cloth: metres per second squared for each metre per second.</summary>
     public float Flutter = 4f;
 
+    /// <summary>It goes on moving while the game is paused.</summary>
+    public bool IgnoresTimeScale;
+
     public ClothBumper[] Bumpers = [];
 
     private ClothPattern pattern = null!;
@@ -59,7 +62,7 @@ public sealed class Cloth : Component
 
     protected override void OnLateFrame()
     {
-        var seconds = MathF.Min(Clock.Delta, 2f * Clock.FrameLength);
+        var seconds = IgnoresTimeScale ? Clock.RealDelta : MathF.Min(Clock.Delta, 2f * Clock.FrameLength);
         if (seconds <= 0f)
             return;
 

@@ -10,6 +10,10 @@ public sealed partial class PreviewManager : Component
         SkinSlot.Mask,
     ];
 
+    /// <summary>The dummy's weapon slots. They stay empty: it holds only the weapon on show.</summary>
+    private static readonly string[] WeaponKeys =
+        ["MeleeWeaponID", "AdditionalWeaponID", "MainWeaponID", "HeavyWeaponID", "UniversalWeaponID", "SpecialWeaponID"];
+
     /// <summary>Everything that is seen, shown only while the shop is open.</summary>
     public SceneObject ShopObject = null!;
 
@@ -22,7 +26,7 @@ public sealed partial class PreviewManager : Component
     public ItemPositionToTransform[] ItemPositionsToTransforms = [];
 
     /// <summary>What the dummy wears. Trying things on never touches the player's.</summary>
-    private readonly Loadout PreviewLoadout = new();
+    private readonly Loadout PreviewLoadout = new() { Weapons = WeaponKeys.ToDictionary(key => key, _ => 0) };
     private PrevewAnimationController animController = null!;
     private PreviewStuffHelper previewHelper = null!;
 

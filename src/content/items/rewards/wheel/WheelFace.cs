@@ -34,10 +34,14 @@ internal static class WheelFace
         canvas.Circle(9f, 5.8f, 1.9f, Color.White.WithAlpha(0.75f));
     });
 
-    private static readonly Sprite Stand = new DrawnSprite(40f, 30f, canvas =>
+    /// <summary>A striped beacon, long enough to reach the sea at the foot of the tallest window.</summary>
+    private static readonly Sprite Stand = new DrawnSprite(40f, 80f, canvas =>
     {
-        canvas.Shape(Theme.Ink, new Vector2(15f, 0f), new Vector2(25f, 0f), new Vector2(33f, 27f), new Vector2(7f, 27f));
-        canvas.Box(2f, 26f, 36f, 4f, Brass, 2f);
+        const int Stripes = 10;
+        static Vector2 Edge(float side, int stripe) => new(20f + side * (7f + 1.3f * stripe), 8f * stripe);
+        canvas.Shape(Theme.Foam, Edge(-1f, 0), Edge(1f, 0), Edge(1f, Stripes), Edge(-1f, Stripes));
+        for (int i = 0; i < Stripes; i += 2)
+            canvas.Shape(Theme.Coral, Edge(-1f, i), Edge(1f, i), Edge(1f, i + 1), Edge(-1f, i + 1));
     });
 
     private static readonly Sprite Pointer = new DrawnSprite(20f, 28f, canvas =>
@@ -72,7 +76,7 @@ internal static class WheelFace
 
     public static void Build(Widget face, FortuneWheel wheel)
     {
-        face.Picture("Stand", Stand).Sized(480f, 360f).Around(Anchor.Center, 0f, -330f);
+        face.Picture("Stand", Stand).Sized(400f, 800f).Around(Anchor.Center, 0f, -690f).Floating();
         face.Picture("Edge", Theme.Pill, Brass).Sized(Size);
         face.Picture("Rim", Theme.Pill, Theme.Ink).Sized(Size - 16f);
         face.Picture("InnerEdge", Theme.Pill, Theme.Sun).Sized(2f * Radius + 14f);

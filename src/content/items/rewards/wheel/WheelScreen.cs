@@ -12,9 +12,9 @@ internal static class WheelScreen
         FortuneWheel wheel = page.Add(NewWheel(page.Object));
         Widget stage = page.Box("Stage").Sized(WheelFace.Size).Around(Anchor.Center, -380f, 30f).Floating();
         stage.Picture("Rays", Scenery.Sunburst, Color.White.WithAlpha(0.3f)).Sized(2000f).Floating().Animated(PanelAnimators.Spin);
-        page.Picture("Waves", Scenery.Waves(1920f, 110f), Theme.Foam).Along(Anchor.Bottom, 110f).Floating().KeepAspect = false;
         Widget face = page.Box("Wheel").Sized(WheelFace.Size).Around(Anchor.Center, -380f, 30f).Floating();
         WheelFace.Build(face, wheel);
+        page.Picture("Waves", Scenery.Waves(1920f, 110f), Theme.Foam).Along(Anchor.Bottom, 110f).Floating().KeepAspect = false;
 
         Button close = AddCorner(page, wheel);
         Button forAd = AddControls(page, wheel);

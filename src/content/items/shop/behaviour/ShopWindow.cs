@@ -9,6 +9,9 @@ public sealed class ShopWindow : Component
     /// <summary>The parent of the screens that take the HUD's place.</summary>
     public SceneObject OtherScreens = null!;
 
+    /// <summary>What the buy panel last reckoned with.</summary>
+    private (int Money, int Gems) wallet;
+
     public void Open()
     {
         if (Page.Active || PlayerManager.Instance.Player.Dead)
@@ -33,13 +36,28 @@ public sealed class ShopWindow : Component
         GameplayUtils.ResumeGame(ShowBanner: true);
     }
 
-    // A dialog or an ad that ends over the shop lets play go on, and brings the HUD back.
     protected override void OnLateFrame()
     {
         if (!Page.Active)
             return;
+        HoldPause();
+        FollowWallet();
+    }
+
+    // A dialog or an ad that ends over the shop lets play go on, and brings the HUD back.
+    private void HoldPause()
+    {
         if (!GameplayUtils.OnPause)
             GameplayUtils.PauseGame();
         Hud.Active = false;
+    }
+
+    // An ad's cash or gems arrive after its own refresh of the shop, and may be just what was missing.
+    private void FollowWallet()
+    {
+        if (wallet == (PlayerInfoManager.Money, PlayerInfoManager.Gems))
+            return;
+        wallet = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+        ShopManager.Instance.UpdateInfo();
     }
 }

@@ -75,7 +75,7 @@ public static class ShopRoomScene
             Viewpoint(PreviewCameraPositions.Wardrobe, ShopRoomSet.Wardrobe, height: 0.92f, distance: 4.2f, pitch: 5f),
             Viewpoint(PreviewCameraPositions.WardrobeHead, ShopRoomSet.Wardrobe, height: 1.5f, distance: 1.75f, pitch: 2f),
             Viewpoint(PreviewCameraPositions.WardrobeLegs, ShopRoomSet.Wardrobe, height: 0.5f, distance: 2.5f, pitch: 12f),
-            Viewpoint(PreviewCameraPositions.Weaponry, ShopRoomSet.Weaponry, height: 1f, distance: 3.9f, pitch: 4f),
+            Viewpoint(PreviewCameraPositions.Weaponry, ShopRoomSet.Weaponry, height: 1.02f, distance: 4f, pitch: 3f),
             Viewpoint(PreviewCameraPositions.Сounter, ShopRoomSet.Counter, height: CounterHover - 0.04f, distance: 2.4f, pitch: 12f),
             Viewpoint(PreviewCameraPositions.CounterHigh, ShopRoomSet.Counter, height: 0.62f, distance: 3.1f, pitch: 4f),
             Viewpoint(PreviewCameraPositions.Garage, ShopRoomSet.Garage, height: 0.85f, distance: 10.5f, pitch: 11f),
@@ -106,6 +106,7 @@ public static class ShopRoomScene
         SceneObject dummy = stand.AddChild($"{hero.Name}Dummy");
         Figure figure = Figure.InParts(dummy, hero);
         dummy.GetBelow<ContactShadow>()!.Enabled = false;
+        figure.Cape?.Require<Cloth>().IgnoresTimeScale = true;
         HeroWardrobe.Fit(dummy, figure, new PreviewStuffHelper { PreviewWeaponPlaceholder = figure.Skeleton[Sockets.Weapon] });
         dummy.Add(new Animator { Graph = PreviewPoses.Graph, Clock = AnimatorClock.Real });
         dummy.Add<PrevewAnimationController>();
