@@ -36,12 +36,16 @@ public sealed class GoodsInUseScenarios
         using var play = Playthrough.InCity(profile: Enrich).WithEmptyStreets();
         foreach (VehicleList model in Catalogue.VehicleOrder)
         {
-            play.BuyInShop(play.Item(ItemIds.Of(model))).CloseShop().Wait(1f).Picture($"delivered-{model}");
+            play.BuyInShop(play.Item(ItemIds.Of(model))).CloseShop().Wait(1f);
             var vehicle = GarageManager.Instance.MainRespawner.GetControlledObject()!.Require<DrivableVehicle>();
             Assert.Equal(model, vehicle.VehicleSpecificPrefab.Name);
             Assert.False(play.IsDriving());
 
-            play.StandAt(new Place(vehicle.Object.Position, vehicle.Object.Forward.Yaw).Moved(right: -3f)).GetIn(vehicle);
+            // It may have been delivered with its nose against a tree.
+            Place open = Places.Start.Moved(up: 0.1f);
+            play.StandAt(open.Moved(right: -3f));
+            vehicle.Object.SetPose(open.Position, open.Rotation);
+            play.Until(() => PlayerInteractionsManager.Instance.LastDrivableVehicle == vehicle).GetIn(vehicle);
             Vector3 parked = vehicle.Object.Position;
             Key go = model == VehicleList.Helicopter ? Key.Space : Key.W;
             play.Down(go).Until(() => vehicle.Object.Position.DistanceTo(parked) > 1f, within: 20f, awaited: $"the {model} to move").Up(go);

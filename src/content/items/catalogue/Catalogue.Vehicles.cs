@@ -64,7 +64,7 @@ public sealed partial class Catalogue
         foreach ((VehicleList id, Price price, string description) in Showroom)
         {
             VehicleModel model = VehicleModels.Of(id);
-            string facts = $"Top speed: {model.TopSpeed:0} km/h.\nDelivered to open ground near you.";
+            string facts = $"Top speed: {model.TopSpeed:0} km/h.\nDelivered nearby, or to the garage.";
             ShopVariables terms = price.For(model.Name, $"{description}\n{facts}", model.Picture());
             Add(tab, id.ToString(), ItemIds.Of(id), new GameItemVehicle { VehiclePrefab = VehicleTemplates.Of(id) }, terms,
                 OnTurntable(model));

@@ -73,13 +73,13 @@ public sealed partial class Catalogue
 
         GameItem melee = Tab("Melee", 3, ItemsTypes.Weapon, Icons.Bat);
         AddWeapon(melee, SmallKnife, Cash(150), Pose.Knife, "Meant for oysters. Quick in the hand.");
-        AddWeapon(melee, Baton, Cash(300), Pose.Knife, "Police issue. Nobody has asked for it back.");
+        AddWeapon(melee, Baton, Cash(300), Pose.Melee, "Police issue. Nobody has asked for it back.");
         AddWeapon(melee, Bat, Cash(600), Pose.BaseBoll, "Seasoned ash with a generous sweet spot.");
         AddWeapon(melee, Crowbar, Cash(900, 2), Pose.BaseBoll, "Opens crates, doors and negotiations.");
         AddWeapon(melee, Knife, Cash(1200, 3), Pose.Knife, "Cuts rope, kelp and arguments short.");
         AddWeapon(melee, GolfClub, Cash(1800, 4), Pose.BaseBoll, "The longest reach in the bag.");
         AddWeapon(melee, Axe, Cash(4000, 7), Pose.AXE, "In case of emergency. Slow, and final.");
-        AddWeapon(melee, PlasmaBlades, Gems(1500, 10, vip: 1), Pose.Melee, "A pair of edges as hot as the sun.");
+        AddWeapon(melee, PlasmaBlades, Gems(1500, 10, vip: 1), Pose.Hands, "A pair of edges as hot as the sun.");
     }
 
     private void AddAmmunition()
