@@ -235,6 +235,12 @@ public sealed class RewardScenarios
         play.Meet(Civilians.Clerk, right: -3f).Die(play.Hero);
         Assert.Equal(1, Progress<KillAchievement>().achiveCounter);
 
+        Progress<KillAchievement>().achiveCounter = KillAchievement.ACHIEVTARGERT - 1;
+        play.Meet(Civilians.Clerk, right: 3f).Die(play.Hero);
+        foreach (VehicleList model in Scenes.Find<CarThiefAchievement>()!.carsYouNeed.ToArray())
+            bus.GetIntoVehicleEvent(VehicleTemplates.Of(model).Require<DrivableVehicle>());
+        Assert.True(Progress<KillAchievement>().isDone && Progress<CarThiefAchievement>().isDone);
+
         void Ride(float seconds)
         {
             bus.GetIntoVehicleEvent(taxi);

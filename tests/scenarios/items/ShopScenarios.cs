@@ -211,9 +211,6 @@ public sealed class ShopScenarios
     public void AnAdBuysGoodsButNoCashAndItsGemsCanBeSpentAtOnce()
     {
         using var play = Playthrough.InMenu().PlayFromMenu();
-        play.Until(() => play.Shows("CLAIM") || play.Shows("ShopButton"), within: 5f);
-        if (play.Shows("CLAIM"))
-            play.Click("CLAIM");
         play.Select(play.Item("Beanie")).Click("AdOffer/FREE").WatchAd();
         Assert.True(StuffManager.AlredyEquiped(play.Item("Beanie")) && !play.Shows("AdOffer/FREE"));
 

@@ -1,6 +1,6 @@
 namespace Breakwater.Content;
 
-/// <summary>Holds the button that trades an ad for the selected goods, and keeps it from cash and experience, which never sell out.</summary>
+/// <summary>Holds the button that trades an ad for the selected goods, and hides it for cash and experience, which are endless.</summary>
 internal sealed class FreeItemOffer : Component
 {
     public SceneObject Button = null!;
