@@ -28,9 +28,12 @@ public sealed class RandomPlayer(long seed) : IDisposable
         Places.MilitaryYard, Places.HighestRoof, Places.DeepWater, Places.RacersMeet,
     ];
 
+    private static readonly string[] WaysToPlay = ["Play", "Day", "Night", "Choose", "Resume"];
+
     private readonly RandomStream random = new(seed);
     private readonly Queue<string> lastMoves = new();
     private int frames;
+    private int liveFrames;
     private int freeAtFrame;
 
     public Playthrough Play { get; } = Playthrough.InMenu(seed).PlayFromMenu();
@@ -43,14 +46,17 @@ public sealed class RandomPlayer(long seed) : IDisposable
     private bool IsOnFoot =>
         InCity && Play.World.Mouse.Captured && Play.Hero is { Dead: false, Object.ActiveInScene: true, Object.Parent: null };
 
+    /// <summary>Only time in which the city runs counts: menus, pauses and ads come on top.</summary>
     /// <exception cref="StuckException">The game froze for good, or the hero fell out of the world.</exception>
     public void PlayFor(float seconds)
     {
-        for (float end = frames + seconds * Clock.FramesPerSecond; frames < end;)
+        for (float end = liveFrames + seconds * Clock.FramesPerSecond; liveFrames < end;)
         {
             int before = Clock.Frame;
             Move();
-            frames += Math.Max(1, Clock.Frame - before);
+            int passed = Math.Max(1, Clock.Frame - before);
+            frames += passed;
+            liveFrames += InCity && Clock.Delta > 0f ? passed : 0;
             CheckNotStuck();
         }
     }
@@ -61,7 +67,9 @@ public sealed class RandomPlayer(long seed) : IDisposable
     {
         if (App.Current.QuitRequested || random.Chance(0.001f))
             Do("restart", () => Play.Restart(TimeSpan.FromHours(random.Range(0, 30))).UntilMenu());
-        else if (!Play.World.Mouse.Captured && random.Chance(0.7f) || random.Chance(0.03f))
+        else if (!Play.World.Mouse.Captured && random.Chance(0.2f))
+            HeadBackToPlay();
+        else if (!Play.World.Mouse.Captured && random.Chance(0.8f) || random.Chance(0.03f))
             ClickSomething();
         else if (IsOnFoot && random.Chance(0.06f))
             ArrangeAnAccident();
@@ -85,6 +93,15 @@ public sealed class RandomPlayer(long seed) : IDisposable
                 Play.Up(Key.MouseLeft).ClickAt(control.ScreenRect.Center).Wait(random.Range(0f, 0.3f)));
         else
             Do("wait", () => Play.Wait(0.3f));
+    }
+
+    // Left to chance alone it would spend its life in the menus.
+    private void HeadBackToPlay()
+    {
+        if (Play.Clickables().Find(control => WaysToPlay.Contains(control.Object.Name)) is { } way)
+            Do($"click {way.Object.Path}", () => Play.Up(Key.MouseLeft).ClickAt(way.ScreenRect.Center).Wait(0.5f));
+        else
+            Do("back", () => Play.Press(Key.Escape));
     }
 
     private void ArrangeAnAccident()
@@ -128,6 +145,8 @@ public sealed class RandomPlayer(long seed) : IDisposable
             freeAtFrame = frames;
         if (frames - freeAtFrame > LongestFreeze * Clock.FramesPerSecond)
             throw new StuckException("Time stands still, with no panel to close.");
+        if (frames > (liveFrames + Clock.FramesPerSecond * 300) * 10)
+            throw new StuckException("The way back into the city was never found.");
         if (InCity && Play.Position.Y < BelowTheWorld)
             throw new StuckException($"The hero has fallen out of the world at {Play.Position}.");
     }

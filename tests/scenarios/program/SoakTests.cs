@@ -6,9 +6,9 @@ public sealed class SoakTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void FiveMinutesOfSenselessPlayBreakNothing(int seed)
+    public void ThreeMinutesOfSenselessPlayBreakNothing(int seed)
     {
         using var player = new RandomPlayer(seed);
-        player.PlayFor(seconds: 300f);
+        player.PlayFor(seconds: 180f);
     }
 }
