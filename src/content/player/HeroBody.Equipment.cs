@@ -16,6 +16,7 @@ public sealed partial class HeroBody
         Locomotion.DoNotShootThroughThisLayerMask = LayerMask.Of(Layer.Terrain);
         Locomotion.StaminaCost = 2f;
         Locomotion.ropeStartForce = 1600f;
+        Root.Add(new RopeMomentum { Order = SensesOrder });
     }
 
     private void AddPowers()

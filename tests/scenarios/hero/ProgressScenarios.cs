@@ -7,8 +7,13 @@ public sealed class ProgressScenarios
     {
         using var play = Playthrough.InCity(at: Places.Harbour);
         Assert.Equal((50, 10, 1), (PlayerInfoManager.Money, PlayerInfoManager.Gems, PlayerInfoManager.Level));
-        LevelManager.Instance.AddExperience(1000);
-        play.Meet(Civilians.Clerk).Die(play.Hero);
+        play.WithEmptyStreets().Hero.NoPolice = true;
+        for (int kill = 0; kill < 11; kill++)
+        {
+            // Far enough apart to earn no bonus for a streak.
+            Assert.Equal(kill * 100, PlayerInfoManager.Experience);
+            play.Wait(ComboManager.Instance.MaxTimeBetweenKills + 0.5f).Meet(Civilians.Clerk, ahead: 12f, right: kill * 2f).Die(play.Hero);
+        }
         Assert.Equal((2, 0, 1210), (PlayerInfoManager.Level, PlayerInfoManager.Experience, LevelManager.Instance.ExpForNextLevel));
         Assert.True(play.Hero.Object.Require<OnLevelUpEffectEnabler>().Effect.Active);
 
@@ -75,6 +80,25 @@ public sealed class ProgressScenarios
         Assert.Equal(Color.White, TargetManager.Instance.CrosshairImage.Color);
         play.Restart().Frames(2);
         Assert.False(TargetManager.Instance.UseAutoAim || TargetManager.Instance.AutoAimToggle!.IsOn);
+    }
+
+    [Theory]
+    [InlineData(3f, true)]
+    [InlineData(5f, false)]
+    public void AShotAtAVehicleGoesOnForFourMetresToFindItsOccupant(float behindTheHit, bool isFound)
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour).WithEmptyStreets();
+        SceneObject taxi = play.Park(VehicleList.Taxi, ahead: 10f, right: 0f).Object;
+        Ray shot = new(play.Wait(0.5f).Position + Vector3.Up * 0.7f + play.Hero.Object.Forward, play.Hero.Object.Forward);
+        CastResult result = TargetManager.Instance.CastWithRay(play.Hero, shot);
+        HitEntity hull = Assert.IsType<VehicleStatus>(result.HitEntity);
+        Assert.True(hull.Object.IsWithin(taxi));
+
+        var seat = new SceneObject("Occupant") { Layer = Layer.Character, Position = shot.At(result.RayLength + behindTheHit) };
+        seat.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+        var occupant = seat.Add(new HitEntity());
+        result = TargetManager.Instance.CastWithRay(play.Hero, shot);
+        Assert.Equal((TargetType.Enemy, isFound ? occupant : hull), (result.TargetType, result.HitEntity));
     }
 
     [Fact]

@@ -26,7 +26,10 @@ public sealed class RunningScenarios
         before = play.Stamina;
         Assert.Equal(play.Hero.stats.stamina.Max / 60f, play.Wait(1f).Stamina - before, 0.1f);
 
-        PlayerManager.Instance.SwitchSpawnedPlayers(1);
+        PlayerInfoManager.Money = 100_000;
+        Player old = play.Hero;
+        play.BuyInShop(play.Item(ItemIds.Of(AmmoTypes.mm9))).CloseShop();
+        Assert.NotSame(old, play.Hero);
         play.Wait(0.5f).Press(Key.Space);
         Assert.Equal(5f, play.Hero.stats.stamina.Max - play.Stamina);
         Assert.Equal(5f, play.Hero.stats.stamina.Max - play.Wait(1.3f).Stamina);

@@ -175,10 +175,9 @@ public sealed partial class AnimationController
     {
         rbody.UsesGravity = !ropeIsActive && !IsHeldUp;
 
-        // Steering is a brake on anything faster than a run, so it must not act on the rope's pull or on the throw that it leaves.
         if (useGravityMults)
             gravityMultiplier = animState == AnimState.Move ? fallGravityMultiplier : jumpGravityMultiplier;
-        else if (!IsHeldUp && !flyCameraEnabled)
+        else
             velocity = velocity.LerpTo((input.camMove * airSpeed) with { Y = velocity.Y }, airControl * Clock.Delta);
 
         if (rbody.UsesGravity)
