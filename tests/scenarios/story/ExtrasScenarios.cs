@@ -19,6 +19,7 @@ public sealed class ExtrasScenarios
         Assert.InRange(play.Position.DistanceTo(Places.Start.Position), 0f, 0.5f);
         Assert.Equal(1f, Clock.Scale);
         Assert.False(Intro.IsDue || play.Shows("Fadeout"));
+        Assert.InRange(GameplayAdsManager.Instance!.timeRemaining, 117f, 119f);
         play.RunTo(Places.Start.Moved(ahead: 5f).Position, within: 3f);
     }
 

@@ -50,9 +50,13 @@ public sealed class QuestScenarios
         play.BuyInShop(play.Item(ItemIds.Of(AmmoTypes.mm9))).Wait(1.5f).Picture("buy-dialog");
         player.PlayUntil(() => !DialogManager.Instance.IsTalking, within: 10f);
         play.DismissAds().Wait(0.5f).Picture("buy-after");
-        player.PlayUntil(() => play.Reads("Money: +4000 $!"), within: 20f);
-        play.Wait(0.3f).Picture("buy-reward");
+        play.CloseShop().Until(() => play.Reads("Money: +4000 $!")).Wait(0.3f).Picture("buy-reward");
         Assert.True(play.Reads("Experience: +1210 EXP!") && play.Reads("LASER RIFLE"));
+
+        // The next quest starts on the same spot, and waits its turn.
+        play.Press(Key.Enter).Until(() => play.Shows("Questions/Rate")).Wait(0.5f);
+        Assert.Empty(Quests.ActiveQwests);
+        play.Press(Key.Escape).Until(() => DialogManager.Instance.IsTalking, within: 1f);
         player.PlayUntil(() => !GameplayUtils.OnPause && play.World.Mouse.Captured, within: 20f);
 
         DrivableVehicle taxi = play.StandAt(Places.Harbour).Board(VehicleList.Taxi);

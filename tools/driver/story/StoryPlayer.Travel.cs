@@ -8,11 +8,15 @@ public sealed partial class StoryPlayer
     private const float ParksAt = 12f;
     private const float OffTrack = 14f;
 
+    /// <summary>How much further it would walk for a new car than for one that is about to burn.</summary>
+    private const float WorthOfANewCar = 80f;
+
     /// <summary>Seconds.</summary>
     private const float GivesUpAfter = 25f;
 
     /// <summary>Metres a second.</summary>
     private const float TopSpeed = 45f;
+    private const float TownSpeed = 36f;
     private const float FenceJumpSpeed = 21f;
 
     private static readonly Place[] RunUps = [Places.SouthJump, Places.NorthJump, Places.ChannelJump];
@@ -84,7 +88,9 @@ public sealed partial class StoryPlayer
     private DrivableVehicle? NearestCar(Predicate<DrivableVehicle> wanted) => vehicles.Take(PoolManager.Instance.GetItemInUse(vehicles))
         .Where(car => wanted(car) && car.CurrentDriver is null && !car.GetVehicleStatus().Dead && car.Object.Up.Y > 0.7f)
         .Where(car => car.Object.Tag != PlayerInteractionsManager.TryVehicleTag && !IsLeftForDead(car))
-        .MinBy(car => car.Object.Position.DistanceTo(Here));
+        .MinBy(car => car.Object.Position.DistanceTo(Here) + WorthOfANewCar * Wear(car.GetVehicleStatus()));
+
+    private static float Wear(VehicleStatus status) => 1f - status.Health.Current / status.Health.Max;
 
     /// <summary>Cars come back from their pool as good as new, so only one that is still close by is the same wreck.</summary>
     private bool IsLeftForDead(DrivableVehicle car) => car == abandoned && car.Object.Position.DistanceTo(abandonedAt) < 25f;
@@ -111,8 +117,8 @@ public sealed partial class StoryPlayer
             Place runUp = RunUps.MinBy(place => place.Position.DistanceTo(goal));
             bool linedUp = task.PrevTask is DriveToPointTask;
             Plan(goal, byCar: true, () => linedUp ? [Here, .. rest] : [.. RoadRoute.Between(Here, runUp.Position), .. rest]);
-            chauffeur.Steer(
-                track, goal, runUp == Places.ChannelJump || Here.DistanceTo(goal) > 90f ? TopSpeed : FenceJumpSpeed, stops: false);
+            float jumpSpeed = runUp == Places.ChannelJump ? TopSpeed : FenceJumpSpeed;
+            chauffeur.Steer(track, goal, !linedUp && Here.DistanceTo(goal) > 90f ? TownSpeed : jumpSpeed, stops: false);
             return;
         }
 

@@ -92,7 +92,8 @@ public sealed partial class StoryPlayer(Playthrough play)
         else if (Quests.ActiveQwests.Contains(quest))
         {
             PlayUntil(() => IsInControl && CurrentPlayer.Body is { Dead: false }, within: 30f);
-            play.Press(Key.Escape).Click("Tiles/Missions").Click("Give up");
+            play.Until(() => play.Shows("Tiles/Missions"), eachFrame: () => play.Press(Key.Escape).Wait(0.3f));
+            play.Click("Tiles/Missions").Click("Give up");
         }
     }
 

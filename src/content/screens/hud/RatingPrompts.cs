@@ -37,6 +37,7 @@ public static class RatingPrompts
         DialogBox thanks = hud.Questions.Dialog("Thanks", "THANK YOU!").Closable().Hidden();
         RateUs prompt = hud.Root.Add(new RateUs { RateUsPanal = dialog.Object, FeedbackPanel = thanks.Object });
         hud.Root.Get<QwestCompletePanel>()?.RateUsPanel = dialog.Object;
+        dialog.Add(new OnEnableDisable { doOnEnable = true, DisableObjects = [hud.Root.Require<RateUs_New>().RateUsPanel] });
         dialog.Body.Paragraph($"How many stars would you give {GameInfo.Title}?");
         prompt.StarFills = AddStars(dialog.Body.Row("Stars", 10f), 104f, prompt.Rate);
         dialog.Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion2).InPromotionCorner();

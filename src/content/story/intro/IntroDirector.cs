@@ -13,6 +13,9 @@ public sealed class IntroDirector : Component
     public SceneObject Dip = null!;
     public Picture Cover = null!;
 
+    /// <summary>The countdowns to offers and prompts, which would otherwise all run out in the first minute of play.</summary>
+    private Component?[] heldBack = [];
+
     public void Skip() => Service<PlayerInitializer>.Find()?.CutSceneSkip();
 
     /// <summary>The hero's body ends the intro, and may be replaced while it runs, so each frame's body is told what to put away.</summary>
@@ -28,6 +31,8 @@ public sealed class IntroDirector : Component
     {
         Hud.OpenPanel(Screen);
         AnimationEvent.TurnOffBgMusic();
+        heldBack = [GameplayAdsManager.Instance, DropBox.instance, Scenes.Find<RateUs_New>()];
+        LetCountdownsRun(false);
     }
 
     protected override void OnDisabled()
@@ -37,5 +42,12 @@ public sealed class IntroDirector : Component
         Hud.OpenPanel(Play);
         AnimationEvent.TurnOnBgMusic();
         Service<CameraManager>.Alive?.ResetCameraMode();
+        LetCountdownsRun(true);
+    }
+
+    private void LetCountdownsRun(bool run)
+    {
+        foreach (Component? countdown in heldBack)
+            countdown.IfAlive()?.Enabled = run;
     }
 }

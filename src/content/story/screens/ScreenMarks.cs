@@ -12,6 +12,9 @@ public static class ScreenMarks
 
     private const float Size = 56f;
 
+    /// <summary>The shares of the screen that marks keep within, clear of the offers down its right side.</summary>
+    private static readonly Rect Frame = new(0.16f, 0.14f, 0.68f, 0.76f);
+
     private static readonly MarkListBase Kinds = new()
     {
         m_Details =
@@ -43,7 +46,7 @@ public static class ScreenMarks
             Order = StorySetup.QuestOrder,
             m_Camera = Scenes.Find<CameraManager>(includeInactive: true)!.NexaCamera,
             m_StaticMark = new MarkContainer(view) { offset = new Vector3(0f, 2.2f, 0f) },
-            m_RectView = new Rect(0.04f, 0.14f, 0.92f, 0.76f),
+            m_RectView = Frame,
             m_DialogWindow = dialogWindow,
             m_MarksData = Kinds,
             m_MarkParent = layer.Object,

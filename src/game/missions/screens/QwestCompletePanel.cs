@@ -38,6 +38,9 @@ public sealed partial class QwestCompletePanel : Component
     /// <summary>Whether <see cref="Moneyreward"/> counts gems.</summary>
     public bool RewardInGems => reward.RewardInGems;
 
+    /// <summary>The banner, the reward or the rating prompt that follows them is up.</summary>
+    public bool IsCelebrating => MissionAccomplishPanel.Active || rewardShow || RateUsPanel is { Active: true };
+
     /// <summary>Keeps a reward, already paid, to be shown after the next dialogs.</summary>
     public void ShowCompletedQwestInfo(string header, UniversalReward paid)
     {

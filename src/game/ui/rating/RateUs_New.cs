@@ -54,6 +54,8 @@ public sealed class RateUs_New : Component
             Run(ShowLater());
     }
 
+    protected override void OnDisabled() => StopRoutines();
+
     private IEnumerable<Wait> ShowLater()
     {
         yield return Wait.Seconds(PlaySeconds);
