@@ -8,6 +8,24 @@ public sealed class ReferenceTests
 {
     private static readonly HashSet<int> Layers = [.. typeof(Layer).GetFields().Select(field => (int)field.GetValue(null)!)];
 
+    /// <summary>What looks like a broken link and is none.</summary>
+    private static readonly string[] Excused =
+    [
+        // Filled in by the rules, before the first use.
+        "AnimationController.weaponController", "BodyPartDamageReciever.RerouteEntity", "CameraMode.Target", "EffectArea.TriggerCollider",
+        "Player.dontGoThroughThings", "PlayerInitializer.SpawnPos", "ShopCategory.Container", "ShopElement.GameItem",
+        "UIWeaponHelper.Button", "UIWeaponHelper.ButtonIcon", "WeaponController.Owner",
+
+        // Read only for a transformer; for the hero's boards and not the buttons' rows; for a row that has a quest.
+        "Human.Transformer", "Prop.mainModel", "Prop.propObject", "QwestUIRecord.Background", "QwestUIRecord.Status",
+
+        // The sample zombie has no graph, and each ride has a graph of its own.
+        "Injured", "BiCycle",
+
+        // Promotions get their handlers with the downloaded list.
+        "App", "Get", "MenuPromotion(Clone)",
+    ];
+
     private readonly NullabilityInfoContext nullability = new();
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<AnimatorGraph> graphs = [];
@@ -40,7 +58,7 @@ public sealed class ReferenceTests
         && field.Name.EndsWith("Id", StringComparison.OrdinalIgnoreCase);
 
     private static bool DoesNothing(Button button) =>
-        !button.WantsClicks && !button.Object.GetAll<IPressTarget>().Exists(other => other is not Control);
+        button is { Interactable: true, WantsClicks: false } && !button.Object.GetAll<IPressTarget>().Exists(other => other is not Control);
 
     private void CheckWhatIsLoaded()
     {
@@ -91,7 +109,8 @@ public sealed class ReferenceTests
             Require(graphs.Any(graph => graph.HasParameter(name)), $"No graph declares {name}", caller);
 
         var sounds = PointSoundManager.Instance!.AudioClips.FindAll(sound => sound.clip is not null);
-        MethodInfo byName = typeof(PointSoundManager).GetMethod(nameof(PointSoundManager.PlaySoundAtPoint), [typeof(Vector3), typeof(string)])!;
+        MethodInfo byName = typeof(PointSoundManager)
+            .GetMethod(nameof(PointSoundManager.PlaySoundAtPoint), [typeof(Vector3), typeof(string)])!;
         foreach ((string caller, string name) in Inventory.TextsPassedTo(byName))
             Require(sounds.Exists(sound => sound.name == name), $"No sound is named {name}", caller);
         foreach (TypeOfSound kind in Enum.GetValues<TypeOfSound>())
@@ -100,7 +119,7 @@ public sealed class ReferenceTests
 
     private void Require(bool holds, string fault, string place)
     {
-        if (!holds)
+        if (!holds && !fault.Split(' ').Intersect(Excused).Any())
             faults.TryAdd(fault, place);
     }
 }

@@ -12,7 +12,7 @@ public sealed class TemplateSweepTests
     {
         using var play = Playthrough.InCity().WithEmptyStreets();
         List<string> faults = [];
-        foreach (SceneObject template in Inventory.CityTemplates())
+        foreach (SceneObject template in Inventory.CityTemplates().Where(StandsAlone))
         {
             try
             {
@@ -22,7 +22,7 @@ public sealed class TemplateSweepTests
             }
             catch (Exception error)
             {
-                faults.Add($"{template.Name}: {string.Join(' ', (error is PlayException ? error.Message : error.ToString()).Split('\n').Take(2))}");
+                faults.Add($"{template.Name}: {error}");
                 play.Log.TakeErrors();
             }
         }
@@ -30,9 +30,13 @@ public sealed class TemplateSweepTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>The player's bodies and the shop's tiles live only once their managers have wired them, as their scenarios do.</summary>
+    private static bool StandsAlone(SceneObject template) => !template.Has<Player>() && !template.Has<ShopItem>();
+
     private static void Use(Playthrough play, SceneObject template)
     {
-        SceneObject copy = PoolManager.Instance.GetFromPool(template, Places.Start.Moved(ahead: MetresAway, up: 1f).Position, Quaternion.Identity);
+        Vector3 spot = Places.Start.Moved(ahead: MetresAway, up: 1f).Position;
+        SceneObject copy = PoolManager.Instance.GetFromPool(template, spot, Quaternion.Identity);
         try
         {
             play.Frames(FramesAlive);

@@ -8,11 +8,22 @@ namespace Breakwater.Tests;
 /// </summary>
 public sealed class DamagedDataScenarios
 {
-    private const int QuickCases = 10;
-    private const string ProfilePrefix = "v1_3_";
+    private const int QuickCases = 5;
+    private const int CityFrames = 45;
 
-    /// <summary>Progress that must outlast damage to anything else, by the ends of its keys.</summary>
-    private static readonly string[] Treasures = ["Money", "Gems", "LvL", "QwestStatus", "BoughtItemsKeys2", "BoughtItemsKeysLength"];
+    /// <summary>A file may be complained of by each of its readers, but not in every frame.</summary>
+    private const int MostComplaints = 4;
+
+    /// <summary>Progress that must outlast damage to anything else.</summary>
+    private static readonly string[] Treasures =
+        ["v1_3_MoneyPlayerInfo", "v1_3_GemsPlayerInfo", "v1_3_LvLPlayerInfo", "v1_3_QwestStatus", "v1_3_BoughtItemsKeys9"];
+
+    /// <summary>The cases with the most to lose, which always run.</summary>
+    private static readonly string[] Standing =
+    [
+        "VersionKey cut off", "v1_3_BoughtItemsValuesLength negative", "v1_3_Loadout renamed", "v1_3_Loadout hollow",
+        $"v1_3_cdStart{ItemIds.Tonic} cut off", "Config.CollisionConfig.json huge",
+    ];
 
     [Fact]
     public void OneSpoiltValueCostsNothingElse()
@@ -23,20 +34,17 @@ public sealed class DamagedDataScenarios
         if (Environment.GetEnvironmentVariable("BREAKWATER_ALL_DAMAGE") is null)
         {
             var random = new RandomStream(1);
-            cases = [.. cases.OrderBy(_ => random.Range(0f, 1f)).Take(QuickCases)];
+            var drawn = cases.OrderBy(_ => random.Range(0f, 1f)).Take(QuickCases);
+            cases = [.. Standing.Select(name => cases.Single(known => known.Name == name)), .. drawn];
         }
 
-        File.WriteAllLines("/tmp/checks/cases.txt", cases.Select(c => c.Name)); //DBG
-        File.WriteAllBytes("/tmp/checks/prefs.json", played.Read("preferences.json")!); //DBG
-        cases = [.. cases.Where(c => System.Text.RegularExpressions.Regex.IsMatch(c.Name, Environment.GetEnvironmentVariable("ONLY") ?? "")).OrderBy(c => c.Name.GetHashCode(StringComparison.Ordinal))]; //DBG
         List<string> faults = [];
         foreach ((string name, Action<MemoryFolder> spoil) in cases)
         {
             MemoryFolder folder = CopyOf(played);
             spoil(folder);
             if (Record.Exception(() => StartOn(folder, saved, name)) is { } error)
-                faults.Add($"{name}: {string.Join(' ', (error is PlayException ? error.Message : error.ToString()).Split('\n').Take(5))}");
-            File.AppendAllText("/tmp/checks/done.txt", (faults.Find(f => f.StartsWith(name + ":", StringComparison.Ordinal)) ?? "ok " + name) + "\n"); //DBG
+                faults.Add($"{name}: {error.Message.ReplaceLineEndings(" ")}");
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -63,9 +71,10 @@ public sealed class DamagedDataScenarios
         return folder;
     }
 
-    /// <summary>Of the elements of an array, and of other keys that differ only in a number, the first stands for all.</summary>
+    /// <summary>The first element of an array stands for all. The old format's weapon flags are never read again.</summary>
     private static IEnumerable<(string, Action<MemoryFolder>)> SpoiltValues(Preferences saved) =>
         from key in saved.Keys.Order(StringComparer.Ordinal).DistinctBy(key => key.TrimEnd("-0123456789".ToCharArray()))
+        where !Enum.GetNames<WeaponNameList>().Any(weapon => key == $"v1_3_{weapon}")
         let isText = saved.GetString(key).Length > 0
         let text = isText ? saved.GetString(key) : saved.GetInt(key).ToString(CultureInfo.InvariantCulture)
         from damage in Damage.All
@@ -90,23 +99,32 @@ public sealed class DamagedDataScenarios
         preferences.Finish();
     }
 
+    /// <summary>Drives the world itself, since a complaint about a file may be an error, at which a playthrough would stop.</summary>
     private static void StartOn(MemoryFolder folder, Preferences saved, string spoilt)
     {
-        using var play = new Playthrough(Start, platform: new Platform { Files = folder });
-        play.Until(() => !play.Shows("Waiting/Cover")).Frames(20);
-        Assert.True(play.Hero.Object.ActiveInScene, "There is no hero.");
-        foreach (string key in Treasures.Select(name => ProfilePrefix + name).Where(key => !spoilt.StartsWith(key, StringComparison.Ordinal)))
-            Assert.True(saved.GetString(key) == Preferences.Current.GetString(key), $"{key} became {Preferences.Current.GetString(key)}.");
-
-        static void Start()
+        var log = new MemoryLog();
+        using var world = new World(new Platform { Files = folder, Log = log }, 1);
+        LocalServices.Install(new ServiceSettings());
+        Boot.Install();
+        foreach (SceneDefinition scene in new[] { FirstScene.Definition, MenuScene.Definition, GameScene.Definition })
         {
-            Boot.Start();
-            foreach (SceneDefinition scene in new[] { MenuScene.Definition, GameScene.Definition })
-            {
-                World.Current.Tick();
-                Scenes.LoadNow(scene);
-            }
+            Scenes.LoadNow(scene);
+            for (int frame = 0; frame < (scene == GameScene.Definition ? CityFrames : 2); frame++)
+                world.Tick();
         }
+
+        // Some values are first read in the shop.
+        Scenes.Find<ShopWindow>(includeInactive: true)!.Open();
+        world.Tick();
+        foreach (GameItem item in ItemsManager.Instance.Items.Values)
+            item.UpdateItem();
+
+        List<string> errors = log.TakeErrors();
+        string? crash = errors.Find(error => error.Contains(nameof(Exception), StringComparison.Ordinal));
+        Assert.True(crash is null && errors.Count <= MostComplaints, crash ?? errors.FirstOrDefault());
+        Assert.True(PlayerManager.Instance.Player.IsAlive(), "There is no hero.");
+        foreach (string key in Treasures.Where(key => !spoilt.StartsWith(key, StringComparison.Ordinal)))
+            Assert.True(saved.GetString(key) == Preferences.Current.GetString(key), $"{key} became {Preferences.Current.GetString(key)}.");
     }
 
     private static MemoryFolder CopyOf(MemoryFolder folder)

@@ -34,9 +34,10 @@ public static class UpgradeScreen
     private static UpgradePanel AddTab(Widget area, PanelsList panel, string name, Sprite icon, float top)
     {
         Widget chosen = area.Group($"{name} page").Floating();
-        chosen.Button(name, null, Tone.Normal, icon).Sized(TabWidth, TabHeight).At(Anchor.TopLeft, 0f, top);
+        Button open = chosen.Button(name, null, Tone.Normal, icon).Sized(TabWidth, TabHeight).At(Anchor.TopLeft, 0f, top);
         StackLayout cards = chosen.Column("Stats", 16f).Wide(880f).At(Anchor.TopRight);
         UpgradeElement[] rows = [.. HeroStats.Rows.Where(row => row.Tab == panel).Select(row => AddCard(cards, row))];
+        open.OnClick(rows[0].SwitchButton);
 
         Button idle = area.Button(name, rows[0].SwitchButton, Tone.Quiet, icon).Sized(TabWidth, TabHeight).At(Anchor.TopLeft, 0f, top);
         return new UpgradePanel { name = name, type = panel, OnState = chosen.Object, OffState = idle.Object };

@@ -89,7 +89,10 @@ public abstract partial class Config
             }
             Params.TryAdd(name, []);
             Transitions.TryAdd(name, DefaultTransition);
-            Params[name][Text(entry.Key)] = ReadParam(entry.Value);
+            (string key, Param param) = (Text(entry.Key), ReadParam(entry.Value));
+            if (Params[Default].TryGetValue(key, out Param? known) && known.Type != param.Type)
+                throw new FormatException($"{key} must be a {known.Type}");
+            Params[name][key] = param;
         }
     }
 }

@@ -5,6 +5,8 @@ namespace Game.Character.Modes;
 
 public abstract partial class Config
 {
+    private const float LargestNumber = 100_000f;
+
     /// <summary>The kinds of parameter. The names are written in the JSON.</summary>
     public enum ConfigValue
     {
@@ -157,7 +159,10 @@ public abstract partial class Config
         public Param Clone() => new SelectionParam(index, [.. value]);
     }
 
-    private static float Number(object? item) => Convert.ToSingle(item, CultureInfo.InvariantCulture);
+    private static float Number(object? item) =>
+        Convert.ToSingle(item, CultureInfo.InvariantCulture) is >= -LargestNumber and <= LargestNumber and var number
+            ? number
+            : throw new FormatException($"{item} is beyond any camera's range");
 
     private static string Text(object? item) => Convert.ToString(item, CultureInfo.InvariantCulture) ?? "";
 }

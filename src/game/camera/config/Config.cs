@@ -49,13 +49,14 @@ public abstract partial class Config : Component
         {
             Deserialize(DefaultConfigPath);
         }
-        finally
+        catch (Exception error) when (error is FormatException or ArgumentException or InvalidCastException or OverflowException)
         {
-            // A faulty override is reported, but must not leave the camera without values.
-            currentMode = Default;
-            currParams.CopyFrom(Params[Default]);
-            oldParams.CopyFrom(Params[Default]);
+            Log.Error($"The camera override {DefaultConfigPath} is damaged, and is applied only up to the fault: {error.Message}");
         }
+
+        currentMode = Default;
+        currParams.CopyFrom(Params[Default]);
+        oldParams.CopyFrom(Params[Default]);
     }
 
     public string GetCurrentMode() => currentMode;

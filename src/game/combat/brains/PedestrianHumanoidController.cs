@@ -12,10 +12,10 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
 
     /// <summary>Where the wrists and ankles go on what it rides.</summary>
     public SceneObject? leftHand;
-    public SceneObject rightHand = null!;
+    public SceneObject? rightHand;
     public SceneObject? leftFoot;
-    public SceneObject rightFoot = null!;
-    public SceneObject footRotation = null!;
+    public SceneObject? rightFoot;
+    public SceneObject? footRotation;
 
     private readonly SlowUpdateProc slowUpdateProc;
     private RoadPoint? currentFromPoint;
@@ -56,12 +56,12 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
 
     public override void PlaceLimbs(BodyGoals goals)
     {
-        if (isIK && leftHand != null)
+        if (isIK && leftHand != null && rightHand != null)
         {
             Hold(goals, Limb.LeftHand, leftHand, leftHand);
             Hold(goals, Limb.RightHand, rightHand, rightHand);
         }
-        if (isIK && leftFoot != null)
+        if (isIK && leftFoot != null && rightFoot != null && footRotation != null)
         {
             Hold(goals, Limb.LeftFoot, leftFoot, footRotation);
             Hold(goals, Limb.RightFoot, rightFoot, footRotation);

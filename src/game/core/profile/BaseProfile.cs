@@ -98,7 +98,19 @@ public static partial class BaseProfile
             ClearValue(key + i);
     }
 
-    private static int LengthOf(string key) => ResolveValue(key + LengthSuffix, 0) is > 0 and <= MaxArrayLength and var length ? length : 0;
+    /// <summary>A damaged count is made good from the elements, which would otherwise be lost with it.</summary>
+    private static int LengthOf(string key)
+    {
+        string lengthKey = key + LengthSuffix;
+        if (TryRead(lengthKey, out int stored) && stored is >= 0 and <= MaxArrayLength)
+            return stored;
+
+        int length = 0;
+        while (HasKey(lengthKey) && HasKey(key + length))
+            length++;
+        StoreValue(length, lengthKey);
+        return length;
+    }
 
     private static bool TryReadOrReport<T>(string key, [NotNullWhen(true)] out T? value)
     {
@@ -115,6 +127,8 @@ public static partial class BaseProfile
             stored = TaggedReader.ConvertSimple(stored, typeof(T));
 
         value = stored is T fitting ? fitting : default;
+        if (stored is not T && HasKey(key))
+            Log.Warning($"The saved value {key} cannot be read, and counts as missing.");
         return stored is T && value is not null;
     }
 

@@ -37,7 +37,7 @@ public sealed class SyncStoredData : Component
         // A new player is marked too, or what they go on to earn would be taken for an old save.
         if (!UserHaventActualVersionKey())
             debug.Text = "User already have version actual key";
-        else if (HaveDataForSave())
+        else if (!IsMarkDamaged() && HaveDataForSave())
             UpdateData();
         else
             AddVersionKey();
@@ -46,6 +46,15 @@ public sealed class SyncStoredData : Component
 
     private bool UserHaventActualVersionKey() =>
         !Preferences.Current.Has(VersionKeyHesh) || Preferences.Current.GetString(VersionKeyHesh) != VersionKey;
+
+    /// <summary>A mark that is no version at all says nothing of the save's age, and is no reason to wipe it.</summary>
+    private static bool IsMarkDamaged()
+    {
+        if (!Preferences.Current.Has(VersionKeyHesh) || Version.TryParse(Preferences.Current.GetString(VersionKeyHesh), out _))
+            return false;
+        Log.Warning("The mark of the save format is damaged. The save is taken to be of the current format.");
+        return true;
+    }
 
     private bool HaveDataForSave()
     {

@@ -47,19 +47,20 @@ public sealed class QualityManager : Component
 
     public static int FarClipPlane
     {
-        get => BaseProfile.ResolveValue(nameof(SystemSettingsList.FarClipPlane), DefaultFarClipPlane);
+        get => BaseProfile.ResolveValue(nameof(SystemSettingsList.FarClipPlane), DefaultFarClipPlane)
+            is > 0 and <= ushort.MaxValue and var far ? far : DefaultFarClipPlane;
         set => BaseProfile.StoreValue(value, nameof(SystemSettingsList.FarClipPlane));
     }
 
     public static int CountVehicles
     {
-        get => BaseProfile.ResolveValue(nameof(MaxCountVehicles), DefaultCount);
+        get => Maths.Clamp(BaseProfile.ResolveValue(nameof(MaxCountVehicles), DefaultCount), MinCountVehicles, MaxCountVehicles);
         set => BaseProfile.StoreValue(Maths.Clamp(value, MinCountVehicles, MaxCountVehicles), nameof(MaxCountVehicles));
     }
 
     public static int CountPedestrians
     {
-        get => BaseProfile.ResolveValue(nameof(MaxCountPedestrians), DefaultCount);
+        get => Maths.Clamp(BaseProfile.ResolveValue(nameof(MaxCountPedestrians), DefaultCount), MinCountPedestrians, MaxCountPedestrians);
         set => BaseProfile.StoreValue(Maths.Clamp(value, MinCountPedestrians, MaxCountPedestrians), nameof(MaxCountPedestrians));
     }
 

@@ -58,4 +58,19 @@ public sealed class Loadout
         foreach (SkinSlot slot in skin.OccupiedSlots)
             Skin[KeyFromSkinSlot[slot]] = id;
     }
+
+    /// <summary>A copy without what only a damaged save can hold: missing tables, and keys that name no slot.</summary>
+    public Loadout Repaired()
+    {
+        var sound = new Loadout();
+        sound.Weapons = Weapons?.Where(slot => IsWeaponKey(slot.Key)).ToDictionary() ?? [];
+        sound.ActiveSuperpowers = ActiveSuperpowers ?? sound.ActiveSuperpowers;
+        sound.PasiveSuperpowers = PasiveSuperpowers ?? sound.PasiveSuperpowers;
+        foreach (string key in KeyFromSkinSlot.Values)
+            sound.Skin[key] = Skin?.GetValueOrDefault(key) ?? 0;
+        return sound;
+    }
+
+    private static bool IsWeaponKey(string key) => key.StartsWith(WeaponsKeyPrefix, StringComparison.Ordinal)
+        && byte.TryParse(key.AsSpan(WeaponsKeyPrefix.Length), CultureInfo.InvariantCulture, out _);
 }

@@ -28,7 +28,7 @@ public sealed class PlayerStoreProfile : Component
     private static Loadout Read()
     {
         if (BaseProfile.ResolveValueWitoutDefault<Loadout>(LoadoutSavingKey) is { } stored)
-            return stored;
+            return stored.Repaired();
         Log.Warning("Cant find saved loadout. Creating new one.");
         return new Loadout();
     }

@@ -37,8 +37,8 @@ public class GameItemPowerUp : GameItem
         if (!ShopManager.Instance.BoughtAlredy(this))
             return;
 
-        cdStartTime = BaseProfile.GetValue<long>(CdStartStorePrefix + ID);
-        RemainingDuration = BaseProfile.GetValue<int>(DurationStorePrefix + ID);
+        cdStartTime = BaseProfile.ResolveValue(CdStartStorePrefix + ID, 0L);
+        RemainingDuration = BaseProfile.ResolveValue(DurationStorePrefix + ID, 0);
         RemainingCooldawn = TimeManager.RemainingCooldawn(cdStartTime, Cooldawn);
         if (!isActive && !IsCoolingDown)
             ResetDuration();

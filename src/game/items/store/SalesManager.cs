@@ -38,7 +38,7 @@ public sealed class SalesManager : Component
         if (TimeManager.AnotherDay(lastSalesUpdateTime))
             DrawSales();
         else
-            currentSales = BaseProfile.ResolveValue(SalesKey, new Dictionary<int, int>());
+            currentSales = BaseProfile.ResolveValue(SalesKey, new Dictionary<int, int>()).Where(IsDiscount).ToDictionary();
 
         if (!DebugLog)
             return;
@@ -48,6 +48,8 @@ public sealed class SalesManager : Component
 
     private static bool CanBeDiscounted(GameItem item) =>
         item.ShopVariables is { isDivision: false, HideInShop: false, price: not 0 } && !ShopManager.Instance.BoughtAlredy(item);
+
+    private static bool IsDiscount(KeyValuePair<int, int> sale) => sale.Value is > 0 and <= 100;
 
     private void DrawSales()
     {

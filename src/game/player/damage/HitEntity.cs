@@ -6,7 +6,7 @@ public class HitEntity : Component
     private const int DefenceCapacity = 10;
 
     public Faction Faction;
-    public Collider MainCollider = null!;
+    public Collider? MainCollider;
     public HitEffectType HitEffect;
 
     /// <summary>Hits are recorded and shown, but cost no health.</summary>

@@ -1,8 +1,8 @@
 /// <summary>Keeps the interface busy, to measure what that costs.</summary>
 public sealed class TestUI : Component
 {
-    public SceneObject UIObject = null!;
-    public SceneObject UIObjectOnCanvas = null!;
+    public SceneObject? UIObject;
+    public SceneObject? UIObjectOnCanvas;
 
     private bool work;
     private bool rotate;
@@ -25,8 +25,8 @@ public sealed class TestUI : Component
         }
 
         if (rotate)
-            UIObject.Turn(0f, 0f, 15f);
+            UIObject?.Turn(0f, 0f, 15f);
         if (rotateCanvas)
-            UIObjectOnCanvas.Turn(0f, 0f, 10f);
+            UIObjectOnCanvas?.Turn(0f, 0f, 10f);
     }
 }

@@ -36,7 +36,7 @@ public sealed class AnalyticsManager : BaseAnalyticsManager
             return;
         if (!BaseProfile.HasKey(GoogleAnalyticStateKey))
             BaseProfile.StoreValue(EnableGoogleAnalyticForThisUser(), GoogleAnalyticStateKey);
-        sendEventsInGoogle = BaseProfile.ResolveValueWitoutDefault<bool>(GoogleAnalyticStateKey);
+        sendEventsInGoogle = BaseProfile.ResolveValue(GoogleAnalyticStateKey, false);
         adapters = Object.GetAll<BaseAnalyticsAdapter>().FindAll(adapter => sendEventsInGoogle || adapter is not GoogleAnalyticsAdapter);
     }
 
