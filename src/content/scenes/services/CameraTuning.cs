@@ -40,7 +40,7 @@ public static class CameraTuning
             (Truck, 0.4f, CarConfig.Chasing().With(Pitched(8f, Chase(distance: 8.3f, height: 2.9f, fov: 59f, rollback: 0.02f, turn: 75f)))),
             ("Bike", 0.4f, Pitched(8f, Chase(distance: 4.6f, height: 1.9f, fov: 60f, rollback: 0.02f, turn: 85f))),
             ("Tank", 0.4f, Pitched(7f, Chase(distance: 11f, height: 3.7f, fov: 56f, rollback: 0.015f, turn: 25f, patience: 5f))),
-            ("Helicopter", 0.4f, Pitched(10f, Chase(distance: 13f, height: 6f, fov: 60f, rollback: 0.008f, turn: 40f, patience: 3f)))),
+            ("Helicopter", 0.4f, Pitched(10f, Gunship))),
 
         [Config.ResourceDirRel + nameof(DeadConfig)] = Json(
             (Config.Default, 0.25f, new ParamSet
@@ -73,6 +73,10 @@ public static class CameraTuning
     /// <summary>
     /// The view turns to the travel at <paramref name="turn"/> degrees a second, <paramref name="patience"/> seconds after a look.
     /// </summary>
+    /// <summary>From beside the helicopter, whose raised tail would hide its own fire in fast flight.</summary>
+    private static ParamSet Gunship => Chase(distance: 13f, height: 6f, fov: 60f, rollback: 0.008f, turn: 40f, patience: 3f)
+        .With(new() { { CameraKey.TargetOffset, new Vector3(2.2f, 6f, 0f) } });
+
     private static ParamSet Chase(float distance, float height, float fov, float rollback, float turn, float patience = 1f) =>
         View(distance, new Vector3(0f, height, 0f), fov, LookSpeed).With(new()
         {

@@ -24,20 +24,29 @@ internal static class BicycleGraph
         var graph = new GraphBuilder("Bicycle");
         var (steer, speed) = (graph.Float("Steer", initial: 0.5f, smoothing: 0.1f), graph.Float("Speed"));
         var (enter, sit) = (graph.Bool("Enter"), graph.Bool("Sit"));
-        graph.Int("Direction");
-        graph.Bool("Revers");
+        Guard pedals = graph.Int("Direction") > 0 | graph.Bool("Revers");
 
         GraphState standing = graph.State("Standing", PoseClip.Breathing("BesideBicycle", Stances.Stand));
         GraphState mounting = graph.State("Mounting", Mount);
-        GraphState riding = graph.State("Riding", Steered(steer, turn => SeatPoses.Pedalling($"Pedal{turn}", Saddle, turn)));
+        Motion legs = Steered(steer, turn => SeatPoses.Pedalling($"Pedal{turn}", Saddle, turn));
         standing.To(mounting, enter, fade: 0.05f);
-        mounting.To(riding.AtSpeed(Gearing).SpeedFrom(speed), sit, fade: 0.15f);
+        mounting.To(Freewheeling(graph.State("Coasting", legs), graph.State("Riding", legs)), sit, fade: 0.15f);
 
         Part cranks = Model.Cranks!;
+        Clip turning = Cranking(cranks);
         GraphLayer drive = graph.Overlay(new NodeMask([cranks.Name, .. cranks.Children.Select(pedal => pedal.Name)]));
-        drive.State("Still").To(drive.State("Turning", Cranking(cranks)).AtSpeed(Gearing).SpeedFrom(speed), sit, fade: 0.15f);
+        drive.State("Parked").To(Freewheeling(drive.State("Still", turning), drive.State("Turning", turning)), sit, fade: 0.15f);
+
         graph.Overlay(new NodeMask(Model.Helm.Name)).State("Steering", Steered(steer, Helm));
         return graph.Build();
+
+        // Legs and cranks rest at the start of their turn, and set off from it together.
+        GraphState Freewheeling(GraphState resting, GraphState working)
+        {
+            resting.AtSpeed(0f).To(working.AtSpeed(Gearing).SpeedFrom(speed), pedals, fade: 0.1f);
+            working.To(resting, !pedals, fade: 0.25f);
+            return resting;
+        }
     }
 
     private static Motion Steered(FloatParameter steer, Func<int, Clip> at) => Blend.Along(steer, (0f, at(-1)), (0.5f, at(0)), (1f, at(1)));

@@ -11,6 +11,7 @@ public static class HeroSeatStates
         IntParameter type = graph.Int("VehicleType");
         var (getIn, getOut, startInCar) = (graph.Trigger("GetIn"), graph.Trigger("GetOut"), graph.Trigger("StartInCar"));
         var (isLeft, force, jumpOut) = (graph.Bool("CharacterLeftFromVehicle"), graph.Bool("ForceGet"), graph.Bool("JumpOut"));
+        IntParameter motorbike = graph.Int(RidingPosture.Parameter);
         graph.Bool("DeadInCar");
         graph.Bool("out");
         graph.Bool("GetOutHeli");
@@ -22,9 +23,12 @@ public static class HeroSeatStates
             ((int)VehicleType.Motorbike,
                 Blend.Pick(isLeft, saddle(VehicleClips.MotorbikeFromRight), saddle(VehicleClips.MotorbikeFromLeft))));
 
+        Motion Riding(SaddleClips saddle) => Blend.Pick(motorbike, VehicleModels.All.Where(model => model.Type == VehicleType.Motorbike)
+            .Select(model => ((int)model.Id, (Motion)saddle.Ride(model))));
+
         GraphState entering = graph.State("GettingIn",
             ByVehicle(cabin => Blend.Pick(force, cabin.PullOut, cabin.Enter), saddle => Blend.Pick(force, saddle.Seize, saddle.Mount)));
-        GraphState seated = graph.State("Seated", ByVehicle(cabin => cabin.Sit, saddle => saddle.Ride));
+        GraphState seated = graph.State("Seated", ByVehicle(cabin => cabin.Sit, Riding));
         GraphState leaving = graph.State("GettingOut", ByVehicle(cabin => cabin.Exit, saddle => saddle.Dismount));
         GraphState bailing = graph.State("Bailing", VehicleClips.Car.Bail);
         GraphState skydiving = graph.State("Skydiving", VehicleClips.Helicopter.Skydive);
@@ -34,7 +38,7 @@ public static class HeroSeatStates
         graph.FromAny(skydiving, jumps & type.Is((int)VehicleType.Copter), fade: 0.05f);
         graph.FromAny(leaving, getOut | startInCar, fade: 0f);
         graph.FromAny(entering, getIn, fade: 0.15f);
-        entering.Then(seated, fade: 0f);
+        entering.Then(seated, fade: 0.35f);
         leaving.Then(grounded, fade: 0.15f, after: 0.95f);
         bailing.To(grounded, onGround, after: 1.2f).Then(falling, after: 1.2f);
         skydiving.Then(falling, fade: 0f);

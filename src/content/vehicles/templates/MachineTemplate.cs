@@ -14,7 +14,7 @@ internal static class MachineTemplate
 
         SceneObject pods = root.AddChild("PodObstacle");
         pods.Active = false;
-        pods.Add(new NavObstacle { Center = model.RocketPoints[1].Pivot with { X = 0f, Z = -0.7f }, Size = new Vector3(3.4f, 2f, 1.2f) });
+        pods.Add(new NavObstacle { Center = model.RocketPoints[1].Pivot with { X = 0f, Z = -1.3f }, Size = new Vector3(3.6f, 2f, 1.5f) });
 
         var data = Template.Of<HelicopterSpecific>("HelicopterSpecific", template =>
         {

@@ -64,6 +64,7 @@ internal static class TwoWheelerTemplate
         SceneObject bars = head.AddChild("Bars");
         bars.LocalAngles = Vector3.UnitZ * HelmAtRest;
         built[model.Helm].SetParent(bars);
+        root.Add<RidingPosture>();
 
         VehicleSound sounds = ControllerTemplates.Sounds(VehicleSounds.MotorbikeEngine);
         VehicleFitter.Describe(root, model, new MotorcycleSpecific

@@ -15,12 +15,15 @@ public sealed class SaddleClips
     /// <summary>Control returns after this share of the seat's clip, which is therefore made just long enough for dismounting.</summary>
     private const float ExitShare = 0.7f;
 
+    private readonly string name;
+    private readonly BodySide side;
+
     /// <param name="name">The start of every clip's name.</param>
     /// <param name="seat">Measured from the point on the machine's left.</param>
     /// <param name="side">The side of the machine on which the body stands.</param>
     public SaddleClips(string name, Seat seat, BodySide side)
     {
-        Seat = seat;
+        (Seat, this.name, this.side) = (seat, name, side);
         var hips = seat.Hips * 100f;
         var grip = seat.LeftHand * 100f;
         var riding = SeatPoses.Driving(seat);
@@ -33,7 +36,6 @@ public sealed class SaddleClips
 
         (float Seconds, BodyPose Pose)[] mounting =
             [(0.32f, beside), (0.68f, swinging), (1f, astride), (1.2f, riding.Shift(0, -2, 0)), (1.4f, riding)];
-        Ride = Breathing($"{name}Ride", Sided(riding), DismountLength / ExitShare, depth: 0.5f);
         Mount = Played("Mount", [(0f, Stand), .. mounting]);
         Seize =
             Played("Seize", [(0f, Stand), (0.25f, gathered), (0.42f, shoving), .. mounting.Select(key => (key.Seconds + 0.6f, key.Pose))]);
@@ -43,8 +45,6 @@ public sealed class SaddleClips
         Unseated = Played("Unseated",
             [(0f, riding), (0.4f, riding.Gaze(0, -50)), (0.52f, struck), (0.9f, struck.Shift(26, 2, -22).Tumble(-25, 0, -38))]);
 
-        BodyPose Sided(BodyPose pose) => side == Left ? pose : pose.Mirrored;
-
         Clip Played(string move, (float Seconds, BodyPose Pose)[] keys) => Once(name + move, side == Left ? keys : Mirrored(keys));
     }
 
@@ -52,7 +52,6 @@ public sealed class SaddleClips
     /// The saddle, measured from the point on the left. For another machine, put that point at its hips minus these hips.
     /// </summary>
     public Seat Seat { get; }
-    public Clip Ride { get; }
     public Clip Mount { get; }
 
     /// <summary>Knocking the rider off and mounting, 2 s; starts together with <see cref="Unseated"/>.</summary>
@@ -61,4 +60,11 @@ public sealed class SaddleClips
 
     /// <summary>The rider's side of <see cref="Seize"/>, 0.9 s, ending in mid-fall for a ragdoll to take over.</summary>
     public Clip Unseated { get; }
+
+    /// <summary>Riding in the posture that one machine's bars and pegs ask for, with the hips where mounting leaves them.</summary>
+    public Clip Ride(VehicleModel machine)
+    {
+        BodyPose riding = SeatPoses.Driving(machine.Seat.From(machine.Seat.Hips - Seat.Hips));
+        return Breathing($"{name}Ride{machine.Id}", side == Left ? riding : riding.Mirrored, DismountLength / ExitShare, depth: 0.5f);
+    }
 }

@@ -10,7 +10,7 @@ public sealed class HelicopterModel : VehicleModel
 
     private static readonly Vector3 Mast = new(0f, 3.05f, -0.1f);
     private static readonly Vector3 TailHub = new(-0.22f, 2.35f, -5.55f);
-    private static readonly Vector3 Pod = new(1.6f, 1.02f, -0.45f);
+    private static readonly Vector3 Pod = new(1.6f, 1.02f, -1.3f);
     private static readonly Swatch Lining = 0x3B3F48;
 
     /// <summary>From the back of the cabin to the nose.</summary>
@@ -141,7 +141,7 @@ public sealed class HelicopterModel : VehicleModel
 
     private static void DrawStubWing(Draft d)
     {
-        d.Slab(Swatch.Paint, Pod.Y + 0.27f, 0.1f, (-0.1f, 0.7f), (-0.25f, 1.8f), (-0.75f, 1.8f), (-0.95f, 0.7f));
+        d.Slab(Swatch.Paint, Pod.Y + 0.27f, 0.1f, (-0.65f, 0.5f), (-1.1f, 1.8f), (-1.6f, 1.8f), (-1.5f, 0.5f));
         d.Lathe(Swatch.Gunmetal, Pod, Vector3.Forward, 10, (-0.7f, 0f), (-0.5f, 0.23f), (0.6f, 0.23f), (0.68f, 0.2f), (0.68f, 0f));
         d.At(Pod, () => d.Around(Vector3.Forward, 5, () => d.Rod(Swatch.Red, new(0f, 0.12f, 0.68f), new(0f, 0.12f, 0.84f), 0.055f, 0f, 5)));
     }

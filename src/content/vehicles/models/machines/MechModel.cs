@@ -9,8 +9,7 @@ public sealed class MechModel : VehicleModel
         Legs = design.Legs;
         LaserPoints = [new("LaserPointLeft", design.Laser with { X = -design.Laser.X }), new("LaserPointRight", design.Laser)];
         LauncherPoint = new Part("LauncherPoint", design.Launcher);
-        SeatPoint = new Part("SeatPoint", design.Hips);
-        Torso = new Part("Torso", design.Waist, design.Torso) { Children = [.. LaserPoints, LauncherPoint, SeatPoint] };
+        Torso = new Part("Torso", design.Waist, design.Torso) { Children = [.. LaserPoints, LauncherPoint] };
         Pelvis = new Part("Pelvis", design.Waist, design.Pelvis) { Children = [Torso, .. Legs.Select(leg => leg.Thigh)] };
         Parts = [Pelvis];
         Hull = design.Hull;
@@ -31,9 +30,6 @@ public sealed class MechModel : VehicleModel
 
     public IReadOnlyList<Part> LaserPoints { get; }
     public Part LauncherPoint { get; }
-
-    /// <summary>The pilot's hips, moving with the torso.</summary>
-    public Part SeatPoint { get; }
 
     /// <summary>How far a planted foot can travel, half ahead of its rest and half behind.</summary>
     public float Stride { get; }

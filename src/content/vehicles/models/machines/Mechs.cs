@@ -4,7 +4,9 @@ namespace Breakwater.Content;
 internal static class Mechs
 {
     private static readonly Swatch Shade = Swatch.Paint.Shaded(0.72f);
-    private static readonly Swatch Canopy = Swatch.Clear(0x3FA7C4, 0.5f);
+
+    /// <summary>Mirrored, because a pilot is hidden while he drives.</summary>
+    private static readonly Swatch Canopy = Swatch.Metal(0x1F7FA3);
     private static readonly Shape Claw = new(DrawClaw);
     private static readonly Shape Spike =
         new(d => d.Lathe(Swatch.Gunmetal, default, Vector3.Up, 6, (-0.3f, 0f), (-0.3f, 0.07f), (0f, 0.16f), (0.14f, 0f)));
@@ -96,7 +98,6 @@ internal static class Mechs
         d.Hull(Swatch.Paint, new(-0.3f, 0.85f, 2.72f, 3.06f), new(0.9f, 0.78f, 2.72f, 3.06f), new(1.55f, 0.42f, 2.92f, 3.06f));
         d.Hull(Swatch.Paint, new(-1.1f, 0.65f, 2.95f, 3.95f), new(-0.7f, 0.88f, 2.75f, 4.25f), new(-0.2f, 0.88f, 2.75f, 4.25f));
         d.Hull(Canopy, new(-0.2f, 0.62f, 2.9f, 4.2f, 0.6f), new(0.65f, 0.58f, 2.9f, 4.15f, 0.6f), new(1.42f, 0.34f, 2.9f, 3.45f, 0.6f));
-        Fittings.Chair(d, Swatch.Trim, Walker.Hips);
         d.Both(() =>
         {
             d.Pipe(Swatch.Trim, 0.04f, new(0.25f, 4.2f, -0.2f), new(0.24f, 4.15f, 0.65f), new(0.18f, 3.45f, 1.42f), new(0.3f, 3.1f, 1.45f));
@@ -149,7 +150,6 @@ internal static class Mechs
             (0.2f, 0.7f), (0.2f, 0f));
         d.Ball(Canopy, new(0f, 2.15f, 0.05f), new Vector3(0.76f, 0.78f, 0.8f), 12);
         d.Hull(Shade, new(-1.25f, 0.35f, 1.85f, 2.45f), new(-0.95f, 0.55f, 1.7f, 2.75f), new(-0.55f, 0.55f, 1.7f, 2.78f));
-        Fittings.Chair(d, Swatch.Trim, Crawler.Hips);
         d.Both(() => DrawLaser(d, Crawler.Laser, 2.1f, 0.2f));
         DrawMissileRack(d, Crawler.Launcher);
     }
