@@ -33,6 +33,15 @@ public sealed class TrafficWatch(Playthrough play)
 
     private static bool IsOnPavement(SprungWheel wheel) => wheel.Ground?.Point.Y > CityLevels.Street + CityLevels.Kerb / 2f;
 
+    /// <summary>The middle of its nose is well within the other's outline.</summary>
+    private static bool IsInside(DrivableVehicle vehicle, DrivableVehicle other)
+    {
+        const float Depth = 0.2f;
+        BoxCollider outline = other.GetVehicleSource().SourceCollider;
+        Vector3 nose = Vector3.Abs(other.Object.PointToLocal(vehicle.VehiclePoints.TrafficDriverPosition.Position) - outline.Center);
+        return other != vehicle && nose.X < outline.Size.X / 2f - Depth && nose.Z < outline.Size.Z / 2f - Depth && nose.Y < outline.Size.Y;
+    }
+
     private void Inspect(DrivableVehicle vehicle)
     {
         if (MathF.Abs(vehicle.Speed()) > Crawl * DrivableVehicle.KmhPerMetreASecond || !lastMoved.ContainsKey(vehicle))
@@ -41,6 +50,7 @@ public sealed class TrafficWatch(Playthrough play)
             vehicle.Object.Up.Y < UprightEnough ? "overturned" :
             vehicle.Object.GetBelow<TrafficDriver>() is null ? "driverless" :
             vehicle.Object.GetAllBelow<SprungWheel>().Count(IsOnPavement) > 1 ? "on the pavement" :
+            play.Traffic.Vehicles.Any(other => IsInside(vehicle, other)) ? "inside another" :
             Clock.Now - lastMoved[vehicle] > LongestFairWait ? "stuck" : null;
         if (fault is null)
             return;

@@ -3,11 +3,10 @@ namespace Breakwater.Content;
 /// <summary>What some cars need in order to come after the player: a siren, or a robot to turn into.</summary>
 internal static class TrafficFittings
 {
-    private const float MarkMetres = 13f;
+    private const float MarkScale = MapIcons.Size * 0.7f;
 
     private static readonly Color Red = Color.Hex(0xFF3030);
     private static readonly Color Blue = Color.Hex(0x2F7BFF);
-    private static readonly Sprite Mark = Icons.Star;
 
     public static void Add(SceneObject root, CarModel model, BuiltModel built)
     {
@@ -35,5 +34,5 @@ internal static class TrafficFittings
 
     private static SceneObject AddMark(SceneObject root, string name, Color color) =>
         new SceneObject(name, root) { Active = false }
-            .Add(new MarkForMiniMap { IconImage = Mark, Color = color, IconScale = MarkMetres }).Object;
+            .Add(new MarkForMiniMap { IconImage = Icons.Marker(Icons.Star, color), IconScale = MarkScale }).Object;
 }

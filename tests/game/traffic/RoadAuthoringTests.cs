@@ -83,6 +83,49 @@ public sealed class RoadAuthoringTests : IDisposable
             (Vector3.Right, Vector3.Up, 1, 15f), (preprocessor.Mynodes[0].Point, linked.Point, linked.LineCount, linked.SpeedLimit));
     }
 
+    [Fact]
+    public void TheTidyingCommandsClearWhatIsLeftOver()
+    {
+        TrafficPointClick placer = tools.Add<TrafficPointClick>();
+        placer.Place(Vector3.Zero);
+        Node last = placer.Place(Vector3.Right);
+        placer.ClearLastLinks();
+        Assert.Empty(last.NodeLinks);
+
+        TrafficLightsGenerator generator = tools.Add<TrafficLightsGenerator>();
+        Assert.Throws<InvalidOperationException>(generator.GenerateTrafficLightsPacks);
+        generator.VehicleNodesContainer = tools;
+        generator.GenerateTrafficLightsPacks();
+        (SceneObject kept, SceneObject lost) = (tools.AddChild("Kept"), tools.AddChild("Lost"));
+        var phase = new TrafficLight.LightObjects { ActiveTime = 4f, Objects = [kept, lost] };
+        generator.trafficLightsContainer.AddChild("Light").Add(new TrafficLight { LightAndObjects = [phase] });
+        lost.DestroyNow();
+        generator.ClearTrafficLightsLinks();
+        Assert.Equal([kept], phase.Objects);
+
+        generator.GenerateTrafficLightsPacks();
+        Assert.Empty(generator.trafficLightsContainer.Children);
+        Assert.Throws<NotSupportedException>(new RoadMapPreprocessor.MyConfig().LoadDefault);
+    }
+
+    [Fact]
+    public void TheDebugSwitchesShowLanesAndStopBars()
+    {
+        SceneServices.Sectors(Rect.Around(Vector2.Zero, new Vector2(400f)), 100f, tools);
+        tools.Add<Camera>();
+        RoadPoint[] road = [new() { LineCount = 2 }, new() { Point = Vector3.Forward * 30f, LineCount = 2 }];
+        road[0].RoadLinks = [new RoadLink { Link = road[1] }];
+        tools.Add(new TrafficManager { useRoadPoints = true, roadPointList = road, DebugShowLines = true });
+
+        TrafficLight.IsDebug = true;
+        SceneObject bar = new SceneObject("Bar") { Layer = Layer.TrafficPseudoObstacles }.Add<BoxCollider>().Object;
+        tools.Add(new TrafficLight { LightAndObjects = [new() { ActiveTime = 4f, Objects = [bar] }] });
+        world.Frames();
+
+        Assert.Equal([1.5f, 4.5f], tools.Find("Lanes")!.Children.Select(mark => MathF.Round(mark.Position.X, 2)).Distinct().Order());
+        Assert.Equal(Color.Red, bar.GetBelow<MeshView>()!.Color);
+    }
+
     private static int Along(RoadPoint point) => Maths.RoundToInt(point.Point.Z);
 
     private SceneObject Drawn(Vector3 position)

@@ -191,4 +191,38 @@ public sealed class CarScenarios : IDisposable
         play.Up(Key.MouseLeft).Wait(1.5f);
         Assert.InRange(Controls.GetAxis("Horizontal"), 0f, 0.01f);
     }
+
+    [Fact]
+    public void ARepairPutsOutAFire()
+    {
+        VehicleStatus status = play.Park(VehicleList.Taxi).GetVehicleStatus();
+        Driving.Wear(status, 0.2f);
+        Assert.True(status.burned);
+
+        status.Repair(status.Health.Max * 0.7f);
+        float repaired = status.Health.Current;
+        play.Wait(2.5f);
+        Assert.Equal((repaired, false, VehicleStatus.SmokeState.None), (status.Health.Current, status.burned, status.currentSmokeState));
+    }
+
+    [Fact]
+    public void AScriptCanSeatTheHeroKnockOnHisCarAndPlayHisWayOut()
+    {
+        DrivableVehicle car = play.Board(VehicleList.Taxi);
+        int heard = play.Heard.Count;
+        ((CarController)car.controller!).OnHit(car.Object.Position);
+        Assert.True(play.Frames().Heard.Count > heard);
+
+        Vector3 seat = car.VehiclePoints.DriverPosition.Position;
+        play.Locomotion.HeliCopterSittingPos();
+        play.Locomotion.NotAnimatedGetInOutVehicle(on: true, Hero.rootModel);
+        Assert.True(Hero.Object.Position.DistanceTo(seat) < 0.01f && !Hero.rootModel.Active);
+        play.Locomotion.NotAnimatedGetInOutVehicle(on: false, Hero.rootModel);
+
+        play.GetOut().Wait(3f).Locomotion.StartInCar(VehicleType.Car, force: false, driverDead: false);
+        Assert.True(play.Frames(2).Locomotion.MainAnimator.State().Clip == VehicleClips.Car.Exit);
+        Vector3 stood = play.Until(() => !PlayerManager.Instance.IsGettingInOrOut).Wait(2f).Position;
+        Hero.ApplyOffset(Vector3.Left * 0.5f);
+        Assert.Equal(stood.X - 0.5f, play.Frames(3).Position.X, 0.05f);
+    }
 }

@@ -172,4 +172,26 @@ public sealed class MachineScenarios : IDisposable
         play.Hold(Key.S, 3.5f);
         Assert.Equal(-90f, mech.Object.Forward.Yaw, 10f);
     }
+
+    [Fact]
+    public void AKillFromAMechGivesExperience()
+    {
+        play.Board(VehicleList.Bigfoot);
+        HumanoidStatusNPC victim = play.Meet(NpcTemplates.Of(Faction.Yakuza)[0], ahead: 20f, right: 2f);
+        int experience = PlayerInfoManager.Experience;
+        play.AimAt(victim).FireUntil(() => PlayerInfoManager.Experience > experience);
+    }
+
+    [Fact]
+    public void ADitchedHelicopterSinksAndItsPilotSwimsAway()
+    {
+        DrivableVehicle helicopter = play.Board(VehicleList.Helicopter);
+        play.Down(Key.Space).Until(() => helicopter.Object.Position.Y > 6f, within: 20f).Up(Key.Space);
+        helicopter.Object.Position = Places.DeepWater.Position + Vector3.Up * 5f;
+        play.Down(Key.C).Until(() => helicopter.WaterSensor!.InWater).Up(Key.C).Hold(Key.Space, 2f);
+        Assert.InRange(helicopter.Object.Position.Y, -20f, -3f);
+
+        play.GetOut().Until(() => Hero.IsSwiming && Hero.Object.Position.Y > -3f).Wait(2f).Picture("helicopter-ditched");
+        Assert.False(Hero.Dead);
+    }
 }

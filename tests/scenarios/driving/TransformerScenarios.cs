@@ -49,4 +49,14 @@ public sealed class TransformerScenarios : IDisposable
         play.Until(() => !play.Hero.Dead && play.Hero.IsRunning, within: 20f).Wait(1f);
         Assert.True(!play.IsDriving() && Robot.robotModel.Active && Robot.currentForm == TransformerForm.Robot);
     }
+
+    [Fact]
+    public void GreatDepthCrushesTheCarForm()
+    {
+        play.Press(Key.T).Until(() => play.IsDriving());
+        DrivableVehicle car = PlayerInteractionsManager.Instance.LastDrivableVehicle!;
+        car.MainRigidbody.IsKinematic = true;
+        car.Object.Position = car.Object.Position with { Y = -16f };
+        play.Until(() => play.Hero.LastDamageType == DamageType.Water && play.Hero.Health.Current < play.Hero.Health.Max - 5f, within: 3f);
+    }
 }

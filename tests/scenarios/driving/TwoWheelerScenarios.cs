@@ -95,4 +95,25 @@ public sealed class TwoWheelerScenarios : IDisposable
         play.Until(() => bike.DeepInWater).GetOut().Wait(1f);
         Assert.Same(Hero.rootModel, Hero.GetMetarig()!.Parent);
     }
+
+    [Fact]
+    public void ACyclistRestsHisLegsWhileCoastingAndCanLiftTheFrontWheel()
+    {
+        DrivableVehicle bike = play.Board(VehicleList.Bike);
+        SceneObject foot = Hero.GetHips().Tree().First(bone => bone.Name == Rig.Name(Bone.LeftFoot));
+        play.Hold(Key.W, 2f).Strip("bicycle-coasting", frames: 4, apart: 0.1f);
+        Assert.InRange(FootTravel(), 0f, 0.01f);
+        play.Down(Key.W).Wait(0.3f);
+        Assert.InRange(FootTravel(), 0.05f, 0.4f);
+
+        play.Down(Key.Down).Until(() => bike.Object.Forward.Y > 0.25f, within: 2f).Picture("wheelie").Up(Key.Down).Wait(2f);
+        Assert.True(play.IsDriving(bike) && bike.Object.Up.Y > 0.95f);
+
+        float FootTravel()
+        {
+            Vector3 before = bike.Object.PointToLocal(foot.Position);
+            play.Wait(0.2f);
+            return before.DistanceTo(bike.Object.PointToLocal(foot.Position));
+        }
+    }
 }

@@ -136,6 +136,69 @@ public sealed class PursuitScenarios
         Assert.Equal(0, play.Traffic.currentTransformersCount);
     }
 
+    [Fact]
+    public void AnOfficerIsPulledFromHisCarAndItsAutopilotGivesUp()
+    {
+        using Playthrough play = Wanted(stars: 1);
+        DrivableVehicle car = play.NextVehicle();
+        PoliceSiren siren = car.Object.Require<PoliceSiren>();
+        play.Pursuers.Single().Enabled = false;
+        car.MainRigidbody.Stop();
+        play.Wait(1f).StandAt(new Place(car.Object.Position, car.Object.Forward.Yaw).Moved(right: -2.5f)).GetIn(car);
+        Assert.True(PlayerInteractionsManager.Instance.forceEnter);
+
+        play.Pursuers.Single().Enabled = true;
+        play.Strip("officer-pulled-out", apart: 0.5f).Until(() => play.Shows("GetOut"), within: 1.5f);
+        Assert.True(siren.working && !play.Pursuers.Single().isWorking);
+        StreetScenarios.AssertOnHisOwnFeet(play.Traffic.Pedestrians.Single());
+        play.Down(Key.W).Until(() => car.Speed() > 30f, within: 3f);
+    }
+
+    [Fact]
+    public void ASirensLightsTakeTurnsTwiceASecond()
+    {
+        using Playthrough play = Wanted(stars: 1);
+        PoliceSiren siren = play.NextVehicle().Object.Require<PoliceSiren>();
+        play.Until(() => siren.RedLight.Active).Picture("siren-red");
+        float lit = Clock.Now;
+        play.Until(() => siren.BlueLight.Active && !siren.RedLight.Active).Picture("siren-blue");
+        Assert.Equal(0.5f, Clock.Now - lit, 0.05f);
+        Assert.NotEqual(siren.RedMark.Active, siren.BlueMark.Active);
+    }
+
+    [Fact]
+    public void AStuckPursuerBacksOutForTwoSecondsAndTriesAgain()
+    {
+        using Playthrough play = Wanted(stars: 1);
+        DrivableVehicle car = play.NextVehicle();
+        Autopilot autopilot = play.Pursuers.Single();
+        autopilot.MaxDistanceToDrop = 0f;
+        play.Wait(0.5f);
+        float held = Clock.Now;
+        play.Until(() => autopilot.isStacked, eachFrame: car.MainRigidbody.Stop);
+        Assert.Equal(3f, Clock.Now - held, 0.3f);
+
+        float fastest = 0f;
+        play.Until(() => Clock.Now > held + 5f, eachFrame: () => fastest = MathF.Min(fastest, car.Speed()));
+        Assert.InRange(fastest, -60f, -5f);
+        play.Until(() => !autopilot.isStacked, within: 1.3f);
+    }
+
+    [Theory]
+    [InlineData(0f, 22f, false)]
+    [InlineData(70f, 13f, false)]
+    [InlineData(0f, 13f, true)]
+    public void APoliceTankFiresOnlyCloseAhead(float bearing, float distance, bool fires)
+    {
+        using Playthrough play = Wanted(stars: 5);
+        play.Traffic.m_CopsSpawnList.GetListByStar(5).m_VehicleList.m_Details = [Fleets.Vehicle(VehicleList.HoneyBadger)];
+        DrivableVehicle tank = play.NextVehicle();
+        tank.MainRigidbody.Frozen = Freeze.All;
+        play.Heard.Clear();
+        play.StandAt(new Place(tank.Object.Position, tank.Object.Forward.Yaw + bearing).Moved(ahead: distance).Turned(180f));
+        Assert.Equal(fires, play.Wait(2.5f).Heard.Contains(WeaponSounds.Cannon.Name));
+    }
+
     private static Playthrough Wanted(int stars, Place? at = null)
     {
         var play = Playthrough.InCity(at ?? StreetScenarios.Seafront).WithEmptyStreets();

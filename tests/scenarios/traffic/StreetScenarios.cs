@@ -45,10 +45,13 @@ public sealed class StreetScenarios
     {
         using var play = Playthrough.InCity(at: Seafront).WithEmptyStreets();
         DrivableVehicle taxi = play.NextVehicle();
+        TrafficDriver driver = taxi.Object.GetBelow<TrafficDriver>()!;
         play.FlagDown(taxi);
         Assert.DoesNotContain(play.Heard, IsHorn);
 
-        play.Until(() => play.Heard.Exists(IsHorn)).Picture("honking");
+        float free = Clock.Now;
+        play.Until(() => play.Heard.Exists(IsHorn), eachFrame: () => free = driver.roadBlocked ? free : Clock.Now).Picture("honking");
+        Assert.Equal(3f, Clock.Now - free, 0.1f);
         Assert.Null(play.Hero.LastHitOwner);
         play.Hold(Key.A, seconds: 1f).Until(() => taxi.Speed() > 10f, within: 5f);
     }
@@ -86,6 +89,9 @@ public sealed class StreetScenarios
         play.RunTo(taxi.Object.Position, reach: 4.5f).Wait(0.5f).Picture("corpse").GetIn(taxi).Strip("corpse-out", apart: 0.3f).Wait(1f);
 
         Assert.Null(taxi.DummyDriver);
+
+        // The body goes back to its pool only once it has been left behind.
+        play.GetOut().Wait(2.5f).StandAt(Places.Harbour).Until(() => Scenes.Find<RagdollStatus>() is null, within: 30f).Wait(1f);
         Assert.Equal(1, play.Traffic.currentPedestrianCount);
     }
 
@@ -140,6 +146,40 @@ public sealed class StreetScenarios
 
         play.Strip("rider-falls", apart: 0.25f).Until(() => bike.Object.Up.Y < 0.6f, within: 3f);
         play.Until(() => play.Traffic.Pedestrians.Single().IsRunning, awaited: "the rider to get up");
+    }
+
+    [Fact]
+    public void ADriverCanBeHaltedAndSentOnAtHisOwnPace()
+    {
+        using var play = Playthrough.InCity(at: Seafront).WithEmptyStreets();
+        DrivableVehicle taxi = play.NextVehicle();
+        TrafficDriver driver = taxi.Object.GetBelow<TrafficDriver>()!;
+        play.Wait(1.2f);
+        driver.DisableControll();
+        taxi.MainRigidbody.Stop();
+        Assert.InRange(play.Wait(2f).Traffic.Vehicles.Single().Speed(), -0.5f, 0.5f);
+
+        driver.TrafficResume();
+        float fastest = 0f;
+        float resumed = Clock.Now;
+        play.Until(() => Clock.Now > resumed + 5f, eachFrame: () => fastest = MathF.Max(fastest, taxi.Speed()));
+        Assert.InRange(fastest / taxi.MaxSpeed, 0.19f, 0.4f);
+    }
+
+    [Fact]
+    public void AFullPoolOfDriversLeavesNoHalfBuiltVehicleOnTheRoad()
+    {
+        using var play = Playthrough.InCity(at: Seafront).WithEmptyStreets();
+        List<TrafficDriver> hoard = [];
+        while (PoolManager.Instance.TryGetFromPool(DriverTemplates.Civilian, Vector3.Zero, Quaternion.Identity) is { } driver)
+            hoard.Add(driver);
+        play.Traffic.MaxCountVehicles = 1;
+        play.Wait(1.2f);
+        Assert.Equal(0, play.Traffic.currentVehicleCount);
+        Assert.Null(Scenes.Find<DummyDriver>());
+
+        PoolManager.Instance.ReturnToPool(hoard[0]);
+        play.Until(() => play.Traffic.currentVehicleCount == 1, within: 1f);
     }
 
     private static bool IsHorn(string clip) => Array.Exists(VehicleSounds.Horns, horn => horn.Name == clip);

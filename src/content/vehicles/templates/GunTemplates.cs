@@ -5,6 +5,7 @@ public static class GunTemplates
 {
     /// <summary>Metres.</summary>
     private const float Range = 250f;
+    private const float FarWidening = 5f;
 
     public static HelicopterGunController HelicopterGuns => Template.Of<HelicopterGunController>(nameof(HelicopterGunController), root =>
         WithSpeaker(root).Add(new HelicopterGunController { MinigunPrefab = Minigun, LauncherPrefab = Rockets }));
@@ -19,7 +20,7 @@ public static class GunTemplates
     {
         Mounted(root, new RangedWeapon { Damage = 18f, AttackDelay = 0.07f, ScatterAngle = 1.2f, SoundAttack = WeaponSounds.Minigun },
             rounds: 1000);
-        AddTracer(root, "MinigunLine", Color.Hex(0xFFD27A), width: 0.3f, seconds: 0.05f);
+        AddTracer(root, "MinigunLine", Color.Hex(0xFFA02E), width: 0.3f, seconds: 0.05f);
     });
 
     private static RangedWeapon Laser => Template.Of<RangedWeapon>("MechLaser", root =>
@@ -65,11 +66,12 @@ public static class GunTemplates
         root.Add(gun);
     }
 
+    /// <summary>The line widens towards its far end, which would otherwise be thinner than a pixel.</summary>
     private static void AddTracer(SceneObject gun, string name, Color color, float width, float seconds) => gun.Add(new LaserTracer
     {
-        LaserPrefab = Template.Of<LineView>(name, root => root.Add(CombatEffects.Beam(color, width))),
+        LaserPrefab = Template.Of<LineView>(name, root => root.Add(CombatEffects.Beam(color, width)).EndWidth = width * FarWidening),
         LaserScatter = 0f,
-        SegmentLength = Range,
+        SegmentLength = float.MaxValue,
         LifeTime = seconds,
     });
 
