@@ -82,7 +82,9 @@ public sealed class InGameLogManager : Component
         if (StartTextPosition.Object.ActiveInScene && Clock.Now > lastMessageShowedTime + StartedShowTime && messageStack.Count > 0)
             Reveal(messageStack.Dequeue());
 
-        // Hidden lines start their drift again when they are next shown, and would all lie on top of each other.
+        // Hidden lines start their drift again when they are next shown. So only one is kept, and the next leaves it room.
+        if (!StartTextPosition.Object.ActiveInScene && showedMessage.Count > 0)
+            lastMessageShowedTime = Clock.Now;
         int tooMany = StartTextPosition.Object.ActiveInScene ? MaxMessageCount : 2;
         if (showedMessage.TryPeek(out Label? oldest) && (showedMessage.Count >= tooMany || Clock.Now >= removals[oldest]))
         {
