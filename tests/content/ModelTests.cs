@@ -94,7 +94,7 @@ public sealed class ModelTests : IDisposable
     [Fact]
     public void An_effect_is_over_when_it_says_and_plays_again_when_reused()
     {
-        Effect effect = BlastEffects.Rocket;
+        var effect = BlastEffects.Rocket;
         ParticleEmitter main = effect.Build(new SceneObject("Holder"));
         int InTheAir() => main.Object.GetAllBelow<ParticleEmitter>().Sum(layer => layer.Count);
         world.Seconds(effect.Seconds + 0.1f);

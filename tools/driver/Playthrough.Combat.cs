@@ -32,7 +32,14 @@ public sealed partial class Playthrough
         return Frames(2);
     }
 
-    public Playthrough AimAt(HitEntity target) => LookAt(target.Object.Position + target.NPCShootVectorOffset);
+    /// <summary>Brings the crosshair, which need not be in the middle of the screen, onto someone's chest.</summary>
+    public Playthrough AimAt(HitEntity target)
+    {
+        Vector3 chest = target.Object.Position + target.NPCShootVectorOffset;
+        LookAt(chest);
+        Vector3 offCentre = TargetManager.Instance!.GetCameraScreenPointToRay().Direction - Eye.Forward;
+        return LookAt(chest - offCentre * Eye.Position.DistanceTo(chest));
+    }
 
     /// <summary>Holds the fire button until something is true.</summary>
     public Playthrough FireUntil(Func<bool> done, float within = 6f) =>

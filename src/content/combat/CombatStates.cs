@@ -24,16 +24,18 @@ public static class CombatStates
         BoolParameter kicks = graph.Trigger("DoAbility");
         Array.ForEach(footing, state => state.To(kick, kicks, fade: 0.06f));
 
-        GraphState[] melee = AddMelee<MeleeHitAssistant>(graph, footing, graph.Float("MeleeWeaponAttackSpeed", initial: 1f));
+        BoolParameter fights = graph.Bool("DoMelee");
+        GraphState[] melee = AddMelee<MeleeHitAssistant>(graph, footing, fights, graph.Float("MeleeWeaponAttackSpeed", initial: 1f));
         AddGuns<ShootingAssistant>(graph, aims, graph.Bool(HeroHands.Busy), raiseSeconds: 0f);
+        AddFlinch(graph, urgent: aims | fights);
         return [kick, .. melee];
     }
 
     /// <summary>Adds the moves, the guard between them and the smash. They start from any footing and return to the first.</summary>
-    internal static GraphState[] AddMelee<T>(GraphBuilder graph, GraphState[] footing, FloatParameter? speed = null)
+    internal static GraphState[] AddMelee<T>(GraphBuilder graph, GraphState[] footing, BoolParameter fights, FloatParameter? speed = null)
         where T : MeleeBehaviour, new()
     {
-        var (fights, smashes) = (graph.Bool("DoMelee"), graph.Bool("DoSmash"));
+        BoolParameter smashes = graph.Bool("DoSmash");
         IntParameter move = graph.Int("Melee", (int)MeleeAttackState.Idle);
         Guard strikes = fights & !smashes & move > (int)MeleeAttackState.Idle;
 
@@ -73,6 +75,19 @@ public static class CombatStates
             .To(reload, reloads, fade: 0.12f).To(rest, !aims, fade: 0.3f).To(aim, type.Changed);
         shoot.To(shoot, fires, fade: 0.02f, after: ShotOver).Then(aim, fade: 0.05f, after: ShotOver, startAt: 0.5f);
         reload.To(shoot, fires, fade: 0.05f).Then(aim, fade: 0.15f, after: 0.95f);
+    }
+
+    /// <summary>Adds the recoil from a hit, over whatever the legs do. It ends early when something more urgent holds.</summary>
+    internal static void AddFlinch(GraphBuilder graph, Guard? urgent = null)
+    {
+        BoolParameter hit = graph.Trigger(Flinching.Trigger);
+        GraphLayer upper = graph.Overlay(BodyMasks.UpperBody);
+        GraphState steady = upper.State("Steady");
+        GraphState flinch = upper.State("Flinch", Blend.Pick(graph.Bool(Flinching.FromBehind), HurtClips.HitBack, HurtClips.HitFront));
+        steady.To(flinch, hit, fade: 0.04f);
+        flinch.To(flinch, hit, fade: 0.04f).Then(steady, fade: 0.15f, after: 0.6f);
+        if (urgent is { } interrupts)
+            flinch.To(steady, interrupts, fade: 0.05f);
     }
 
     private static void AddCarry(GraphLayer arms, IntParameter type, Guard carries)

@@ -30,18 +30,20 @@ public static class HeroArms
 
         AddKick(body, skeleton.Model.LocalScale.Y).Enabled = isMighty;
         body.Add<HeroHands>();
+        body.Add(new Flinching { OnlyWhenIdle = true });
         body.Add(new WeaponDisplay.Link { Order = SceneServices.Early });
         return body.Add(new WeaponController { WeaponSet = new WeaponSet { Slots = slots }, AudioSource = Guns.Speaker(body) });
     }
 
     private static SuperKick AddKick(SceneObject body, float scale)
     {
-        // The push lands a metre above the zone's origin. Near a car's middle it sends the car rolling rather than end over end.
-        var origin = new Vector3(0f, -0.4f, 2.4f);
+        // The push lands a metre above the zone's origin. Near a car's middle, and fairly flat, it leaves the car on its wheels.
+        var origin = new Vector3(0f, -0.56f, 2.25f);
         var reach = new BoxCollider { Center = new Vector3(0f, 0.9f, 1.1f) * scale - origin, Size = new Vector3(1.2f, 1.8f, 1.8f) * scale };
         return body.Sensor("Kick", Layer.KickZone, reach, origin).Object.Add(new SuperKick
         {
             TimeOffsetForAnimation = KickSeconds,
+            VerticalPushForce = 140f,
             multipliers = new ForceMultipliers { car = 0.7f, motorcycle = 0.7f, PDO = 0.9f, ragdoll = 3f },
         });
     }

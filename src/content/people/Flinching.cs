@@ -1,6 +1,6 @@
 namespace Breakwater.Content;
 
-/// <summary>Makes an NPC who survives a hit recoil from it and cry out.</summary>
+/// <summary>Makes someone who survives a hit recoil from it and cry out.</summary>
 internal sealed class Flinching : Component
 {
     public const string Trigger = "Flinch";
@@ -11,19 +11,24 @@ internal sealed class Flinching : Component
 
     public SoundClip[] Cries = [];
 
+    /// <summary>For the hero: a flinch must never spoil what the player is doing, so he shows it only while merely on foot.</summary>
+    public bool OnlyWhenIdle;
+
     private float nextTime;
 
     protected override void OnCreated() => Object.Require<HitEntity>().DamageEvent += OnDamage;
 
     private void OnDamage(float damage, HitEntity? owner)
     {
-        var status = Object.Require<HumanoidStatusNPC>();
-        if (Clock.Now < nextTime || !IsRunning)
+        var status = Object.Require<HitEntity>();
+        var animator = Object.Require<Animator>();
+        bool isIdle = animator.State().Name == AnimationController.GroundedState;
+        if (Clock.Now < nextTime || !IsRunning || (OnlyWhenIdle && !isIdle))
             return;
         nextTime = Clock.Now + Pause;
-        PointSoundManager.Instance?.PlayCustomClipAtPoint(Object.Position, Dice.Pick(Cries));
+        if (Cries.Length > 0)
+            PointSoundManager.Instance?.PlayCustomClipAtPoint(Object.Position, Dice.Pick(Cries));
 
-        var animator = Object.Require<Animator>();
         animator.SetBool(FromBehind, Vector3.Dot(status.LastHitVector, Object.Forward) > 0f);
         animator.SetTrigger(Trigger);
     }

@@ -37,9 +37,9 @@ internal static class NpcGraphs
         grounded.To(falling, !onGround, fade: 0.3f).To(strafing, aims);
         strafing.To(falling, !onGround, fade: 0.3f).To(grounded, !aims);
 
-        CombatStates.AddMelee<NPCMeleeHitAssistant>(graph, [grounded, strafing]);
+        CombatStates.AddMelee<NPCMeleeHitAssistant>(graph, [grounded, strafing], graph.Bool("DoMelee"));
         CombatStates.AddGuns<NPCShootingAssistant>(graph, aims, handsBusy: AddExits(graph, grounded, forced), Warning);
-        AddFlinch(graph);
+        CombatStates.AddFlinch(graph);
         return graph.Build();
     }
 
@@ -58,16 +58,6 @@ internal static class NpcGraphs
         graph.FromAny(pulledOut.Then(grounded), leaves & forced, fade: 0f);
         graph.FromAny(graph.State("GetOut", ByVehicle(cabin => cabin.Exit, bike.Dismount)).Then(grounded), leaves, fade: 0f);
         return forced | isDead;
-    }
-
-    private static void AddFlinch(GraphBuilder graph)
-    {
-        BoolParameter hit = graph.Trigger(Flinching.Trigger);
-        GraphLayer upper = graph.Overlay(BodyMasks.UpperBody);
-        GraphState steady = upper.State("Steady");
-        GraphState flinch = upper.State("Flinch", Blend.Pick(graph.Bool(Flinching.FromBehind), HurtClips.HitBack, HurtClips.HitFront));
-        steady.To(flinch, hit, fade: 0.04f);
-        flinch.To(flinch, hit, fade: 0.04f).Then(steady, fade: 0.15f, after: 0.6f);
     }
 
     private static AnimatorGraph BuildGettingUp()

@@ -46,8 +46,7 @@ internal static class RideTemplates
     {
         if (ride == HumanoidBehaiviour.SmallBicycle)
         {
-            VehicleModel bicycle = VehicleModels.Of(VehicleList.Bike);
-            bicycle.Build(holder.AddChild("Bicycle", Vector3.Forward * (PedallingHips.Z - bicycle.Seat.Hips.Z)));
+            AddBicycle(holder);
             return;
         }
         BoardModel board = ride switch
@@ -56,7 +55,16 @@ internal static class RideTemplates
             HumanoidBehaiviour.HoverBoard => BoardModel.Hoverboard,
             _ => BoardModel.Gyro,
         };
-        board.Part.Build(holder);
+        board.BuildRolling(holder);
+    }
+
+    private static void AddBicycle(SceneObject holder)
+    {
+        var bicycle = (TwoWheelerModel)VehicleModels.Of(VehicleList.Bike);
+        BuiltModel built = bicycle.Build(holder.AddChild("Bicycle", Vector3.Forward * (PedallingHips.Z - bicycle.Seat.Hips.Z)));
+        built[bicycle.Cranks!].Add<PedalledCranks>();
+        foreach (Wheel wheel in bicycle.Wheels)
+            built[wheel.Part].Add(new RollingWheel { Radius = wheel.Radius });
     }
 
     private static void AddGrips(PedestrianHumanoidController brain, BoardModel board)

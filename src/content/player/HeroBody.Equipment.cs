@@ -68,7 +68,7 @@ public sealed partial class HeroBody
     {
         BoardModel model = board.Model;
         SceneObject deck = Root.AddChild(board.Kind.ToString());
-        model.Part.Build(deck);
+        model.BuildRolling(deck);
         deck.Active = false;
         return new()
         {

@@ -8,8 +8,10 @@ public sealed record BoardModel(Part Part, Vector3 LeftFoot, Vector3 RightFoot, 
     private const float DeckHeight = 0.13f;
     private const float HoverHeight = 0.26f;
     private const float PlatformHeight = 0.2f;
+    private const float GyroWheelRadius = 0.22f;
 
     private static readonly Vector3 GyroGrip = new(0.2f, 1.15f, 0.32f);
+    private static readonly Part GyroAxle = new("Axle", Vector3.Up * GyroWheelRadius, DrawGyroWheels);
 
     public static BoardModel Skateboard { get; } =
         new(new("Skateboard", DrawSkateboard), new(0f, DeckHeight, 0.22f), new(0f, DeckHeight, -0.24f), 70f);
@@ -18,13 +20,26 @@ public sealed record BoardModel(Part Part, Vector3 LeftFoot, Vector3 RightFoot, 
         new(new("Hoverboard", DrawHoverboard), new(0f, HoverHeight, 0.24f), new(0f, HoverHeight, -0.24f), 70f);
 
     /// <summary>A self-balancing platform between two wheels, with a handlebar.</summary>
-    public static BoardModel Gyro { get; } = new(new("Gyro", DrawGyro), new(-0.12f, PlatformHeight, 0f), new(0.12f, PlatformHeight, 0f), 0f)
+    public static BoardModel Gyro { get; } = new(
+        new("Gyro", DrawGyro) { Children = [GyroAxle] }, new(-0.12f, PlatformHeight, 0f), new(0.12f, PlatformHeight, 0f), 0f)
     {
         Grips = (GyroGrip with { X = -GyroGrip.X }, GyroGrip),
+        Axle = GyroAxle,
     };
 
     /// <summary>Where the hands go, if it has a handlebar.</summary>
     public (Vector3 Left, Vector3 Right)? Grips { get; private init; }
+
+    /// <summary>Wheels that are large enough to be seen turning.</summary>
+    private Part? Axle { get; init; }
+
+    /// <summary>Builds it to be ridden: its wheels turn as it travels.</summary>
+    public void BuildRolling(SceneObject parent)
+    {
+        var built = new BuiltModel(parent, [Part]);
+        if (Axle != null)
+            built[Axle].Add(new RollingWheel { Radius = Axle.Pivot.Y });
+    }
 
     private static void DrawSkateboard(Draft d) => d.Around(Vector3.Up, 2, () =>
     {
@@ -56,7 +71,6 @@ public sealed record BoardModel(Part Part, Vector3 LeftFoot, Vector3 RightFoot, 
 
     private static void DrawGyro(Draft d)
     {
-        const float WheelRadius = 0.22f;
         d.Block(Swatch.White, new(0f, PlatformHeight - 0.055f, 0f), new(0.5f, 0.1f, 0.42f), 0.6f);
         d.Pipe(Swatch.White, 0.028f, new(0f, 0.15f, 0.19f), new(0f, 0.6f, 0.3f), GyroGrip with { X = 0f });
         d.Block(Swatch.Plasma, GyroGrip with { X = 0f }, new(0.1f, 0.06f, 0.08f));
@@ -64,8 +78,10 @@ public sealed record BoardModel(Part Part, Vector3 LeftFoot, Vector3 RightFoot, 
         {
             d.Box(Swatch.Rubber, new(0.12f, PlatformHeight - 0.005f, 0f), new(0.17f, 0.01f, 0.32f));
             d.Rod(Swatch.Rubber, GyroGrip with { X = 0f }, GyroGrip + new Vector3(0.06f, 0f, 0f), 0.02f);
-            d.At(new(0.3f, 0f, 0f), () => BikeFittings.Mudguard(d, 0x18A0A6, new(0f, WheelRadius, 0f), 0.14f, -70f, 70f));
-            d.At(new(0.3f, WheelRadius, 0f), () => CarWheels.Draw(d, RimStyle.FiveSpoke, Swatch.Chrome, WheelRadius, 0.1f));
+            d.At(new(0.3f, 0f, 0f), () => BikeFittings.Mudguard(d, 0x18A0A6, new(0f, GyroWheelRadius, 0f), 0.14f, -70f, 70f));
         });
     }
+
+    private static void DrawGyroWheels(Draft d) => d.Both(() =>
+        d.At(new(0.3f, GyroWheelRadius, 0f), () => CarWheels.Draw(d, RimStyle.FiveSpoke, Swatch.Chrome, GyroWheelRadius, 0.1f)));
 }

@@ -29,8 +29,7 @@ public static class ExplosionTemplates
             MaxDamage = damage,
             MaxForce = force,
             ChangeHumanOnRagdoll = true,
-            ForceMultipliers = new ForceMultipliers { PDO = 0.35f, human = 0.35f, ragdoll = 0.25f },
-            Uplift = 0.8f,
+            ForceMultipliers = new ForceMultipliers { PDO = 0.35f, human = 0.45f, ragdoll = 0.25f },
             SpinPerKilogram = 0.0004f,
         }));
 }

@@ -35,6 +35,27 @@ public class AmmunitionScenarios
     }
 
     [Fact]
+    public void EachShotSoundsFlashesAndKicks()
+    {
+        using var play = Fights.Start();
+        var gun = (RangedWeapon)play.Wield(WeaponNameList.Magnum).Weapons.CurrentWeapon;
+        SceneObject camera = CameraManager.Instance.NexaCamera.Object;
+        play.Down(Key.MouseRight).Wait(1f);
+        for (int shot = 1; shot <= 2; shot++)
+        {
+            play.Wait(0.25f);
+            float level = camera.Forward.Y;
+            play.Down(Key.MouseLeft).Until(() => WeaponManager.Instance!.isFlashing, within: 2f);
+            float fired = Clock.Now;
+            play.Until(() => !WeaponManager.Instance!.isFlashing, within: 1f);
+
+            Assert.Equal(0.1f, Clock.Now - fired, 0.03f);
+            Assert.Equal(shot, play.Heard.Count(clip => clip == gun.SoundAttack!.Name));
+            Assert.True(camera.Forward.Y > level + 0.005f);
+        }
+    }
+
+    [Fact]
     public void ANewBodyKeepsTheBulletsTheFlashAndTheCombos()
     {
         using var play = Fights.Start();

@@ -18,7 +18,6 @@ public class ArmouryScenarios
             play.FromTheSide($"use-{model.Id}").Up(Key.MouseLeft, Key.MouseRight);
 
             Assert.Same(play.Hero, target.LastHitOwner);
-            target.Brain()!.Enabled = true;
             PoolManager.Instance.ReturnToPool(target);
             play.Wait(model.Id == WeaponNameList.FLASH ? 7f : 1f);
         }
@@ -34,6 +33,74 @@ public class ArmouryScenarios
         play.Until(() => target.Health.Current < target.Health.Max - 100f, within: 3f).FromTheSide("eyes", 5f, 2f);
         Assert.IsType<FireEyes>(play.Weapons.CurrentWeapon);
         Assert.True(play.Hero.stats.stamina.Current < play.Hero.stats.stamina.Max);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMechsMissileFollowsItsTargetOrBurstsWhereItWasLastSeen(bool targetStays)
+    {
+        using var play = Fights.Start();
+        HumanoidStatusNPC target = play.Dummy(ahead: 24f);
+        play.Board(VehicleModels.All.First(static model => model is MechModel).Id);
+        play.Wait(1f).AimAt(target).Wait(0.5f).AimAt(target).Picture("locked");
+        play.Down(Key.MouseRight).Until(() => Scenes.Find<HomingProjectile>() != null, within: 3f).Up(Key.MouseRight);
+        target.Ragdollable = false;
+        target.Object.Position += target.Object.Right * 9f;
+        target.Object.Active = targetStays;
+
+        play.Strip($"missile-{targetStays}", 8, 0.15f).Until(() => Scenes.Find<HomingProjectile>() is null, within: 1f);
+        Assert.Equal(targetStays, target.Health.Current < target.Health.Max - 100f);
+    }
+
+    [Fact]
+    public void TheWeaponListWrapsRoundAndPassesOverEmptyGuns()
+    {
+        using var play = Fights.Start();
+        WeaponController arms = play.Weapons;
+        Weapon fists = arms.CurrentWeapon;
+        var empty = (RangedWeapon)play.Wield(WeaponNameList.Shotgun).Weapons.CurrentWeapon;
+        arms.ChooseSlot(2);
+        Weapon pistol = arms.CurrentWeapon;
+        empty.AmmoContainer!.AmmoCount = 0;
+        Array.ForEach([fists, empty, pistol, fists], arms.AddWeaponInList);
+
+        arms.SwitchWeapon(right: false);
+        Assert.Same(pistol, arms.CurrentWeapon);
+        arms.SwitchWeapon(right: true);
+        Assert.Same(fists, arms.CurrentWeapon);
+        Assert.True(arms.ActivateWeaponByType(WeaponArchetype.Ranged) && arms.CurrentWeapon == pistol);
+        arms.RemoveWeaponFromList(pistol);
+        Assert.False(arms.ActivateWeaponByType(WeaponArchetype.Ranged));
+        arms.GetWeapon("No such thing");
+        Assert.Same(fists, arms.CurrentWeapon);
+    }
+
+    [Fact]
+    public void AnEnergyGunAndAnEnergyReserveAreAsFullAsTheHerosStamina()
+    {
+        using var play = Fights.Start();
+        SceneObject holder = play.Hero.Object.AddChild("EnergyGun", Vector3.Up);
+        var gun = holder.Add(new EnergyAmmoRangedWeapon { EnergyPerShot = 20f, Muzzle = holder });
+        gun.Init();
+        var reserve = new SceneObject("Energy").Add(new EnergyAmmoContainer { IsPlayer = true, AmmoCount = 999 });
+        play.Hero.stats.stamina.Current = 55.5f;
+        Assert.Equal((55, 2), (reserve.AmmoCount, gun.AmmoCount));
+
+        gun.Attack(play.Hero, Vector3.Up);
+        Assert.Equal((35, "1"), (reserve.AmmoCount, gun.AmmoCountText));
+    }
+
+    [Fact]
+    public void ABeamThatIsSwitchedOffHurtsNoMore()
+    {
+        using var play = Fights.Start();
+        HumanoidStatusNPC target = play.Dummy(ahead: 6f);
+        play.Press(Key.Digit1).Until(() => target.Health.Current < target.Health.Max, within: 2f);
+        Scenes.FindAll<LaserBeam>().ForEach(static beam => beam.DisablePrepare());
+        float health = target.Health.Current;
+        play.Wait(0.5f);
+        Assert.Equal(health, target.Health.Current);
     }
 
     [Theory]

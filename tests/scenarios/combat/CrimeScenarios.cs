@@ -10,9 +10,17 @@ public class CrimeScenarios
         play.Wield(WeaponNameList.Glock).AimAt(clerk).Down(Key.MouseLeft).Until(() => clerk.Health.Current < clerk.Health.Max);
         Assert.Equal(-1f, play.PoliceStanding);
 
-        play.Until(() => clerk.Dead, eachFrame: () => Assert.True(clerk.Dead || play.PoliceStanding == -1f)).Up(Key.MouseLeft);
+        Vector3 fell = default;
+        Vector3 right = default;
+        play.Until(() => clerk.Dead, eachFrame: () =>
+        {
+            Assert.Equal(-1f, play.PoliceStanding);
+            (fell, right) = (clerk.Object.Position, clerk.Object.Right);
+        }).Up(Key.MouseLeft);
         Assert.Equal(-2f, play.PoliceStanding);
         Assert.Equal(100, PlayerInfoManager.Experience);
+        Vector3 cash = Scenes.FindAll<MoneyPickup>().Select(static wad => wad.Object.Position).MinBy(at => at.DistanceTo(fell));
+        Assert.InRange((cash - fell).Flat.DistanceTo(right), 0f, 0.3f);
         play.Strip("falls", 8, 0.12f).Picture("one-star");
         Assert.True(play.Shows("Star 1/Earned") && !play.Shows("Star 2/Earned"));
         Assert.True(play.Reads("X1 COMBO with Service Nine"));
@@ -26,6 +34,10 @@ public class CrimeScenarios
         play.Wait(6f);
         Assert.Equal(0f, play.PoliceStanding);
         Assert.False(play.Shows("Stars"));
+
+        int purse = PlayerInfoManager.Money;
+        play.RunTo(cash, reach: 0.6f).Wait(0.3f);
+        Assert.InRange(PlayerInfoManager.Money - purse, 80, 120);
     }
 
     [Fact]
@@ -43,10 +55,15 @@ public class CrimeScenarios
     public void AtFiveStarsThePoliceShootOnSightUntilTheHeroDies()
     {
         using var play = Fights.Start();
-        for (int crime = 0; crime < 11; crime++)
-            FactionsManager.Instance.CommitedACrime();
-        Assert.Equal(-10f, play.PoliceStanding);
+        DrivableVehicle taxi = play.Wield(WeaponNameList.Magnum).Park(VehicleList.Taxi, ahead: -5f, right: 5f);
+        for (int crimes = 2; crimes <= 12; crimes += 2)
+        {
+            HumanoidStatusNPC victim = play.Dummy(ahead: 5f, health: 1f);
+            play.AimAt(victim).FireUntil(() => victim.Dead).Wait(0.6f);
+            Assert.Equal(-Math.Min(crimes, 10), play.PoliceStanding);
+        }
 
+        play.StandAt(Places.Start);
         HumanoidStatusNPC[] squad = [.. FactionLooks.Police.Select((look, i) => play.Meet(look, ahead: 24f, right: 2f * i - 4f))];
         Array.ForEach(squad, officer => officer.BaseNPC.ChangeController(NPCControllerType.Smart));
         play.Strip("closing-in", 8, 0.4f).Until(() => play.Hero.Health.Current < play.Hero.Health.Max).Picture("under-fire");
@@ -58,5 +75,6 @@ public class CrimeScenarios
         play.Strip("dies", 4, 0.4f).Until(() => !play.Hero.Dead, within: 20f);
         Assert.Equal(0f, play.PoliceStanding);
         Assert.All(squad, officer => Assert.False(officer.IsRunning));
+        Assert.False(taxi.IsRunning);
     }
 }

@@ -23,17 +23,23 @@ internal static class Fights
         HumanoidStatusNPC npc = play.Meet(Civilians.Docker, ahead, right);
         npc.Health.Setup(health, health);
         npc.BaseNPC.ChangeController(NPCControllerType.Smart);
-        npc.Brain()!.Enabled = false;
+        SmartHumanoidController brain = npc.Brain()!;
+        brain.Enabled = false;
+        PoolManager.Instance.AddBeforeReturnEvent(brain, _ => brain.Enabled = true);
         return npc;
     }
 
     /// <summary>Leaves a picture from the hero's right, where his body hides nothing.</summary>
-    public static Playthrough FromTheSide(this Playthrough play, string name, float distance = 3f, float ahead = 0.5f)
+    public static Playthrough FromTheSide(this Playthrough play, string name, float distance = 3f, float ahead = 0.5f) =>
+        play.FromTheSide(play.Hero.Object, name, distance, ahead);
+
+    /// <summary>Leaves a picture from somebody's right.</summary>
+    public static Playthrough FromTheSide(this Playthrough play, SceneObject who, string name, float distance = 3f, float ahead = 0f)
     {
         SceneObject camera = CameraManager.Instance.NexaCamera.Object;
         var (position, rotation) = (camera.Position, camera.Rotation);
-        Vector3 subject = play.Position + Vector3.Up * 1.1f + play.Hero.Object.Forward * ahead;
-        camera.Position = subject + play.Hero.Object.DirectionToWorld(new Vector3(1f, 0.15f, 0.3f)) * distance;
+        Vector3 subject = who.Position + Vector3.Up * 1.1f + who.Forward * ahead;
+        camera.Position = subject + who.DirectionToWorld(new Vector3(1f, 0.15f, 0.3f)) * distance;
         camera.LookAt(subject);
         play.Picture(name);
         camera.SetPose(position, rotation);

@@ -46,13 +46,41 @@ public class KickScenarios
     }
 
     [Fact]
-    public void AParkedCarIsSentRolling()
+    public void TheButtonNeedsGroundStaminaAndThreeSecondsOfRest()
     {
         using var play = Start();
-        DrivableVehicle taxi = play.Park(VehicleList.Taxi, ahead: 3.6f, right: 0f);
-        Vector3 parked = taxi.Object.Position;
-        Kick(play).Strip("car", 8, 0.25f);
-        Assert.InRange(taxi.Object.Position.DistanceTo(parked), 4f, 30f);
+        play.Dummy(ahead: 1.2f).Ragdollable = false;
+        play.Until(() => play.Shows(Button)).Press(Key.Space).Until(() => !play.Locomotion.AnimOnGround).Frames(2);
+        Assert.False(play.Shows(Button));
+
+        play.Until(() => play.Shows(Button)).Hero.stats.stamina.Current = 45f;
+        Assert.False(play.Frames(2).Shows(Button));
+
+        play.Hero.stats.stamina.Setup();
+        Kick(play).Hero.stats.stamina.Setup();
+        float kicked = Clock.Now;
+        play.Until(() => play.Shows(Button));
+        Assert.Equal(3f, Clock.Now - kicked, 0.15f);
+    }
+
+    [Theory]
+    [InlineData(3.6f, 0f)]
+    [InlineData(1.6f, 90f)]
+    public void AKickedCarCannotBeEnteredAndIsSentOffOnItsWheels(float ahead, float yaw)
+    {
+        using var play = Start();
+        SceneObject taxi = play.Park(VehicleList.Taxi, ahead: 6f, right: 0f).Object;
+        taxi.SetPose(taxi.Position - taxi.Forward * (6f - ahead), taxi.Rotation * Quaternion.FromYaw(yaw));
+        Vector3 parked = taxi.Position;
+        Kick(play.Wait(0.5f)).Press(Key.E);
+        Assert.False(play.Hero.MoveToCar || PlayerInteractionsManager.Instance.inVehicle);
+
+        for (int moment = 0; moment < 8; moment++)
+        {
+            play.Wait(0.2f).FromTheSide($"car-{yaw}-{moment}", distance: 9f, ahead: 5f);
+            Assert.InRange(taxi.Up.Y, Maths.Cos(25f), 1.01f);
+        }
+        Assert.InRange(taxi.Position.DistanceTo(parked), 4f, 30f);
     }
 
     [Fact]

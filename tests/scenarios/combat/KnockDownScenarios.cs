@@ -28,6 +28,38 @@ public class KnockDownScenarios
     }
 
     [Fact]
+    public void AnImpactHurtsWhicheverOfTheTwoWasMoving()
+    {
+        using var play = Fights.Start();
+        HumanoidStatusNPC rammed = play.Meet(Civilians.Docker, ahead: 4f, right: 3f);
+        HumanoidStatusNPC falls = play.Meet(Civilians.Docker, ahead: 4f);
+        HumanoidStatusNPC thrown = play.Meet(Civilians.Docker, ahead: 4f, right: -3f);
+        HumanoidStatusNPC[] all = [rammed, falls, thrown];
+        Array.ForEach(all, static npc => npc.Health.Setup(500f, 1000f));
+        falls.Object.Position += Vector3.Up * 9f;
+        thrown.Object.Position += Vector3.Up * 5f;
+        thrown.ReplaceOnRagdoll(true);
+
+        Ram(play, rammed, speed: 4f, fromBehind: false);
+        play.Wait(1.6f);
+        Assert.All(all, static npc => Assert.InRange(npc.currentWakeUper!.rdStatus.Health.Current, 300f, 494f));
+    }
+
+    [Fact]
+    public void AHeroWhoCannotComeToRestIsHurtAfterTenSeconds()
+    {
+        using var play = Fights.Start();
+        play.Hero.ReplaceOnRagdoll(true, Vector3.Up, false);
+        List<RigidBody> bones = play.Hero.currentRagdoll!.GetAllBelow<RigidBody>();
+        float fell = Clock.Now;
+        play.Until(
+            () => play.Hero.Health.Current <= play.Hero.Health.Max - 10f,
+            eachFrame: () => bones.ForEach(static bone => bone.Velocity = Vector3.Right with { Y = bone.Velocity.Y }));
+        Assert.InRange(Clock.Now - fell, 10f, 11.5f);
+        play.UntilUp(play.Hero);
+    }
+
+    [Fact]
     public void ARocketHurtsByDistanceThrowsSurvivorsAndSparesWhatAWallHides()
     {
         using var play = Fights.Start();
@@ -46,6 +78,7 @@ public class KnockDownScenarios
         Assert.Equal(hidden.Health.Max, hidden.Health.Current);
         play.Frames(3);
         Assert.True(car.Velocity.Y > 1f);
+        Assert.True(car.AngularVelocity.Length() > 0.5f);
         play.Strip("blast", 12, 0.15f).UntilUp(near);
     }
 

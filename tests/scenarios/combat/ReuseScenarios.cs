@@ -83,6 +83,28 @@ public class ReuseScenarios
     }
 
     [Fact]
+    public void AWeaponsOwnComboAnswersOnlyToThatWeapon()
+    {
+        using var play = Fights.Start();
+        var holder = new SceneObject("PistolCombo");
+        holder.Add<CombosPlaceholder>();
+        var buff = holder.Add<DefenceBurstCombo>();
+        Weapon pistol = WeaponTemplates.Of(WeaponNameList.Glock);
+        holder.Add(new SpecialWeaponComboController { LinkedWeapon = pistol, comboEffectTriggers = [new(2, buff)] });
+
+        bool KillWith(WeaponNameList weapon)
+        {
+            play.Wield(weapon).Meet(FactionLooks.GangRunner).Die(play.Hero);
+            return buff.IsActive;
+        }
+
+        Assert.False(KillWith(WeaponNameList.Glock) || KillWith(WeaponNameList.Bat) || play.Shows("ComboMeter"));
+        Assert.False(KillWith(WeaponNameList.Glock));
+        Assert.True(KillWith(WeaponNameList.Glock));
+        Assert.Same(ComboManager.Instance.Object, holder.Parent);
+    }
+
+    [Fact]
     public void ABeamDoesNoHarmWhileTheGameIsPaused()
     {
         using var play = Fights.Start();

@@ -11,7 +11,7 @@ public class TemperScenarios
         float sprint = nurse.Speed();
         play.Wait(2f);
 
-        Assert.InRange(sprint, 5f, 8f);
+        Assert.InRange(sprint, 7f, 8f);
         Assert.InRange(nurse.Speed(), 3f, 4.5f);
         Assert.True(nurse.Object.Position.DistanceTo(play.Position) > 10f);
     }
@@ -30,11 +30,24 @@ public class TemperScenarios
     }
 
     [Fact]
+    public void TheHeroRecoilsFromABlowAndWinsTheFistFight()
+    {
+        using var play = Fights.Start();
+        HumanoidStatusNPC bruiser = play.Meet(FactionLooks.GangBruiser, ahead: 4f, right: 0.5f);
+        bruiser.BaseNPC.TurnOn(play.Hero);
+        play.Until(() => play.Hero.LastHitOwner == bruiser, within: 5f).Wait(0.1f).FromTheSide("struck");
+
+        play.AimAt(bruiser).Down(Key.MouseLeft).Strip("fist-fight", 16, 0.14f).Until(() => bruiser.Dead, within: 6f);
+        Assert.InRange(play.Hero.Health.Current / play.Hero.Health.Max, 0.5f, 0.99f);
+    }
+
+    [Fact]
     public void WithNobodyLeftAFighterCalmsDownAndPutsHisWeaponAway()
     {
         using var play = Fights.Start();
         HumanoidStatusNPC bruiser = play.Meet(FactionLooks.Swordsman, ahead: 8f, right: -3f);
         HumanoidStatusNPC victim = play.Dummy(ahead: 8f, right: 4f, health: 30f);
+        bruiser.BaseNPC.QuietControllerType = NPCControllerType.Pedestrian;
         bruiser.BaseNPC.TurnOn(victim);
         play.Strip("brawl", 12, 0.25f).Until(() => victim.Dead, within: 12f);
         float won = Clock.Now;
@@ -43,6 +56,10 @@ public class TemperScenarios
         Assert.InRange(Clock.Now - won, 15f, 17.5f);
         Assert.Null(bruiser.Object.GetBelow<Weapon>());
         Assert.Equal(0f, play.PoliceStanding);
+
+        Vector3 scene = bruiser.Object.Position;
+        play.Until(() => bruiser.Object.Position.DistanceTo(scene) > 5f, within: 8f).FromTheSide(bruiser.Object, "walks-on");
+        Assert.InRange(bruiser.Speed(), 0.8f, 2f);
     }
 
     [Fact]
@@ -70,6 +87,9 @@ public class TemperScenarios
         officer.BaseNPC.TurnOn(play.Hero);
         play.Until(() => play.Hero.LastHitOwner == officer, within: 15f);
         Assert.InRange(officer.Object.Position.DistanceTo(play.Position), 22f, 30f);
+
+        play.Wield(WeaponNameList.Ak74).Down(Key.MouseRight).Wait(0.4f).AimAt(officer).Down(Key.MouseLeft).Strip("fires-back", 4, 0.12f);
+        Assert.Same(play.Hero, officer.LastHitOwner);
     }
 
     [Fact]
@@ -83,6 +103,12 @@ public class TemperScenarios
             rider.Object.Position = pavement;
             rider.BaseNPC.ChangeController(NPCControllerType.Pedestrian);
             play.Until(() => rider.Object.Position.DistanceTo(pavement) > 8f, within: 8f);
+            if (rider.Object.GetBelow<RollingWheel>() is { } wheel)
+            {
+                Quaternion before = wheel.Object.LocalRotation;
+                play.FromTheSide(rider.Object, $"{template.Name}-1").Wait(0.25f).FromTheSide(rider.Object, $"{template.Name}-2");
+                Assert.NotEqual(before, wheel.Object.LocalRotation);
+            }
 
             int lying = Scenes.FindAll<DestroyObject>().Count;
             rider.OnHit(DamageType.Bullet, play.Hero, 1f, default, default);

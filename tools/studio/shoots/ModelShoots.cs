@@ -113,7 +113,7 @@ internal static class ModelShoots
         {
             float distance = table == typeof(BlastEffects) ? 16f : 6f;
             studio.Look(new Vector3(1f, 0.35f, -0.2f) * distance, Vector3.Up * distance * 0.18f);
-            foreach (Effect effect in Listed<Effect>(table))
+            foreach (var effect in Listed<Content.Effect>(table))
             {
                 float apart = MathF.Min(effect.Seconds, 3f) / 9f;
                 Vector3 at = effect.IsUpright ? Vector3.Zero : Vector3.Up;

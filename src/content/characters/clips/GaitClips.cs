@@ -192,14 +192,14 @@ public static class GaitClips
 
     public static Clip Run { get; } = Jogging.ToClip("Run");
 
-    /// <summary>Running for one's life, arms over the head.</summary>
+    /// <summary>Running for one's life, arms over the head. Any faster, and an NPC would count as flung and fall.</summary>
     public static Clip Flee { get; } = (Running with
     {
-        Speed = 5.8f,
-        Cycle = 0.6f,
-        Contact = 0.26f,
-        FootLift = 28,
-        Lean = 22,
+        Speed = 7.6f,
+        Cycle = 0.55f,
+        Contact = 0.21f,
+        FootLift = 36,
+        Lean = 24,
         ChestTwist = 6,
         Manner = pose => pose.Hands(-5, 22, 18, flare: 20).Gaze(16),
     }).ToClip("Flee");

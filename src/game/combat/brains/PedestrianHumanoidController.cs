@@ -50,7 +50,13 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
         currentFromPoint = fromPoint;
         currentToPoint = toPoint;
         currentLine = line;
-        TrafficManager.Instance.CalcTargetSidewalkPoint(fromPoint, toPoint, line, out _, out MovePoint);
+        RecalcMovePoint();
+    }
+
+    public void RecalcMovePoint()
+    {
+        if (currentFromPoint is { } from && currentToPoint is { } to)
+            TrafficManager.Instance.CalcTargetSidewalkPoint(from, to, currentLine, out _, out MovePoint);
         stayingTime = 0f;
     }
 

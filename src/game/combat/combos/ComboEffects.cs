@@ -30,17 +30,30 @@ public sealed class ExperienceBurstCombo : ComboManager.BaseComboEffect
     }
 }
 
-/// <summary>A flourish of speed. Like the four below, it is only seen: it changes nothing.</summary>
-public sealed class SpeedBurstCombo : ComboManager.BaseComboEffect;
+/// <summary>A flourish of speed. Like the four below, it is only seen: its figures are not applied to anything.</summary>
+public sealed class SpeedBurstCombo : ComboManager.BaseComboEffect
+{
+    public float SpeedPercentPerStack = 10f;
+}
 
 /// <summary>A flourish of might.</summary>
-public sealed class DamageBurstCombo : ComboManager.BaseComboEffect;
+public sealed class DamageBurstCombo : ComboManager.BaseComboEffect
+{
+    public float DamagePercentPerStack = 10f;
+}
 
 /// <summary>A flourish of toughness.</summary>
-public sealed class DefenceBurstCombo : ComboManager.BaseComboEffect;
+public sealed class DefenceBurstCombo : ComboManager.BaseComboEffect
+{
+    public float DefencePerStack;
+}
 
 /// <summary>A flourish of steadiness.</summary>
-public sealed class ImuneToFallCombo : ComboManager.BaseComboEffect;
+public sealed class ImuneToFallCombo : ComboManager.BaseComboEffect
+{
+    public bool CollisionInvul;
+    public bool ExplosionInvul;
+}
 
 /// <summary>A flourish of rage.</summary>
 public sealed class EnrageCombo : ComboManager.BaseComboEffect;

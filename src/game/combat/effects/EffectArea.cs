@@ -51,6 +51,7 @@ public class EffectArea : Component
         TriggerCollider.Enabled = false;
         affectedColliders.Clear();
         IsActive = false;
+        StopEffect();
         VisualEffects?.StopEffect();
     }
 
@@ -70,12 +71,17 @@ public class EffectArea : Component
             Log.Info(string.Join(", ", affectedColliders.Select(static collider => collider.Object.Name)));
     }
 
+    protected virtual void StopEffect()
+    {
+    }
+
     protected override void OnCreated()
     {
         TriggerCollider ??= Object.Require<Collider>();
         TriggerCollider.IsTrigger = true;
         TriggerCollider.Enabled = false;
         VisualEffects?.EffectDuration = EffectDuration;
+        VisualEffects?.StartEffect();
     }
 
     protected override void OnEnabled()

@@ -4,7 +4,7 @@ namespace Game.Effects;
 /// Hurts and pushes everything in a sphere that no wall shields, less towards the edge. A pooled copy does all of it within
 /// <c>Init</c> and is back in its pool when that returns; the values given to it stay on the copy.
 /// </summary>
-public sealed class Explosion : Component
+public sealed class Explosion : Effect
 {
     /// <summary>Kilograms.</summary>
     private const float MinMassToBeExploded = 4.5f;
@@ -31,10 +31,7 @@ public sealed class Explosion : Component
     public bool ChangeHumanOnRagdoll;
     public ForceMultipliers ForceMultipliers = new();
 
-    /// <summary>The share of the push on a person that is added upwards.</summary>
-    public float Uplift;
-
-    /// <summary>A vehicle's twist is its push times its mass times this.</summary>
+    /// <summary>A vehicle's twist is its push times its mass times this. At 1 even a tank would spin like a top.</summary>
     public float SpinPerKilogram = 1f;
 
     private readonly List<HitEntity> explodedEntities = new(100);
@@ -66,6 +63,20 @@ public sealed class Explosion : Component
     {
         MaxForce = explosionForce;
         Init(initiator, maxDamage, explosionRange, ignoredGameObjects);
+    }
+
+    private static ExplodableTypes GetExplodableType(Collider collider, out Component? component)
+    {
+        SceneObject target = collider.Object;
+        component = target.Get<PseudoDynamicObject>() ?? (Component?)target.Get<HitEntity>() ?? target.Get<RagdollMark>();
+        return component switch
+        {
+            PseudoDynamicObject => ExplodableTypes.PDO,
+            BodyPartDamageReciever => ExplodableTypes.BodyPartDMGReceiver,
+            HitEntity => ExplodableTypes.HitEntity,
+            RagdollMark => ExplodableTypes.Ragdoll,
+            _ => ExplodableTypes.None,
+        };
     }
 
     private static bool OneOfThem(SceneObject[] ignored, SceneObject target)
@@ -105,12 +116,18 @@ public sealed class Explosion : Component
         float falloff = Maths.Clamp01(1f - way.Length() / ExplosionRange);
         var blow = new Blow(point, way.Normalized, MaxForce * falloff, MaxDamage * falloff);
 
-        if (collider.Object.Get<PseudoDynamicObject>() is { } prop)
-            ExplodePDO(prop, blow);
-        else if (collider.Object.Get<HitEntity>() is { } entity)
-            ExplodeHitEntity(BodyPartDamageReciever.Whole(entity), blow);
-        else if (collider.Object.Has<RagdollMark>())
-            ExplodeRagdoll(collider.Object, blow);
+        switch (GetExplodableType(collider, out Component? found))
+        {
+            case ExplodableTypes.PDO:
+                ExplodePDO((PseudoDynamicObject)found!, blow);
+                break;
+            case ExplodableTypes.HitEntity or ExplodableTypes.BodyPartDMGReceiver:
+                ExplodeHitEntity(BodyPartDamageReciever.Whole((HitEntity)found!), blow);
+                break;
+            case ExplodableTypes.Ragdoll:
+                ExplodeRagdoll(collider.Object, blow);
+                break;
+        }
     }
 
     private bool TargetIsBlocked(Vector3 targetPos) => Physics.Line(Object.Position, targetPos, out _, ExplosionBlockerLayerMask, false);
@@ -143,7 +160,7 @@ public sealed class Explosion : Component
 
     private void Throw(HitEntity entity, RigidBody? body, Blow blow)
     {
-        Vector3 onPerson = (blow.Direction + Vector3.Up * Uplift) * (blow.Force * ForceMultipliers.human) + Vector3.Up;
+        Vector3 onPerson = blow.Impulse * ForceMultipliers.human + Vector3.Up;
         switch (entity)
         {
             case Human { Dead: false, RDExpInvul: false } human:

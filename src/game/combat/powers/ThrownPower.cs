@@ -14,10 +14,12 @@ public abstract class ThrownPower : PowerWeapon
     protected override void OnTriggerEntered(Collider other)
     {
         SceneObject touched = other.Object;
+        Trace(FormattableString.Invariant($"{(int)touched.Layer}"));
         if (isSpent || !Targets.Has(touched.Layer))
             return;
 
         isSpent = true;
+        Trace(touched.Name);
         if (touched.Get<HitEntity>() is { } victim && touched.Tag != "Player")
             Hurt(victim, HitType, touched.Position);
         Object.Destroy();

@@ -22,6 +22,7 @@ public sealed class HomingProjectile : Projectile
     private Vector3 currentTargetPos;
     private Vector3 endPosition;
     private HitEntity? currentTarget;
+    private bool hasLostTarget;
 
     private enum Leg
     {
@@ -64,6 +65,7 @@ public sealed class HomingProjectile : Projectile
         sphereCollider.Enabled = false;
         leg = Leg.None;
         currentTarget = null;
+        hasLostTarget = false;
         base.DeInit();
     }
 
@@ -101,12 +103,16 @@ public sealed class HomingProjectile : Projectile
 
     private void Chase()
     {
-        // A target that has left the world is parked at the origin: fly on to where it was last.
-        if (currentTarget is { IsRunning: true })
+        // A target that has left the world is parked at the origin, so the missile flies on to where it was last and bursts there.
+        hasLostTarget |= currentTarget is { IsRunning: false };
+        if (currentTarget != null && !hasLostTarget)
             endPosition = currentTarget.AimPoint();
-        else
-            currentTarget = null;
-        if (Advance(endPosition) <= EndPointReach && currentTarget is null)
+
+        if (Advance(endPosition) > EndPointReach)
+            return;
+        if (hasLostTarget)
+            onHit();
+        else if (currentTarget is null)
             leg = Leg.None;
     }
 
