@@ -62,7 +62,10 @@ public class AmmunitionScenarios
         RangedWeapon pistol = Draw(play, Key.Digit3);
         int total = pistol.AmmoCount;
         play.FireUntil(() => pistol.AmmoCount < total);
-        PlayerManager.Instance.SwitchSpawnedPlayers(1);
+        Player before = play.Hero;
+        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Money, 5000, false);
+        play.BuyInShop(play.Item(ItemIds.Of(WeaponNameList.Baton))).CloseShop();
+        Assert.NotSame(before, play.Hero);
 
         Assert.Equal(total - 1, Draw(play.Wait(1f), Key.Digit3).AmmoCount);
         HumanoidStatusNPC target = play.Dummy(ahead: 6f, health: 10f);
