@@ -63,8 +63,8 @@ public class AmmunitionScenarios
         int total = pistol.AmmoCount;
         play.FireUntil(() => pistol.AmmoCount < total);
         Player before = play.Hero;
-        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Money, 5000, false);
-        play.BuyInShop(play.Item(ItemIds.Of(WeaponNameList.Baton))).CloseShop();
+        PlayerInfoManager.Money = 5000;
+        play.BuyInShop(play.Item(ItemIds.Of(AmmoTypes.Shells))).CloseShop().DismissAds();
         Assert.NotSame(before, play.Hero);
 
         Assert.Equal(total - 1, Draw(play.Wait(1f), Key.Digit3).AmmoCount);

@@ -41,6 +41,16 @@ public class CrimeScenarios
     }
 
     [Fact]
+    public void TheMetroDoesNotTakeGoodStandingForStars()
+    {
+        using var play = Fights.Start();
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -2f);
+        MetroManager.ChangePoliceRelationOnEnter();
+        MetroManager.ChangePoliceRelationOnEnter();
+        Assert.Equal((2f, false), (play.PoliceStanding, play.Shows("Stars")));
+    }
+
+    [Fact]
     public void RunningSomeoneDownIsTheDriversCrime()
     {
         using var play = Fights.Start();

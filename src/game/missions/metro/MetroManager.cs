@@ -33,7 +33,7 @@ public sealed class MetroManager : Component
     /// <summary>The police lose a hero with one or two stars underground.</summary>
     public static void ChangePoliceRelationOnEnter()
     {
-        int stars = (int)(MathF.Abs(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)) / StandingPerStar);
+        int stars = FactionsManager.Instance.Stars;
         if (stars is 0 or > MaxCopStarsToLostAttention)
             return;
         for (int i = 0; i < MaxCopStarsToLostAttention; i++)
