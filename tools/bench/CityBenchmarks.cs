@@ -16,15 +16,12 @@ public static class CityBenchmarks
     public static void Frame(Figures figures)
     {
         using var window = GameWindow.Open(Width, Height);
-        using var world = new World(new Platform());
+        using var play = Playthrough.InCity(at: Places.Downtown.Moved(right: 9f));
+        World world = play.World;
         window.Poll(world);
-        Boot.Install();
-        TimeLineEvent.PrefReset();
-        Scenes.LoadNow(GameScene.Definition);
 
-        // The stored quality settings are applied a moment after the start, and must not land in the middle of the drive.
-        for (int frame = 0; frame < Clock.FramesPerSecond * 2; frame++)
-            world.Tick();
+        // Long enough for the streets to fill.
+        play.Wait(10f);
         foreach (Camera other in Stage.Current.Cameras.Where(camera => camera.Target is null).ToArray())
             other.Enabled = false;
 
@@ -55,8 +52,6 @@ public static class CityBenchmarks
         {
             TimeLineEvent.PrefReset();
             Scenes.LoadNow(GameScene.Definition);
-            if (Camera.Main is null)
-                Places.Start.Moved(up: 2f).Mark("Camera").Add(new Camera());
             world.Tick(() => window.Draw(world));
         }));
         process.Refresh();

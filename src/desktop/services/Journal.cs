@@ -73,7 +73,8 @@ public sealed class Journal : IDisposable
             if (unwritten.Count == 0)
                 return;
             using var lines = new MemoryStream();
-            unwritten.ForEach(entry => WriteLine(lines, entry));
+            foreach (Entry entry in unwritten)
+                WriteLine(lines, entry);
             unwritten.Clear();
             folder.Append(FileName, lines.ToArray());
         }

@@ -29,7 +29,7 @@ public sealed class DrivingComfortScenarios
         }
 
         play.Up(Key.W);
-        Assert.Empty(LayoutAudit.FaultsAtEverySize().Where(fault => fault.Contains("Controls", StringComparison.Ordinal)));
+        Assert.DoesNotContain(LayoutAudit.FaultsAtEverySize(), fault => fault.Contains("Controls", StringComparison.Ordinal));
 
         float Step()
         {
