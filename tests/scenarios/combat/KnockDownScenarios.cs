@@ -6,7 +6,7 @@ public class KnockDownScenarios
     public void SomeoneRunOverFromBehindGetsUpHurtAndFallsAgainWhenShot()
     {
         using var play = Fights.Start();
-        HumanoidStatusNPC docker = play.Meet(Civilians.Docker, ahead: 4f, right: 0.5f);
+        HumanoidStatusNPC docker = play.Meet(Civilians.Docker, ahead: 7f, right: 0.5f);
         play.Wait(0.2f);
         Ram(play, docker, speed: 3f, fromBehind: false);
         Assert.Equal(docker.Health.Max, docker.Health.Current);
@@ -31,7 +31,7 @@ public class KnockDownScenarios
     public void AnImpactHurtsWhicheverOfTheTwoWasMoving()
     {
         using var play = Fights.Start();
-        HumanoidStatusNPC rammed = play.Meet(Civilians.Docker, ahead: 4f, right: 3f);
+        HumanoidStatusNPC rammed = play.Meet(Civilians.Docker, ahead: 7f, right: 3f);
         HumanoidStatusNPC falls = play.Meet(Civilians.Docker, ahead: 4f);
         HumanoidStatusNPC thrown = play.Meet(Civilians.Docker, ahead: 4f, right: -3f);
         HumanoidStatusNPC[] all = [rammed, falls, thrown];
@@ -131,16 +131,19 @@ public class KnockDownScenarios
         Assert.Equal(isImmortal, play.Hero.Health.Current >= play.Hero.Health.Max);
     }
 
-    /// <summary>Sends a weight of a car's kind against someone, and takes it away again.</summary>
+    /// <summary>Rolls a taxi against someone at a steady speed, and takes it away again.</summary>
     private static void Ram(Playthrough play, HumanoidStatusNPC npc, float speed, bool fromBehind)
     {
         Vector3 way = npc.Object.Forward * (fromBehind ? 1f : -1f);
-        var bumper = new SceneObject("Bumper") { Layer = Layer.BigDynamic };
-        bumper.SetPose(npc.Object.Position + Vector3.Up * 0.7f - way, Quaternion.Facing(way));
-        bumper.Add(new BoxCollider { Size = new Vector3(1.5f, 0.5f, 0.5f) });
-        bumper.Add(new RigidBody { Mass = 1400f, UsesGravity = false }).Velocity = way * speed;
-        play.Wait(0.25f);
-        bumper.Destroy();
+        float nose = VehicleModels.Of(VehicleList.Taxi).Outline.Max.Z;
+        RigidBody taxi = play.Park(VehicleList.Taxi, ahead: -8f).Object.Require<RigidBody>();
+        taxi.Object.SetPose((npc.Object.Position - way * (nose + 0.7f)) with { Y = taxi.Position.Y }, Quaternion.Facing(way));
+        for (int frame = 0; frame < 14; frame++)
+        {
+            taxi.Velocity = way * speed;
+            play.Frames();
+        }
+        PoolManager.Instance.ReturnToPool(taxi);
         play.Frames();
     }
 }
