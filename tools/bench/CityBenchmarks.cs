@@ -37,6 +37,7 @@ public static class CityBenchmarks
     public static void Load(Figures figures)
     {
         using var process = Process.GetCurrentProcess();
+        Boot.PrepareInBackground();
         using var window = GameWindow.Open(Width, Height);
         using var world = new World(new Platform());
         window.Poll(world);
@@ -44,9 +45,7 @@ public static class CityBenchmarks
         BaseProfile.PerformanceDetected = true;
         LocalServices.Install(new ServiceSettings());
         Boot.Start();
-        while (Scenes.Active.Name != MenuScene.Definition.Name)
-            world.Tick(() => window.Draw(world));
-        world.Tick(() => window.Draw(world));
+        new GameLoop(world, window).Run(done: () => Scenes.Active.Name == MenuScene.Definition.Name);
         figures.Report("menu_seconds", (DateTime.Now - process.StartTime).TotalSeconds);
         figures.Report("city_seconds", Figures.Seconds(() =>
         {

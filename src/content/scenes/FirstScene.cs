@@ -13,7 +13,6 @@ public static class FirstScene
 
     private static void Build()
     {
-        PrepareCity();
         SceneServices.Persistent();
         OutsideServices.Build();
         SceneServices.Migration();
@@ -25,13 +24,6 @@ public static class FirstScene
         var policy = new SceneObject("PrivacyPolicy").Add(new PrivacyPolicy { Particle = IsletBackdrop.Build() });
         policy.ppPanel = AddConsent(canvas, policy).Object;
         policy.switchScene = AddSwitcher(canvas).Object;
-    }
-
-    /// <summary>The menu shows the city, so its meshes are begun at once. A run that draws nothing needs none.</summary>
-    private static void PrepareCity()
-    {
-        if (Stage.Current.Photographer != null)
-            Task.Run(CityMeshes.Prepare);
     }
 
     private static StackLayout AddConsent(Canvas canvas, PrivacyPolicy policy)

@@ -11,13 +11,14 @@ public sealed class GameLoop(World world, GameWindow window)
     private readonly SystemClock clock = new();
     private double nextFrameAt;
 
-    public void Run()
+    /// <summary>Runs until the game is closed, or until a frame has been drawn after which <paramref name="done"/> holds.</summary>
+    public void Run(Func<bool>? done = null)
     {
         // A frame that cannot be drawn is logged like any other error, and the game goes on.
         Action<World> show = window.Draw;
         Action draw = () => Log.Guard(show, world);
         nextFrameAt = clock.Elapsed;
-        while (!window.ShouldClose && !App.Current.QuitRequested)
+        while (!window.ShouldClose && !App.Current.QuitRequested && done?.Invoke() != true)
         {
             int due = WaitForFrames();
             window.Poll(world);

@@ -25,6 +25,7 @@ public static class Launcher
 
     private static void Play(Options options, ServiceSettings services, DataHome home)
     {
+        Boot.PrepareInBackground();
         using GameWindow window = OpenWindow(options);
         using var speakers = Speakers.Open(home.Log);
         using var web = new WebClient();
