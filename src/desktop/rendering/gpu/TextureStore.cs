@@ -66,9 +66,12 @@ public sealed unsafe class TextureStore
     {
         upload.Version = texture.Version;
         Gl.BindTexture(Gl.Texture2D, upload.Name);
-        fixed (byte* pixels = Flipped(texture.Pixels, texture.Height))
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
-        Gl.GenerateMipmap(Gl.Texture2D);
+        var level = 0;
+        foreach (var (bytes, width, height) in MipLevels.Of(Flipped(texture.Pixels, texture.Height), texture.Width, texture.Height))
+        {
+            fixed (byte* pixels = bytes)
+                Gl.TexImage2D(Gl.Texture2D, level++, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
 
         // Blending two mip levels would double the price of every textured pixel in software.
         SetSampling(Gl.Texture2D, isSoftware ? Gl.LinearMipNearest : Gl.LinearMipLinear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
