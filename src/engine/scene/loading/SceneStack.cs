@@ -3,7 +3,7 @@ namespace Breakwater.Engine;
 /// <summary>One world's loaded scenes and the loads it has been asked for.</summary>
 internal sealed class SceneStack
 {
-    private const float ProgressPerFrame = 0.075f;
+    private const float ProgressPerFrame = 0.18f;
 
     private readonly List<SceneLoad> loads = [];
     private readonly Queue<Scene> unloads = new();
