@@ -50,18 +50,22 @@ public sealed class GraphicsScenarios
             Boot.Install();
             QualityManager.ChangeQuality(QualityLvls.Ultra, setNow: false);
             TimeLineEvent.PrefReset();
+
+            // The daily bonus would hide the city that the pictures are of.
+            BaseProfile.StoreValue(TimeManager.Now, "BonusReceiving");
             Scenes.LoadNow(GameScene.Definition);
         });
         Assert.True(play.Frames(3).Picture("cover").Shows("Cover"));
         Assert.False(play.Frames(9).Shows("Cover"));
         Assert.Equal((800f, true, 5), Applied());
+        play.Wait(1f).Picture("ultra");
 
         QualityManager.ChangeQuality(QualityLvls.Low, setNow: true);
         play.Wait(1f).Picture("low");
         Assert.Equal((350f, false, 3), Applied());
 
         QualityManager.ChangeQuality(QualityLvls.High, setNow: true);
-        play.Frames(12);
+        play.Frames(12).Wait(1f).Picture("high");
         Assert.Equal((650f, false, 3), Applied());
 
         TimeLineEvent.PrefReset();

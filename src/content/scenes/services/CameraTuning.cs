@@ -70,13 +70,13 @@ public static class CameraTuning
             { CameraKey.FollowCoef, swing, 0f, 10f },
         });
 
-    /// <summary>
-    /// The view turns to the travel at <paramref name="turn"/> degrees a second, <paramref name="patience"/> seconds after a look.
-    /// </summary>
     /// <summary>From beside the helicopter, whose raised tail would hide its own fire in fast flight.</summary>
     private static ParamSet Gunship => Chase(distance: 13f, height: 6f, fov: 60f, rollback: 0.008f, turn: 40f, patience: 3f)
         .With(new() { { CameraKey.TargetOffset, new Vector3(2.2f, 6f, 0f) } });
 
+    /// <summary>
+    /// The view turns to the travel at <paramref name="turn"/> degrees a second, <paramref name="patience"/> seconds after a look.
+    /// </summary>
     private static ParamSet Chase(float distance, float height, float fov, float rollback, float turn, float patience = 1f) =>
         View(distance, new Vector3(0f, height, 0f), fov, LookSpeed).With(new()
         {
