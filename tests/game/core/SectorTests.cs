@@ -51,6 +51,15 @@ public sealed class SectorTests : IDisposable
         Assert.Equal(200f, sectors.DynamicSectorSize);
     }
 
+    [Fact]
+    public void AFlungPropIsHeldToItsTopSpeed()
+    {
+        var loose = prop.Require<PseudoDynamicObject>();
+        loose.ReplaceOnDynamic(Vector3.Right * 20_000f);
+        world.Frames(3);
+        Assert.InRange(prop.Require<RigidBody>().Velocity.Length(), loose.MaxVelocity - 1f, loose.MaxVelocity + 1f);
+    }
+
     [Theory]
     [InlineData(80f, 5f, false)]
     [InlineData(1400f, 15f, true)]
