@@ -60,6 +60,18 @@ public sealed class TaskKindScenarios : IDisposable
     }
 
     [Fact]
+    public void AQuestThatEndsWithoutWordsCelebratesAtOnce()
+    {
+        Place spot = Wharf.Moved(ahead: 12f);
+        Start(new ReachPointTask { PointPosition = spot.Position });
+
+        play.RunTo(spot.Position).Frames(2);
+        Assert.True(play.Shows("MissionAccomplished"));
+        Assert.False(QwestCompletePanel.Instance.MissionPassed);
+        play.Until(() => play.Reads("Money: +100 $!"), within: 5f);
+    }
+
+    [Fact]
     public void AnAdInTheLastSecondsBuysAQuarterOfTheStartingTime()
     {
         Qwest race = Start(seconds: 8f, new BaseTask());
