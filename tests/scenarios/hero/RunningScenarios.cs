@@ -55,7 +55,7 @@ public sealed class RunningScenarios
         Places.Harbour.Moved(ahead: 7f, up: height / 2f).Mark("Ledge").Add(new BoxCollider { Size = new Vector3(4f, height, 9f) });
         play.Down(Key.W).Press(Key.Space);
         Assert.Equal(move, play.Pose);
-        play.Wait(1.1f).Up(Key.W);
+        play.Strip($"ledge-{height}", frames: 11, apart: 0.1f).Up(Key.W);
         Assert.Equal(Places.Harbour.Position.Y + height, play.Position.Y, 0.02f);
     }
 

@@ -59,8 +59,18 @@ public sealed class SuperpowerScenarios
     {
         using var play = Playthrough.InCity(at: Places.Harbour);
         play.WithPower(ItemIds.SuperLanding, 0).WithPower(ItemIds.LandingBlast, 1).Wait(2f);
-        play.StandAt(Places.Harbour.Moved(up: 60f)).Down(Key.W).Until(() => play.Locomotion.IsGliding, within: 1f).Strip("glide");
+        play.StandAt(Places.Harbour.Moved(up: 60f)).Down(Key.W).Until(() => play.Locomotion.IsGliding, within: 1f);
         Assert.Equal(CameraModeType.Fly, ViewMode.Type);
+
+        // The glide's view is closer than the one on foot, and draws in without a jump.
+        float distance = ViewDistance(play);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            float before = distance;
+            distance = ViewDistance(play.Frames());
+            Assert.InRange(distance - before, -0.2f, 0.2f);
+        }
+        play.Strip("glide");
         Assert.Equal(13f, play.Hero.rigidbody.Velocity.Flat.Length(), 0.3f);
 
         play.Up(Key.W).Until(() => play.Position.Y < 7f);
@@ -121,6 +131,8 @@ public sealed class SuperpowerScenarios
         play.Until(() => play.Hero.IsRunning).Wait(1f).Press(Key.F).Frames(3);
         Assert.False(play.Hero.IsFlying || play.Hero.RDCollInvul);
     }
+
+    private static float ViewDistance(Playthrough play) => CameraManager.Instance.NexaCamera.Object.Position.DistanceTo(play.Position);
 
     /// <summary>A point well up a building, away from its edges, that is in plain sight and about this far off.</summary>
     private static Vector3 FindWall(float distance) =>

@@ -116,9 +116,12 @@ public abstract partial class CameraMode : Component
         return CameraMath.VectorXZ(Eye.Right) * offset.X + Vector3.Up * offset.Y + CameraMath.VectorXZ(Eye.Forward) * offset.Z;
     }
 
-    /// <summary>Moves a share of the way to the distance that the walls allow; the share differs for moving in and out.</summary>
-    protected void ApproachDistance(float allowed) => targetDistance =
-        Interpolation.Lerp(targetDistance, allowed, allowed < targetDistance ? collision.GetClipSpeed() : collision.GetReturnSpeed());
+    /// <summary>
+    /// Moves a share of the way to the distance that the walls allow: quickly when they push the camera in, gently otherwise. A mode
+    /// starts at the distance of the one before, and would jump to its own if that were taken for a wall.
+    /// </summary>
+    protected void ApproachDistance(float allowed, bool isPushedIn = true) => targetDistance = Interpolation.Lerp(
+        targetDistance, allowed, isPushedIn && allowed < targetDistance ? collision.GetClipSpeed() : collision.GetReturnSpeed());
 
     protected void PlaceCamera(Vector3 forward, float distance) =>
         Eye.SetPose(cameraTarget - forward * distance, Quaternion.Facing(forward));

@@ -7,6 +7,9 @@ public abstract partial class FollowCameraMode
     private const int RingSegments = 50;
     private const float RingHeight = 2f;
 
+    /// <summary>Metres short of the wanted distance from which the walls count as pushing the camera in.</summary>
+    private const float WallMargin = 0.01f;
+
     /// <summary>An activation starts following from the target, not from where this mode last was.</summary>
     public bool LerpFromLastPos = true;
 
@@ -81,7 +84,7 @@ public abstract partial class FollowCameraMode
         if (share * wanted > allowed)
             share = allowed / wanted;
 
-        ApproachDistance(allowed);
+        ApproachDistance(allowed, isPushedIn: allowed < wanted - WallMargin);
         float smoothing = share < currCollisionTargetDist ? collision.GetTargetClipSpeed() : collision.GetReturnTargetSpeed();
         currCollisionTargetDist = Damping.Step(currCollisionTargetDist, share, ref collisionTargetVelocity, smoothing, Clock.Delta);
     }
