@@ -171,11 +171,15 @@ public sealed class HudScenarios
         Assert.Equal((1, false), (Preferences.Current.GetInt("Rated"), play.Shows("Rate card")));
         Assert.Contains(play.Sent, call => call.Contains("Launch", StringComparison.Ordinal));
 
+        // The dialog's link to another game takes the corner of the stick, which must make way.
+        SceneObject controls = play.Widget("Game/Controls").Object;
         Scenes.Find<RateUs>()!.RateUsPanal.Active = true;
-        play.Wait(0.4f).Click("Star 4").Picture("rate-dialog").Wait(1.4f).Press(Key.Escape).Picture("rate-thanks");
+        play.Wait(0.4f).Click("Star 4").Picture("rate-dialog");
+        Assert.Equal(0f, controls.Require<WidgetGroup>().Alpha);
+        play.Wait(1.4f).Press(Key.Escape).Picture("rate-thanks");
         Assert.Empty(LayoutAudit.FaultsAtEverySize());
         play.Click("Continue");
-        Assert.Equal(1, Preferences.Current.GetInt("RateGame"));
+        Assert.Equal((1, 1f), (Preferences.Current.GetInt("RateGame"), controls.Require<WidgetGroup>().Alpha));
     }
 
     [Theory]

@@ -40,11 +40,13 @@ public static class RatingPrompts
         dialog.Add(new OnEnableDisable { doOnEnable = true, DisableObjects = [hud.Root.Require<RateUs_New>().RateUsPanel] });
         dialog.Body.Paragraph($"How many stars would you give {GameInfo.Title}?");
         prompt.StarFills = AddStars(dialog.Body.Row("Stars", 10f), 104f, prompt.Rate);
-        dialog.Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion2).InPromotionCorner();
+        // The links take the bottom left corner, where the stick is: it has no use while a dialog asks.
+        dialog.Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion2).InPromotionCorner().With(new Eclipse(hud.Controls));
 
         QwestCompletePanel reward = hud.Root.Require<QwestCompletePanel>();
         reward.RateUsPanel = dialog.Object;
-        reward.MissionCompletePanel.Require<Widget>().Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion1).InPromotionCorner();
+        reward.MissionCompletePanel.Require<Widget>().Promotion(FeaturedApps.Quillon, UIGame.CrossPromotion1).InPromotionCorner()
+            .With(new Eclipse(hud.Controls));
 
         thanks.Body.Icon(Icons.Heart, 120f, Theme.Coral);
         thanks.Body.Paragraph("It means a lot to us. Now, back to the city!");
