@@ -10,10 +10,10 @@ public static class SoakBenchmark
     [Benchmark("soak")]
     public static void Run(Figures figures)
     {
-        int first = Setting("BREAKWATER_SEED", 1);
+        int first = Settings.Number("BREAKWATER_SEED", 1);
         List<Exception> failures = [];
         List<long> heaps = [];
-        foreach (int seed in Enumerable.Range(first, Setting("BREAKWATER_RUNS", 8)))
+        foreach (int seed in Enumerable.Range(first, Settings.Number("BREAKWATER_RUNS", 8)))
         {
             var player = new RandomPlayer(seed);
             try
@@ -35,11 +35,6 @@ public static class SoakBenchmark
         if (heaps.Count > 1)
             figures.Report("heap_growth_ratio", (double)heaps[^1] / heaps[0]);
     }
-
-    private static int Setting(string name, int fallback) =>
-        int.TryParse(Environment.GetEnvironmentVariable(name), System.Globalization.CultureInfo.InvariantCulture, out int value)
-            ? value
-            : fallback;
 
     /// <summary>
     /// Measured in the world that was played, after a scene change, so that only what leaks across scenes or worlds differs.

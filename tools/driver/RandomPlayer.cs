@@ -4,7 +4,7 @@ namespace Breakwater.Tools;
 /// Plays with no sense and no manners: it mashes keys, clicks whatever can be clicked at the worst moments, and has accidents arranged
 /// for it. A seed always plays the same way. Errors end the run, as in any <see cref="Playthrough"/>.
 /// </summary>
-public sealed class RandomPlayer(long seed) : IDisposable
+public sealed class RandomPlayer(long seed, Platform? platform = null) : IDisposable
 {
     /// <summary>Metres. The sea bed is well above this.</summary>
     private const float BelowTheWorld = -60f;
@@ -36,7 +36,7 @@ public sealed class RandomPlayer(long seed) : IDisposable
     private int liveFrames;
     private int freeAtFrame;
 
-    public Playthrough Play { get; } = Playthrough.InMenu(seed).PlayFromMenu();
+    public Playthrough Play { get; } = Playthrough.InMenu(seed, platform).PlayFromMenu();
 
     /// <summary>What it did last, oldest first.</summary>
     public IEnumerable<string> LastMoves => lastMoves;

@@ -56,6 +56,15 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
+    /// <summary>The long form is <c>./bench.sh kills</c>.</summary>
+    [Fact]
+    public void KillingTheGameInMidPlayCostsNoStartAndNoSavedState()
+    {
+        KillSeries.Outcome outcome = KillSeries.Run(folder, kills: 3, seed: 1, RealProcess.ToolPath);
+
+        Assert.Empty(outcome.Faults);
+    }
+
     private void AssertRefused(string display, string expected, params IEnumerable<string> options)
     {
         using var game = RealProcess.Game(display, ["--data", folder, .. options]);

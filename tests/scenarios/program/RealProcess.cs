@@ -30,7 +30,10 @@ internal sealed class RealProcess : IDisposable
     public static RealProcess Game(string display, params IEnumerable<string> options) =>
         Built(display, "Breakwater.Desktop", "Breakwater", options);
 
-    public static RealProcess Tool(params IEnumerable<string> arguments) => Built("", "Breakwater.Tools", "Breakwater.Tools", arguments);
+    public static RealProcess Tool(params IEnumerable<string> arguments) => new("", "dotnet", [ToolPath, .. arguments]);
+
+    /// <summary>The tools' program, as built beside the tests.</summary>
+    public static string ToolPath => Built("Breakwater.Tools", "Breakwater.Tools");
 
     public int WaitForExit()
     {
@@ -45,10 +48,12 @@ internal sealed class RealProcess : IDisposable
         process.Dispose();
     }
 
-    private static RealProcess Built(string display, string project, string assembly, IEnumerable<string> arguments)
+    private static RealProcess Built(string display, string project, string assembly, IEnumerable<string> arguments) =>
+        new(display, "dotnet", [Built(project, assembly), .. arguments]);
+
+    private static string Built(string project, string assembly)
     {
         var tests = new DirectoryInfo(AppContext.BaseDirectory);
-        return new RealProcess(
-            display, "dotnet", [Path.Combine(tests.Parent!.Parent!.FullName, project, tests.Name, assembly + ".dll"), .. arguments]);
+        return Path.Combine(tests.Parent!.Parent!.FullName, project, tests.Name, assembly + ".dll");
     }
 }
