@@ -20,6 +20,8 @@ public sealed partial class TrafficDriver
     private const float SameWayAngle = 35f;
     private const float HairpinAngle = 115f;
 
+    private readonly List<Collider> besideMe = [];
+
     private Crossing? crossing;
 
     /// <summary>The link after the present one, chosen early because the right of way depends on it.</summary>
@@ -58,14 +60,25 @@ public sealed partial class TrafficDriver
         givesWay = isArriving ? roadBlocked || !TryCross() : MustWaitToMerge(position);
     }
 
-    /// <summary>His lane is about to end, and someone is beside him or coming up in the one that goes on.</summary>
+    /// <summary>
+    /// His lane is about to end, and someone is beside him or coming up in the one that goes on. Only those who already run along that
+    /// lane count: he himself, still swinging out of a turn, and whoever queues behind him round the corner are not in it.
+    /// </summary>
     private bool MustWaitToMerge(Vector3 position)
     {
         if (toPoint.RoadLinks.Length != 2 || position.DistanceTo(target) > GiveWayDistance || Next.Line >= line)
             return false;
         var heading = Quaternion.Facing(target - startLine);
         Vector3 beside = position + heading * new Vector3(-TrafficManager.Instance.RoadLineSize, 1f, -MergingRoom / 3f);
-        return Physics.OverlapBox(beside, new Vector3(0.3f, 1f, MergingRoom), heading, null, LayerMask.Of(Layer.BigDynamic)) > 0;
+        besideMe.Clear();
+        Physics.OverlapBox(beside, new Vector3(0.3f, 1f, MergingRoom), heading, besideMe, LayerMask.Of(Layer.BigDynamic));
+        foreach (Collider other in besideMe)
+        {
+            if (other.Object.GetAbove<DrivableVehicle>() is { } vehicle && vehicle != drive!.Vehicle &&
+                vehicle.Object.Forward.AngleTo(target - startLine) < SameWayAngle)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>He is through, or has been stopped short of it, by a red light for instance.</summary>
