@@ -197,6 +197,22 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void ALockedEntrySaysWhetherALevelOrOnlyAVipPackIsMissing()
+    {
+        using var play = Playthrough.InCity(profile: () => PlayerInfoManager.Level = 8).WithEmptyStreets();
+        Label number = ShopInfoPanelManager.Instance.LvlText;
+        play.Select(play.Item("LandingBlast"));
+        Assert.True(play.Reads("Needs level") && !play.Shows("VipLink"));
+        Assert.Equal("10", number.Text);
+
+        play.Select(play.Item("GoldenGloves")).Wait(0.5f).Picture("shop-needs-vip");
+        Assert.True(play.Reads("Needs VIP") && !play.Reads("Needs level"));
+        Assert.Equal("1", number.Text);
+        play.Click("VipLink");
+        Assert.Same(play.Item("Vip1"), play.Shop.currentItem!.GameItem);
+    }
+
+    [Fact]
     public void TheCityStaysStillBehindTheShopWhenAQuestsDialogEndsOverIt()
     {
         using var play = Playthrough.InCity().OpenShop();
