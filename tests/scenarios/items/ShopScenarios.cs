@@ -181,6 +181,21 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void ALostVehicleIsBroughtBackFromItsEntry()
+    {
+        using var play = Rich();
+        GameItem jeep = play.Item(ItemIds.Of(VehicleList.Jeep));
+        play.BuyInShop(jeep).CloseShop().Wait(1f);
+        Assert.True(PoolManager.Instance.ReturnToPool(GarageManager.Instance.MainRespawner.GetControlledObject()!));
+
+        play.Select(jeep).Wait(0.5f).Picture("shop-vehicle-lost");
+        Assert.False(play.Shows("Equip"));
+        play.Click("BRING IT BACK");
+        Assert.Equal(VehicleList.Jeep, GarageManager.Instance.MainRespawner.GetControlledObject()!.Require<DrivableVehicle>().VehicleSpecificPrefab.Name);
+        Assert.False(play.Shows("BRING IT BACK"));
+    }
+
+    [Fact]
     public void AGuidedPurchaseNarrowsTheTabsAndLeadsToTheBuyButton()
     {
         using var play = Rich();
