@@ -136,6 +136,9 @@ public sealed class ShopScenarios
         Assert.False(PlayerManager.Instance.PlayerIsDefault);
         Assert.Single(Scenes.FindAll<Player>());
         Assert.Equal(60, surge.RemainingDuration);
+        play.BuyInShop(play.Item(PistolRounds));
+        Assert.False(PlayerManager.Instance.PlayerIsDefault);
+        Assert.Single(Scenes.FindAll<Player>());
 
         play.CloseShop().Wait(10f).Picture("surge");
         Assert.InRange(Scenes.Find<PowerUpTimeStatusItem>()!.GetRemainingSeconds(), 47, 53);
