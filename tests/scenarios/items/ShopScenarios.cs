@@ -136,6 +136,9 @@ public sealed class ShopScenarios
         Assert.False(PlayerManager.Instance.PlayerIsDefault);
         Assert.Single(Scenes.FindAll<Player>());
         Assert.Equal(60, surge.RemainingDuration);
+        play.BuyInShop(play.Item(PistolRounds));
+        Assert.False(PlayerManager.Instance.PlayerIsDefault);
+        Assert.Single(Scenes.FindAll<Player>());
 
         play.CloseShop().Wait(10f).Picture("surge");
         Assert.InRange(Scenes.Find<PowerUpTimeStatusItem>()!.GetRemainingSeconds(), 47, 53);
@@ -181,6 +184,21 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void ALostVehicleIsBroughtBackFromItsEntry()
+    {
+        using var play = Rich();
+        GameItem jeep = play.Item(ItemIds.Of(VehicleList.Jeep));
+        play.BuyInShop(jeep).CloseShop().Wait(1f);
+        Assert.True(PoolManager.Instance.ReturnToPool(GarageManager.Instance.MainRespawner.GetControlledObject()!));
+
+        play.Select(jeep).Wait(0.5f).Picture("shop-vehicle-lost");
+        Assert.False(play.Shows("Equip"));
+        play.Click("BRING IT BACK");
+        Assert.Equal(VehicleList.Jeep, GarageManager.Instance.MainRespawner.GetControlledObject()!.Require<DrivableVehicle>().VehicleSpecificPrefab.Name);
+        Assert.False(play.Shows("BRING IT BACK"));
+    }
+
+    [Fact]
     public void AGuidedPurchaseNarrowsTheTabsAndLeadsToTheBuyButton()
     {
         using var play = Rich();
@@ -194,6 +212,22 @@ public sealed class ShopScenarios
             .ClickAt(guide.m_DinamicHighLights.Position.XY);
         Assert.Same(shells, play.Shop.currentItem!.GameItem);
         Assert.True(guide.m_BuyShopButton.ActiveInScene && !guide.m_DinamicHighLights.Active);
+    }
+
+    [Fact]
+    public void ALockedEntrySaysWhetherALevelOrOnlyAVipPackIsMissing()
+    {
+        using var play = Playthrough.InCity(profile: () => PlayerInfoManager.Level = 8).WithEmptyStreets();
+        Label number = ShopInfoPanelManager.Instance.LvlText;
+        play.Select(play.Item("LandingBlast"));
+        Assert.True(play.Reads("Needs level") && !play.Shows("VipLink"));
+        Assert.Equal("10", number.Text);
+
+        play.Select(play.Item("GoldenGloves")).Wait(0.5f).Picture("shop-needs-vip");
+        Assert.True(play.Reads("Needs VIP") && !play.Reads("Needs level"));
+        Assert.Equal("1", number.Text);
+        play.Click("VipLink");
+        Assert.Same(play.Item("Vip1"), play.Shop.currentItem!.GameItem);
     }
 
     [Fact]

@@ -103,7 +103,7 @@ internal sealed partial class ShopScreen
         var blocked = side.Panel("Blocked", Rail).AsRow(12f, new Edges(26f, 0f, 16f, 0f)).Sized(SideWidth, 116f).Hidden();
         manager.BlockedItemPanel = blocked.Object;
         blocked.Icon(Icons.Lock, 48f, Theme.Sun);
-        blocked.Text("Needs level").Tinted(Color.White);
+        manager.LvlCaption = blocked.Text("Needs level").Tinted(Color.White);
         manager.LvlText = blocked.Text("", Theme.HeadingSize, FontWeight.Heavy).Tinted(Theme.Sun).Aligned(Anchor.Left).Grows();
         manager.VIPImage = blocked.Icon(null, 96f).Named("VipLink");
         manager.VIPImage.Clickable(manager.JumpToVIP).Badge("+ VIP", Theme.Orchid).Holder().Around(Anchor.Bottom, 0f, 12f);

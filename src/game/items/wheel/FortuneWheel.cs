@@ -8,6 +8,9 @@ public sealed partial class FortuneWheel : Component
     /// <summary>The wheel stops at one of this many places, however many prizes there are.</summary>
     private const int Targets = 12;
 
+    /// <summary>The name of a coin count of the wheel's own. It keeps none: its coins are the player's cash.</summary>
+    public const string COINS_COUNT = "COINS_COUNT";
+
     /// <summary>The key of each segment; see <see cref="WheelPrize"/>.</summary>
     public string[] prizes = ["", "", "", "", "", "", "", ""];
 

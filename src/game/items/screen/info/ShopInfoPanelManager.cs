@@ -12,6 +12,9 @@ public sealed class ShopInfoPanelManager : Component
     public Picture VIPImage = null!;
     public Label LvlText = null!;
 
+    /// <summary>The words before <see cref="LvlText"/>. When only a VIP level is missing, they say so, and the number is that level.</summary>
+    public Label? LvlCaption;
+
     private ShopInfoPanel? currInfoPanel;
 
     /// <summary>Where the VIP pack is that would unlock the entry.</summary>
@@ -46,11 +49,14 @@ public sealed class ShopInfoPanelManager : Component
     {
         ShopVariables terms = item.ShopVariables;
         bool lacksVip = PlayerInfoManager.VipLevel < terms.VipLvl;
-        BlockedItemPanel.Active = !isAvailable && (lacksVip || PlayerInfoManager.Level < terms.playerLvl);
+        bool lacksLevel = PlayerInfoManager.Level < terms.playerLvl;
+        BlockedItemPanel.Active = !isAvailable && (lacksVip || lacksLevel);
         if (isAvailable)
             return;
 
-        LvlText.Text = $"{terms.playerLvl}";
+        bool onlyVip = lacksVip && !lacksLevel;
+        LvlText.Text = $"{(onlyVip ? terms.VipLvl : terms.playerLvl)}";
+        LvlCaption?.Text = onlyVip ? "Needs VIP" : "Needs level";
         VIPImage.Object.Active = lacksVip;
         if (!lacksVip)
             return;
