@@ -28,7 +28,7 @@ public sealed class QuestScenarios
         play.Wait(2f).Picture("quest-winslow");
         player.PlayUntil(() => play.Shows("MissionAccomplished"), within: 90f);
         play.DismissAds().Wait(0.6f).Picture("quest-banner").Until(() => play.Reads("Mission complete")).Wait(0.4f).Picture("quest-reward");
-        Assert.True(play.Reads("Experience: +1100 EXP!") && play.Reads("AK-47") && play.Shows("Item") && GameplayUtils.OnPause);
+        Assert.True(play.Reads("Experience: +1100 EXP!") && play.Reads("SMUGGLER") && play.Shows("Item") && GameplayUtils.OnPause);
         Assert.False(play.Reads("Money:"));
         Assert.Empty(LayoutAudit.FaultsAtEverySize());
 
@@ -51,7 +51,7 @@ public sealed class QuestScenarios
         player.PlayUntil(() => !DialogManager.Instance.IsTalking, within: 10f);
         play.DismissAds().Wait(0.5f).Picture("buy-after");
         play.CloseShop().Until(() => play.Reads("Money: +4000 $!")).Wait(0.3f).Picture("buy-reward");
-        Assert.True(play.Reads("Experience: +1210 EXP!") && play.Reads("LASER RIFLE"));
+        Assert.True(play.Reads("Experience: +1210 EXP!") && play.Reads("LIGHTHOUSE"));
 
         // The next quest starts on the same spot, and waits its turn.
         play.Press(Key.Enter).Until(() => play.Shows("Questions/Rate")).Wait(0.5f);
