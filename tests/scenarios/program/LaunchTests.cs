@@ -26,6 +26,7 @@ public sealed class LaunchTests : IDisposable
     {
         using var desktop = new VirtualDesktop("-extension", "GLX");
         AssertRefused(desktop.Display, "OpenGL 3.3");
+        Assert.StartsWith("ERROR The graphics driver", File.ReadAllText(Path.Combine(folder, "breakwater.log")));
     }
 
     [Fact]
