@@ -1,13 +1,14 @@
 namespace Breakwater.Desktop;
 
 /// <summary>This run's log file. Errors also go to standard error, one line each: the details are in the file.</summary>
-public sealed class FileLog(string path) : ILogSink, IDisposable
+public sealed class FileLog(string path, TextWriter? errors = null) : ILogSink, IDisposable
 {
     /// <summary>Characters. An error raised in every frame must not fill the disk.</summary>
     private const long Limit = 16_000_000;
 
     private readonly Lock gate = new();
     private readonly FileStream file = new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private readonly TextWriter errors = errors ?? Console.Error;
     private long written;
 
     public void Write(LogLevel level, string message) => Write(level, message, echoes: level == LogLevel.Error);
@@ -24,7 +25,7 @@ public sealed class FileLog(string path) : ILogSink, IDisposable
                 return;
             written += line.Length;
             if (echoes)
-                Console.Error.WriteLine(line.AsSpan()[..FirstLineLength(line)]);
+                errors.WriteLine(line.AsSpan()[..FirstLineLength(line)]);
             try
             {
                 file.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
