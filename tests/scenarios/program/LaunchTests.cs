@@ -30,6 +30,22 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void AnErrorTakesOneLineOfStandardErrorAndAllOfTheLog()
+    {
+        var errors = new StringWriter();
+        using (var log = new FileLog(Path.Combine(folder, "game.log"), errors))
+        {
+            log.Write(LogLevel.Warning, "Quiet.");
+            log.Write(LogLevel.Error, "Broken.\n   at Somewhere()");
+            log.Keep(LogLevel.Error, "Said elsewhere.");
+        }
+
+        Assert.Equal("ERROR Broken.\n", errors.ToString().ReplaceLineEndings("\n"));
+        Assert.Equal(
+            "WARNING Quiet.\nERROR Broken.\n   at Somewhere()\nERROR Said elsewhere.\n", File.ReadAllText(Path.Combine(folder, "game.log")));
+    }
+
+    [Fact]
     public void ASecondCopyOnOneDataFolderSaysSoAndLeaves()
     {
         using var first = DataHome.Claim(folder);
@@ -55,22 +71,6 @@ public sealed class LaunchTests : IDisposable
             Assert.Equal(SaveStorm.KeyCount, found.Keys.Count);
             Assert.InRange(Assert.Single(found.Keys.Select(key => found.GetInt(key)).Distinct()), saved, int.MaxValue);
         }
-    }
-
-    [Fact]
-    public void AnErrorTakesOneLineOfStandardErrorAndAllOfTheLog()
-    {
-        var errors = new StringWriter();
-        using (var log = new FileLog(Path.Combine(folder, "game.log"), errors))
-        {
-            log.Write(LogLevel.Warning, "Quiet.");
-            log.Write(LogLevel.Error, "Broken.\n   at Somewhere()");
-            log.Keep(LogLevel.Error, "Said elsewhere.");
-        }
-
-        Assert.Equal("ERROR Broken.\n", errors.ToString().ReplaceLineEndings("\n"));
-        Assert.Equal(
-            "WARNING Quiet.\nERROR Broken.\n   at Somewhere()\nERROR Said elsewhere.\n", File.ReadAllText(Path.Combine(folder, "game.log")));
     }
 
     private void AssertRefused(string display, string expected, params IEnumerable<string> options)
