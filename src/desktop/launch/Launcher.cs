@@ -15,11 +15,18 @@ public static class Launcher
         {
             Play(options, services, home);
         }
-        catch (Exception error) when (error is not LaunchException)
+        catch (LaunchException problem)
+        {
+            home.Log.Keep(LogLevel.Error, problem.Message);
+            throw;
+        }
+        catch (Exception error)
         {
             // Catching is also what lets the world close in order and write its last saves.
             home.Log.Write(LogLevel.Error, error.ToString());
-            throw new LaunchException($"{GameInfo.Title} had to stop. The log is in {options.DataFolder}.");
+            var stop = new LaunchException($"{GameInfo.Title} had to stop. The log is in {options.DataFolder}.");
+            home.Log.Keep(LogLevel.Error, stop.Message);
+            throw stop;
         }
     }
 

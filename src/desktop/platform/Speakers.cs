@@ -26,6 +26,7 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>Null on a machine without sound, where the game runs silent.</summary>
     public static Speakers? Open(ILogSink log)
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new Speakers();
@@ -37,6 +38,24 @@ public sealed unsafe class Speakers : IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    // Without a sound card, Linux's sound library prints some thirty lines to standard error while the device is sought.
+    // The one warning in our log says all that a player needs to know.
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    // The library's handler also takes the format's arguments, which a handler that prints nothing need not read.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore(byte* file, int line, byte* function, int error, byte* format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

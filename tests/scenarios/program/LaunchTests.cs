@@ -26,6 +26,23 @@ public sealed class LaunchTests : IDisposable
     {
         using var desktop = new VirtualDesktop("-extension", "GLX");
         AssertRefused(desktop.Display, "OpenGL 3.3");
+        Assert.StartsWith("ERROR The graphics driver", File.ReadAllText(Path.Combine(folder, "breakwater.log")));
+    }
+
+    [Fact]
+    public void AnErrorTakesOneLineOfStandardErrorAndAllOfTheLog()
+    {
+        var errors = new StringWriter();
+        using (var log = new FileLog(Path.Combine(folder, "game.log"), errors))
+        {
+            log.Write(LogLevel.Warning, "Quiet.");
+            log.Write(LogLevel.Error, "Broken.\n   at Somewhere()");
+            log.Keep(LogLevel.Error, "Said elsewhere.");
+        }
+
+        Assert.Equal("ERROR Broken.\n", errors.ToString().ReplaceLineEndings("\n"));
+        Assert.Equal(
+            "WARNING Quiet.\nERROR Broken.\n   at Somewhere()\nERROR Said elsewhere.\n", File.ReadAllText(Path.Combine(folder, "game.log")));
     }
 
     [Fact]
