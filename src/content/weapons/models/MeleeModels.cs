@@ -7,7 +7,7 @@ internal static class MeleeModels
 
     public static WeaponModel[] Make() =>
     [
-        new(WeaponNameList.Fists, "Bare Knuckles", Glove) { Edge = Bounds.Around(Vector3.Zero, new Vector3(0.16f)) },
+        new(WeaponNameList.Fists, "Knuckles", Glove) { Edge = Bounds.Around(Vector3.Zero, new Vector3(0.16f)) },
         new(WeaponNameList.Baton, "Nightstick", Baton) { Edge = Edge(0.1f, 0.52f) },
         new(WeaponNameList.Bat, "Home Run", Bat) { Edge = Edge(0.2f, 0.76f), LeftHand = BelowRightHand },
         new(WeaponNameList.SmallKnife, "Oyster Knife", PocketKnife) { Edge = Edge(0.05f, 0.19f) },
