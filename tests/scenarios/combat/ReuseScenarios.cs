@@ -78,7 +78,7 @@ public class ReuseScenarios
 
         Assert.Equal(500 + 10 + 15 + 20 + 25, PlayerInfoManager.Experience);
         Assert.InRange(play.Hero.Health.Current, 115f, 118f);
-        Assert.True(play.Wait(1f).Picture("streak").Reads("X5 COMBO with Fists") && Scenes.Find<EnrageCombo>()!.IsActive);
+        Assert.True(play.Wait(1f).Picture("streak").Reads("X5 COMBO with Knuckles") && Scenes.Find<EnrageCombo>()!.IsActive);
         Assert.False(play.Wait(ComboManager.Instance.MaxTimeBetweenKills).Shows("ComboMeter"));
     }
 

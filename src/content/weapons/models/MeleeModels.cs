@@ -7,15 +7,15 @@ internal static class MeleeModels
 
     public static WeaponModel[] Make() =>
     [
-        new(WeaponNameList.Fists, "Fists", Glove) { Edge = Bounds.Around(Vector3.Zero, new Vector3(0.16f)) },
+        new(WeaponNameList.Fists, "Knuckles", Glove) { Edge = Bounds.Around(Vector3.Zero, new Vector3(0.16f)) },
         new(WeaponNameList.Baton, "Nightstick", Baton) { Edge = Edge(0.1f, 0.52f) },
         new(WeaponNameList.Bat, "Home Run", Bat) { Edge = Edge(0.2f, 0.76f), LeftHand = BelowRightHand },
         new(WeaponNameList.SmallKnife, "Oyster Knife", PocketKnife) { Edge = Edge(0.05f, 0.19f) },
-        new(WeaponNameList.Crowbar, "Crowbar", Crowbar) { Edge = Edge(0.15f, 0.62f), LeftHand = BelowRightHand },
+        new(WeaponNameList.Crowbar, "Wharf Hook", Crowbar) { Edge = Edge(0.15f, 0.62f), LeftHand = BelowRightHand },
         new(WeaponNameList.GolfClub, "Nine Iron", GolfClub) { Edge = Edge(0.3f, 0.9f), LeftHand = BelowRightHand },
         new(WeaponNameList.Knife, "Diver's Knife", DiversKnife) { Edge = Edge(0.06f, 0.33f) },
         new(WeaponNameList.Axe, "Fire Axe", Axe) { Edge = Edge(0.35f, 0.7f), LeftHand = BelowRightHand * 1.4f },
-        new(WeaponNameList.PlasmaBlades, "Plasma Blades", PlasmaBlade) { Edge = Edge(0.1f, 0.72f), IsPaired = true },
+        new(WeaponNameList.PlasmaBlades, "Riptide Twins", PlasmaBlade) { Edge = Edge(0.1f, 0.72f), IsPaired = true },
     ];
 
     private static Bounds Edge(float from, float to) => new(new(-0.06f, from, -0.06f), new(0.06f, to, 0.1f));

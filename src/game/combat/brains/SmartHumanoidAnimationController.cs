@@ -5,8 +5,8 @@ public sealed class SmartHumanoidAnimationController : Component
 {
     public const string RobotTag = "Robot";
 
-    /// <summary>Metres per second of rise from which the ground is not looked for.</summary>
-    private const float MaxCheckGroundVerticalVelocity = 2.5f;
+    /// <summary>Metres per second. From half this rise on, the ground is not looked for.</summary>
+    private const float MaxCheckGroundVerticalVelocity = 5f;
     private const float AirSpeed = 6f;
     private const float AirControl = 2f;
     private const float DampingTime = 0.1f;
@@ -165,7 +165,7 @@ public sealed class SmartHumanoidAnimationController : Component
         const float Depth = 0.5f;
         const float StepAhead = 0.4f;
         float rise = rbody.Velocity.Y;
-        if (rise >= MaxCheckGroundVerticalVelocity)
+        if (rise >= MaxCheckGroundVerticalVelocity / 2f)
             return;
 
         Vector3 feet = rootTransform.Position;
