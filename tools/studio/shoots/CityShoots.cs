@@ -29,7 +29,7 @@ public static class CityShoots
     [
         From("gun-shop", Places.GunShop.Turned(180f).Moved(ahead: -6f)), From("exchange", Places.Exchange.Turned(200f).Moved(ahead: -10f)),
         From("police", Places.PoliceStation.Turned(180f).Moved(ahead: -8f)), From("stunt-meet", Places.StuntMeet.Turned(60f)),
-        From("highest-roof", Places.HighestRoof),
+        new("highest-roof", Places.HighestRoof.Moved(ahead: 1.5f, up: 2.2f).Position, Places.HighestRoof.Moved(ahead: 60f, up: -28f).Position),
         From("metro-stairs", CitySites.MetroStations[2].Top), From("pier", Places.Pier.Turned(180f).Moved(ahead: -18f)),
         From("harbour", Places.Harbour), From("marina", Places.Marina.Turned(180f)), From("crossroads", Place.OnStreet(-437f, 165f)),
         From("stone-bridge", Place.OnStreet(-388f, 450f)), From("arch-bridge", Place.OnStreet(-20f, 20f, 90f)),

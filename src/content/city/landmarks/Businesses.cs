@@ -109,6 +109,33 @@ internal static class Businesses
             mason.SolidColumn(spot, 0.55f, 0.55f, 0.6f + pile % 3 * 0.3f, Iron, top: Iron.Shaded(0.6f));
             mason.Prop(PropKind.Barrel, new(19.5f - pile % 2 * 0.9f, 0f, 10f + pile * 0.9f));
         }
+
+        CarLift(mason, new(-9f, 0f, 14f));
+        using var close = mason.Seen(Sight.Middle);
+        for (int i = 0; i < 4; i++)
+            mason.Patch(new(-9f, Mason.Coat * 3f, 10.5f + i * 2.2f), 7f, 0.5f, Amber.LerpTo(Tarmac, 0.15f));
+        foreach ((float x, float z, float size) in new[] { (-4f, 16f, 1.4f), (-12f, 24f, 1f), (6f, 30f, 1.2f), (-2f, 36f, 0.9f) })
+            mason.Disc(new(x, Mason.Coat * 2f, z), size, Tarmac.Shaded(0.8f), sides: 9);
+        foreach (float z in new[] { 30f, 32.2f })
+        {
+            mason.Prop(PropKind.Crate, new(17.5f, 0f, z), 8f);
+            mason.Prop(PropKind.Cone, new(-16f, 0f, z + 4f));
+        }
+    }
+
+    /// <summary>A two-post car lift with its arms folded flat, standing in front of the shed's doors.</summary>
+    private static void CarLift(Mason mason, Vector3 foot)
+    {
+        using var frame = mason.At(foot);
+        using var sight = mason.Seen(Sight.Middle);
+        foreach (float x in new[] { -2.1f, 2.1f })
+        {
+            mason.SolidBox(new(x, 0f, 0f), new(0.45f, 3.6f, 0.45f), Red, Iron);
+            mason.Box(new(x, 0.2f, 0f), new(0.6f, 0.12f, 2.6f), Iron);
+            mason.Box(new(x * 0.75f, 0.3f, 0.9f), new(1.2f, 0.1f, 0.2f), Steel);
+            mason.Box(new(x * 0.75f, 0.3f, -0.9f), new(1.2f, 0.1f, 0.2f), Steel);
+        }
+        mason.Box(new(0f, 3.6f, 0f), new(4.8f, 0.3f, 0.35f), Red);
     }
 
     /// <summary>A single storey with a coloured fascia and its name on the roof.</summary>
