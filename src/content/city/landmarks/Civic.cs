@@ -93,6 +93,13 @@ internal static class Civic
         Porch(mason, plan.Y / 2f, Navy, SignBoards.Police);
         mason.Taper(new(0f, height, 0f), new(1.4f, 16f, 1.4f), new(0.1f), Steel);
         Garden.Flag(mason, new(14f, 0f, 21f), 10f, Navy);
+        Garden.ParkingBays(mason, new(-11f, 0f, 26f), 3);
+        foreach (float x in new[] { -10f, 10f })
+            Garden.Planter(mason, new(x, 0f, 20f), 4f, 1.6f);
+        mason.Prop(PropKind.Bench, new(6f, 0f, 21.2f));
+        using var close = mason.Seen(Sight.Middle);
+        for (float x = 4f; x <= 16f; x += 3f)
+            mason.SolidColumn(new(x, 0f, 31.5f), 0.16f, 0.14f, 0.85f, Steel, top: Navy);
     }
 
     public static void Laboratory(Mason mason, Rect grounds)
