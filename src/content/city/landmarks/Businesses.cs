@@ -20,6 +20,22 @@ internal static class Businesses
         }
         Garden.ParkingBays(mason, new(-11f, 0f, 22f), 3);
         mason.Prop(PropKind.StreetLamp, new(17.5f, 0f, 22f), -90f);
+        Terrace(mason, new(14f, 0f, 14f));
+    }
+
+    /// <summary>A timber deck of tables under parasols, railed on its two open sides.</summary>
+    private static void Terrace(Mason mason, Vector3 centre)
+    {
+        const float Width = 11f, Depth = 7f;
+        using var frame = mason.At(centre);
+        mason.Patch(Vector3.Up * (Mason.Coat * 3f), Width, Depth, Timber.LerpTo(White, 0.15f), Coating.Grain);
+        using (mason.At(new Vector3(0f, 0f, Depth / 2f)))
+            Garden.Railing(mason, Vector3.Zero, Width, White);
+        using (mason.At(new Vector3(Width / 2f, 0f, 0f), 90f))
+            Garden.Railing(mason, Vector3.Zero, Depth, White);
+        foreach ((float x, float z) in new[] { (-3f, -1.2f), (1f, 1.4f), (3.6f, -1.6f) })
+            Beachware.CafeTable(mason, new(x, 0f, z), mason.Random.Pick([Red, Teal, Amber]));
+        Garden.Planter(mason, new(-Width / 2f + 0.8f, 0f, Depth / 2f - 0.8f), 1.4f, 1.4f);
     }
 
     public static void GunShop(Mason mason, Rect grounds)
