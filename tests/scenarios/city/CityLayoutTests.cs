@@ -46,6 +46,18 @@ public sealed class CityLayoutTests : IDisposable
     }
 
     [Fact]
+    public void EachLedgeForVaultingIsTwoMetresAheadAndOfTheHeightOfItsMove()
+    {
+        foreach ((Place place, float lowest, float highest) in new[] { (Places.LowLedge, 0.5f, 1f), (Places.MediumLedge, 1f, 1.5f) })
+        {
+            float before = GroundUnder(place.Moved(ahead: 1.5f, up: 3f).Position) - place.Position.Y;
+            float top = GroundUnder(place.Moved(ahead: 2.5f, up: 3f).Position) - place.Position.Y;
+            if (MathF.Abs(before) > 0.05f || top < lowest || top >= highest)
+                faults.Add($"The ledge ahead of {place.Position} rises {before} and then {top}");
+        }
+    }
+
+    [Fact]
     public void BothGraphsAreConnectedAndInsideTheSectorGrid()
     {
         foreach (WayGraph graph in new[] { Plan.Roads, Plan.Sidewalks })

@@ -19,6 +19,7 @@ public static class CityShoots
         new("workshop", new(-430f, 9f, 292f), new(-380f, 5f, 304f)), new("hospital", new(-436f, 8f, 14f), new(-485f, 14f, -22f)),
         new("metro", new(-404f, 5f, 225f), new(-418f, 2f, 222f)), new("pagoda", new(-45f, 7f, 104f), new(-59f, 16f, 155f)),
         new("park", new(-165f, 20f, 240f), new(-95f, 3f, 285f)), new("skate-park", new(535f, 22f, -5f), new(470f, 3f, 45f)),
+        new("skate-street", new(552f, 9f, -46f), new(480f, 1f, 20f)),
         new("channel-jump", new(190f, 30f, -95f), new(60f, 5f, -150f)), new("military-yard", new(350f, 26f, -60f), new(300f, 3f, -135f)),
         new("pier", new(-790f, 26f, 60f), new(-600f, 20f, 135f)), new("lighthouse", new(-660f, 9f, -205f), new(-745f, 14f, -245f)),
         new("bridge", new(-635f, 16f, 440f), new(-585f, 18f, 545f)), new("farm", new(-636f, 14f, 850f), new(-690f, 6f, 885f)),
@@ -28,7 +29,7 @@ public static class CityShoots
     [
         From("gun-shop", Places.GunShop.Turned(180f).Moved(ahead: -6f)), From("exchange", Places.Exchange.Turned(200f).Moved(ahead: -10f)),
         From("police", Places.PoliceStation.Turned(180f).Moved(ahead: -8f)), From("stunt-meet", Places.StuntMeet.Turned(60f)),
-        From("highest-roof", Places.HighestRoof),
+        new("highest-roof", Places.HighestRoof.Moved(ahead: 1.5f, up: 2.2f).Position, Places.HighestRoof.Moved(ahead: 60f, up: -28f).Position),
         From("metro-stairs", CitySites.MetroStations[2].Top), From("pier", Places.Pier.Turned(180f).Moved(ahead: -18f)),
         From("harbour", Places.Harbour), From("marina", Places.Marina.Turned(180f)), From("crossroads", Place.OnStreet(-437f, 165f)),
         From("stone-bridge", Place.OnStreet(-388f, 450f)), From("arch-bridge", Place.OnStreet(-20f, 20f, 90f)),

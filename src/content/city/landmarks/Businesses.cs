@@ -20,6 +20,22 @@ internal static class Businesses
         }
         Garden.ParkingBays(mason, new(-11f, 0f, 22f), 3);
         mason.Prop(PropKind.StreetLamp, new(17.5f, 0f, 22f), -90f);
+        Terrace(mason, new(14f, 0f, 14f));
+    }
+
+    /// <summary>A timber deck of tables under parasols, railed on its two open sides.</summary>
+    private static void Terrace(Mason mason, Vector3 centre)
+    {
+        const float Width = 11f, Depth = 7f;
+        using var frame = mason.At(centre);
+        mason.Patch(Vector3.Up * (Mason.Coat * 3f), Width, Depth, Timber.LerpTo(White, 0.15f), Coating.Grain);
+        using (mason.At(new Vector3(0f, 0f, Depth / 2f)))
+            Garden.Railing(mason, Vector3.Zero, Width, White);
+        using (mason.At(new Vector3(Width / 2f, 0f, 0f), 90f))
+            Garden.Railing(mason, Vector3.Zero, Depth, White);
+        foreach ((float x, float z) in new[] { (-3f, -1.2f), (1f, 1.4f), (3.6f, -1.6f) })
+            Beachware.CafeTable(mason, new(x, 0f, z), mason.Random.Pick([Red, Teal, Amber]));
+        Garden.Planter(mason, new(-Width / 2f + 0.8f, 0f, Depth / 2f - 0.8f), 1.4f, 1.4f);
     }
 
     public static void GunShop(Mason mason, Rect grounds)
@@ -109,6 +125,33 @@ internal static class Businesses
             mason.SolidColumn(spot, 0.55f, 0.55f, 0.6f + pile % 3 * 0.3f, Iron, top: Iron.Shaded(0.6f));
             mason.Prop(PropKind.Barrel, new(19.5f - pile % 2 * 0.9f, 0f, 10f + pile * 0.9f));
         }
+
+        CarLift(mason, new(-9f, 0f, 14f));
+        using var close = mason.Seen(Sight.Middle);
+        for (int i = 0; i < 4; i++)
+            mason.Patch(new(-9f, Mason.Coat * 3f, 10.5f + i * 2.2f), 7f, 0.5f, Amber.LerpTo(Tarmac, 0.15f));
+        foreach ((float x, float z, float size) in new[] { (-4f, 16f, 1.4f), (-12f, 24f, 1f), (6f, 30f, 1.2f), (-2f, 36f, 0.9f) })
+            mason.Disc(new(x, Mason.Coat * 2f, z), size, Tarmac.Shaded(0.8f), sides: 9);
+        foreach (float z in new[] { 30f, 32.2f })
+        {
+            mason.Prop(PropKind.Crate, new(17.5f, 0f, z), 8f);
+            mason.Prop(PropKind.Cone, new(-16f, 0f, z + 4f));
+        }
+    }
+
+    /// <summary>A two-post car lift with its arms folded flat, standing in front of the shed's doors.</summary>
+    private static void CarLift(Mason mason, Vector3 foot)
+    {
+        using var frame = mason.At(foot);
+        using var sight = mason.Seen(Sight.Middle);
+        foreach (float x in new[] { -2.1f, 2.1f })
+        {
+            mason.SolidBox(new(x, 0f, 0f), new(0.45f, 3.6f, 0.45f), Red, Iron);
+            mason.Box(new(x, 0.2f, 0f), new(0.6f, 0.12f, 2.6f), Iron);
+            mason.Box(new(x * 0.75f, 0.3f, 0.9f), new(1.2f, 0.1f, 0.2f), Steel);
+            mason.Box(new(x * 0.75f, 0.3f, -0.9f), new(1.2f, 0.1f, 0.2f), Steel);
+        }
+        mason.Box(new(0f, 3.6f, 0f), new(4.8f, 0.3f, 0.35f), Red);
     }
 
     /// <summary>A single storey with a coloured fascia and its name on the roof.</summary>

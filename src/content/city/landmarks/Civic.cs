@@ -50,6 +50,8 @@ internal static class Civic
             OfficeTower.NeonRim(mason, height - 1f, new(width), Neons[2]);
         }
 
+        Lookout(mason, height, 19f);
+
         using (mason.With(Coating.Glow))
             mason.SolidTaper(Vector3.Up * height, new(6f, 5f, 6f), new(2.5f), Amber);
         mason.Taper(Vector3.Up * (height + 5f), new(2.5f, 24f, 2.5f), new(0.15f), White);
@@ -93,6 +95,13 @@ internal static class Civic
         Porch(mason, plan.Y / 2f, Navy, SignBoards.Police);
         mason.Taper(new(0f, height, 0f), new(1.4f, 16f, 1.4f), new(0.1f), Steel);
         Garden.Flag(mason, new(14f, 0f, 21f), 10f, Navy);
+        Garden.ParkingBays(mason, new(-11f, 0f, 26f), 3);
+        foreach (float x in new[] { -10f, 10f })
+            Garden.Planter(mason, new(x, 0f, 20f), 4f, 1.6f);
+        mason.Prop(PropKind.Bench, new(6f, 0f, 21.2f));
+        using var close = mason.Seen(Sight.Middle);
+        for (float x = 4f; x <= 16f; x += 3f)
+            mason.SolidColumn(new(x, 0f, 31.5f), 0.16f, 0.14f, 0.85f, Steel, top: Navy);
     }
 
     public static void Laboratory(Mason mason, Rect grounds)
@@ -164,6 +173,27 @@ internal static class Civic
     }
 
     /// <summary>A canopy with a name on it, over the door in a front wall.</summary>
+    /// <summary>Coin telescopes and benches round a viewing deck, well back from its edge so that a climber can step onto it.</summary>
+    private static void Lookout(Mason mason, float deck, float width)
+    {
+        using var sight = mason.Seen(Sight.Middle);
+        float reach = width / 2f - 1.6f;
+        for (int side = 0; side < 4; side++)
+        {
+            using var turned = mason.At(Vector3.Up * deck, side * 90f);
+            foreach (float x in new[] { -4.5f, 4.5f })
+            {
+                mason.SolidColumn(new(x, 0f, reach), 0.12f, 0.1f, 1.1f, Steel);
+                using var head = mason.At(new Vector3(x, 1.1f, reach), Quaternion.FromAngles(-12f, 0f, 0f));
+                mason.Box(new(0f, 0f, -0.15f), new(0.36f, 0.32f, 0.6f), Teal, Iron);
+                mason.Box(new(0f, 0.08f, 0.15f), new(0.2f, 0.16f, 0.1f), Iron);
+            }
+
+            if (side > 0)
+                mason.Prop(PropKind.Bench, new(0f, 0f, reach - 0.4f));
+        }
+    }
+
     private static void Porch(Mason mason, float wall, Color color, SignBoard board)
     {
         mason.SolidBox(new(0f, 4f, wall + 2f), new(14f, 0.6f, 4f), color);

@@ -24,6 +24,9 @@ internal static class Jumps
                 mason.Prop(PropKind.Bin, new(-3f, 0f, z));
         }
 
+        Street(mason);
+        MiniRamp(mason, new(534f, 32f), Accents[4]);
+        Edges(mason);
         using var frame = mason.On(490f, -24f);
         for (int i = 0; i < 4; i++)
         {
@@ -96,6 +99,77 @@ internal static class Jumps
         for (float z = -96f; z < 0f; z += 11f)
             Trees.Palm(mason, new(-80f, 0f, z));
         mason.Prop(PropKind.StreetLamp, new(18f, 0f, 6f), 90f);
+    }
+
+    /// <summary>Rails and pads for tricks on the flat, between the ledges and the southern landing.</summary>
+    private static void Street(Mason mason)
+    {
+        using var frame = mason.On(450f, 0f);
+        mason.Patch(new(0f, Mason.Coat * 2f, 0f), 34f, 22f, Plum.LerpTo(Concrete, 0.62f));
+        mason.Ring(new(0f, Mason.Coat * 3f, 0f), 7f, 7.6f, Amber.LerpTo(White, 0.25f), sides: 28);
+        foreach ((float z, Color color) in new[] { (-7f, Red), (7f, Amber) })
+        {
+            using var rail = mason.Seen(Sight.Middle);
+            Vector3 from = new(-13f, 0.55f, z), to = new(13f, 0.55f, z);
+            mason.SolidBeam(from, to, 0.14f, color);
+            for (float x = -12f; x <= 12f; x += 8f)
+                mason.Beam(new(x, 0f, z), new(x, 0.55f, z), 0.1f, Iron);
+        }
+
+        mason.SolidBox(new(0f, 0f, 0f), new(5f, 0.45f, 3f), Concrete.Shaded(1.08f), Teal);
+        foreach (float x in new[] { -12f, 12f })
+            mason.SolidBox(new(x, 0f, 0f), new(3f, Garden.LowLedge, 6f), White.Shaded(0.92f), Coral);
+    }
+
+    /// <summary>Two quarter ramps facing each other across a flat, with decks to drop in from. Runs along x.</summary>
+    private static void MiniRamp(Mason mason, Vector2 centre, Color color)
+    {
+        const float Height = 2.2f, Slope = 4.5f, Flat = 6f, Deck = 2.5f, Width = 10f;
+        using var frame = mason.On(centre.X, centre.Y, 90f);
+        mason.Patch(new(0f, Mason.Coat * 2f, 0f), Width + 6f, Flat + 2f * (Slope + Deck) + 6f, color.LerpTo(Concrete, 0.65f));
+        for (int side = 0; side < 2; side++)
+        {
+            using var turned = mason.At(Vector3.Zero, side * 180f);
+            mason.Ramp(new(0f, 0f, (Flat + Slope) / 2f), new(Width, Height, Slope), Timber, color);
+            mason.SolidBox(new(0f, 0f, Flat / 2f + Slope + Deck / 2f), new(Width, Height, Deck), color, Timber.Shaded(0.92f));
+            using var trim = mason.Seen(Sight.Middle);
+            mason.Beam(new(-Width / 2f, Height + 0.06f, Flat / 2f + Slope), new(Width / 2f, Height + 0.06f, Flat / 2f + Slope), 0.14f, Steel);
+            Garden.Railing(mason, new(0f, Height, Flat / 2f + Slope + Deck - 0.2f), Width, Iron);
+        }
+    }
+
+    /// <summary>A painted wall along the south side, benches and lamps under it, and palms along the north side.</summary>
+    private static void Edges(Mason mason)
+    {
+        using (mason.On(478f, -46.5f))
+        {
+            mason.SolidBox(Vector3.Zero, new(84f, 2.4f, 0.5f), Concrete.Shaded(1.05f), Kerbstone);
+            using var paint = mason.Seen(Sight.Middle);
+            for (int i = 0; i < 12; i++)
+            {
+                float x = -38f + i * 7f + mason.Random.Range(-1f, 1f);
+                Color color = (i % 2 == 0 ? Neons[i / 2 % Neons.Length] : Accents[i % Accents.Length]).LerpTo(White, 0.1f);
+                float rise = mason.Random.Range(1.2f, 2.1f), lean = mason.Random.Range(-1.5f, 1.5f);
+                // Neighbours overlap, so each stands a little proud of the last.
+                float z = 0.3f + i % 2 * 0.04f;
+                mason.Face(color, new(x - 3.4f, 0.25f, z), new(x + 3.4f, 0.25f, z),
+                    new(x + 3f + lean, rise, z), new(x - 3f + lean, rise + 0.2f, z));
+                mason.Face(White, new(x - 1.2f, 0.8f, 0.42f), new(x + 1.4f, 0.7f, 0.42f),
+                    new(x + 1.1f + lean * 0.5f, rise - 0.3f, 0.42f), new(x - 0.9f + lean * 0.5f, rise - 0.4f, 0.42f));
+            }
+
+            for (float x = -32f; x <= 32f; x += 16f)
+            {
+                mason.Prop(PropKind.Bench, new(x, 0f, 1.6f));
+                mason.Prop(PropKind.StreetLamp, new(x + 8f, 0f, 1.2f));
+            }
+        }
+
+        using var north = mason.On(0f, 96f);
+        for (float x = 436f; x < 500f; x += 12f)
+            Trees.Palm(mason, new(x, 0f, 0f));
+        foreach (float x in new[] { 442f, 466f })
+            mason.Prop(PropKind.Bench, new(x, 0f, -3f), 180f);
     }
 
     private static void FenceJump(Mason mason, Vector2 foot, Vector2 lip, Color color)

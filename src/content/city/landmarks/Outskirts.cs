@@ -29,6 +29,7 @@ internal static class Outskirts
 
     public static void Farm(Mason mason, Rect grounds)
     {
+        Paddock(mason, grounds);
         using var frame = mason.On(-694f, 872f, 90f);
         mason.Patch(new(0f, Mason.Coat * 2f, 26f), 14f, 36f, WetSand, Coating.Grain);
         mason.Walls(Vector3.Zero, new(15f, 7f, 20f), 1, Facade.Corrugated, Red);
@@ -51,6 +52,35 @@ internal static class Outskirts
             mason.SolidBox(new(11f + bale % 2 * 3f, 0f, 14f + bale * 3f), new(1.6f, Garden.LowLedge, 2.2f), Amber.LerpTo(Sand, 0.4f));
         using var house = mason.At(new Vector3(-48f, 0f, 30f));
         Cottage.House(mason, new(11f, 8.5f), 2, White, Shingles[1]);
+    }
+
+    /// <summary>
+    /// A white post-and-rail fence round the field, open on the east where the yard meets the street. The north-west corner
+    /// follows the coast road, which cuts it off.
+    /// </summary>
+    private static void Paddock(Mason mason, Rect grounds)
+    {
+        const float Height = 1.1f;
+        Rect field = grounds.Grown(-1.5f);
+        (float gateSouth, float gateNorth) = (863f, 881f);
+        Vector2 north = new(-662.5f, field.Max.Y), west = new(field.X, 888.5f);
+        (Vector2, Vector2)[] runs =
+        [
+            (field.Min, new(field.Max.X, field.Y)), (new(field.Max.X, field.Y), new(field.Max.X, gateSouth)),
+            (new(field.Max.X, gateNorth), field.Max), (field.Max, north), (north, west), (west, field.Min),
+        ];
+        foreach ((Vector2 from, Vector2 to) in runs)
+        {
+            Vector2 along = (to - from).Normalized;
+            using var run = mason.On(from.LerpTo(to, 0.5f), new Vector2(-along.Y, along.X));
+            Garden.Railing(mason, Vector3.Zero, from.DistanceTo(to), White, Height);
+        }
+
+        foreach (float z in new[] { gateSouth, gateNorth })
+        {
+            using var post = mason.On(field.Max.X, z);
+            mason.SolidBox(Vector3.Zero, new(0.5f, Height + 0.5f, 0.5f), White, Timber);
+        }
     }
 
     public static void WaterTower(Mason mason, Rect grounds)
