@@ -177,8 +177,6 @@ public sealed partial class MeshBuilder
         return new MeshData([.. vertices], [.. indices], [.. weights]);
     }
 
-    public Mesh ToMesh() => new(ToData());
-
     private MeshBuilder Reflect(Vector3 scale, Action<MeshBuilder> part)
     {
         using (Keep())
