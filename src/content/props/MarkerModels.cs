@@ -5,8 +5,6 @@ public static class MarkerModels
 {
     public static readonly Color QuestColor = Color.Hex(0xFFC933);
     public static readonly Color GoalColor = Color.Hex(0x3DD6FF);
-    public static readonly Color EnemyColor = Color.Hex(0xFF4A3D);
-    public static readonly Color FriendColor = Color.Hex(0x4AE07A);
 
     private const int ZoneSides = 32;
 

@@ -62,8 +62,6 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
 
-    public static float MoveTowardsAngle(float from, float to, float maxStep) => MoveTowards(from, from + AngleBetween(from, to), maxStep);
-
     /// <summary>The share of a gap to close in <paramref name="seconds"/> so that easing is the same at any step length.</summary>
     public static float Ease(float ratePerSecond, float seconds) => 1f - MathF.Exp(-ratePerSecond * seconds);
 

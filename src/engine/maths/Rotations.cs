@@ -83,14 +83,6 @@ public static class Rotations
             return 2f * Maths.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W));
         }
 
-        /// <summary>The shortest form of this turn as an axis whose length is the angle in radians.</summary>
-        public Vector3 ToSpin()
-        {
-            Vector3 axis = new Vector3(q.X, q.Y, q.Z) * Maths.Sign(q.W);
-            float sine = axis.Length();
-            return sine < 1e-6f ? axis * 2f : axis * (2f * MathF.Atan2(sine, MathF.Abs(q.W)) / sine);
-        }
-
         /// <summary>Blends at an even turning speed, with <paramref name="t"/> held to 0..1.</summary>
         public Quaternion SlerpTo(Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(q, to, Maths.Clamp01(t)));
 

@@ -11,7 +11,7 @@ internal static class ModelShoots
         {
             foreach (VehicleModel model in models)
             {
-                Show(studio, root => model.Build(root), subject =>
+                Show(root => model.Build(root), subject =>
                 {
                     int triangles = subject.GetAllBelow<MeshView>().Sum(view => view.Mesh!.TriangleCount);
                     float zoom = model is CarModel or TankModel or HelicopterModel ? 1.5f : 1.15f;
@@ -31,17 +31,17 @@ internal static class ModelShoots
         foreach (VehicleList id in (VehicleList[])[VehicleList.Taxi, VehicleList.F80Guard, VehicleList.Van])
         {
             var car = (CarModel)VehicleModels.Of(id);
-            Show(studio, root => OpenUp(car, root), subject => studio.Frame(subject, 245f, 12f, 1.6f).Cell($"{id} open"));
+            Show(root => OpenUp(car, root), subject => studio.Frame(subject, 245f, 12f, 1.6f).Cell($"{id} open"));
         }
 
         foreach (VehicleList id in (VehicleList[])[VehicleList.Police, VehicleList.HoneyBadger, VehicleList.Helicopter])
-            Show(studio, root => VehicleModels.Of(id).Wreck.Build(root), subject => studio.Frame(subject, zoom: 1.5f).Cell($"{id} wreck"));
+            Show(root => VehicleModels.Of(id).Wreck.Build(root), subject => studio.Frame(subject, zoom: 1.5f).Cell($"{id} wreck"));
         foreach (MechModel mech in VehicleModels.All.OfType<MechModel>())
-            Show(studio, root => SitDown(mech, root), subject => studio.Frame(subject, 60f).Cell($"{mech.Id} parked"));
-        Show(studio, root => VehicleModels.Tank.Build(root), _ => studio.Look(new(8f, 2f, 5f), Vector3.Up).Cell("Running gear"));
+            Show(root => SitDown(mech, root), subject => studio.Frame(subject, 60f).Cell($"{mech.Id} parked"));
+        Show(root => VehicleModels.Tank.Build(root), _ => studio.Look(new(8f, 2f, 5f), Vector3.Up).Cell("Running gear"));
         studio.Camera.FieldOfView = 5f;
         foreach (VehicleList id in (VehicleList[])[VehicleList.Police, VehicleList.Jeep, VehicleList.MotoCrosser])
-            Show(studio, root => VehicleModels.Of(id).Build(root), subject => studio.Frame(subject, above: 6f).Cell($"{id} from afar"));
+            Show(root => VehicleModels.Of(id).Build(root), subject => studio.Frame(subject, above: 6f).Cell($"{id} from afar"));
         studio.Sheet("vehicle-parts", columns: 3);
     }
 
@@ -51,7 +51,7 @@ internal static class ModelShoots
         studio.AddFloor();
         foreach (VehicleModel model in VehicleModels.All)
         {
-            Show(studio, root => SeatDriver(model, root), _ =>
+            Show(root => SeatDriver(model, root), _ =>
                 studio.Look(model.Seat.Hips + new Vector3(-3.6f, 0.9f, 1f), model.Seat.Hips + Vector3.Up * 0.2f).Cell(model.Name));
         }
 
@@ -63,7 +63,7 @@ internal static class ModelShoots
     {
         foreach (WeaponModel model in WeaponModels.All)
         {
-            Show(studio, root => _ = new BuiltModel(root, model.Parts), subject =>
+            Show(root => _ = new BuiltModel(root, model.Parts), subject =>
                 studio.Frame(subject, 72f, 12f, model.Edge is null ? 1.4f : 1f).Cell($"{model.Id}: {model.Name}"));
         }
 
@@ -99,9 +99,9 @@ internal static class ModelShoots
             StreetPropModels.GiftBox, StreetPropModels.CashMachine, StreetPropModels.Drill,
         ];
         foreach (Part part in parts)
-            Show(studio, root => part.Build(root, MarkerModels.QuestColor), made => studio.Frame(made, 38f, 22f).Cell(part.Name));
+            Show(root => part.Build(root, MarkerModels.QuestColor), made => studio.Frame(made, 38f, 22f).Cell(part.Name));
         studio.AddFloor();
-        Show(studio, root => MarkerModels.Zone(root, MarkerModels.GoalColor, 2f), subject => studio.Frame(subject).Cell("Zone"));
+        Show(root => MarkerModels.Zone(root, MarkerModels.GoalColor, 2f), subject => studio.Frame(subject).Cell("Zone"));
         studio.Sheet("props", columns: 9, aspect: 1f);
     }
 
@@ -117,7 +117,7 @@ internal static class ModelShoots
             {
                 float apart = MathF.Min(effect.Seconds, 3f) / 9f;
                 Vector3 at = effect.IsUpright ? Vector3.Zero : Vector3.Up;
-                Show(studio, root => effect.Build(root, at), _ => studio.Run(0.04f).Strip(effect.Name, 4, apart));
+                Show(root => effect.Build(root, at), _ => studio.Run(0.04f).Strip(effect.Name, 4, apart));
             }
 
             studio.Sheet(table.Name, columns: 12, aspect: 1f);
@@ -127,7 +127,7 @@ internal static class ModelShoots
     private static IEnumerable<T> Listed<T>(Type table) =>
         table.GetProperties().Where(property => property.GetMethod!.IsStatic).Select(property => property.GetValue(null)).OfType<T>();
 
-    private static void Show(Studio studio, Action<SceneObject> build, Action<SceneObject> photograph)
+    private static void Show(Action<SceneObject> build, Action<SceneObject> photograph)
     {
         var subject = new SceneObject("Subject");
         build(subject);

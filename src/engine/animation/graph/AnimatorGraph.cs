@@ -35,8 +35,6 @@ public sealed class AnimatorGraph : IShared
 
     public bool HasParameter(ParameterId id) => parametersByHash.ContainsKey(id.Hash);
 
-    public bool HasState(string name, int layer = 0) => Layers[layer].States.Exists(state => state.Name == name);
-
     internal Parameter? Find(ParameterId id) => parametersByHash.GetValueOrDefault(id.Hash);
 
     internal int[] SlotsOf(Clip clip) => slots[clip];

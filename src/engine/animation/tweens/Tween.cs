@@ -8,7 +8,6 @@ public sealed class Tween : IShared
     private readonly Ease ease;
     private readonly Action<float> apply;
     private Action? finished;
-    private bool inRealTime;
     private float elapsed;
 
     private Tween(SceneObject owner, float length, Ease ease, Action<float> apply)
@@ -62,13 +61,6 @@ public sealed class Tween : IShared
         return this;
     }
 
-    /// <summary>Goes on while the game is paused.</summary>
-    public Tween InRealTime()
-    {
-        inRealTime = true;
-        return this;
-    }
-
     public void Stop() => IsOver = true;
 
     internal void Advance()
@@ -76,7 +68,7 @@ public sealed class Tween : IShared
         IsOver |= !owner.IsAlive();
         if (IsOver)
             return;
-        elapsed += inRealTime ? Clock.RealDelta : Clock.Delta;
+        elapsed += Clock.Delta;
         bool ends = IsOver = elapsed >= length;
         Log.Guard(apply, ends ? 1f : ease.At(elapsed / length));
         if (ends)

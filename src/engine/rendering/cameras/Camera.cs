@@ -68,8 +68,6 @@ public sealed class Camera : Component
         return new Vector3(PixelRect.Min + projected.XY * PixelRect.Size, projected.Z);
     }
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(new Vector3(ScreenToViewport(point.XY), point.Z));
-
     public Vector2 ScreenToViewport(Vector2 point) => (point - PixelRect.Min) / PixelRect.Size;
 
     /// <summary>The ray through a point of the view, starting on the near plane.</summary>

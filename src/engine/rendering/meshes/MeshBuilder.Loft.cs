@@ -29,7 +29,7 @@ public sealed partial class MeshBuilder
     private void AddSkin(SkinGrid grid, Action<int, int>? paintFace)
     {
         using var scope = Keep();
-        var crease = MathF.Cos(brush.CreaseAngle * (MathF.PI / 180f));
+        var crease = Maths.Cos(brush.CreaseAngle);
         var shared = new (int Index, Vector3 Normal, Color Color, Finish Finish)[grid.Rows + 1, grid.Columns + 1];
         for (var row = 0; row < grid.Rows; row++)
         {

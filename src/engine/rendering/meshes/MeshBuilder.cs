@@ -71,7 +71,7 @@ public sealed partial class MeshBuilder
     /// <summary>Moves, turns (pitch, yaw and roll in degrees) and scales what follows, until the scope is disposed.</summary>
     public Scope At(Vector3 position, Vector3 angles = default, Vector3? scale = null)
     {
-        var radians = angles * (MathF.PI / 180f);
+        var radians = angles * Maths.DegreesToRadians;
         return At(position, Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z), scale);
     }
 
@@ -176,8 +176,6 @@ public sealed partial class MeshBuilder
         PadWeights(vertices.Count);
         return new MeshData([.. vertices], [.. indices], [.. weights]);
     }
-
-    public Mesh ToMesh() => new(ToData());
 
     private MeshBuilder Reflect(Vector3 scale, Action<MeshBuilder> part)
     {

@@ -35,22 +35,6 @@ public static class Outline
         return points;
     }
 
-    /// <summary>A smooth path through the given points, with <paramref name="steps"/> pieces between each two.</summary>
-    public static Vector3[] Spline(Vector3[] through, int steps = 4)
-    {
-        var path = new Vector3[(through.Length - 1) * steps + 1];
-        for (var i = 0; i < path.Length; i++)
-        {
-            var t = (float)(i % steps) / steps;
-            var (a, b, c, d) = (At(i / steps - 1), At(i / steps), At(i / steps + 1), At(i / steps + 2));
-            path[i] = b + 0.5f * t * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
-        }
-
-        return path;
-
-        Vector3 At(int index) => through[Math.Clamp(index, 0, through.Length - 1)];
-    }
-
     /// <summary>The outline with every side moved inwards, or outwards for a negative distance.</summary>
     public static Vector2[] Inset(Vector2[] outline, float distance)
     {

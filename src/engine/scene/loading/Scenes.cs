@@ -73,9 +73,6 @@ public static class Scenes
             .FirstOrDefault(found => found is { ActiveInScene: true });
     }
 
-    /// <summary>The first active object with this tag.</summary>
-    public static SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(candidate => candidate.Tag == tag);
-
     public static IEnumerable<SceneObject> ActiveObjects() =>
         Roots().Where(root => root.ActiveInScene).SelectMany(root => root.Tree()).Where(candidate => candidate.ActiveInScene);
 

@@ -5,8 +5,6 @@ namespace Game.Character.Modes;
 /// </summary>
 public abstract class ChaseCameraMode : FollowCameraMode
 {
-    private const float KmhPerMetrePerSecond = 3.6f;
-
     /// <summary>The share of the speed that starts the turn to the travel, below which it ends.</summary>
     private const float TurnEndShare = 0.1f;
 
@@ -64,7 +62,7 @@ public abstract class ChaseCameraMode : FollowCameraMode
     private void TurnAutomatically()
     {
         float threshold = config.GetFloat(CameraKey.WhenRotateSpeed) * (autoCameraVelocityTurn ? TurnEndShare : 1f);
-        autoCameraVelocityTurn = targetVelocity.Length() * KmhPerMetrePerSecond > threshold;
+        autoCameraVelocityTurn = targetVelocity.Length() * DrivableVehicle.KmhPerMetreASecond > threshold;
 
         // A straight climb or fall has no heading to speak of.
         bool hasHeading = autoCameraVelocityTurn && targetVelocity.Flat.Length() > TurnEndShare * MathF.Abs(targetVelocity.Y);

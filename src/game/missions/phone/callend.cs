@@ -1,5 +1,5 @@
 /// <summary>The screen of an ended call. After a moment it puts the phone away, ready for the next.</summary>
-#pragma warning disable CS8981 // All in lower case.
+#pragma warning disable CS8981 // The name is all lower case.
 public sealed class callend : Component
 {
     private const float ShownSeconds = 2f;

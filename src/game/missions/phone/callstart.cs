@@ -1,5 +1,5 @@
 /// <summary>The screen of an outgoing call, which nobody ever answers.</summary>
-#pragma warning disable CS8981 // All in lower case.
+#pragma warning disable CS8981 // The name is all lower case.
 public sealed class callstart : Component
 {
     private const float RingingSeconds = 4f;

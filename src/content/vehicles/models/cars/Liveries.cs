@@ -31,8 +31,6 @@ internal static class Liveries
         Fittings.Star(d, Swatch.Gold, 0.15f, 0.024f);
     });
 
-    public static void MedicCross(Draft d, CarShape car) => OnDoor(d, car, () => Fittings.Plus(d, MedicGreen, 0.26f, 0.024f));
-
     public static void RaceRoundel(Draft d, CarShape car) => OnDoor(d, car, () =>
     {
         d.Disc(Swatch.White, new(0f, 0f, 0.008f), Vector3.Forward, 0.19f, 12);
