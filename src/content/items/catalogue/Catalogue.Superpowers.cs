@@ -22,7 +22,7 @@ public sealed partial class Catalogue
     {
         GameItem tab = Tab("Powers", 1, ItemsTypes.Ability, Icons.Bolt);
         AddPower(tab, "Rope", ItemIds.Rope, new GameItemRope { IsActive = true }, Pose.ShootRope, Cash(1000).For(
-            "Harbour Line", "Shoot a line with Q to fly to any wall, or to drag people and cars to you.", Emblems.Rope));
+            "Harbour Line", "Shoot a line with Q to drag people and cars to you. With Limpet Grip, it carries you up walls.", Emblems.Rope));
         AddPower(tab, "WallClimb", ItemIds.WallClimb, new GameItemWallClimb(), Pose.ClimbWalls, Cash(500).For(
             "Limpet Grip", "Run at any wall and carry on upwards.", Emblems.Climb));
         AddPower(tab, "Flight", ItemIds.Flight, new GameItemFly { IsActive = true }, Pose.IronFly, Cash(4500, 3).For(
