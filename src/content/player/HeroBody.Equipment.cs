@@ -9,7 +9,7 @@ public sealed partial class HeroBody
     /// Metres from the hero where a gift is let go: high enough to be seen coming down, and off to the side, so that it lands in
     /// view but out of his way and is opened only by walking over to it.
     /// </summary>
-    private static readonly Vector3 GiftDrop = new(4f, 14f, 6f);
+    private static readonly Vector3 GiftDrop = new(3f, 14f, 6f);
 
     private void AddRope()
     {
