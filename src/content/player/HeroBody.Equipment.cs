@@ -5,6 +5,12 @@ public sealed partial class HeroBody
     /// <summary>Metres from a sole up to its ankle.</summary>
     private const float AnkleHeight = 0.085f;
 
+    /// <summary>
+    /// Metres from the hero where a gift is let go: high enough to be seen coming down, and off to the side, so that it lands in
+    /// view but out of his way and is opened only by walking over to it.
+    /// </summary>
+    private static readonly Vector3 GiftDrop = new(3f, 14f, 6f);
+
     private void AddRope()
     {
         SceneObject line = Root.AddChild("Rope");
@@ -59,7 +65,7 @@ public sealed partial class HeroBody
             climbingSensors = AddClimbingSensors(),
             TrailsSound = Voice(trail, new SoundSource { Clip = BodySounds.Wind, Loop = true, PlayOnEnable = true, Volume = 0.3f }),
             BreathSound = Player.StaminaAduioSource!,
-            DropPosition = Root.AddChild("DropPosition", new Vector3(0f, 14f, 8f)),
+            DropPosition = Root.AddChild("DropPosition", GiftDrop),
         });
         trail.Active = false;
     }

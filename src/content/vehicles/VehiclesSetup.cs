@@ -73,9 +73,12 @@ public static class VehiclesSetup
         _ => null,
     };
 
+    /// <summary>How the map shows the garage and the machines that stand about; its legend uses the same.</summary>
+    public static DrawnSprite MapMark(DrawnSprite icon) => Icons.Marker(icon, MarkColor);
+
     private static void AddMark(Place place, DrawnSprite icon) => place.Mark("VehicleMark").Add(new MarkForMiniMap
     {
-        IconImage = Icons.Marker(icon, MarkColor),
+        IconImage = MapMark(icon),
         IconScale = MapIcons.Size * 0.8f,
     });
 

@@ -22,15 +22,15 @@ public sealed partial class Catalogue
     {
         GameItem tab = Tab("Powers", 1, ItemsTypes.Ability, Icons.Bolt);
         AddPower(tab, "Rope", ItemIds.Rope, new GameItemRope { IsActive = true }, Pose.ShootRope, Cash(1000).For(
-            "Harbour Line", "Shoot a line with Q to fly to any wall, or to drag people and cars to you.", Emblems.Rope));
+            "Harbour Line", "Shoot a line with Q to drag people and cars to you. With Limpet Grip, it carries you up walls.", Emblems.Rope));
         AddPower(tab, "WallClimb", ItemIds.WallClimb, new GameItemWallClimb(), Pose.ClimbWalls, Cash(500).For(
             "Limpet Grip", "Run at any wall and carry on upwards.", Emblems.Climb));
         AddPower(tab, "Flight", ItemIds.Flight, new GameItemFly { IsActive = true }, Pose.IronFly, Cash(4500, 3).For(
-            "Flight", "Take off with F. Sprint in the air to cross the city in seconds.", Emblems.Flight));
+            "Flight", "Take off with F and fly where you look. Sprint to cross the city in seconds.", Emblems.Flight));
         AddPower(tab, "SuperLanding", ItemIds.SuperLanding, new GameItemSuperLanding(), Pose.SuperLanding, Cash(2500, 2).For(
             "Hero Landing", "Land from any height on one knee, without a scratch.", Emblems.Landing));
         AddPower(tab, "SuperKick", ItemIds.Kick, new GameItemSuperKick { IsActive = true }, Pose.SuperKick, Cash(3000, 4).For(
-            "Breaker Kick", "A kick on X that sends people over rooftops and cars over kerbs.", Emblems.Kick));
+            "Breaker Kick", "Run at someone or a car and press X to send them over rooftops and kerbs.", Emblems.Kick));
         AddPower(tab, "RopeInFlight", ItemIds.RopeInFlight, new GameItemRope { UseInFly = true }, Pose.ShootRope, Cash(7000, 7).For(
             "Sky Hook", "Use the Harbour Line while you fly. Needs both powers equipped.", Emblems.RopeInFlight));
         AddPower(tab, "LandingBlast", ItemIds.LandingBlast, new GameItemSuperLanding { SuperLandingExplosion = true }, Pose.SuperLanding,

@@ -7,6 +7,12 @@ public static partial class Kit
     /// <summary>Of the caps on round controls, of which the HUD shows many at once.</summary>
     private const float SmallCapSide = 31f;
 
+    /// <summary>Of the caps on cards and other big controls, where a small cap is lost on the wide lower edge.</summary>
+    private const float CardCapSide = 46f;
+
+    /// <summary>Height from which a control counts as a card.</summary>
+    private const float CardHeight = 200f;
+
     /// <summary>
     /// Binds keys to a control, which then wears the first one's cap: after its text, beside a switch, or on its lower edge.
     /// </summary>
@@ -15,7 +21,8 @@ public static partial class Kit
 
     private static T Wearing<T>(this T control, Key key) where T : WidgetPart
     {
-        var cap = control.KeyCap(key, control.Object.Has<StackLayout>() ? CapSide : SmallCapSide);
+        float side = control.Object.Has<StackLayout>() ? CapSide : control.Widget.Size.Y >= CardHeight ? CardCapSide : SmallCapSide;
+        var cap = control.KeyCap(key, side);
         if (control.Object.Has<Toggle>())
             cap.At(Anchor.Left, -cap.Widget.Size.X - 12f).Floating();
         else if (!control.Object.Has<StackLayout>())

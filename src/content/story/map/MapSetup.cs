@@ -129,7 +129,8 @@ public static class MapSetup
         foreach (var (icon, meaning) in new[]
         {
             (MapIcons.Hero, "You"), (MapIcons.Errand, "Mission"), (MapIcons.Target, "Objective"), (MapIcons.Waypoint, "Waypoint"),
-            (MapIcons.Station, "Metro"),
+            (MapIcons.Station, "Metro"), (VehiclesSetup.MapMark(Icons.Garage), "Garage"),
+            (VehiclesSetup.MapMark(Icons.Helicopter), "Machines"),
         })
         {
             var row = legend.Row(meaning, 12f).Aligned(Anchor.Left);

@@ -18,7 +18,7 @@ public static partial class Script
         (Winslow, "And you can start with me. Meet me at the Exchange, where the walls have fewer ears. I have an offer and a present."));
 
     public static readonly string AmmoFirst = Talk("321454",
-        (Winslow, "Your present: one grappling rope, barely stolen. Equip it in the shop, under Powers, and never take the stairs again."),
+        (Winslow, "Your present: one grappling rope, barely stolen. Equip it in the shop, under Powers. Add a Limpet Grip and forget the stairs."),
         (You, "And the offer?"),
         (Winslow, "Not with an empty pistol, it isn't. Buy some ammunition first. See me outside Jakson's gun shop."));
 
