@@ -49,6 +49,38 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AMovedObstacleIsWalkedRoundWhereItNowStandsAndNotWhereItStood()
+    {
+        // Paved in 4 m squares, so that a car touches only a few cells and their neighbours.
+        var builder = new NavMeshBuilder();
+        for (int x = -32; x < 32; x += 4)
+        {
+            for (int z = -32; z < 32; z += 4)
+                builder.AddFloor([new(x, 0f, z), new(x + 4f, 0f, z), new(x + 4f, 0f, z + 4f), new(x, 0f, z + 4f)]);
+        }
+
+        NavSurface surface = Use(builder);
+        var car = new SceneObject("Car");
+        NavObstacle obstacle = car.Add(new NavObstacle { Center = Vector3.Up * 0.7f, Size = new(2f, 1.4f, 5f) });
+        (NavPath path, NavPath afresh) = (new(), new());
+
+        foreach (float parked in new[] { 0f, 20f, -20f, 0f, 10f })
+        {
+            car.Position = new(0f, 0f, parked);
+            obstacle.Enabled = false;
+            obstacle.Enabled = true;
+            NavSurface cutOnce = Use(builder);
+            foreach (float lane in new[] { 0f, 10f, 20f, -20f })
+            {
+                Assert.True(surface.Plan(new(-6f, 0f, lane), new(6f, 0f, lane), path) && path.IsComplete);
+                Assert.Equal(MathF.Abs(lane - parked) < 3f, path.Corners.Count > 2);
+                Assert.True(cutOnce.Plan(new(-6f, 0f, lane), new(6f, 0f, lane), afresh));
+                Assert.Equal(afresh.Corners, path.Corners);
+            }
+        }
+    }
+
+    [Fact]
     public void ARoofIsApproachedButNotReachedAndWaterStopsASample()
     {
         NavSurface surface = Use(Ground(100f)

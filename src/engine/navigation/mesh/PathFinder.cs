@@ -9,9 +9,19 @@ internal sealed class PathFinder(CarvedMesh mesh)
     /// <summary>Metres stepped off a corner before asking which cell a line starts in.</summary>
     private const float Nudge = 0.06f;
 
-    private readonly PriorityQueue<int, float> open = new();
+    /// <summary>Children of each entry of the heap. Four make it shallow, and siblings share a cache line.</summary>
+    private const int Branches = 4;
+
     private readonly List<(Vector3 Left, Vector3 Right)> gates = [];
+
+    // The open set: a heap of cells by estimate. Each cell knows where in it it stands, so that a cheaper way to a cell moves it up
+    // rather than adding it again.
+    private Waiting[] heap = [];
+    private int open;
+
+    // By cell. A mark is this search's only if it carries its number, so nothing is cleared between searches.
     private Visit[] visits = [];
+    private Mark[] marks = [];
     private int search;
 
     /// <summary>Fills in the corners, both ends included. If the goal is cut off, gets as near as it can and answers false.</summary>
@@ -30,7 +40,7 @@ internal sealed class PathFinder(CarvedMesh mesh)
     }
 
     /// <summary>The point of an opening that lies most nearly on the straight way to the goal.</summary>
-    private static Vector2 Crossing(NavCell.Opening opening, Vector2 from, Vector2 goal)
+    private static Vector2 Crossing(in NavCell.Opening opening, Vector2 from, Vector2 goal)
     {
         float across = Convex.Cross(opening.Right - opening.Left, goal - from);
         return across > 1e-4f
@@ -41,44 +51,104 @@ internal sealed class PathFinder(CarvedMesh mesh)
     private NavCell Search(NavCell first, Vector2 start, NavCell last, Vector2 goal, NavCosts costs)
     {
         if (visits.Length < mesh.Count)
-            visits = new Visit[mesh.Count + 256];
+            (visits, marks) = (new Visit[mesh.Count + 256], new Mark[mesh.Count + 256]);
         search++;
-        open.Clear();
-        visits[first.Id] = new Visit { Search = search, From = -1, Point = start };
-        open.Enqueue(first.Id, 0f);
+        open = 0;
+        visits[first.Id] = new Visit { From = -1, Point = start };
+        marks[first.Id].Search = search;
+        Push(first.Id, 0f);
 
-        (int Id, float Distance) nearest = (first.Id, float.MaxValue);
-        while (open.TryDequeue(out int id, out _))
+        (int Id, float Squared) nearest = (first.Id, float.MaxValue);
+        while (open > 0)
         {
+            int id = Pop();
             if (id == last.Id)
                 return last;
-            if (visits[id].Closed)
-                continue;
-            visits[id].Closed = true;
-            if (visits[id].Point.DistanceTo(goal) is var left && left < nearest.Distance)
+            if (Vector2.DistanceSquared(visits[id].Point, goal) is var left && left < nearest.Squared)
                 nearest = (id, left);
-            Expand(mesh[id], goal, costs);
+            Expand(id, goal, costs[mesh.AreaOf(id)]);
         }
 
         return mesh[nearest.Id];
     }
 
-    private void Expand(NavCell cell, Vector2 goal, NavCosts costs)
+    /// <param name="perMetre">What a metre across the cell costs.</param>
+    private void Expand(int id, Vector2 goal, float perMetre)
     {
-        Visit here = visits[cell.Id];
-        foreach (NavCell.Opening opening in cell.Openings)
+        Visit here = visits[id];
+        ReadOnlySpan<NavCell.Opening> links = mesh.Links;
+        for (int link = mesh.StartOf(id), end = mesh.EndOf(id); link < end; link++)
         {
-            ref Visit next = ref visits[opening.To];
-            if (next.Search == search && next.Closed)
+            ref readonly NavCell.Opening opening = ref links[link];
+            ref Mark mark = ref marks[opening.To];
+            bool seen = mark.Search == search;
+            if (seen && mark.At < 0)
                 continue;
             Vector2 point = Crossing(opening, here.Point, goal);
-            float cost = here.Cost + here.Point.DistanceTo(point) * costs[cell.Area];
+            float cost = here.Cost + here.Point.DistanceTo(point) * perMetre;
             float estimate = cost + point.DistanceTo(goal) * Greed;
-            if (next.Search == search && next.Estimate <= estimate)
+            ref Visit next = ref visits[opening.To];
+            if (seen && next.Estimate <= estimate)
                 continue;
-            next = new Visit { Search = search, From = cell.Id, Through = opening, Point = point, Cost = cost, Estimate = estimate };
-            open.Enqueue(opening.To, estimate);
+            next = new Visit { From = id, Through = link, Point = point, Cost = cost, Estimate = estimate };
+            if (seen)
+            {
+                SiftUp(mark.At, opening.To, estimate);
+                continue;
+            }
+
+            mark.Search = search;
+            Push(opening.To, estimate);
         }
+    }
+
+    private void Push(int id, float estimate)
+    {
+        if (open == heap.Length)
+            Array.Resize(ref heap, Math.Max(256, open * 2));
+        SiftUp(open++, id, estimate);
+    }
+
+    // The open cell with the lowest estimate leaves the heap, and is closed.
+    private int Pop()
+    {
+        int top = heap[0].Id;
+        marks[top].At = -1;
+        if (--open > 0)
+            SiftDown(heap[open]);
+        return top;
+    }
+
+    private void SiftUp(int at, int id, float estimate)
+    {
+        while (at > 0 && heap[(at - 1) / Branches] is var above && above.Estimate > estimate)
+        {
+            (heap[at], marks[above.Id].At) = (above, at);
+            at = (at - 1) / Branches;
+        }
+
+        (heap[at], marks[id].At) = (new Waiting(id, estimate), at);
+    }
+
+    private void SiftDown(Waiting moved)
+    {
+        int at = 0;
+        for (int first = 1; first < open; first = at * Branches + 1)
+        {
+            int least = first;
+            for (int child = first + 1; child < first + Branches && child < open; child++)
+            {
+                if (heap[child].Estimate < heap[least].Estimate)
+                    least = child;
+            }
+
+            if (heap[least].Estimate >= moved.Estimate)
+                break;
+            (heap[at], marks[heap[least].Id].At) = (heap[least], at);
+            at = least;
+        }
+
+        (heap[at], marks[moved.Id].At) = (moved, at);
     }
 
     private void CollectGates(Vector3 start, NavCell last, Vector3 end)
@@ -86,7 +156,11 @@ internal sealed class PathFinder(CarvedMesh mesh)
         gates.Clear();
         gates.Add((end, end));
         for (int id = last.Id; visits[id].From >= 0; id = visits[id].From)
-            gates.Add((mesh[id].Lift(visits[id].Through.Left), mesh[id].Lift(visits[id].Through.Right)));
+        {
+            NavCell.Opening through = mesh.Links[visits[id].Through];
+            gates.Add((mesh[id].Lift(through.Left), mesh[id].Lift(through.Right)));
+        }
+
         gates.Add((start, start));
         gates.Reverse();
     }
@@ -153,12 +227,23 @@ internal sealed class PathFinder(CarvedMesh mesh)
         return false;
     }
 
+    private readonly record struct Waiting(int Id, float Estimate);
+
+    private struct Mark
+    {
+        /// <summary>The search that has reached the cell.</summary>
+        public int Search;
+
+        /// <summary>Where the cell stands in the heap while open; negative once closed.</summary>
+        public int At;
+    }
+
     private struct Visit
     {
-        public int Search;
-        public bool Closed;
         public int From;
-        public NavCell.Opening Through;
+
+        /// <summary>The opening come through, as an index of <see cref="CarvedMesh.Links"/>.</summary>
+        public int Through;
         public Vector2 Point;
         public float Cost;
         public float Estimate;
