@@ -59,6 +59,24 @@ public sealed class ModelTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.9f, 0f)]
+    [InlineData(0.15f, 1f)]
+    public void A_brake_light_shines_clearly_brighter_and_redder_than_a_tail_light(float daylight, float night)
+    {
+        // As the surface shader has it: a glowing surface drifts from the light it stands in towards a little over its own colour.
+        Color Shown(Swatch lens)
+        {
+            float glow = MathF.Min(1f, lens.Finish.Glow + lens.Finish.NightGlow * night);
+            float light = float.Lerp(daylight, 1.08f, glow);
+            return new(lens.Color.R * light, lens.Color.G * light, lens.Color.B * light);
+        }
+
+        (Color tail, Color brake) = (Shown(Swatch.Taillight), Shown(Swatch.BrakeLight));
+        Assert.True(brake.R > tail.R * 1.4f, $"{brake} against {tail}");
+        Assert.True(brake.G / brake.R <= tail.G / tail.R && brake.B / brake.R <= tail.B / tail.R, $"{brake} against {tail}");
+    }
+
     [Fact]
     public void Mech_feet_stay_planted_through_a_stride_and_while_sitting_down()
     {

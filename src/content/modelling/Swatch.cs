@@ -21,7 +21,11 @@ public readonly record struct Swatch(Color Color, Finish Finish = default, Coat 
     public static readonly Swatch Olive = 0x5F6E40;
 
     public static readonly Swatch Headlight = Glow(0xFFF6D8);
-    public static readonly Swatch Taillight = Glow(0xC2181C);
+    /// <summary>A tail lamp that is on but not braking: a deep red that half shines by day and fully after dark.</summary>
+    public static readonly Swatch Taillight = new(Color.Hex(0xA8121A), new Finish(glow: 0.45f, nightGlow: 0.55f));
+
+    /// <summary>Clearly brighter and redder than <see cref="Taillight"/>, day or night.</summary>
+    public static readonly Swatch BrakeLight = Glow(0xFF1410);
     public static readonly Swatch Amber = Glow(0xFFA726);
     public static readonly Swatch Plasma = Glow(0x4DE8FF);
 

@@ -34,11 +34,30 @@ internal static class ModelShoots
             Show(root => OpenUp(car, root), subject => studio.Frame(subject, 245f, 12f, 1.6f).Cell($"{id} open"));
         }
 
+        foreach (VehicleList id in (VehicleList[])[VehicleList.Taxi, VehicleList.F80Guard, VehicleList.Van])
+        {
+            var car = (CarModel)VehicleModels.Of(id);
+            Vector3 hinge = car.LeftDoor.Pivot;
+            Show(root => OpenUp(car, root), _ =>
+                studio.Look(hinge + new Vector3(-1.3f, 0.6f, -2.6f), hinge + new Vector3(-0.6f, -0.1f, -0.3f)).Cell($"{id} door"));
+        }
+
         foreach (VehicleList id in (VehicleList[])[VehicleList.Police, VehicleList.HoneyBadger, VehicleList.Helicopter])
             Show(root => VehicleModels.Of(id).Wreck.Build(root), subject => studio.Frame(subject, zoom: 1.5f).Cell($"{id} wreck"));
         foreach (MechModel mech in VehicleModels.All.OfType<MechModel>())
             Show(root => SitDown(mech, root), subject => studio.Frame(subject, 60f).Cell($"{mech.Id} parked"));
         Show(root => VehicleModels.Tank.Build(root), _ => studio.Look(new(8f, 2f, 5f), Vector3.Up).Cell("Running gear"));
+        Show(BrakingBesideCruising, _ =>
+        {
+            var atmosphere = new SceneObject("Atmosphere").Add<Atmosphere>();
+            foreach ((Sky sky, string name) in (ReadOnlySpan<(Sky, string)>)[(Sky.Day, "day"), (Sky.Night, "night")])
+            {
+                atmosphere.Sky = sky;
+                studio.Look(new(0f, 1.5f, -7f), new(0f, 0.7f, 0f)).Cell($"Braking and cruising by {name}");
+            }
+
+            atmosphere.Object.DestroyNow();
+        });
         studio.Camera.FieldOfView = 5f;
         foreach (VehicleList id in (VehicleList[])[VehicleList.Police, VehicleList.Jeep, VehicleList.MotoCrosser])
             Show(root => VehicleModels.Of(id).Build(root), subject => studio.Frame(subject, above: 6f).Cell($"{id} from afar"));
@@ -133,6 +152,19 @@ internal static class ModelShoots
         build(subject);
         photograph(subject);
         subject.DestroyNow();
+    }
+
+    /// <summary>Two taxis from behind: the left one braking.</summary>
+    private static void BrakingBesideCruising(SceneObject root)
+    {
+        var car = (CarModel)VehicleModels.Of(VehicleList.Taxi);
+        foreach ((float x, bool braking) in (ReadOnlySpan<(float, bool)>)[(-1.3f, true), (1.3f, false)])
+        {
+            SceneObject taxi = root.AddChild(braking ? "Braking" : "Cruising");
+            taxi.LocalPosition = new(x, 0f, 0f);
+            car.Build(taxi)[car.Body].Active = false;
+            new BuiltModel(taxi, [car.OpeningBody], car.Paints[0])[car.BrakeLights].Active = braking;
+        }
     }
 
     private static void OpenUp(CarModel car, SceneObject root)

@@ -19,7 +19,7 @@ public sealed class TwoWheelerModel : VehicleModel
         SteeringAxis = (design.Head - front).Normalized;
         Cranks = design.Cranks;
         BrakeLights =
-            new Part("BrakeLights", d => d.Block(Swatch.Glow(0xFF4A3A), design.TailLamp, new(0.15f, 0.08f, 0.09f))) { Hidden = true };
+            new Part("BrakeLights", d => d.Block(Swatch.BrakeLight, design.TailLamp, new(0.15f, 0.08f, 0.09f))) { Hidden = true };
         var frame = new Part("Frame", d => design.Frame(d, design)) { Children = Cranks is null ? [Helm, BrakeLights] : [Helm, Cranks] };
         Parts = [frame, frontWheel, rearWheel];
         Hull = [new(new(-0.24f, rear.Y, rear.Z - rear.Y * 0.8f), new(0.24f, design.Head.Y, front.Z + front.Y * 0.8f))];

@@ -2,10 +2,11 @@ namespace Breakwater.Content;
 
 internal sealed partial class CarBody
 {
-    private static readonly Swatch BrakeLight = Swatch.Glow(0xFF4A3A);
+    /// <summary>Metres by which a lit brake lens outgrows the tail lens it covers, so that it reads from behind the car.</summary>
+    private const float BrakeGrowth = 0.02f;
 
-    /// <summary>Bright lenses just over the tail lights.</summary>
-    public void DrawBrakeLights() => d.Both(() => d.At(new(0f, 0f, -0.012f), () => DrawTaillight(BrakeLight)));
+    /// <summary>Bright lenses just over the tail lights, a little larger than them.</summary>
+    public void DrawBrakeLights() => d.Both(() => d.At(new(0f, 0f, -0.012f), () => DrawTaillight(Swatch.BrakeLight, BrakeGrowth)));
 
     private void DrawLamps()
     {
@@ -54,23 +55,24 @@ internal sealed partial class CarBody
         }
     }
 
-    private void DrawTaillight(Swatch lens)
+    private void DrawTaillight(Swatch lens, float growth = 0f)
     {
+        var grown = new Vector3(growth, growth, 0f);
         var lamp = new Vector3(shape.FaceHalf - 0.17f, shape.TaillightHeight, shape.Back);
         switch (design.Lamps)
         {
             case LampStyle.Round:
-                d.Rod(lens, lamp + new Vector3(0.05f, 0f, 0f), lamp + new Vector3(0.05f, 0f, -0.03f), 0.085f);
+                d.Rod(lens, lamp + new Vector3(0.05f, 0f, 0f), lamp + new Vector3(0.05f, 0f, -0.03f), 0.085f + growth / 2f);
                 break;
             case LampStyle.TwinRound or LampStyle.Swept:
                 d.Row(2, new(-0.17f, 0f, 0f), () =>
-                    d.Rod(lens, lamp + new Vector3(0.06f, 0f, 0f), lamp + new Vector3(0.06f, 0f, -0.03f), 0.068f));
+                    d.Rod(lens, lamp + new Vector3(0.06f, 0f, 0f), lamp + new Vector3(0.06f, 0f, -0.03f), 0.068f + growth / 2f));
                 break;
             case LampStyle.Bar:
-                d.Box(lens, lamp with { X = shape.FaceHalf / 2f - 0.02f }, new(shape.FaceHalf - 0.04f, 0.07f, 0.05f));
+                d.Box(lens, lamp with { X = shape.FaceHalf / 2f - 0.02f }, new Vector3(shape.FaceHalf - 0.04f, 0.07f, 0.05f) + grown);
                 break;
             default:
-                d.Box(lens, lamp, new(0.3f, 0.13f, 0.05f));
+                d.Box(lens, lamp, new Vector3(0.3f, 0.13f, 0.05f) + grown);
                 break;
         }
     }

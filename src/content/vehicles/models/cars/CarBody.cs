@@ -61,6 +61,17 @@ internal sealed partial class CarBody(Draft d, CarDesign design)
         d.Disc(Swatch.Chrome, mirror + new Vector3(0.03f, 0f, -0.038f), Vector3.Back, 0.055f, 4);
     }
 
+    /// <summary>
+    /// The right-hand door as it swings open: its outside, and the trimmed inner panel and window frame
+    /// that only show while it stands open.
+    /// </summary>
+    public void DrawOpeningDoor()
+    {
+        DrawDoor();
+        DrawDoorCard();
+        DrawDoorFrame();
+    }
+
     /// <summary>From afar one dark block stands in for floor, wheel wells and seats.</summary>
     private void DrawCore()
     {

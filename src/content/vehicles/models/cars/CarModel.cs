@@ -60,7 +60,7 @@ public sealed class CarModel : VehicleModel
     {
         CarShape shape = design.Shape;
         var hinge = new Vector3(side * (shape.Half - 0.03f), (shape.Sill + shape.Heights.Belt) / 2f, shape.Cabin.Cowl);
-        return new Part(name, hinge, d => d.OnSide(side, new CarBody(d, design).DrawDoor));
+        return new Part(name, hinge, d => d.OnSide(side, new CarBody(d, design).DrawOpeningDoor));
     }
 
     private static Part Beacon(string name, CarShape shape, float side, int color) =>
