@@ -158,6 +158,7 @@ public static class KillSeries
         {
             using var player = new RandomPlayer(seed, platform);
             Console.WriteLine("playing");
+            // Far longer than any life lasts, in case nobody comes to kill it.
             player.PlayFor(LongestLife * 60f);
             return 0;
         }
