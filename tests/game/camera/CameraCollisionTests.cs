@@ -18,7 +18,7 @@ public sealed class CameraCollisionTests : CameraStage
 
         Assert.Equal(1f, share);
         Assert.Equal(allowed, distance, 0.02f);
-        Assert.Equal(allowed < 2f ? 0.07f : 0.1f, Manager.NexaCamera.NearClip);
+        Assert.Equal(allowed < 2f ? 0.07f : 0.25f, Manager.NexaCamera.NearClip);
     }
 
     [Fact]

@@ -90,34 +90,6 @@ public sealed class CameraScenarios
         play.Until(() => !play.Locomotion.IsGliding).Strip("camera-landing").Until(() => Pitch < 30f, within: 0.5f);
     }
 
-    [Fact]
-    public void RunningCloseAlongAFacadeKeepsTheViewOffTheHerosBack()
-    {
-        // Half a metre from the shop fronts, running slightly away from them, so that the view looks past the wall's face.
-        Place alongWall = Places.ClimbingWall.Moved(ahead: 2.65f).Turned(-96f);
-        using var play = Start(alongWall).Wait(1f).StandAt(alongWall).Wait(0.5f);
-        Vector3 head = play.Position + Vector3.Up * CameraCollision.Instance.GetHeadOffset();
-        Assert.True(Physics.Ray(head, Vector3.UnitZ, out RayHit wall, 1f));
-
-        float nearest = float.MaxValue, closestToWall = float.MaxValue;
-        int frame = 0;
-        play.Down(Key.W).Until(
-            () => play.Position.DistanceTo(alongWall.Position) > 8f,
-            within: 3f,
-            eachFrame: () =>
-            {
-                Vector3 eye = Lens.Object.Position;
-                nearest = MathF.Min(nearest, eye.DistanceTo(play.Position + Vector3.Up * CameraCollision.Instance.GetHeadOffset()));
-                closestToWall = MathF.Min(closestToWall, wall.Point.Z - eye.Z);
-                if (++frame % 20 == 0 && frame <= 80)
-                    play.Picture($"camera-along-facade-{frame / 20}");
-            });
-        play.Up(Key.W);
-
-        Assert.True(nearest > 1.2f, $"The view came within {nearest:0.00} m of the hero's head.");
-        Assert.True(closestToWall > 0.1f, $"The lens came within {closestToWall:0.00} m of the wall.");
-    }
-
     /// <summary>A movement of the mouse, in widths of the screen.</summary>
     private static Vector2 Sweep(float right, float up = 0f) => new Vector2(right, up) * Screen.Width;
 

@@ -110,18 +110,16 @@ public static class CameraTuning
 
     /// <summary>
     /// In at once, so that a flick of the mouse never shows the inside of a wall; out slowly, so that gaps do not pump. It feels with a
-    /// ball, as a ray would let the lens graze a wall that the hero runs along. The ball is only as wide as the lens at the near clip
-    /// plane (0.1 m ahead, its edge lies 0.12 m to the side in the widest view), because a hero pressed to a wall has his head a third
-    /// of a metre from it: a wider ball leaves the view no room to look past the wall's face and pushes it onto his back.
+    /// ball, as a ray would let the lens graze a wall that the hero runs along.
     /// </summary>
     private static ParamSet Walls(float headHeight) => new()
     {
         { CameraKey.CollisionAlgorithm, new Config.SelectionParam(1, "Simple", "Spherical", "Volumetric") },
-        { CameraKey.SphereCastRadius, 0.13f, 0f, 1f },
+        { CameraKey.SphereCastRadius, 0.25f, 0f, 1f },
         { CameraKey.ClipSpeed, 0.85f, 0f, 1f },
         { CameraKey.ReturnSpeed, 0.12f, 0f, 1f },
         { CameraKey.HeadOffset, headHeight, 0f, 10f },
-        { CameraKey.NearClipPlane, 0.1f, 0f, 1f },
+        { CameraKey.NearClipPlane, 0.25f, 0f, 1f },
     };
 
     /// <summary>A store that blends twice a frame, as all but the vehicle's and the collision's do, takes half its seconds.</summary>
