@@ -41,21 +41,20 @@ public sealed partial class StoryPlayer(Playthrough play)
         try
         {
             fault = PlayToTheEnd(quest);
+            if (fault is null)
+            {
+                int completed = MissionTally.Completed;
+                PlayUntil(() => MissionTally.Completed > completed && !GameplayUtils.OnPause, within: 60f);
+                return quest.Name;
+            }
         }
         catch (PlayException stopped)
         {
-            throw new PlayException($"\"{quest.Name}\" ({quest.QwestTitle}) stopped: {stopped.Message}");
+            fault = $"stopped: {stopped.Message}";
         }
 
-        if (fault is not null)
-        {
-            play.Picture("story-failure");
-            throw new PlayException($"\"{quest.Name}\" ({quest.QwestTitle}) {fault}");
-        }
-
-        int completed = MissionTally.Completed;
-        PlayUntil(() => MissionTally.Completed > completed && !GameplayUtils.OnPause, within: 60f);
-        return quest.Name;
+        play.Picture("story-failure");
+        throw new PlayException($"\"{quest.Name}\" ({quest.QwestTitle}) {fault}");
     }
 
     /// <summary>Null once the quest is won; else what went wrong: it was lost, or it stopped moving on.</summary>
