@@ -40,6 +40,31 @@ public sealed class MotionScenarios
         Assert.InRange(fastest, 0f, Snap);
     }
 
+    /// <summary>Swimming, nothing rises far above the head: the legs stay under it, and an arm coming back over the water stays low.</summary>
+    [Fact]
+    public void TheSwimmingStrokeLiftsNoLimbHighAboveTheHead()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour).WithEmptyStreets();
+        play.StandAt(Places.DeepWater).Until(() => play.Hero.IsSwiming, within: 5f);
+        var skeleton = new Skeleton(play.Hero.Object.FindDeep(Rig.RootName)!.Parent!);
+        float Highest(params Bone[] bones) => bones.Max(bone => skeleton[bone].Position.Y) - skeleton[Bone.Head].Position.Y;
+
+        foreach (Key pace in (Key[])[Key.None, Key.Shift])
+        {
+            play.Down(Key.W, pace).Wait(1f).Strip($"swimming-{pace}", frames: 8, apart: 0.1f);
+            var (legs, hands) = (float.NegativeInfinity, float.NegativeInfinity);
+            for (int frame = 0; frame < 120; frame++)
+            {
+                play.Frames();
+                legs = MathF.Max(legs, Highest(Legs));
+                hands = MathF.Max(hands, Highest(Bone.LeftHand, Bone.RightHand));
+            }
+            Assert.True(play.Up(Key.W, pace).Hero.IsSwiming);
+            Assert.InRange(legs, -2f, 0f);
+            Assert.InRange(hands, -2f, 0.2f);
+        }
+    }
+
     /// <summary>
     /// The most that any bone of a leg moves from one frame to the next over some frames, in metres. In the body's own frame, so
     /// that only the pose counts: a leg swinging from behind to under it.
