@@ -17,6 +17,9 @@ public sealed class LocalServices
 
     internal Completer Completer { get; } = new();
 
+    /// <summary>Why the services file was last refused, until it is read again.</summary>
+    private string? refusal;
+
     /// <summary>Provides the current world with the stand-ins.</summary>
     public static LocalServices Install(ServiceSettings settings)
     {
@@ -48,12 +51,22 @@ public sealed class LocalServices
         return services;
     }
 
-    /// <summary>Keeps reading whether the device is online from a services file, so that editing the file takes the game offline.</summary>
+    /// <summary>
+    /// Keeps reading whether the device is online from a services file, so that editing the file takes the game offline. A file that
+    /// must not be read is said once, and the game keeps what it last read.
+    /// </summary>
     public void FollowReachability(string path) => Completer.After(1f, () =>
     {
         try
         {
-            Device.Current.IsOnline = ServiceSettings.Load(path).Device.IsOnline;
+            Device.Current.IsOnline = ServiceSettings.Parse(path, ServiceSettings.Read(path)).Device.IsOnline;
+            refusal = null;
+        }
+        catch (RefusedFileException refused)
+        {
+            if (refused.Message != refusal)
+                Log.Warning($"The services file {path} {refused.Message}; the game keeps the settings it last read.");
+            refusal = refused.Message;
         }
         catch (LaunchException)
         {
