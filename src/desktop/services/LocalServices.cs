@@ -7,7 +7,7 @@ public sealed class LocalServices
     {
         Settings = settings;
         Surface = new AdSurface();
-        Web = new BuiltInWeb(this, Platform.Current.Http, Platform.Current.Opener);
+        Web = new BuiltInWeb(this, Platform.Current.Opener);
     }
 
     public ServiceSettings Settings { get; }

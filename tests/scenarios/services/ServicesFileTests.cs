@@ -52,7 +52,7 @@ public sealed class ServicesFileTests : IDisposable
     }
 
     // A frame that waits on a pipe never ends, so the frames are played on a thread of their own, where that can be seen.
-    private static void PlayWhereAHangShows(Action frames)
+    internal static void PlayWhereAHangShows(Action frames)
     {
         Exception? failure = null;
         var player = new Thread(() =>
@@ -68,7 +68,7 @@ public sealed class ServicesFileTests : IDisposable
         })
         { IsBackground = true };
         player.Start();
-        Assert.True(player.Join(RealProcess.Patience), "A frame waited for the services file.");
+        Assert.True(player.Join(RealProcess.Patience), "A frame waited on a file that never ends.");
         if (failure is not null)
             throw failure;
     }
