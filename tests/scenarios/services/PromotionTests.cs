@@ -54,6 +54,32 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void AListCostsAtMostSixteenAppsWithPicturesOfAtMost1024ASide()
+    {
+        (int Width, int Height)[] sizes = [.. Enumerable.Range(0, 40).Select(app => app switch { 1 => (1025, 1), 2 => (1, 2048), _ => (8, 8) })];
+        using Playthrough play = ServicesBench.Start(screen: canvas =>
+        {
+            BuiltInWeb web = World.Current.Peek<LocalServices>()!.Web;
+            web.Pages["apps.json"] = () => Encoding.UTF8.GetBytes($$"""
+                { "Version": 1, "AppsList-Android": [{{string.Join(", ", sizes.Index().Select(app =>
+                    $$"""{ "Id": "app{{app.Index}}", "IconUrl": "https://promo.invalid/p/{{app.Index}}.png" }"""))}}] }
+                """);
+            foreach ((int app, (int width, int height)) in sizes.Index())
+                web.Pages[$"p/{app}.png"] = () => Texture.FromFunction(width, height, _ => Color.White).ToPng();
+            SlotAndPage(canvas);
+        });
+
+        play.Wait(3f);
+
+        Assert.Equal((14, 14), (CachedIcons(play, "MoreAppIcon_"), Entries()));
+        Assert.DoesNotContain(play.Sent, call => call.Contains("p/16.png", StringComparison.Ordinal));
+        Assert.Equal(
+            "Left out the promotion picture at https://promo.invalid/p/1.png, which is 1025 x 1 pixels: 1024 on a side is the most, " +
+            "and any other as large is left out too.",
+            Assert.Single(play.Log.Warnings, line => line.Contains("promotion picture", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void ASlideshowWipesThroughTheAppsAndStartsAgainWhenReopened()
     {
         Widget frame = null!;
