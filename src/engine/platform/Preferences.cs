@@ -2,18 +2,24 @@ namespace Breakwater.Engine;
 
 /// <summary>
 /// Integers, floats and texts by key, kept in one file. Whatever a frame changes becomes one atomic write, made in the background,
-/// so there is nothing to call to save. Reading a key as the wrong kind gives the fallback.
+/// so there is nothing to call to save. Reading a key as the wrong kind gives the fallback, and says so once.
 /// </summary>
 public sealed class Preferences : IShared
 {
     private readonly PreferenceFile file;
+    private readonly ILogSink log;
     private readonly Dictionary<string, object> values;
+
+    /// <summary>Keys already reported as unreadable, each of which is reported once.</summary>
+    private readonly HashSet<string> misread = [];
+
     private bool changed;
 
     public Preferences(IDataFolder folder, ILogSink log)
     {
-        file = new PreferenceFile(folder, log);
+        (file, this.log) = (new PreferenceFile(folder, log), log);
         values = file.Load();
+        misread.UnionWith(values.Where(pair => pair.Value is PreferenceFile.Unreadable).Select(pair => pair.Key));
     }
 
     public static Preferences Current => World.Current.Platform.Preferences;
@@ -22,11 +28,11 @@ public sealed class Preferences : IShared
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0f) => values.GetValueOrDefault(key) is float value ? value : fallback;
+    public float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -58,6 +64,23 @@ public sealed class Preferences : IShared
         changed |= file.HasFailed;
         Commit();
         file.WaitUntilSaved();
+    }
+
+    private static string KindOf(object value) => value switch
+    {
+        int => "a whole number",
+        float => "a decimal number",
+        _ => "a text",
+    };
+
+    private T Get<T>(string key, T fallback) where T : notnull
+    {
+        object? value = values.GetValueOrDefault(key);
+        if (value is T fitting)
+            return fitting;
+        if (value is not null && misread.Add(key))
+            log.Write(LogLevel.Warning, $"The saved preference \"{key}\" is {KindOf(value)}, not {KindOf(fallback)}, and counts as missing.");
+        return fallback;
     }
 
     private void Set<T>(string key, T value) where T : IEquatable<T>
