@@ -10,8 +10,9 @@ public sealed class DataHome : IDisposable
         claim = Lock(Path.Combine(path, "running.lock"));
         Log = new FileLog(Path.Combine(path, "breakwater.log"));
         Files = new DiskFolder(path, Log);
-        Files.Remade += Log.Reopen;
         Preferences = new Preferences(Files, Log);
+        Files.Remade += Log.Reopen;
+        Files.Remade += Preferences.WriteAgain;
     }
 
     public FileLog Log { get; }

@@ -15,6 +15,9 @@ public sealed class Preferences : IShared
 
     private bool changed;
 
+    /// <summary>1 once the files are known to be lost, which may be told on any thread.</summary>
+    private int lost;
+
     public Preferences(IDataFolder folder, ILogSink log)
     {
         (file, this.log) = (new PreferenceFile(folder, log), log);
@@ -52,10 +55,13 @@ public sealed class Preferences : IShared
     /// <summary>Starts writing what has changed. The world calls it at the end of every frame.</summary>
     public void Commit()
     {
-        if (changed)
+        if (changed | Interlocked.Exchange(ref lost, 0) == 1)
             file.SaveInBackground([.. values]);
         changed = false;
     }
+
+    /// <summary>The files have gone from the disk, with their folder: all of it is written again at the next commit.</summary>
+    public void WriteAgain() => Interlocked.Exchange(ref lost, 1);
 
     /// <summary>Commits, tries again if the last write failed, and returns once everything is in the file.</summary>
     public void Finish()

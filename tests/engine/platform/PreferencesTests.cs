@@ -132,6 +132,26 @@ public sealed class PreferencesTests
         Directory.Delete(path, recursive: true);
     }
 
+    /// <summary>Any write finds the folder gone, and everything is written again though nothing has changed since.</summary>
+    [Fact]
+    public void AVanishedDataFolderIsMadeAgainWithAllItHeld()
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("breakwater").FullName, "Breakwater");
+        using (var home = DataHome.Claim(path))
+        {
+            home.Preferences.SetInt("Money", 50);
+            home.Preferences.Finish();
+            Directory.Delete(path, recursive: true);
+
+            home.Files.Append("services.jsonl", [(byte)'\n']);
+            home.Preferences.Commit();
+        }
+
+        Assert.Equal(50, new Preferences(new DiskFolder(path), log).GetInt("Money"));
+        Assert.Contains("made again", File.ReadAllText(Path.Combine(path, "breakwater.log")), StringComparison.Ordinal);
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+
     [Theory]
     [InlineData("../escape")]
     [InlineData("/etc/passwd")]

@@ -24,7 +24,7 @@ public sealed partial class DamagedDataScenarios
         ["an object"] = (folder => folder.Spoil("Spins", "{ \"spins\": 1 }"), null, "\"Spins\" is an object"),
         ["a text for a number"] = (folder => folder.Spoil("CutSceneWatched", "\"yes\""), null, "\"CutSceneWatched\" is a text"),
         ["a folder in the file's place"] = (folder => folder.MakeFolderOf("preferences.json"), null, "cannot be used (it is a folder)"),
-        ["a folder put there while playing"] = (_ => { }, folder => folder.MakeFolderOf("preferences.json"), "cannot be replaced (it is a folder)"),
+        ["a folder put there while playing"] = (_ => { }, folder => folder.MakeFolderOf("preferences.json", andChange: true), "cannot be replaced (it is a folder)"),
         ["an oversized file"] = (folder => folder.Grow("preferences.json", 3L << 30), null, "cannot be used (it is larger"),
         ["planted links"] = (folder => folder.PlantLinks(WrittenNames), null, null),
         ["a vanished folder"] = (_ => { }, folder => folder.Vanish(), "was gone, and has been made again"),
@@ -96,11 +96,14 @@ public sealed partial class DamagedDataScenarios
             }
         }
 
-        public void MakeFolderOf(string name)
+        /// <param name="andChange">Give the game something to save, as it has when this happens in play.</param>
+        public void MakeFolderOf(string name, bool andChange = false)
         {
             string file = System.IO.Path.Combine(Path, name);
             File.Delete(file);
             Directory.CreateDirectory(System.IO.Path.Combine(file, "inside"));
+            if (andChange)
+                Preferences.Current.SetInt("Spins", Preferences.Current.GetInt("Spins") + 1);
         }
 
         /// <summary>Sparse, so that it costs the disk nothing.</summary>
@@ -121,12 +124,8 @@ public sealed partial class DamagedDataScenarios
             }
         }
 
-        /// <summary>The whole folder goes, and then the game has something to save.</summary>
-        public void Vanish()
-        {
-            Directory.Delete(Path, recursive: true);
-            Preferences.Current.SetInt("Spins", Preferences.Current.GetInt("Spins") + 1);
-        }
+        /// <summary>The whole folder goes, with nothing changed since the last save: all of it must be written again.</summary>
+        public void Vanish() => Directory.Delete(Path, recursive: true);
 
         public void AssertOutsideUntouched()
         {

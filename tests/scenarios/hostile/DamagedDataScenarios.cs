@@ -116,7 +116,7 @@ public sealed partial class DamagedDataScenarios
             Assert.True(saved.GetString(key) == Preferences.Current.GetString(key), $"{key} became {Preferences.Current.GetString(key)}.");
     }
 
-    /// <summary>From the first screen to the shop in the city, with something happening to the folder in the middle.</summary>
+    /// <summary>From the first screen to the shop in the city, and then something may happen to the folder.</summary>
     private static void Play(World world, Action? meanwhile = null)
     {
         LocalServices.Install(new ServiceSettings());
@@ -128,17 +128,19 @@ public sealed partial class DamagedDataScenarios
                 world.Tick();
         }
 
-        if (meanwhile is not null)
-        {
-            meanwhile();
-            world.Tick();
-        }
-
         // Some values are first read in the shop.
         Scenes.Find<ShopWindow>(includeInactive: true)!.Open();
         world.Tick();
         foreach (GameItem item in ItemsManager.Instance.Items.Values)
             item.UpdateItem();
+
+        if (meanwhile is not null)
+        {
+            // Between saves, as a test cannot time a blow to land in the middle of one.
+            Preferences.Current.Finish();
+            meanwhile();
+            world.Tick();
+        }
     }
 
     private static MemoryFolder CopyOf(MemoryFolder folder)
