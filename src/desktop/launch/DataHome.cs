@@ -33,6 +33,9 @@ public sealed class DataHome : IDisposable
 
     public void Dispose()
     {
+        // Gone with nothing written since, it would otherwise be left gone with all that it held.
+        if (Files.IsGone)
+            Preferences.WriteAgain();
         Preferences.Finish();
         Log.Dispose();
         claim.Dispose();

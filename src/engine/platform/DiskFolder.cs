@@ -14,6 +14,9 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     /// <summary>Raised on the thread that found the folder gone, once it stands again.</summary>
     public event Action? Remade;
 
+    /// <summary>The folder itself has vanished since it was last written to.</summary>
+    public bool IsGone => !Directory.Exists(path);
+
     /// <summary>Anything at the name counts: a file, a folder, a link.</summary>
     public bool Exists(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
 

@@ -132,9 +132,14 @@ public sealed class PreferencesTests
         Directory.Delete(path, recursive: true);
     }
 
-    /// <summary>Any write finds the folder gone, and everything is written again though nothing has changed since.</summary>
-    [Fact]
-    public void AVanishedDataFolderIsMadeAgainWithAllItHeld()
+    /// <summary>
+    /// Found gone by any write, or at the latest on leaving, the folder is made again with everything in it, though nothing has changed
+    /// since it went.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVanishedDataFolderIsMadeAgainWithAllItHeld(bool writtenMeanwhile)
     {
         string path = Path.Combine(Directory.CreateTempSubdirectory("breakwater").FullName, "Breakwater");
         using (var home = DataHome.Claim(path))
@@ -143,7 +148,8 @@ public sealed class PreferencesTests
             home.Preferences.Finish();
             Directory.Delete(path, recursive: true);
 
-            home.Files.Append("services.jsonl", [(byte)'\n']);
+            if (writtenMeanwhile)
+                home.Files.Append("services.jsonl", [(byte)'\n']);
             home.Preferences.Commit();
         }
 
