@@ -18,12 +18,6 @@ public sealed class Journal : IDisposable
     /// <summary>Frames between two tries while the file cannot be written.</summary>
     private const int RetryFrames = 60;
 
-    // How the system says that there is no room: by error number, and by result code on Windows.
-    private const int DiskFull = 28;
-    private const int QuotaFull = 122;
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
-    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
-
     private readonly Lock gate = new();
     private readonly IDataFolder folder;
     private readonly List<Entry> unwritten = [];
@@ -42,7 +36,7 @@ public sealed class Journal : IDisposable
     internal Journal(IDataFolder folder)
     {
         this.folder = folder;
-        Save(() => folder.Delete(FileName));
+        Save(static (files, _) => files.Delete(FileName), []);
         World.Current.On(Phase.FrameEnd, () => Flush(Clock.Frame));
     }
 
@@ -101,7 +95,7 @@ public sealed class Journal : IDisposable
                 return;
 
             byte[] lines = [.. backlog.SelectMany(line => line)];
-            if (!Save(() => folder.Append(FileName, lines)))
+            if (!Save(static (files, lines) => files.Append(FileName, lines), lines))
             {
                 nextTry = (frame ?? 0) + RetryFrames;
                 return;
@@ -128,11 +122,12 @@ public sealed class Journal : IDisposable
     }
 
     /// <summary>Says in one plain line why the file cannot be written, once until a write succeeds again.</summary>
-    private bool Save(Action write)
+    /// <param name="write">Takes what it needs as arguments: a closure would be made on every frame, written or not.</param>
+    private bool Save(Action<IDataFolder, byte[]> write, byte[] lines)
     {
         try
         {
-            write();
+            write(folder, lines);
             if (failing)
                 Log.Info($"{FileName} is being saved again.");
             failing = false;
@@ -142,25 +137,14 @@ public sealed class Journal : IDisposable
         {
             if (!failing)
             {
-                Log.Warning(
-                    $"Cannot save {FileName}, the record of calls to outside services: {Reason(error)}. Its new lines are kept until it can be.");
+                Log.Warning($"Cannot save {FileName}, the record of calls to outside services: " +
+                    $"{DataFolderException.ReasonFor(error)}. Its new lines are kept until it can be.");
             }
 
             failing = true;
             return false;
         }
     }
-
-    // A folder may wrap what the system said.
-    private static string Reason(Exception error) => error.InnerException is IOException or UnauthorizedAccessException
-        ? Reason(error.InnerException)
-        : error switch
-        {
-            DirectoryNotFoundException => "its folder is gone",
-            UnauthorizedAccessException => "the system refused access",
-            IOException { HResult: DiskFull or QuotaFull or WindowsDiskFull or WindowsHandleDiskFull } => "the disk is full",
-            _ => "the disk refused the write",
-        };
 
     public sealed record Entry(DateTime Time, string Service, string Call, object?[] Arguments)
     {

@@ -9,7 +9,7 @@ public sealed class JournalTests
     [InlineData(1500, true)]
     public void AFullDiskCostsTheJournalOnePlainLineAndKeepsItsCallsUntilThereIsRoom(int calls, bool overflows)
     {
-        var disk = new FillingFolder();
+        var disk = new FillingFolder(name => name == Journal.FileName);
         using Playthrough play = ServicesBench.Start(platform: new Platform { Files = disk }).Wait(1f);
         disk.IsFull = true;
         string padding = new('x', 1000);
@@ -36,26 +36,5 @@ public sealed class JournalTests
         Assert.StartsWith("Cannot save services.jsonl, the record of calls to outside services: the disk is full.", said[0]);
         Assert.Equal(overflows ? [said[0], $"{calls - kept.Length} lines of services.jsonl were lost while it could not be saved."] : [said[0]], said);
         Assert.DoesNotContain(play.Log.Messages, line => line.Contains("Exception", StringComparison.Ordinal));
-    }
-
-    /// <summary>A folder in memory whose disk fills up for appends, which only the journal makes, when it is told to.</summary>
-    private sealed class FillingFolder : IDataFolder
-    {
-        private readonly MemoryFolder files = new();
-
-        public bool IsFull { get; set; }
-
-        public bool Exists(string name) => files.Exists(name);
-
-        public byte[]? Read(string name) => files.Read(name);
-
-        public void Write(string name, byte[] bytes) => files.Write(name, bytes);
-
-        public void Append(string name, byte[] bytes) => files.Append(
-            IsFull ? throw new IOException($"No space left on device : '/data/{name}'", hresult: 28) : name, bytes);
-
-        public void Rename(string name, string newName) => files.Rename(name, newName);
-
-        public void Delete(string name) => files.Delete(name);
     }
 }
