@@ -117,7 +117,8 @@ public abstract class PromotionSource : Component
             Trace("First time file load");
         for (int surplus = offered.AppsCount; surplus < _currentDesc?.AppsCount; surplus++)
             Folder.Delete(Files.GetImagePath(surplus));
-        Folder.WriteText(Files.GetSettingsFilePath(), responseJson);
+        if (!Saved(Files.GetSettingsFilePath(), () => Folder.WriteText(Files.GetSettingsFilePath(), responseJson)))
+            yield break;
         _currentDesc = offered;
         yield return Wait.For(Run(updateUI(refresh)));
     }
@@ -140,11 +141,29 @@ public abstract class PromotionSource : Component
         bool succeeded = error.Length == 0 && !Refuses(address!, download!.Bytes) &&
             Texture.Decode(download.Bytes, PromoFiles.LargestSide) is not null;
         if (succeeded)
-            Folder.Write(file, download!.Bytes);
+            succeeded = Saved(file, () => Folder.Write(file, download!.Bytes));
         else if (error.Length > 0)
             Complain("WWW error: " + error);
         OnIconDownloaded(succeeded);
         report(succeeded);
+    }
+
+    // What was stored before stays, and the next run tries again. The trouble is said once a run, for all kinds together.
+    private static bool Saved(string file, Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            UpdateMarks marks = World.Shared<UpdateMarks>();
+            if (!marks.CannotSave)
+                Log.Warning($"Cannot save {file} for the promotions: {DataFolderException.ReasonFor(error)}. They keep what they had.");
+            marks.CannotSave = true;
+            return false;
+        }
     }
 
     // Told by its header, before it is decoded. Only the first is said, as a bad list tends to hold many.
@@ -180,5 +199,7 @@ public abstract class PromotionSource : Component
         public HashSet<Type> Kinds { get; } = [];
 
         public HashSet<string> RefusedPictures { get; } = [];
+
+        public bool CannotSave { get; set; }
     }
 }

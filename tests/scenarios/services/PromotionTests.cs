@@ -80,6 +80,26 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void AFullDiskCostsThePromotionsOnePlainLineAndTheyTryAgainNextRun()
+    {
+        var disk = new FillingFolder(name => name.StartsWith("Lumark_", StringComparison.Ordinal) ||
+            name.StartsWith("Link", StringComparison.Ordinal) || name.Contains("Icon_", StringComparison.Ordinal) ||
+            name.StartsWith("NativeAds_", StringComparison.Ordinal))
+        { IsFull = true };
+        using Playthrough play = ServicesBench.Start(platform: new Platform { Files = disk }, screen: SlotAndPage);
+
+        play.Wait(2f);
+        Assert.Matches(
+            "^Cannot save [A-Za-z_]+\\.json for the promotions: the disk is full\\. They keep what they had\\.$",
+            Assert.Single(play.Log.Warnings, line => line.Contains("promotions", StringComparison.Ordinal)));
+        Assert.Equal((0, 0), (CachedIcons(play, "NativeAds_"), CachedIcons(play, "MoreAppIcon_")));
+
+        disk.IsFull = false;
+        play.Restart().Wait(2f);
+        Assert.Equal((4, 5), (CachedIcons(play, "NativeAds_"), CachedIcons(play, "MoreAppIcon_")));
+    }
+
+    [Fact]
     public void ASlideshowWipesThroughTheAppsAndStartsAgainWhenReopened()
     {
         Widget frame = null!;
@@ -142,7 +162,8 @@ public sealed class PromotionTests
     }
 
     private static int CachedIcons(Playthrough play, string prefix) =>
-        ((MemoryFolder)play.World.Platform.Files).Names.Count(name => name.StartsWith(prefix, StringComparison.Ordinal));
+        (play.World.Platform.Files is FillingFolder disk ? disk.Names : ((MemoryFolder)play.World.Platform.Files).Names)
+            .Count(name => name.StartsWith(prefix, StringComparison.Ordinal));
 
     private static int Entries() => Scenes.FindAll<ItemView>(includeInactive: true).Count;
 }
