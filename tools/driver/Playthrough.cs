@@ -10,6 +10,7 @@ public sealed partial class Playthrough : IDisposable
     private readonly long seed;
     private readonly Action start;
     private readonly ServiceSettings settings;
+    private Darkroom? lookout;
 
     /// <param name="start">Brings the new world to where play begins. It runs again at every restart.</param>
     /// <param name="seed">Fixes every chance event.</param>
@@ -93,6 +94,9 @@ public sealed partial class Playthrough : IDisposable
         return this;
     }
 
+    /// <summary>What the player sees now, drawn in a window. Without one asked for, it opens its own.</summary>
+    public Texture Look() => (darkroom ?? (lookout ??= new Darkroom(folder: ""))).Shoot(World);
+
     /// <summary>Plays on for <paramref name="frames"/> times <paramref name="apart"/> seconds, leaving one sheet of pictures.</summary>
     public Playthrough Strip(string name, int frames = 8, float apart = 0.15f)
     {
@@ -112,6 +116,7 @@ public sealed partial class Playthrough : IDisposable
     {
         World.Dispose();
         darkroom?.Dispose();
+        lookout?.Dispose();
         ThrowIfErrors();
     }
 

@@ -92,6 +92,8 @@ internal sealed unsafe class Painter(TextureStore textures)
             features |= ShaderFeatures.GlowTextured;
         if (material.HasTintMask)
             features |= ShaderFeatures.TintMask;
+        if (material.GivesWay)
+            features |= ShaderFeatures.GivesWay;
         return features;
     }
 

@@ -155,6 +155,8 @@ public sealed unsafe class Renderer
         list.Gather(survey, viewpoint, lighting);
 
         var view = new ViewConstants(viewpoint, lighting, Clock.Now);
+        if (camera.Subject is { } subject && !camera.IsOrthographic)
+            view.Sight = new Vector4(subject, camera.SubjectClearance);
         var shadowFeatures = ShaderFeatures.None;
         if (lighting.HasShadows && camera is { Backdrop: Backdrop.Sky, IsOrthographic: false })
         {

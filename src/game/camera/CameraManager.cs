@@ -140,6 +140,7 @@ public sealed partial class CameraManager : Component
 
     protected override void OnLateFrame()
     {
+        NexaCamera.Subject = currMode?.LookedAt;
         if (currMode == null)
             return;
 
@@ -148,6 +149,7 @@ public sealed partial class CameraManager : Component
         {
             currMode.PostUpdate();
             ContinueTransition();
+            NexaCamera.Subject = currMode.LookedAt;
         }
         EffectManager.Instance?.PostUpdate();
     }

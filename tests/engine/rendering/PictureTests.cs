@@ -63,6 +63,31 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(Color.Green, lens.Photograph(16, 16)!.PixelAt(8, 2));
     }
 
+    [Fact]
+    public void ThinThingsGiveWayOnlyBetweenTheCameraAndItsSubject()
+    {
+        var subject = new Vector3(0f, 1f, 0f);
+        var halfway = Vector3.Lerp(camera.Object.Position, subject, 0.5f);
+        (camera.Subject, camera.SubjectClearance) = (subject, 1f);
+        MeshView Board(Vector3 place, bool givesWay) => new SceneObject("Board") { Position = place, Angles = camera.Object.Angles }
+            .Add(new MeshView { Mesh = Mesh.Quad, Material = new Material { Shading = Shading.Unlit, Color = Color.Red, GivesWay = givesWay } });
+
+        MeshView inTheWay = Board(halfway, givesWay: true);
+        Assert.NotEqual(Color.Red, ColorAt(subject));
+
+        inTheWay.Material.GivesWay = false;
+        Assert.Equal(Color.Red, ColorAt(subject));
+
+        inTheWay.Material.GivesWay = true;
+        camera.Subject = null;
+        Assert.Equal(Color.Red, ColorAt(subject));
+
+        inTheWay.Enabled = false;
+        camera.Subject = subject;
+        Board(subject + camera.Object.Forward * 2f, givesWay: true);
+        Assert.Equal(Color.Red, ColorAt(subject));
+    }
+
     private Color ColorAt(Vector3 point)
     {
         var picture = darkroom.Shoot(world.World);

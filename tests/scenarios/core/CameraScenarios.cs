@@ -90,8 +90,93 @@ public sealed class CameraScenarios
         play.Until(() => !play.Locomotion.IsGliding).Strip("camera-landing").Until(() => Pitch < 30f, within: 0.5f);
     }
 
+    [Theory]
+    [InlineData(Key.S, -2f)]
+    [InlineData(Key.D, 2.2f)]
+    public void AWallThatPushesTheViewOntoTheHerosHeadFadesHimOut(Key key, float fromWall)
+    {
+        // Backing into the wall towards the camera, or stepping sideways with the wall behind it.
+        using var play = Start(Places.ClimbingWall.Moved(ahead: fromWall).Turned(180f)).Wait(1f);
+        List<View> body = play.Hero.Object.GetAllBelow<View>();
+        SceneObject head = play.Hero.GetMetarig().FindDeep("Head")!;
+        float nearest = float.MaxValue;
+        int seenFromWithin = 0, frame = 0;
+        play.Down(key).Until(() => ++frame > 150, within: 3f, eachFrame: () =>
+        {
+            float distance = Lens.Object.Position.DistanceTo(head.Position + head.Up * 0.1f);
+            nearest = MathF.Min(nearest, distance);
+            if (distance < 0.5f && body.Any(view => view.Color.A > 0.2f))
+                seenFromWithin++;
+        });
+        play.Up(key).Picture("camera-close-to-wall");
+
+        Assert.True(nearest < 0.5f, $"The view came no closer than {nearest:0.00} m.");
+        Assert.Equal(0, seenFromWithin);
+        play.Hold(Key.W, 1.5f).Wait(0.5f);
+        Assert.All(body, view => Assert.Equal(1f, view.Color.A));
+    }
+
+    [Fact]
+    public void ABillboardOnARoofGivesWayToTheViewOfTheHero()
+    {
+        (Vector3 roof, Vector3 facing) = Billboards().MinBy(board => board.Foot.Y);
+        Place behind = new Place(roof, (-facing).Yaw).Moved(ahead: 3.5f, up: 0.1f);
+        using var play = Start(behind).Wait(1f).Picture("camera-billboard");
+        float share = LargestShareOfOneColour(play.Look());
+        Assert.True(share < 0.5f, $"One colour fills {share:P0} of the view.");
+    }
+
+    /// <summary>Where the big signs on the roofs stand, at the height of the roof, and which way they face.</summary>
+    private static IEnumerable<(Vector3 Foot, Vector3 Facing)> Billboards()
+    {
+        var signs = new SignFinder();
+        var mason = new Mason(signs);
+        foreach (Structure structure in CityPlan.Instance.Structures)
+            mason.Build(structure);
+        return signs.Found;
+    }
+
+    /// <summary>Of the middle of a picture, how much is one colour, roughly.</summary>
+    private static float LargestShareOfOneColour(Texture picture)
+    {
+        Dictionary<int, int> counts = [];
+        const int Across = 32, Down = 18;
+        for (int x = 0; x < Across; x++)
+        {
+            for (int y = 0; y < Down; y++)
+            {
+                Color pixel = picture.PixelAt(picture.Width * (x + 4) / (Across + 8), picture.Height * (y + 4) / (Down + 8));
+                int key = (int)(pixel.R * 7f) * 64 + (int)(pixel.G * 7f) * 8 + (int)(pixel.B * 7f);
+                counts[key] = counts.GetValueOrDefault(key) + 1;
+            }
+        }
+        return counts.Values.Max() / (float)(Across * Down);
+    }
+
     /// <summary>A movement of the mouse, in widths of the screen.</summary>
     private static Vector2 Sweep(float right, float up = 0f) => new Vector2(right, up) * Screen.Width;
 
     private static Playthrough Start(Place at) => Playthrough.InCity(at, profile: () => BaseProfile.SkipTraining = true).WithEmptyStreets();
+}
+
+/// <summary>Picks the lettered boards that are wider than a shop front's and stand high above the street.</summary>
+internal sealed class SignFinder : IFaceSink
+{
+    /// <summary>Boards are four times as wide as they are high.</summary>
+    private const float BoardAspect = 4f;
+
+    /// <summary>Metres from the roof to a board's lower edge.</summary>
+    private const float Legs = 1.6f;
+
+    public List<(Vector3 Foot, Vector3 Facing)> Found { get; } = [];
+
+    public void Add(Sight sight, Coating coating, Vector3 normal, ReadOnlySpan<FaceCorner> corners)
+    {
+        if (coating != Coating.Sign || corners.Length < 3)
+            return;
+        Vector3 middle = (corners[0].Position + corners[2].Position) / 2f;
+        float width = corners[0].Position.Flat.DistanceTo(corners[2].Position.Flat);
+        if (width > 10f && middle.Y > CityLevels.Pavement + 15f)
+            Found.Add((middle - Vector3.Up * (Legs + width / BoardAspect / 2f), normal.Flat.Normalized));
+    }
 }

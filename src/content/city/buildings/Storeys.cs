@@ -102,6 +102,7 @@ internal static class Storeys
         foreach (float x in new[] { -width * 0.35f, width * 0.35f })
         {
             using var sight = mason.Seen(Sight.Middle);
+            using var thin = mason.With(Coating.Thin);
             mason.Beam(foot + new Vector3(x, 0f, -0.1f), foot + new Vector3(x, 3f, -0.1f), 0.2f, Iron);
             mason.Beam(foot + new Vector3(x, 0f, -2f), foot + new Vector3(x, 3f, -0.1f), 0.14f, Iron);
         }
@@ -157,6 +158,7 @@ internal static class Storeys
 
     private static void Awning(Mason mason, float width, Color color, bool striped)
     {
+        using var thin = mason.With(Coating.Thin);
         int stripes = striped ? Maths.RoundToInt(width / 1.6f) * 2 + 1 : 1;
         for (int i = 0; i < stripes; i++)
         {

@@ -24,6 +24,7 @@ internal static class MetroEntrance
 
         mason.SolidBox(new(0f, -Depth, WellLength + 0.1f), new(Width + 0.6f, Depth + Garden.LowLedge, 0.4f), Cream, Teal);
         using (mason.At(new Vector3(0f, 3.2f, WellLength / 2f), 90f))
+        using (mason.With(Coating.Thin))
             mason.Gable(Vector3.Zero, new(WellLength + 0.6f, 1.3f, Width + 0.8f), Teal, White);
         using (mason.At(new Vector3(0f, -Depth, WellLength - 0.14f), 180f))
             mason.Wall(Vector3.Zero, Width, 2.8f, 1, Facade.Sliding, Steel);

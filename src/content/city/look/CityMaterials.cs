@@ -17,7 +17,7 @@ internal static class CityMaterials
         GlowTexture = FacadeSheet.Night,
         NightGlow = Color.White.Shaded(0.9f),
     };
-    private static readonly Material Sign = new() { Texture = SignSheet.Picture };
+    private static readonly Material Sign = new() { Texture = SignSheet.Picture, GivesWay = true };
     private static readonly Material Paving = new() { Texture = new Texture(256, 256, PaintFlagstones) { Repeats = true } };
     private static readonly Material Grain = new() { Texture = Texture.FromFunction(128, 128, Speckle, repeats: true) };
     private static readonly Material Wash = new() { Shading = Shading.Unlit, Blending = Blending.Alpha, IsDecal = true };
@@ -27,7 +27,7 @@ internal static class CityMaterials
     public static Material Of(Coating coating) => coating switch
     {
         Coating.Facade or Coating.CurtainWall => Facade,
-        Coating.Sign => Sign,
+        Coating.Sign or Coating.Thin => Sign,
         Coating.Paving => Paving,
         Coating.Grain => Grain,
         Coating.Wash => Wash,

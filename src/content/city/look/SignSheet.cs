@@ -12,17 +12,23 @@ internal static class SignSheet
     private const int Height = 96;
     private const int Width = (int)(Height * Aspect);
 
+    /// <summary>The last cell is left white, for plain faces that are drawn with the signs.</summary>
+    private const int BlankCell = Columns * Rows - 1;
+
     public static Texture Picture { get; } = new(Columns * Width, Rows * Height, canvas =>
     {
         for (int i = 0; i < SignBoards.All.Length; i++)
             Paint(canvas, SignBoards.All[i], i % Columns * Width, i / Columns * Height);
+        canvas.Box(BlankCell % Columns * Width, BlankCell / Columns * Height, Width, Height, Color.White);
     });
 
-    public static Rect CellOf(SignBoard board)
-    {
-        int index = Array.IndexOf(SignBoards.All, board);
-        return new Rect(index % Columns / (float)Columns, 1f - (index / Columns + 1f) / Rows, 1f / Columns, 1f / Rows).Grown(-0.001f);
-    }
+    /// <summary>A point of the texture that is plain white.</summary>
+    public static Vector2 Blank => CellAt(BlankCell).Center;
+
+    public static Rect CellOf(SignBoard board) => CellAt(Array.IndexOf(SignBoards.All, board));
+
+    private static Rect CellAt(int index) =>
+        new Rect(index % Columns / (float)Columns, 1f - (index / Columns + 1f) / Rows, 1f / Columns, 1f / Rows).Grown(-0.001f);
 
     private static void Paint(SKCanvas canvas, SignBoard board, float x, float y)
     {

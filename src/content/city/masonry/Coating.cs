@@ -31,4 +31,10 @@ public enum Coating
 
     /// <summary>Light added to the ground under lamps, at night only.</summary>
     Lamplight,
+
+    /// <summary>
+    /// Plain, on scenery too thin to stop the camera: awnings, canopies, the backs and legs of signs. It is drawn with the signs,
+    /// and like them leaves the view of the hero clear.
+    /// </summary>
+    Thin,
 }

@@ -93,7 +93,8 @@ public sealed partial class Mason
     public void Sign(Vector3 foot, float width, SignBoard board)
     {
         float height = width / SignSheet.Aspect;
-        Box(foot + new Vector3(0f, -0.06f, 0.06f), new Vector3(width + 0.12f, height + 0.12f, 0.12f), board.Ground.Shaded(0.7f));
+        using (With(Coating.Thin))
+            Box(foot + new Vector3(0f, -0.06f, 0.06f), new Vector3(width + 0.12f, height + 0.12f, 0.12f), board.Ground.Shaded(0.7f));
         using Scope material = With(Coating.Sign);
         Rect cell = SignSheet.CellOf(board);
         Vector3 left = foot + new Vector3(width / 2f, 0f, 0.16f);

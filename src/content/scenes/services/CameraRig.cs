@@ -35,6 +35,9 @@ public static class CameraRig
         AddMode(root, new DeadCameraMode(), new DeadConfig());
 
         Camera camera = AddCamera(root, target);
+
+        // After the manager, which places the camera in the same hook.
+        camera.Object.Add(new CloseUpFade { Order = First + 2 });
         SceneObject manager = root.AddChild("CameraManager");
         AddEffects(manager);
         return manager.Add(new CameraManager
@@ -62,7 +65,8 @@ public static class CameraRig
         eye.Add(new CollisionConfig { Order = First });
         eye.Add(new CameraCollision { Order = First });
         eye.Add(new UnderwaterEffect { FogColor = Color.Hex(0x12799B), FogStartDistance = 22f });
-        return eye.Add(new Camera { Order = First, Mask = LayerMask.All.Without(Layer.MiniMap) });
+        // Signs and awnings give way within a little more than a body's breadth of the line to the hero.
+        return eye.Add(new Camera { Order = First, Mask = LayerMask.All.Without(Layer.MiniMap), SubjectClearance = 1.2f });
     }
 
     private static void AddEffects(SceneObject holder)

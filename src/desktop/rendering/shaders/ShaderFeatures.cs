@@ -23,4 +23,5 @@ internal enum ShaderFeatures
     Stars = 1 << 12,
     MoreLamps = 1 << 13,
     TintMask = 1 << 14,
+    GivesWay = 1 << 15,
 }

@@ -28,6 +28,9 @@ internal struct ViewConstants
     public float ShadowStep;
     public Vector4 ViewRight;
     public Vector4 ViewUp;
+
+    /// <summary>The camera's subject, and in w the clearance round the line to it; all zero for none.</summary>
+    public Vector4 Sight;
     public PerLamp LampPlaces;
     public PerLamp LampColors;
 
@@ -53,6 +56,7 @@ internal struct ViewConstants
         var spread = viewpoint.IsOrthographic ? Vector2.Zero : viewpoint.HalfSize;
         ViewRight = new Vector4(viewpoint.Right * spread.X, 0f);
         ViewUp = new Vector4(viewpoint.Up * spread.Y, 0f);
+        Sight = Vector4.Zero;
         for (var i = 0; i < lighting.Lamps.Length; i++)
         {
             var lamp = lighting.Lamps[i];

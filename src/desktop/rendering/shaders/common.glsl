@@ -19,6 +19,7 @@ layout(std140) uniform ViewConstants
     vec3 viewForward;   float shadowStep;
     vec4 viewRight;
     vec4 viewUp;
+    vec4 sight;
     vec4 lampPlaces[MAX_LAMPS];
     vec4 lampColors[MAX_LAMPS];
 };

@@ -10,8 +10,23 @@ uniform sampler2D glowTexture;
 // Premultiplied by alpha, so that one blend mode serves glass, smoke and added light alike.
 out vec4 pixel;
 
+#ifdef GIVES_WAY
+// Whether a point lies in the way of the view of its subject: within a cylinder round the line from the eye to it, short of it.
+bool isInTheWay(vec3 point)
+{
+    vec3 along = sight.xyz - eye;
+    float share = dot(point - eye, along) / max(dot(along, along), 0.0001);
+    vec3 across = point - eye - along * share;
+    return sight.w > 0.0 && share > 0.0 && share < 1.0 && dot(across, across) < sight.w * sight.w;
+}
+#endif
+
 void main()
 {
+#ifdef GIVES_WAY
+    if (isInTheWay(eye + fromEye))
+        discard;
+#endif
     vec3 color = surfaceColor.rgb;
     float alpha = mix(surfaceColor.a, 1.0, isSolid);
 #if defined(TINT_MASK)

@@ -28,6 +28,12 @@ public sealed class Camera : Component
     /// <summary>Where it draws; null for the screen.</summary>
     public RenderTexture? Target;
 
+    /// <summary>What the view is about, if anything: scenery whose material gives way is not drawn between it and the camera.</summary>
+    public Vector3? Subject;
+
+    /// <summary>Metres round the line from the camera to its subject within which such scenery is left out.</summary>
+    public float SubjectClearance = 1f;
+
     /// <summary>The enabled camera tagged <see cref="MainTag"/>, or failing that the first that draws to the screen.</summary>
     public static Camera? Main
     {

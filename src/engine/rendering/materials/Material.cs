@@ -48,6 +48,12 @@ public sealed partial class Material : IShared
     /// <summary>Shows through whatever stands in front of it.</summary>
     public bool IsOnTop { get; set; }
 
+    /// <summary>
+    /// Thin scenery that is left out where it stands between a camera and its <see cref="Camera.Subject"/>, so that a sign or an
+    /// awning never fills the view.
+    /// </summary>
+    public bool GivesWay { get; set; }
+
     public bool IsTransparent => Blending >= Blending.Alpha || Color.A < 1f || IsOnTop;
 
     /// <summary>The view that this copy was made for, if any.</summary>
@@ -91,5 +97,6 @@ public sealed partial class Material : IShared
     private (Shading, Blending, Color, Texture?, Vector2, Vector2) Surface =>
         (Shading, Blending, Color, Texture, TextureScale, TextureOffset);
     private (Color, Color, Texture?, float) Light => (Glow, NightGlow, GlowTexture, Gloss);
-    private (bool, bool, bool, bool, bool, bool) Switches => (HasTintMask, IsTwoSided, IsFogged, IsNightOnly, IsDecal, IsOnTop);
+    private (bool, bool, bool, bool, bool, bool, bool) Switches =>
+        (HasTintMask, IsTwoSided, IsFogged, IsNightOnly, IsDecal, IsOnTop, GivesWay);
 }

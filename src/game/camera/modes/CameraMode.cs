@@ -37,6 +37,9 @@ public abstract partial class CameraMode : Component
 
     public Config Configuration => config;
 
+    /// <summary>The point that the camera looks at, as last placed.</summary>
+    public Vector3 LookedAt => cameraTarget;
+
     /// <summary>The camera's object.</summary>
     protected SceneObject Eye => NexaCamera.Object;
 
