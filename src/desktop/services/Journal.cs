@@ -94,8 +94,15 @@ public sealed class Journal : IDisposable
             if (backlog.Count == 0 || frame < nextTry)
                 return;
 
-            byte[] lines = [.. backlog.SelectMany(line => line)];
-            if (!Save(static (files, lines) => files.Append(FileName, lines), lines))
+            var lines = new byte[backlogBytes];
+            int end = 0;
+            foreach (byte[] line in backlog)
+            {
+                line.CopyTo(lines, end);
+                end += line.Length;
+            }
+
+            if (!Save(static (files, bytes) => files.Append(FileName, bytes), lines))
             {
                 nextTry = (frame ?? 0) + RetryFrames;
                 return;
