@@ -102,6 +102,10 @@ public class CrimeScenarios
     {
         using var play = Fights.Start();
         play.Hero.Immortal = true;
+
+        // The offer comes and goes by itself, and the stars must not have faded before it is taken.
+        if (way == LastStar.NoPolice)
+            play.Until(() => play.Shows("No police"), within: 300f);
         DrivableVehicle? taxi = seated ? play.Park(VehicleList.Taxi) : null;
         HumanoidStatusNPC[] officers = [play.Meet(FactionLooks.Patrolman, ahead: 8f, right: -3f), play.Meet(FactionLooks.Patrolwoman, ahead: 8f, right: 3f)];
         play.Wanted(stars: way == LastStar.NoPolice ? 3 : 1);
@@ -116,8 +120,9 @@ public class CrimeScenarios
         switch (way)
         {
             case LastStar.NoPolice:
-                play.Until(() => play.Shows("No police"), within: 300f).Click("No police").WatchAd();
+                play.Click("No police").WatchAd();
                 Assert.True(play.Hero.NoPolice);
+                Assert.Equal((0f, false), (play.PoliceStanding, play.Shows("Stars")));
                 break;
         }
         play.Until(() => FactionsManager.Instance.Stars == 0, within: 40f).Wait(1f).Picture("last-star-gone");
