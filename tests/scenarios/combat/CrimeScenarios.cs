@@ -138,9 +138,9 @@ public class CrimeScenarios
         play.LookAt(play.Position + play.Hero.Object.Forward * 20f + Vector3.Up * 9f);
         play.FireUntil(() => officers.Any(officer => officer.Brain()?.enemyTarget == play.Hero));
     }
-    /// <summary>The metro shakes off the police: a car that was after the hero and pulls up when he comes out has no quarrel with him.</summary>
+    /// <summary>The metro shakes off the police: a car after the hero gives up where it is, and nobody in it bothers him.</summary>
     [Fact]
-    public void APoliceCarThatCatchesUpAfterTheMetroLetsItsOfficerOutInPeace()
+    public void APoliceCarLeftBehindByTheMetroStaysWhereItGaveUp()
     {
         MetroStation station = CitySites.MetroStations[1];
         using var play = Fights.Start(station.Outside.Turned(180f));
@@ -153,11 +153,12 @@ public class CrimeScenarios
         Assert.Equal(0, FactionsManager.Instance.Stars);
         play.Press(Key.Escape).Until(() => !MetroManager.Instance.InMetro, within: 20f);
         play.Hero.LastHitOwner = null;
-        play.Until(() => play.Pursuers.Single().DriverExit, within: 60f).LookAt(car.Object.Position).Wait(4f).Picture("officer-out-in-peace");
+        Assert.True(play.Pursuers.Single().DriverExit);
+        Vector3 parked = car.Object.Position;
+        play.LookAt(parked).Wait(8f).Picture("left-behind");
 
-        BaseNPC officer = play.Traffic.Pedestrians.Single();
-        play.Wait(8f);
         Assert.Null(play.Hero.LastHitOwner);
-        Assert.Null((officer.CurrentController as SmartHumanoidController)?.enemyTarget);
+        Assert.InRange(car.Object.Position.DistanceTo(parked), 0f, 0.5f);
+        Assert.All(play.Traffic.Pedestrians, officer => Assert.Null((officer.CurrentController as SmartHumanoidController)?.enemyTarget));
     }
 }

@@ -199,6 +199,25 @@ public sealed class PursuitScenarios
         Assert.Equal(fires, play.Wait(2.5f).Heard.Contains(WeaponSounds.Cannon.Name));
     }
 
+    /// <summary>A police car closing in on the running hero when his last star fades neither runs him down nor follows him.</summary>
+    [Fact]
+    public void APoliceCarGivesUpTheChaseWhenTheLastStarHasGone()
+    {
+        using Playthrough play = Wanted(stars: 1);
+        DrivableVehicle car = play.NextVehicle();
+        play.Until(() => car.Object.Position.DistanceTo(play.Position) < 40f, within: 30f);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, 1.5f);
+        Assert.Equal(0, FactionsManager.Instance.Stars);
+
+        play.Hero.LastHitOwner = null;
+        play.Down(Key.W, Key.Shift).Wait(3f).Up(Key.W, Key.Shift).Picture("chase-given-up");
+        play.Until(() => play.Pursuers.Single().DriverExit, within: 20f, eachFrame: () => Assert.Null(play.Hero.LastHitOwner));
+        BaseNPC officer = play.Traffic.Pedestrians.Single();
+        play.Wait(5f);
+        Assert.Null(play.Hero.LastHitOwner);
+        Assert.Null((officer.CurrentController as SmartHumanoidController)?.enemyTarget);
+    }
+
     /// <summary>The stars may go before the standing is back at 0, and from then on the tank leaves the hero in peace.</summary>
     [Theory]
     [InlineData(CrimeScenarios.LastStar.Fades)]
