@@ -166,8 +166,8 @@ public sealed class QuestScenarios
 
         // What he bought leaves his hands at once, and the rounds in it with it.
         Assert.Equal(WeaponNameList.Fists, play.Weapons.CurrentWeapon.WeaponNameInList);
-        Assert.All(
-            play.Weapons.WeaponSet.Slots.Where(slot => slot.WeaponSlotType != WeaponSlotTypes.None), slot => Assert.Null(slot.WeaponInstance));
+        WeaponSlot[] slots = [.. play.Weapons.WeaponSet.Slots.Where(slot => slot.WeaponSlotType != WeaponSlotTypes.None)];
+        Assert.All(slots, slot => Assert.Null(slot.WeaponInstance));
 
         // A purchase afterwards is the player's own, and saves what he wears.
         GameItem beanie = play.Item("Beanie");
