@@ -17,7 +17,27 @@ install_missing() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+# Locked mode keeps a restore from rewriting a lock file, but it takes the versions that a file names on trust. So CI also resolves
+# every dependency afresh and refuses to go on when that differs in any way from the lock files as they are.
+check_locks() {
+  local kept lock locks differs=()
+  kept=$(mktemp -d)
+  mapfile -t locks < <(find src tests tools -name packages.lock.json)
+  for lock in "${locks[@]}"; do mkdir -p "$kept/${lock%/*}" && cp "$lock" "$kept/$lock"; done
+  dotnet restore Breakwater.slnx --force-evaluate --nologo --verbosity quiet >&2 || differs+=("(the restore failed)")
+  for lock in "${locks[@]}"; do
+    cmp -s "$lock" "$kept/$lock" || differs+=("$lock")
+    cp "$kept/$lock" "$lock"
+  done
+  rm -rf "$kept"
+  [ ${#differs[@]} = 0 ] || { echo "A fresh restore differs from the lock files: ${differs[*]}" >&2; return 1; }
+}
+
 install_missing
+case "${CI:-}" in
+  '' | false | 0) ;;
+  *) check_locks || { echo "0 passed, 1 failed"; exit 1; } ;;
+esac
 build Breakwater.slnx || { echo "0 passed, 1 failed"; exit 1; }
 
 results=artifacts/test-results

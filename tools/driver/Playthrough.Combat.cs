@@ -33,12 +33,14 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Brings the crosshair, which need not be in the middle of the screen, onto someone's chest.</summary>
-    public Playthrough AimAt(HitEntity target)
+    public Playthrough AimAt(HitEntity target) => AimAt(target.Object.Position + target.NPCShootVectorOffset);
+
+    /// <summary>Brings the crosshair onto a point.</summary>
+    public Playthrough AimAt(Vector3 point)
     {
-        Vector3 chest = target.Object.Position + target.NPCShootVectorOffset;
-        LookAt(chest);
+        LookAt(point);
         Vector3 offCentre = TargetManager.Instance!.GetCameraScreenPointToRay().Direction - Eye.Forward;
-        return LookAt(chest - offCentre * Eye.Position.DistanceTo(chest));
+        return LookAt(point - offCentre * Eye.Position.DistanceTo(point));
     }
 
     /// <summary>Holds the fire button until something is true.</summary>

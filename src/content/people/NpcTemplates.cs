@@ -6,6 +6,12 @@ public static class NpcTemplates
     /// <summary>Seconds.</summary>
     private const float CorpseTime = 9f;
     private const float HeadDamage = 2.5f;
+
+    /// <summary>Metres: the head's ball reaches from the chin to the crown, with a little to spare at the nose and the ears.</summary>
+    private const float HeadRadius = 0.15f;
+
+    /// <summary>The middle of the head, from its bone, which stands at the top of the neck.</summary>
+    private static readonly Vector3 HeadCentre = Vector3.Up * 0.1f;
     private static readonly Vector3 Chest = Vector3.Up * 1.2f;
 
     /// <summary>Those who go about on wheels.</summary>
@@ -94,12 +100,15 @@ public static class NpcTemplates
         return status;
     }
 
-    /// <summary>The trunk, which is also what the body stands and bumps with, and a head that is large enough to show above it.</summary>
+    /// <summary>
+    /// The trunk, which is also what the body stands and bumps with, and the head. The trunk's top ends at the shoulders, below the chin,
+    /// so that a shot that climbs from the gun's height to a head does not meet the trunk first.
+    /// </summary>
     private static Collider[] AddBodyParts(Skeleton skeleton, HumanoidStatusNPC status)
     {
-        const float Centre = SimpleHumanoidController.StandingCentre;
-        var trunk = skeleton.Model.Add(new CapsuleCollider { Center = Vector3.Up * Centre, Height = 2f * Centre, Radius = 0.28f });
-        var head = skeleton[Bone.Head].Sensor("HeadHitBox", Layer.HitBox, new SphereCollider { Radius = 0.2f }, Vector3.Up * 0.1f);
+        const float Height = SimpleHumanoidController.TrunkHeight;
+        var trunk = skeleton.Model.Add(new CapsuleCollider { Center = Vector3.Up * (Height / 2f), Height = Height, Radius = 0.28f });
+        var head = skeleton[Bone.Head].Sensor("HeadHitBox", Layer.HitBox, new SphereCollider { Radius = HeadRadius }, HeadCentre);
         trunk.Object.Add(Part(status, 1f, status.NpcShootVectorOffset));
         head.Object.Add(Part(status, HeadDamage, Vector3.Zero));
         status.MainCollider = trunk;

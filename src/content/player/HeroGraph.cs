@@ -6,6 +6,9 @@ public sealed class HeroGraph
     /// <summary>Metres per second, downwards, from which a landing bends the knees, and from which it is a superhero's.</summary>
     private const float FirmLanding = 5f, GreatLanding = 11.5f;
 
+    /// <summary>Seconds added to the blend of a landing out of a glide.</summary>
+    private const float GlideLandingSwing = 0.2f;
+
     private readonly GraphBuilder graph = new("Hero");
     private readonly FloatParameter forward, sideways, turn, rise;
     private readonly BoolParameter onGround, isMoving, strafe, sprint, inWater, nearWall, onRope, isFlying;
@@ -86,11 +89,12 @@ public sealed class HeroGraph
         GraphState greatLanding = OnFoot(graph.State("HeroLanding", AirClips.HeroLanding))
             .To(grounded, isMoving, fade: 0.25f, after: 0.35f).Then(grounded, after: 0.9f);
 
-        foreach (GraphState falling in new[] { airborne, diving })
+        // A glide lies flat, so its landings swing the legs down over a longer blend than a fall's.
+        foreach (var (falling, swing) in new[] { (airborne, 0f), (diving, GlideLandingSwing) })
         {
-            Aloft(falling).To(greatLanding, onGround & isTough & rise < -GreatLanding, fade: 0.04f)
-                .To(landing, onGround & !isMoving & rise < -FirmLanding, fade: 0.05f)
-                .To(grounded, onGround, fade: 0.1f);
+            Aloft(falling).To(greatLanding, onGround & isTough & rise < -GreatLanding, fade: 0.04f + swing)
+                .To(landing, onGround & !isMoving & rise < -FirmLanding, fade: 0.05f + swing)
+                .To(grounded, onGround, fade: 0.1f + swing);
         }
         airborne.To(diving, gliding, fade: 0.4f);
         diving.To(airborne, !gliding, fade: 0.2f);

@@ -23,6 +23,50 @@ public class ArmouryScenarios
         }
     }
 
+    /// <summary>
+    /// A careful shot through the crosshair at the middle of someone's head, near or far, from below or above, hurts two and a half times
+    /// as much as one at his chest, and splashes on his head. Auto-aim is off, as it would draw the crosshair to the chest.
+    /// </summary>
+    [Theory]
+    [InlineData(WeaponNameList.Glock, 3f, 0f)]
+    [InlineData(WeaponNameList.Glock, 6f, 0f)]
+    [InlineData(WeaponNameList.Glock, 6f, 1.6f)]
+    [InlineData(WeaponNameList.Magnum, 12f, 0f)]
+    [InlineData(WeaponNameList.Magnum, 20f, 0f)]
+    [InlineData(WeaponNameList.Magnum, 8f, -2.5f)]
+    public void AShotAtTheHeadHitsTheHead(WeaponNameList gun, float range, float rise)
+    {
+        using var play = Fights.Start(profile: () => BaseProfile.StoreValue(false, "AutoAim"));
+        play.Hero.Immortal = true;
+        Place stand = new(play.Hero.Object.Position, play.Hero.Object.Forward.Yaw);
+        if (rise < 0f)
+        {
+            Driving.Wall(stand.Position + Vector3.Up * (rise / 2f), new Vector3(2f, -rise, 2f));
+            play.StandAt(stand.Moved(up: -rise)).Wait(0.5f);
+        }
+
+        HumanoidStatusNPC target = play.Dummy(ahead: range);
+        if (rise > 0f)
+        {
+            Driving.Wall(target.Object.Position + Vector3.Up * (rise / 2f), new Vector3(2f, rise, 2f));
+            target.Object.Position += Vector3.Up * rise;
+        }
+
+        play.Wield(gun).Down(Key.MouseRight).Wait(1f);
+        float chest = Shoot(target.Object.Position + target.NPCShootVectorOffset);
+        SceneObject head = target.BaseNPC.SpecificNpcLinks.Head;
+        float toHead = Shoot(head.PointToWorld(Vector3.Up * 0.1f)); // The middle of the face, between the chin and the crown.
+        play.FromTheSide(target.Object, $"head-shot-{gun}-{range}-{rise}", distance: 2f).Up(Key.MouseRight);
+        Assert.Equal(2.5f * chest, toHead, 0.01f);
+
+        float Shoot(Vector3 point)
+        {
+            float before = target.Health.Current;
+            play.Wait(1f).AimAt(point).FireUntil(() => target.Health.Current < before, within: 2f);
+            return before - target.Health.Current;
+        }
+    }
+
     [Fact]
     public void TheMightyBodyShootsFromItsEyesOnStamina()
     {

@@ -87,4 +87,72 @@ public class CrimeScenarios
         Assert.All(squad, officer => Assert.False(officer.IsRunning));
         Assert.False(taxi.IsRunning);
     }
+    public enum LastStar
+    {
+        Fades,
+        NoPolice,
+    }
+
+    /// <summary>Once the wanted level has gone, the officers who were firing at the hero give him up and go back to their beat.</summary>
+    [Theory]
+    [InlineData(LastStar.Fades, false)]
+    [InlineData(LastStar.Fades, true)]
+    [InlineData(LastStar.NoPolice, false)]
+    public void OfficersStopFiringWhenTheLastStarGoes(LastStar way, bool seated)
+    {
+        using var play = Fights.Start();
+        play.Hero.Immortal = true;
+        DrivableVehicle? taxi = seated ? play.Park(VehicleList.Taxi) : null;
+        HumanoidStatusNPC[] officers = [play.Meet(FactionLooks.Patrolman, ahead: 8f, right: -3f), play.Meet(FactionLooks.Patrolwoman, ahead: 8f, right: 3f)];
+        play.Wanted(stars: way == LastStar.NoPolice ? 3 : 1);
+
+        // A shot into the air alarms them, and they open fire.
+        play.Wield(WeaponNameList.Glock).LookAt(play.Position + play.Hero.Object.Forward * 20f + Vector3.Up * 9f);
+        play.FireUntil(() => officers.All(officer => officer.Brain()?.enemyTarget == play.Hero));
+        play.Until(() => play.Hero.LastHitOwner is { Faction: Faction.Police }, within: 10f);
+        if (taxi != null)
+            play.GetIn(taxi).Until(() => play.Hero.LastHitOwner is { Faction: Faction.Police }, within: 10f, eachFrame: () => play.Hero.LastHitOwner = null);
+
+        switch (way)
+        {
+            case LastStar.NoPolice:
+                play.Until(() => play.Shows("No police"), within: 300f).Click("No police").WatchAd();
+                Assert.True(play.Hero.NoPolice);
+                break;
+        }
+        play.Until(() => FactionsManager.Instance.Stars == 0, within: 40f).Wait(1f).Picture("last-star-gone");
+        play.Hero.LastHitOwner = null;
+        play.Wait(10f);
+        Assert.Null(play.Hero.LastHitOwner);
+        Assert.All(officers.Where(officer => officer.IsRunning), officer => Assert.Null(officer.Brain()?.enemyTarget));
+        play.Until(() => officers.All(officer => officer.Brain() is null), within: 30f);
+
+        // A new shot near them sets them on him again.
+        if (seated)
+            return;
+        play.LookAt(play.Position + play.Hero.Object.Forward * 20f + Vector3.Up * 9f);
+        play.FireUntil(() => officers.Any(officer => officer.Brain()?.enemyTarget == play.Hero));
+    }
+    /// <summary>The metro shakes off the police: a car that was after the hero and pulls up when he comes out has no quarrel with him.</summary>
+    [Fact]
+    public void APoliceCarThatCatchesUpAfterTheMetroLetsItsOfficerOutInPeace()
+    {
+        MetroStation station = CitySites.MetroStations[1];
+        using var play = Fights.Start(station.Outside.Turned(180f));
+        play.Hero.Immortal = true;
+        play.Wait(play.Traffic.CopsSpawnCooldown).Wanted(stars: 1);
+        DrivableVehicle car = play.NextVehicle();
+        Assert.Single(play.Pursuers);
+
+        play.Down(Key.W).Until(() => MetroManager.Instance.InMetro).Up(Key.W).Until(() => play.Shows("MetroMap"), within: 20f);
+        Assert.Equal(0, FactionsManager.Instance.Stars);
+        play.Press(Key.Escape).Until(() => !MetroManager.Instance.InMetro, within: 20f);
+        play.Hero.LastHitOwner = null;
+        play.Until(() => play.Pursuers.Single().DriverExit, within: 60f).LookAt(car.Object.Position).Wait(4f).Picture("officer-out-in-peace");
+
+        BaseNPC officer = play.Traffic.Pedestrians.Single();
+        play.Wait(8f);
+        Assert.Null(play.Hero.LastHitOwner);
+        Assert.Null((officer.CurrentController as SmartHumanoidController)?.enemyTarget);
+    }
 }

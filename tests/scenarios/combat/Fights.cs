@@ -4,9 +4,9 @@ namespace Breakwater.Tests;
 internal static class Fights
 {
     /// <summary>The hero in the open, with nobody about but those whom the scenario brings.</summary>
-    public static Playthrough Start(Place? at = null)
+    public static Playthrough Start(Place? at = null, Action? profile = null)
     {
-        Playthrough play = Playthrough.InCity(at).WithEmptyStreets();
+        Playthrough play = Playthrough.InCity(at, profile).WithEmptyStreets();
 
         // An offer of help would stop the game in the middle of a fight.
         HelpfullAdsManager.Instance?.Enabled = false;

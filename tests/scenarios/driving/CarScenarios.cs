@@ -151,6 +151,45 @@ public sealed class CarScenarios : IDisposable
         Assert.True(Hero.IsSwiming && !play.Reads("You are drowning."));
     }
 
+    /// <summary>Down the beach into the sea at over 60 km/h: under water the car soon lies still on the bottom, whoever drove it.</summary>
+    [Theory]
+    [InlineData("player")]
+    [InlineData("traffic")]
+    [InlineData("police")]
+    public void ACarDrivenIntoTheSeaComesToRestWithinAFewMetres(string driver)
+    {
+        // The water line is 57 m ahead of the beach's place, and the sand goes on down under the sea for another 35 m.
+        DrivableVehicle car;
+        if (driver == "player")
+        {
+            car = play.StandAt(Places.Beach).Wait(1f).Board(VehicleList.Taxi);
+            play.Down(Key.W);
+        }
+        else
+        {
+            play.StandAt(Places.Beach).Wait(1f);
+            if (driver == "police")
+                play.Wait(play.Traffic.CopsSpawnCooldown).Wanted(stars: 1);
+            car = play.NextVehicle();
+            Assert.Equal(driver == "police", car.Object.Has<PoliceSiren>());
+            play.StandAt(Places.Beach.Moved(ahead: 45f));
+            Place shore = Places.Beach.Moved(ahead: 55f, right: 3.5f);
+            Assert.True(Physics.Ray(shore.Position + Vector3.Up * 5f, Vector3.Down, out RayHit sand, layers: CollisionMatrix.Scenery));
+            car.Object.SetPose(sand.Point + Vector3.Up * 0.5f, shore.Rotation);
+            car.MainRigidbody.Velocity = car.Object.Forward * 23f;
+        }
+
+        play.Until(() => car.WaterSensor!.InWater, within: 20f);
+        float arriving = car.Speed();
+        play.Until(() => car.IsSunk, within: 3f);
+        Vector3 sunk = car.Object.Position;
+        play.Strip($"sinking-{driver}", apart: 0.5f).Up(Key.W);
+
+        Assert.InRange(arriving, 60f, 200f);
+        Assert.InRange(car.Object.Position.XZ.DistanceTo(sunk.XZ), 0f, 4f);
+        Assert.InRange(car.MainRigidbody.Velocity.Length(), 0f, 0.2f);
+    }
+
     [Fact]
     public void ATeleportWaitsForTheHeroToGetOutAndPassesWallsEvenInMidAir()
     {

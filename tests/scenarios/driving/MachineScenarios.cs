@@ -93,6 +93,20 @@ public sealed class MachineScenarios : IDisposable
     }
 
     [Fact]
+    public void AHelicoptersGetOutButtonWaitsSixSecondsAfterEveryEntry()
+    {
+        DrivableVehicle helicopter = play.Park(VehicleList.Helicopter);
+        for (int entry = 1; entry <= 2; entry++)
+        {
+            play.GetIn(helicopter);
+            float seated = Clock.Now;
+            play.Until(() => play.Shows("GetOut"), within: 8f);
+            Assert.InRange(Clock.Now - seated, 5.9f, 6.2f);
+            play.GetOut().Wait(3f);
+        }
+    }
+
+    [Fact]
     public void AHelicopterIsForcedDownAtItsCeilingAndIsLeftByTheDoorOnTheGround()
     {
         DrivableVehicle helicopter = play.Board(VehicleList.Helicopter);

@@ -2,6 +2,9 @@ namespace Breakwater.Tests;
 
 public sealed class CatalogueTests
 {
+    /// <summary>Guns that are sold empty on purpose: the minigun's own description says that its batteries are not included.</summary>
+    private static readonly string[] SoldEmpty = ["Minigun"];
+
     [Fact]
     public void EveryEntryObeysTheRulesThatTheShopReliesOn()
     {
@@ -30,6 +33,24 @@ public sealed class CatalogueTests
         }
 
         bool Sells(ItemsTypes type, params object[] what) => play.Shop.GetShopItemByType<GameItem>(type, what) != null;
+    }
+
+    [Fact]
+    public void EveryGunSoldComesWithAStackOfItsOwnAmmunition()
+    {
+        using var play = Playthrough.InCity().WithEmptyStreets();
+        IEnumerable<GameItemWeapon> guns = play.Shop.ShopStuff[ItemsTypes.Weapon].Values.SelectMany(list => list)
+            .Select(button => button.GameItem).OfType<GameItemWeapon>().Where(gun => gun.Weapon.AmmoType != AmmoTypes.None);
+        foreach (GameItemWeapon gun in guns.Where(gun => !SoldEmpty.Contains(gun.Object.Name)))
+        {
+            GameItem rounds = play.Item(ItemIds.Of(gun.Weapon.AmmoType));
+            int before = play.Shop.GetBIValue(rounds.ID, inGems: false);
+            play.Shop.Buy(gun);
+            Assert.True(
+                play.Shop.GetBIValue(rounds.ID, inGems: false) == before + rounds.ShopVariables.PerStackAmount,
+                $"{gun.Object.Name} is sold without a stack of {rounds.ShopVariables.Name}: "
+                + "the table of ShopManager.BulletsIndexOf lacks its entry's object name, or gives it another kind.");
+        }
     }
 
     [Fact]

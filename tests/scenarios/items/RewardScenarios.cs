@@ -269,4 +269,30 @@ public sealed class RewardScenarios
             [typeof(GetLevellAchievement), typeof(DieAchievment), typeof(SuicideAchievment)],
             GameEventManager.Instance.allAchievements.Where(achievement => achievement.achiveParams.isDone).Select(done => done.GetType()));
     }
+    /// <summary>The gun offered after a mission comes with a box of its own ammunition, beside the box that every gun brings.</summary>
+    [Theory]
+    [InlineData(1, WeaponNameList.Ak74)]
+    [InlineData(2, WeaponNameList.Lasergun)]
+    [InlineData(7, WeaponNameList.FLASH)]
+    public void AMissionsBonusGunBringsItsOwnAmmunition(int mission, WeaponNameList offered)
+    {
+        using var play = Playthrough.InCity().WithEmptyStreets().Wait(1f);
+        Preferences.Current.SetInt(MissionTally.CompletedKey, mission - 1);
+        QwestCompletePanel.Instance.ShowCompletedQwestInfo("WELL DONE", new UniversalReward { ExperienceReward = 100 });
+        QwestCompletePanel.Instance.ShowMissionCompleteNow();
+        AmmoTypes own = ((RangedWeapon)WeaponTemplates.Of(offered)).AmmoType;
+        Dictionary<AmmoTypes, int> before = Stocks();
+
+        play.Wait(0.4f).Click("Claim").WatchAd().Wait(0.4f).Picture("mission-gun-claimed");
+        Assert.True(play.Shop.BoughtAlredy(ItemIds.Of(offered)));
+        int box = play.Item(ItemIds.Of(own)).ShopVariables.PerStackAmount;
+        Dictionary<AmmoTypes, int> after = Stocks();
+        Assert.All(before.Keys, kind => Assert.Equal(before[kind] + (kind == own ? 2 * box : 0), after[kind]));
+
+        // A gun drawn at once holds a magazine of its kind outside the stock.
+        Dictionary<AmmoTypes, int> Stocks() => Enum.GetValues<AmmoTypes>().Where(kind => kind != AmmoTypes.None).ToDictionary(
+            kind => kind,
+            kind => play.Shop.GetBIValue(ItemIds.Of(kind), false) +
+                (play.Weapons.CurrentWeapon is RangedWeapon gun && gun.AmmoType == kind ? gun.AmmoInCartridgeCount : 0));
+    }
 }

@@ -54,6 +54,46 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void AWalletThatHoldsThePriceBuysAndIsLeftWithTheChange()
+    {
+        using var play = Playthrough.InCity().WithEmptyStreets();
+
+        // Goods that can be bought again and again, one priced in cash and one in gems; the wallet is the price plus this much.
+        (string Goods, int Spare)[] cases =
+        [
+            ("ShellsAmmo", 30), ("ShellsAmmo", 0), ("ShellsAmmo", -1),
+            ("PocketMoney", 30), ("PocketMoney", 0), ("PocketMoney", -1),
+        ];
+        foreach ((string name, int spare) in cases)
+        {
+            GameItem goods = play.Item(name);
+            SalesManager.currentSales.Remove(goods.ID);
+            (int price, bool inGems) = (goods.ShopVariables.price, goods.ShopVariables.gemPrice);
+            string wallet = $"{price + spare} {(inGems ? "gems" : "cash")} for {name} at {price}";
+            SetWallet(price + spare);
+            int owned = play.Shop.GetBIValue(goods.ID, inGems);
+
+            play.Select(goods);
+            bool offered = play.Shows("BuyPanel/BUY");
+            Assert.True(offered == spare >= 0, $"With {wallet}, the shop {(offered ? "offers" : "refuses")} to sell it.");
+            if (!offered)
+                continue;
+            play.Click("BuyPanel/BUY");
+            Assert.True(Wallet() == spare, $"Buying with {wallet} leaves {Wallet()} in the wallet, not {spare}.");
+            Assert.True(play.Shop.GetBIValue(goods.ID, inGems) > owned, $"Buying with {wallet} grants nothing.");
+
+            int Wallet() => inGems ? PlayerInfoManager.Gems : PlayerInfoManager.Money;
+            void SetWallet(int amount)
+            {
+                if (inGems)
+                    PlayerInfoManager.Gems = amount;
+                else
+                    PlayerInfoManager.Money = amount;
+            }
+        }
+    }
+
+    [Fact]
     public void ARifleGoesIntoASlotThatAnAdUnlocksAndStaysThere()
     {
         using var play = Rich();

@@ -79,7 +79,8 @@ public sealed class LaunchTests : IDisposable
     {
         KillSeries.Outcome outcome = KillSeries.Run(folder, kills: 3, seed: 1, RealProcess.ToolPath);
 
-        Assert.Empty(outcome.Faults);
+        // Each fault in full, as it says what was lost.
+        Assert.True(outcome.Faults.Count == 0, string.Join('\n', outcome.Faults));
     }
 
     private void AssertRefused(string display, string expected, params IEnumerable<string> options)

@@ -149,4 +149,40 @@ public sealed class QuestScenarios
         play.Restart().Wait(1f).Press(Key.Escape).Click("Tiles/Missions");
         Assert.False(play.Widget("QuestMark").Object.Require<Toggle>().IsOn);
     }
+    [Fact]
+    public void TheFifteenthQuestWipesPurchasesForGoodButLeavesTheWallet()
+    {
+        using Playthrough play = Playthrough.BeforeQuest("Steal a car 1", Places.PedrosYard.Moved(ahead: 8f)).WithEmptyStreets();
+        (PlayerInfoManager.Money, PlayerInfoManager.Level) = (20000, 5);
+        GameItem[] bought = [play.Item("AK-74"), play.Item("BallCap")];
+        play.BuyInShop(bought[0]).Click("Slot3").BuyInShop(bought[1]).CloseShop().DismissAds().Press(Key.Tab).Wait(0.4f);
+        play.Press(Key.Digit4).Wait(1f);
+        Assert.Equal(WeaponNameList.Ak74, play.Weapons.CurrentWeapon.WeaponNameInList);
+        int magazine = ((RangedWeapon)play.Weapons.CurrentWeapon).AmmoCartridgeCapacity;
+
+        var player = new StoryPlayer(play);
+        Assert.Equal("Steal a car 1", player.PlayQuest());
+        Assert.Equal("Steal a car 2", Assert.Single(Quests.availableQwests.Concat(Quests.ActiveQwests)).Name);
+        player.PlayUntil(() => !DialogManager.Instance.IsTalking && !GameplayUtils.OnPause && play.World.Mouse.Captured, within: 30f);
+
+        // A purchase afterwards is the player's own, and saves what he wears.
+        GameItem beanie = play.Item("Beanie");
+        play.DismissAds().BuyInShop(beanie).CloseShop().DismissAds();
+        var wallet = (PlayerInfoManager.Money, PlayerInfoManager.Gems, PlayerInfoManager.Level);
+
+        play.Restart().Wait(1f).Select(bought[0]).Wait(0.5f).Picture("reset-rifle-for-sale").CloseShop();
+        Assert.Equal("Tasko", Assert.Single(Quests.availableQwests).Name);
+        Assert.Equal(wallet, (PlayerInfoManager.Money, PlayerInfoManager.Gems, PlayerInfoManager.Level));
+        Assert.DoesNotContain(bought, play.Shop.BoughtAlredy);
+        Assert.DoesNotContain(bought, StuffManager.AlredyEquiped);
+        Assert.DoesNotContain(play.Weapons.WeaponSet.Slots, slot => slot.WeaponInstance?.WeaponNameInList == WeaponNameList.Ak74);
+        Assert.True(play.Shop.BoughtAlredy(beanie) && StuffManager.AlredyEquiped(beanie));
+
+        // The starter pistol is handed out again. Only the rounds that were in the rifle as the game closed are left of it.
+        int[] starter = [ItemIds.Of(WeaponNameList.Glock), ItemIds.Of(AmmoTypes.mm9)];
+        int rifleRounds = ItemIds.Of(AmmoTypes.Rifle);
+        Assert.All(ShopManager.BoughtItemsGems.Keys.Concat(ShopManager.BoughtItemsCoins.Keys.Except([rifleRounds, beanie.ID])), id =>
+            Assert.Contains(id, starter));
+        Assert.InRange(play.Shop.GetBIValue(rifleRounds, false), 0, magazine);
+    }
 }

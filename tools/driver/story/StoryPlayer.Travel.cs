@@ -31,8 +31,6 @@ public sealed partial class StoryPlayer
     private DrivableVehicle? abandoned;
     private Vector3 abandonedAt;
 
-    private float CruisingSpeed => TopSpeed * (1f - 0.08f * setbacks);
-
     private static Vector3 Here => CurrentPlayer.Position;
 
     private static bool IsBusyWithADoor => PlayerManager.Instance.IsGettingInOrOut || CurrentPlayer.Body!.MoveToCar;
@@ -42,7 +40,7 @@ public sealed partial class StoryPlayer
     {
         float distance = Here.DistanceTo(goal);
         if (CurrentPlayer.IsDriving && distance > ParksAt)
-            chauffeur.Steer(Plan(goal, byCar: true, () => RoadRoute.Between(Here, goal)), goal, CruisingSpeed, stops: true);
+            chauffeur.Steer(Plan(goal, byCar: true, () => RoadRoute.Between(Here, goal)), goal, TopSpeed, stops: true);
         else if (CurrentPlayer.IsDriving)
             GetOut();
         else if (distance > WorthACar && NearestCar(IsACar)?.Object.Position.DistanceTo(Here) < CarWithin)
@@ -127,7 +125,7 @@ public sealed partial class StoryPlayer
         if (stops && Here.DistanceTo(goal) < task.PointRadius)
             chauffeur.Brake();
         else
-            chauffeur.Steer(track, goal, CruisingSpeed, stops);
+            chauffeur.Steer(track, goal, TopSpeed, stops);
     }
 
     private static IEnumerable<Vector3> PointsFrom(BaseTask? task)

@@ -2,26 +2,19 @@ namespace Breakwater.Tools;
 
 /// <summary>
 /// Plays the story as a person would: it looks at what the quest asks for, and then walks, steals, steers and answers by keys and clicks.
-/// It reads the game freely but never writes to it.
+/// It reads the game freely but never writes to it. The game replays exactly from its seed, so it never tries a quest twice: a quest that
+/// is lost, or that would need the game restarted, is a change in the game, and ends the play with a message that says where and why.
 /// </summary>
 public sealed partial class StoryPlayer(Playthrough play)
 {
-    private const int MaxAttempts = 6;
-
     /// <summary>Seconds of play for getting to a quest, or for one of its tasks, after which it counts itself stuck.</summary>
     private const float Patience = 300f;
 
     private readonly Chauffeur chauffeur = new(play);
     private Dialog? lastDialog;
 
-    /// <summary>How often the quest in hand has gone wrong. Each time it drives more gently.</summary>
-    private int setbacks;
-
     /// <summary>The names of the dialogs that it has sat through, oldest first.</summary>
     public List<string> Heard { get; } = [];
-
-    /// <summary>Where it ran out of time or got stuck.</summary>
-    public List<string> Failures { get; } = [];
 
     /// <summary>Called while a reward panel is open, before it is closed.</summary>
     public Action? OnReward { get; set; }
@@ -39,62 +32,64 @@ public sealed partial class StoryPlayer(Playthrough play)
     }
 
     /// <summary>Plays the quest that is running or on offer until it is won and its reward closed, and returns its name.</summary>
-    /// <exception cref="PlayException">It has failed again and again.</exception>
+    /// <exception cref="PlayException">The quest was lost, or it got stuck.</exception>
     public string PlayQuest()
     {
         play.World.MakeCurrent();
-        for (setbacks = 0; setbacks < MaxAttempts; setbacks++)
+        Qwest quest = Quests.MarkedQwest ?? Quests.availableQwests[^1];
+        string? fault;
+        try
         {
-            Qwest quest = Quests.MarkedQwest ?? Quests.availableQwests[^1];
-            bool ended = PlayToTheEnd(quest);
-            if (ended && !Quests.availableQwests.Contains(quest))
+            fault = PlayToTheEnd(quest);
+            if (fault is null)
             {
                 int completed = MissionTally.Completed;
                 PlayUntil(() => MissionTally.Completed > completed && !GameplayUtils.OnPause, within: 60f);
                 return quest.Name;
             }
-
-            Failures.Add($"{(ended ? "Too late" : "Stuck")} in {quest.GetQwestStatus()}, near {Here:0}");
-            if (!ended)
-                StartOver(quest);
         }
-        throw new PlayException($"It cannot finish the quest. {string.Join("; ", Failures)}");
+        catch (PlayException stopped)
+        {
+            fault = $"stopped: {stopped.Message}";
+        }
+
+        play.Picture("story-failure");
+        throw new PlayException($"\"{quest.Name}\" ({quest.QwestTitle}) {fault}");
     }
 
-    /// <summary>True once the quest is won or lost, and false if it stops moving on.</summary>
-    private bool PlayToTheEnd(Qwest quest)
+    /// <summary>Null once the quest is won; else what went wrong: it was lost, or it stopped moving on.</summary>
+    private string? PlayToTheEnd(Qwest quest)
     {
         BaseTask? Current() => Quests.ActiveQwests.Contains(quest) ? quest.GetCurrentTask() : null;
 
         // Losing a car goes back through the tasks, so only one that it has not reached before renews its patience.
-        HashSet<BaseTask> reached = [];
+        Dictionary<BaseTask, float> reached = [];
+        BaseTask? last = null;
         float giveUpAt = Clock.Now + Patience;
         bool HasEnded() => reached.Count > 0 && Current() is null;
         bool IsOver()
         {
-            if (Current() is { } task && reached.Add(task))
-                giveUpAt = Clock.Now + Patience;
+            if (Current() is { } task)
+            {
+                if (reached.TryAdd(task, Clock.Now))
+                    giveUpAt = Clock.Now + Patience;
+                last = task;
+            }
             return HasEnded() || Clock.Now > giveUpAt;
         }
 
         PlayUntil(IsOver, within: Patience * (quest.TasksList.Length + 2));
-        return HasEnded();
-    }
+        if (HasEnded() && !Quests.availableQwests.Contains(quest))
+            return null;
 
-    /// <summary>Quits and comes back, as a stuck player would. The last quest would not survive that, so it is only given up.</summary>
-    private void StartOver(Qwest quest)
-    {
-        planned = null;
-        if (quest.ParentQwest is not { } parent || QwestProfile.QwestStatus.ContainsKey(parent.Name))
-        {
-            play.Restart().Wait(2f);
-        }
-        else if (Quests.ActiveQwests.Contains(quest))
-        {
-            PlayUntil(() => IsInControl && CurrentPlayer.Body is { Dead: false }, within: 30f);
-            play.Until(() => play.Shows("Tiles/Missions"), eachFrame: () => play.Press(Key.Escape).Wait(0.3f));
-            play.Click("Tiles/Missions").Click("Give up");
-        }
+        string where = last is null
+            ? $"on its way to the start, {Here.DistanceTo(quest.StartPosition):0} m from it"
+            : $"at task {Array.IndexOf(quest.TasksList, last) + 1} of {quest.TasksList.Length}, \"{last.TaskStatus()}\", "
+                + $"{Clock.Now - reached[last]:0} s after it first came";
+        string how = $"near {Here:0}, {(CurrentPlayer.IsDriving ? $"driving at {Chauffeur.Speed * DrivableVehicle.KmhPerMetreASecond:0} km/h" : "on foot")}";
+        return HasEnded()
+            ? $"was lost {where}: {(quest.IsTimeQwest ? "its clock ran out" : "it failed")}, {how}."
+            : $"got stuck {where}: no new task came for {Patience:0} s, so a player would restart the game, {how}.";
     }
 
     private void Act()

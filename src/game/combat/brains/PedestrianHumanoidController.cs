@@ -6,9 +6,9 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
     /// <summary>Seconds of being blocked after which it turns back.</summary>
     private const float StayTimeout = 4f;
 
-    // Metres from the feet to the middle of the capsule.
-    private const float SkatingCentre = 0.67f;
-    private const float RidingCentre = 0.7f;
+    // Metres from the feet to the middle of the capsule. The feet stand on the board or the pedals, and the capsule still reaches the road.
+    private const float SkatingCentre = StandingCentre - 0.18f;
+    private const float RidingCentre = StandingCentre - 0.15f;
 
     /// <summary>Where the wrists and ankles go on what it rides.</summary>
     public SceneObject? leftHand;

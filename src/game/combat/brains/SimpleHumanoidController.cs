@@ -3,8 +3,11 @@ namespace Game.Enemy;
 /// <summary>The quiet brain: it stands, or heads straight for a point, until the NPC is hit.</summary>
 public class SimpleHumanoidController : BaseControllerNPC
 {
+    /// <summary>Metres from the feet to the top of the capsule, which ends at the shoulders, below the head.</summary>
+    public const float TrunkHeight = 1.55f;
+
     /// <summary>Metres from the feet to the middle of the capsule of someone on foot.</summary>
-    public const float StandingCentre = 0.85f;
+    public const float StandingCentre = TrunkHeight / 2f;
 
     private static readonly int Walk = Animator.Hash("Walk");
 

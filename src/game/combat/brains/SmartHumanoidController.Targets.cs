@@ -33,6 +33,27 @@ public sealed partial class SmartHumanoidController
         secondaryTargetInSightSensor.Remove(oldTarget);
     }
 
+    /// <summary>
+    /// An officer gives up a player who is no longer wanted: his body, his seat, his vehicle and his ragdoll leave every list, and
+    /// the officer calms down as after losing sight of him. Only a new hit or alarm sets him on the player again.
+    /// </summary>
+    public void LetThePlayerGo()
+    {
+        if (!IsInited || currentStatus.Faction != Faction.Police)
+            return;
+        personalTargets.RemoveAll(IsPlayerForm);
+        targetInSightSensor.RemoveAll(IsPlayerForm);
+        secondaryTargetInSightSensor.RemoveAll(IsPlayerForm);
+        if (enemyTarget is null || !IsPlayerForm(enemyTarget))
+            return;
+        enemyTarget = null;
+        attackEnemy = false;
+        aimUntil = 0f;
+        WeaponController.Attack(null);
+    }
+
+    private static bool IsPlayerForm(HitEntity target) => target.Faction == Faction.Player || StandsForPlayer(target);
+
     private static void AddOnce(List<HitEntity> targets, HitEntity target)
     {
         if (!targets.Contains(target))

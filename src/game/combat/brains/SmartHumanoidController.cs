@@ -118,6 +118,9 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
         attackEnemy = false;
         moveToDestination = false;
         currentActionState = ActionState.None;
+
+        // The brain is pooled: a guard's temper must not pass to the next NPC who takes it.
+        IsManiac = false;
         ForgetTargets();
         ResetSteering();
 

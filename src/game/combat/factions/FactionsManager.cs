@@ -63,16 +63,18 @@ public sealed class FactionsManager : Component
 
     public void ChangePlayerRelations(Faction faction, float value)
     {
+        int stars = Stars;
         PlayerRelations standing = m_RelationManager.GetPlayerRelations(faction);
         standing.ChangeRelationValue(value);
-        FinishChange(standing);
+        FinishChange(standing, stars);
     }
 
     public void ChangePlayerRelations(Faction faction, Relations newRelations)
     {
+        int stars = Stars;
         PlayerRelations standing = m_RelationManager.GetPlayerRelations(faction);
         standing.CurrentRelations = newRelations;
-        FinishChange(standing);
+        FinishChange(standing, stars);
     }
 
     /// <summary>Changes the standing with a faction's friends, but not with the faction itself.</summary>
@@ -145,11 +147,24 @@ public sealed class FactionsManager : Component
         ChangeFriendlyFactionsRelation(Faction.Police, amount);
     }
 
-    private void FinishChange(PlayerRelations standing)
+    /// <param name="starsBefore">The wanted level before the change.</param>
+    private void FinishChange(PlayerRelations standing, int starsBefore)
     {
         if (CurrentPlayer.Body is { NoPolice: true })
             standing.CurrentRelations = Relations.Neutral;
         RelationChanged();
+        if (standing.NpcFaction == Faction.Police && starsBefore > 0 && Stars == 0)
+            LetThePlayerGo();
+    }
+
+    /// <summary>
+    /// The last star has gone, however it went, and no officer holds the old grudge any longer. Those getting out of a car count
+    /// too, though they are hidden until they stand.
+    /// </summary>
+    private static void LetThePlayerGo()
+    {
+        foreach (SmartHumanoidController brain in Scenes.FindAll<SmartHumanoidController>(includeInactive: true))
+            brain.LetThePlayerGo();
     }
 
     private IEnumerable<Faction> FriendsOf(Faction root)

@@ -59,4 +59,11 @@ public sealed class AmmoManager : Component
     }
 
     public void UpdateAmmo(AmmoTypes neededType) => GetContainer(neededType)?.UpdateAmmo();
+
+    /// <summary>Reads every reserve from the shop's counts again, as after these were wiped.</summary>
+    public void UpdateAllAmmo()
+    {
+        if (inited)
+            ammoContainers.ForEach(static container => container.UpdateAmmo());
+    }
 }

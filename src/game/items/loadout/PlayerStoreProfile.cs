@@ -15,7 +15,12 @@ public sealed class PlayerStoreProfile : Component
 
     public static void LoadLoadout() => World.Shared<Holder>().Loadout = Read();
 
-    public static void ClearLoadout() => BaseProfile.ClearValue(LoadoutSavingKey);
+    /// <summary>Forgets the stored loadout and the one in memory, which the next change would otherwise save again.</summary>
+    public static void ClearLoadout()
+    {
+        BaseProfile.ClearValue(LoadoutSavingKey);
+        World.Shared<Holder>().Loadout = new Loadout();
+    }
 
     /// <summary>Whether a save of the old format owns a weapon.</summary>
     public bool GetOldWeapon(string weaponName) => BaseProfile.ResolveValue(weaponName, false);

@@ -12,12 +12,19 @@ public sealed partial class ShopManager
     /// <summary>The same for the entries priced in gems.</summary>
     public static OrderedDictionary<int, int> BoughtItemsGems => World.Shared<Owned>().ForGems;
 
-    /// <summary>Forgets what is stored. The tables in memory last until they are next loaded.</summary>
+    /// <summary>
+    /// Forgets what is stored, and the tables in memory with it, so that no later save brings the purchases back. The reserves of
+    /// ammunition, which mirror the cash table, go too; only a magazine in a gun outlasts them.
+    /// </summary>
     public static void ClearBI(bool coinsOnly)
     {
         BaseProfile.ClearArray<int>(IdsKey);
-        if (!coinsOnly)
-            BaseProfile.ClearArray<int>(GemsPrefix + IdsKey);
+        BoughtItemsCoins.Clear();
+        AmmoManager.Instance?.UpdateAllAmmo();
+        if (coinsOnly)
+            return;
+        BaseProfile.ClearArray<int>(GemsPrefix + IdsKey);
+        BoughtItemsGems.Clear();
     }
 
     public bool BoughtAlredy(GameItem item) => Table(item.ShopVariables.gemPrice).ContainsKey(item.ID);

@@ -8,6 +8,18 @@ public partial class Human
     /// <summary>Radians per second.</summary>
     private const float ToppleRate = 3.5f;
 
+    /// <summary>Radians per second for a body that dies as it lands: it folds up at once, where a slower topple would kneel first.</summary>
+    private const float FatalLandingToppleRate = 10.5f;
+
+    /// <summary>Metres per second downwards from which a landing hurts, and so may kill.</summary>
+    private const float HurtingLanding = 10f;
+
+    /// <summary>Metres ahead of the chest within which a wall would catch a toppling body and hold it up.</summary>
+    private const float ToppleRoom = 1.2f;
+
+    private static readonly LayerMask Walls =
+        LayerMask.Of(Layer.Terrain, Layer.SimpleStaticObject, Layer.ComplexStaticObject, Layer.BigDynamic);
+
     /// <summary>The template of its own ragdoll.</summary>
     public SceneObject Ragdoll = null!;
 
@@ -60,7 +72,7 @@ public partial class Human
             specificRagdoll = PlayerDieManager.Instance?.GetSpecificRagdoll(LastDamageType);
         initRagdoll = currentRagdoll = currentRagdoll.IfAlive() ?? TakeRagdoll();
 
-        SwapFor(initRagdoll);
+        SwapFor(initRagdoll, canWakeUp);
         if (isDrowning)
         {
             ragdollDrowning = initRagdoll.GetOrAdd<RagdollDrowning>();
@@ -109,15 +121,20 @@ public partial class Human
     private SceneObject TakeRagdoll() =>
         specificRagdoll is null ? PlayerManager.Instance.PlayerRagdoll : PoolManager.Instance.GetFromPool(specificRagdoll);
 
-    private void SwapFor(SceneObject ragdoll)
+    private void SwapFor(SceneObject ragdoll, bool canWakeUp)
     {
-        var momentum = MainRigidbody().Velocity.Limited(KeptMomentum);
+        var velocity = MainRigidbody().Velocity;
+        bool fatalLanding = !canWakeUp && animController.AnimOnGround && velocity.Y < -HurtingLanding;
+        float floor = Object.Position.Y;
         ragdoll.Active = false;
         ragdoll.SetParent(Object.Parent);
         CopyTransformRecurse(rootModel, ragdoll);
         Object.Active = false;
         ragdoll.Active = true;
-        Topple(ragdoll, momentum);
+        if (fatalLanding)
+            Crumple(ragdoll, velocity.Limited(KeptMomentum), floor);
+        else
+            Topple(ragdoll, velocity.Limited(KeptMomentum));
 
         animController.Reset();
         MainRigidbody().Velocity = Vector3.Zero;
@@ -130,6 +147,25 @@ public partial class Human
         float waist = GetHipsTransform(ragdoll)!.Position.Y;
         foreach (var bone in ragdoll.GetAllBelow<RigidBody>())
             bone.Velocity = momentum + way * (ToppleRate * (bone.WorldCenterOfMass.Y - waist));
+    }
+
+    /// <summary>
+    /// Throws down a body that died as its feet touched the ground. The feet already stand, so only what is above them keeps falling;
+    /// driven into the floor, they would spring the body back up. It falls away from a wall that would hold it up.
+    /// </summary>
+    private void Crumple(SceneObject ragdoll, Vector3 momentum, float floor)
+    {
+        var hips = GetHipsTransform(ragdoll)!.Position;
+        float waist = MathF.Max(hips.Y - floor, 0.1f);
+        var way = momentum.Flat.Length() > 1f ? momentum.Flat.Normalized : Object.Forward.Flat;
+        if (Physics.Ray(hips + Vector3.Up * (waist / 2f), way, out _, ToppleRoom, Walls, triggers: false))
+            way = -way;
+        foreach (var bone in ragdoll.GetAllBelow<RigidBody>())
+        {
+            float height = bone.WorldCenterOfMass.Y;
+            float falling = Maths.Clamp01((height - floor) / waist);
+            bone.Velocity = (momentum with { Y = momentum.Y * falling }) + way * (FatalLandingToppleRate * (height - hips.Y));
+        }
     }
 
     private void ShowTheFall(bool canWakeUp)

@@ -8,7 +8,6 @@ public partial class AnimationController
 
     /// <summary>Seconds.</summary>
     private const float SettledInTime = 3.5f;
-    private const float HelicopterExitLock = 6f;
     private const float OutFlagTime = 1.5f;
     private const float HelicopterOutFlagTime = 3.5f;
 
@@ -99,25 +98,15 @@ public partial class AnimationController
         HoldUntilExitEnds();
     }
 
-    private static IEnumerable<Wait> HeliCopterOutDelay(SceneObject getOutButton)
-    {
-        getOutButton.Active = false;
-        yield return Wait.Seconds(HelicopterExitLock);
-        getOutButton.Active = true;
-    }
-
     private void BeginEntry(VehicleType vehicleType)
     {
         MainAnimator.SetTrigger("GetIn");
-        if (vehicleType != VehicleType.Copter)
-        {
-            LastDrivableVehicle = PlayerInteractionsManager.Instance.LastDrivableVehicle;
-            CallAfter(SettledInTime, GetPlayerDuplicate);
-        }
-        else if (HelicopterControlPanel.Instance is { } panel)
-        {
-            Run(HeliCopterOutDelay(panel.GetOutButton));
-        }
+
+        // A helicopter's own layout keeps its get-out button back.
+        if (vehicleType == VehicleType.Copter)
+            return;
+        LastDrivableVehicle = PlayerInteractionsManager.Instance.LastDrivableVehicle;
+        CallAfter(SettledInTime, GetPlayerDuplicate);
     }
 
     private void BeginExit(bool jumpInAir)

@@ -62,27 +62,34 @@ public sealed partial class UIGame
     public void MissionCompleteReward()
     {
         ShopManager shop = ShopManager.Instance!;
-        var (item, bullets) = MissionItem(shop, Preferences.Current.GetInt("MissionComplete"));
+        var (item, withAmmunition) = MissionItem(shop, Preferences.Current.GetInt("MissionComplete"));
         if (item != null && !shop.BoughtAlredy(item.GameItem))
         {
             shop.Give(item.GameItem, false);
-            if (bullets != null)
+            if (withAmmunition && AmmunitionFor(shop, item.GameItem) is { } bullets)
                 shop.Give(bullets.GameItem, false);
         }
         Watchvideofree.Active = false;
     }
 
-    private static (ShopItem? Item, ShopItem? Bullets) MissionItem(ShopManager shop, int mission) => mission switch
+    /// <summary>The box of the gun's own kind of ammunition.</summary>
+    private static ShopItem? AmmunitionFor(ShopManager shop, GameItem gun) =>
+        gun is GameItemWeapon { Weapon: RangedWeapon { AmmoType: var kind and not AmmoTypes.None } }
+            ? Array.Find(shop.Bullets, box => box.GameItem is GameItemAmmo ammo && ammo.AmmoType == kind)
+            : null;
+
+    /// <returns>The item, and whether a box of its ammunition comes with it.</returns>
+    private static (ShopItem? Item, bool WithAmmunition) MissionItem(ShopManager shop, int mission) => mission switch
     {
-        1 => (shop.AllWeapons[12], shop.Bullets[0]),
-        2 => (shop.AllWeapons[14], shop.Bullets[0]),
-        3 => (shop.AllWeapons[3], null),
-        4 => (shop.AllCars[1], null),
-        5 => (shop.AllWeapons[5], null),
-        6 => (shop.AllCars[6], null),
-        7 => (shop.AllWeapons[20], shop.Bullets[5]),
-        8 => (shop.AllWeapons[6], null),
-        9 => (shop.AllCars[4], null),
-        _ => (null, null),
+        1 => (shop.AllWeapons[12], true),
+        2 => (shop.AllWeapons[14], true),
+        3 => (shop.AllWeapons[3], false),
+        4 => (shop.AllCars[1], false),
+        5 => (shop.AllWeapons[5], false),
+        6 => (shop.AllCars[6], false),
+        7 => (shop.AllWeapons[20], true),
+        8 => (shop.AllWeapons[6], false),
+        9 => (shop.AllCars[4], false),
+        _ => (null, false),
     };
 }

@@ -41,6 +41,19 @@ public partial class DrivableVehicle : Component, IInitable
 
     /// <summary>Metres of water above the origin that the engine survives.</summary>
     public float MaxAcceptableWaterHigh = 0.8f;
+
+    /// <summary>Per metre: the share of its speed that a body under water loses for each metre it moves, as a flooded car would.</summary>
+    public float WaterDrag = 0.6f;
+
+    /// <summary>Per second: the share of its speed that water takes however slowly the body moves, so that it settles.</summary>
+    public float WaterStillness = 2f;
+
+    /// <summary>Per second: the share of its spin that a body under water loses.</summary>
+    public float WaterAngularDrag = 3f;
+
+    /// <summary>The share of their load that holds back wheels under water, so that a sunken car does not roll down the sea bed.</summary>
+    public float SunkenRollingResistance = 1f;
+
     public float ToSitPositionLerpTic = 0.15f;
 
     /// <summary>The hit box of whoever sits in the seat.</summary>
@@ -56,6 +69,8 @@ public partial class DrivableVehicle : Component, IInitable
     private VehicleStatus? vehStatus;
     private RigidBody? mainRigidbody;
     private NavObstacle? obstacle;
+    private readonly List<(SprungWheel Wheel, Tyre Tyre)> dryTyres = [];
+    private bool soaked;
 
     public DrivableVehicle() => verySlowUpdateProc = new SlowUpdateProc(VerySlowUpdate, RemovalCheckPeriod);
 
@@ -100,6 +115,7 @@ public partial class DrivableVehicle : Component, IInitable
         RemoveObstacle();
         WaterSensor?.Reset();
         (waterDepth, DeepInWater) = (-1000f, false);
+        Soak(false);
     }
 
     public virtual void StopVehicle()
@@ -210,6 +226,7 @@ public partial class DrivableVehicle : Component, IInitable
             return;
         lightHits.Step();
         waterDepth = WaterSensor?.waterHeight ?? waterDepth;
+        DragThroughWater();
         if (IsSunk && CurrentDriver.IsAlive())
             GameEventManager.Instance?.Event.VehicleDrawingEvent(this);
         DrowningDummyDriver();
@@ -228,6 +245,42 @@ public partial class DrivableVehicle : Component, IInitable
         {
             DeepInWater = waterDepth > Object.Position.Y + Object.Up.Y * MaxAcceptableWaterHigh;
             yield return Wait.Seconds(WaterCheckPeriod);
+        }
+    }
+
+    /// <summary>
+    /// Water holds back a body that is under it, whoever drives: the depth is measured here at every step, as the flag that drowns the
+    /// engine is only set twice a second.
+    /// </summary>
+    private void DragThroughWater()
+    {
+        bool underWater = WaterSensor is { InWater: true } && waterDepth > Object.Position.Y + Object.Up.Y * MaxAcceptableWaterHigh;
+        Soak(underWater);
+        RigidBody body = MainRigidbody;
+        if (!underWater || body.IsKinematic || body.IsAsleep)
+            return;
+        float step = Clock.StepLength;
+        body.Velocity /= 1f + (WaterDrag * body.Velocity.Length() + WaterStillness) * step;
+        body.AngularVelocity /= 1f + WaterAngularDrag * step;
+    }
+
+    private void Soak(bool wet)
+    {
+        if (wet == soaked)
+            return;
+        soaked = wet;
+        if (!wet)
+        {
+            foreach (var (wheel, tyre) in dryTyres)
+                wheel.Tyre = tyre;
+            dryTyres.Clear();
+            return;
+        }
+
+        foreach (SprungWheel wheel in Object.GetAllBelow<SprungWheel>(includeInactive: true))
+        {
+            dryTyres.Add((wheel, wheel.Tyre));
+            wheel.Tyre = wheel.Tyre with { RollingResistance = SunkenRollingResistance };
         }
     }
 

@@ -76,7 +76,10 @@ public partial class Autopilot
     private void LetOut(DummyDriver driver, DrivableVehicle vehicle)
     {
         DriverWasKilled = driver.DriverDead;
-        driver.InitOutOfVehicle(force: false, PlayerInteractionsManager.Instance.Player, isReplaceOnRagdoll: false);
+
+        // A crew that catches up only after the last star has gone has no quarrel with the player.
+        HitEntity? quarry = FactionsManager.Instance.Stars > 0 ? PlayerInteractionsManager.Instance.Player : null;
+        driver.InitOutOfVehicle(force: false, quarry, isReplaceOnRagdoll: false);
         vehicle.OpenVehicleDoor(VehicleDoor.LeftDoor, isGettingIn: false);
         if ((instanceDriver = driver.InitedStatusNPC) is not { } officer)
             return;
