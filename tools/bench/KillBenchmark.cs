@@ -20,6 +20,7 @@ public static class KillBenchmark
             figures.Report("errors", outcome.Errors);
             figures.Report("damaged_files", outcome.DamagedFiles);
             figures.Report("torn_files", outcome.TornFiles);
+            figures.Report("lost_changes", outcome.LostChanges);
         }
         finally
         {

@@ -15,6 +15,9 @@ public sealed class AnnouncingFolder(IDataFolder inner, TextWriter announcements
     /// <summary>Stands for a file that is not there.</summary>
     public const string Missing = "none";
 
+    /// <summary>Raised, on the thread that wrote, once a file has been written, renamed or deleted; with its name.</summary>
+    public event Action<string>? Changed;
+
     /// <summary>Short, as it only tells states of one file apart.</summary>
     public static string Digest(byte[]? bytes) => bytes is null ? Missing : Convert.ToHexString(SHA256.HashData(bytes))[..16];
 
@@ -44,5 +47,6 @@ public sealed class AnnouncingFolder(IDataFolder inner, TextWriter announcements
         announcements.WriteLine($"{Writing} {name} {digest}");
         change();
         announcements.WriteLine($"{Wrote} {name} {digest}");
+        Changed?.Invoke(name);
     }
 }

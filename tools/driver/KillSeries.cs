@@ -1,15 +1,23 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
 
 namespace Breakwater.Tools;
 
 /// <summary>
 /// Starts the game again and again over one data folder, lets it play at random and kills it at a random moment. Every start after a
 /// kill must reach the city with no error and without setting a damaged file aside, and every file must be as it was last written or
-/// as it was being written.
+/// as it was being written. So that this cannot hold merely because nothing is ever written, each life first adds to the player's money
+/// and sees that sum saved before it may be killed, and the next life must find the money that the last save before the kill wrote.
 /// </summary>
 public static class KillSeries
 {
     public const string Command = "keep-playing";
+
+    private const string PreferencesFile = "preferences.json";
+
+    /// <summary>What each life adds to the money before it may be killed. Enough for the wallet to count it as worth saving.</summary>
+    private const int Earnings = 1000;
 
     /// <summary>Real seconds that a killed game plays at the most before it dies.</summary>
     private const int LongestLife = 4;
@@ -17,7 +25,17 @@ public static class KillSeries
     /// <summary>Only there to turn a hang into a failure.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    public sealed record Outcome(int Kills, int FailedStarts, int Errors, int DamagedFiles, int TornFiles, IReadOnlyList<string> Faults);
+    /// <summary>
+    /// Only there to turn a lost save into a failure: the game stands still meanwhile, so all it has to do is write one small file.
+    /// Shorter than <see cref="Patience"/>, so that a life says so itself.
+    /// </summary>
+    private static readonly TimeSpan SavePatience = TimeSpan.FromMinutes(1);
+
+    /// <param name="LostChanges">
+    /// Lives whose added money never reached the disk, and starts that did not find the money that the last save had written.
+    /// </param>
+    public sealed record Outcome(
+        int Kills, int FailedStarts, int Errors, int DamagedFiles, int TornFiles, int LostChanges, IReadOnlyList<string> Faults);
 
     /// <param name="tool">The tools' program, which plays each life.</param>
     public static Outcome Run(string folder, int kills, long seed, string tool)
@@ -26,7 +44,8 @@ public static class KillSeries
         Dictionary<string, string> onDisk = [];
         HashSet<string> logs = [];
         List<string> faults = [];
-        int failedStarts = 0, errors = 0, damaged = 0, torn = 0;
+        int failedStarts = 0, errors = 0, damaged = 0, torn = 0, lost = 0;
+        string left = MoneyIn(ReadIfThere(Path.Combine(folder, PreferencesFile)));
         for (int kill = 0; kill < kills; kill++)
         {
             Life life = Life.Start(tool, folder, seed + kill, onDisk, logs);
@@ -37,7 +56,21 @@ public static class KillSeries
             }
             else
             {
-                Thread.Sleep(moments.Range(0, LongestLife * 1000));
+                if (life.Found != left)
+                {
+                    lost++;
+                    faults.Add($"life {kill} found {PlayerInfoManager.MoneyKey} {life.Found}, but the last save before the kill wrote {left}");
+                }
+
+                if (life.Saved.Wait(Patience) && life.Saved.Result)
+                {
+                    Thread.Sleep(moments.Range(0, LongestLife * 1000));
+                }
+                else
+                {
+                    lost++;
+                    faults.Add($"life {kill} lost the money it was given before its kill: {life.Unsaved ?? life.LastWords}");
+                }
             }
 
             life.Kill();
@@ -54,16 +87,39 @@ public static class KillSeries
                 torn++;
                 faults.Add($"after life {kill}, {name} is in a state that was never written");
             }
+
+            left = MoneyIn(ReadIfThere(Path.Combine(folder, PreferencesFile)));
         }
 
-        return new Outcome(kills, failedStarts, errors, damaged, torn, faults);
+        return new Outcome(kills, failedStarts, errors, damaged, torn, lost, faults);
     }
+
+    /// <summary>The money kept in a preferences file, as the game reads it back, or <see cref="AnnouncingFolder.Missing"/>.</summary>
+    private static string MoneyIn(byte[]? preferences)
+    {
+        if (preferences is null)
+            return AnnouncingFolder.Missing;
+        try
+        {
+            using var document = JsonDocument.Parse(preferences);
+            return document.RootElement.TryGetProperty(PlayerInfoManager.MoneyKey, out JsonElement money) && money.TryGetInt32(out int sum)
+                ? Figure(sum)
+                : AnnouncingFolder.Missing;
+        }
+        catch (JsonException)
+        {
+            return AnnouncingFolder.Missing;
+        }
+    }
+
+    private static string Figure(int sum) => sum.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>One run of the game, from its start to its kill, as told by its output.</summary>
     private sealed class Life
     {
         private readonly Process process;
         private readonly TaskCompletionSource<bool> started = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly TaskCompletionSource<bool> saved = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private readonly Dictionary<string, (string Written, string? Writing)> files = [];
         private readonly HashSet<string> logs;
         private readonly Task reading;
@@ -78,6 +134,15 @@ public static class KillSeries
         }
 
         public Task<bool> Started => started.Task;
+
+        /// <summary>Whether the money that the life was given reached the disk; it plays on only after that.</summary>
+        public Task<bool> Saved => saved.Task;
+
+        /// <summary>The money that the life found when it started.</summary>
+        public string Found { get; private set; } = "";
+
+        /// <summary>What the life said when its money did not reach the disk.</summary>
+        public string? Unsaved { get; private set; }
         public List<string> Warnings { get; } = [];
         public List<string> Failures { get; } = [];
         public string LastWords => lastLine;
@@ -104,6 +169,7 @@ public static class KillSeries
             process.WaitForExit();
             reading.Wait();
             started.TrySetResult(false);
+            saved.TrySetResult(false);
             process.Dispose();
         }
 
@@ -116,8 +182,18 @@ public static class KillSeries
                 string[] words = line.Split(' ', 3);
                 switch (words[0])
                 {
+                    case "found":
+                        Found = words[2];
+                        break;
                     case "playing":
                         started.TrySetResult(true);
+                        break;
+                    case "saved":
+                        saved.TrySetResult(true);
+                        break;
+                    case "unsaved":
+                        Unsaved = line;
+                        saved.TrySetResult(false);
                         break;
                     case "warning":
                         Warnings.Add(line);
@@ -138,6 +214,7 @@ public static class KillSeries
             }
 
             started.TrySetResult(false);
+            saved.TrySetResult(false);
         }
 
         private string Written(string name) => files.TryGetValue(name, out var state) ? state.Written : AnnouncingFolder.Missing;
@@ -149,15 +226,22 @@ public static class KillSeries
     public static int KeepPlaying(string folder, long seed)
     {
         var log = new MemoryLog();
-        var platform = new Platform { Files = new AnnouncingFolder(new DiskFolder(folder), Console.Out), Log = log };
+        var files = new AnnouncingFolder(new DiskFolder(folder), Console.Out);
+        var platform = new Platform { Files = files, Log = log };
         // Read at once, so that what the last life left behind is judged before anything new is written.
-        _ = platform.Preferences;
+        Preferences found = platform.Preferences;
         foreach (string warning in log.Warnings)
             Console.WriteLine($"warning {warning}");
+        string money = found.Has(PlayerInfoManager.MoneyKey) ? Figure(found.GetInt(PlayerInfoManager.MoneyKey)) : AnnouncingFolder.Missing;
+        Console.WriteLine($"found {PlayerInfoManager.MoneyKey} {money}");
         try
         {
             using var player = new RandomPlayer(seed, platform);
             Console.WriteLine("playing");
+            string sum = EarnAndCommit(player.Play);
+            Console.WriteLine(WaitForTheDisk(files, sum)
+                ? $"saved {PlayerInfoManager.MoneyKey} {sum}"
+                : $"unsaved {PlayerInfoManager.MoneyKey} {sum}: no save had written it {SavePatience.TotalSeconds:0} s later");
             // Far longer than any life lasts, in case nobody comes to kill it.
             player.PlayFor(LongestLife * 60f);
             return 0;
@@ -166,6 +250,61 @@ public static class KillSeries
         {
             Console.WriteLine($"failed {failure.Message.ReplaceLineEndings(" ")}");
             return 1;
+        }
+    }
+
+    /// <summary>
+    /// Adds to the player's money and its plain mirror, as a reward does, and plays the frame at whose end that is committed. Answers
+    /// the sum as committed.
+    /// </summary>
+    private static string EarnAndCommit(Playthrough play)
+    {
+        play.World.MakeCurrent();
+        int before = Preferences.Current.GetInt(PlayerInfoManager.MoneyKey);
+        // Always a new sum, so that a file that is never written again cannot pass for one that holds it.
+        int sum = before <= PlayerInfoManager.MoneyMaxValue - Earnings ? before + Earnings : Earnings;
+        PlayerInfoManager.Money = sum;
+        Preferences.Current.SetInt(PlayerInfoManager.MoneyKey, sum);
+        play.Frames(1);
+        return Figure(Preferences.Current.GetInt(PlayerInfoManager.MoneyKey));
+    }
+
+    /// <summary>Holds the game still until the preferences file holds the money that was committed.</summary>
+    private static bool WaitForTheDisk(AnnouncingFolder files, string committed)
+    {
+        var gate = new object();
+        int changes = 0;
+        void Notice(string name)
+        {
+            if (name != PreferencesFile)
+                return;
+            lock (gate)
+            {
+                changes++;
+                Monitor.PulseAll(gate);
+            }
+        }
+
+        files.Changed += Notice;
+        try
+        {
+            while (true)
+            {
+                int seen;
+                lock (gate)
+                    seen = changes;
+                if (MoneyIn(files.Read(PreferencesFile)) == committed)
+                    return true;
+                lock (gate)
+                {
+                    if (changes == seen && !Monitor.Wait(gate, SavePatience))
+                        return false;
+                }
+            }
+        }
+        finally
+        {
+            files.Changed -= Notice;
         }
     }
 }

@@ -9,8 +9,10 @@ public sealed class DataHome : IDisposable
     {
         claim = Lock(Path.Combine(path, "running.lock"));
         Log = new FileLog(Path.Combine(path, "breakwater.log"));
-        Files = new DiskFolder(path);
+        Files = new DiskFolder(path, Log);
         Preferences = new Preferences(Files, Log);
+        Files.Remade += Log.Reopen;
+        Files.Remade += Preferences.WriteAgain;
     }
 
     public FileLog Log { get; }
@@ -31,6 +33,9 @@ public sealed class DataHome : IDisposable
 
     public void Dispose()
     {
+        // Gone with nothing written since, it would otherwise be left gone with all that it held.
+        if (Files.IsGone)
+            Preferences.WriteAgain();
         Preferences.Finish();
         Log.Dispose();
         claim.Dispose();
@@ -39,6 +44,9 @@ public sealed class DataHome : IDisposable
     // The system lets go of the lock when the process ends, however it ends, so a crash never leaves the folder barred.
     private static FileStream Lock(string path)
     {
+        // A link planted at the name would be followed out of the folder; the lock is only ever an empty file of its own.
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
         if (!File.Exists(path))
             File.WriteAllBytes(path, []);
         try

@@ -7,9 +7,29 @@ public sealed class FileLog(string path, TextWriter? errors = null) : ILogSink, 
     private const long Limit = 16_000_000;
 
     private readonly Lock gate = new();
-    private readonly FileStream file = new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     private readonly TextWriter errors = errors ?? Console.Error;
+    private FileStream file = Begin(path);
     private long written;
+
+    /// <summary>Begins the file anew where it has vanished with its folder, as the lines written since then went nowhere.</summary>
+    public void Reopen()
+    {
+        lock (gate)
+        {
+            if (!file.CanWrite)
+                return;
+            try
+            {
+                FileStream fresh = Begin(path);
+                file.Dispose();
+                file = fresh;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The lines go on into the vanished file, which costs nothing.
+            }
+        }
+    }
 
     public void Write(LogLevel level, string message) => Write(level, message, echoes: level == LogLevel.Error);
 
@@ -35,6 +55,13 @@ public sealed class FileLog(string path, TextWriter? errors = null) : ILogSink, 
                 // A full disk costs the log, not the game.
             }
         }
+    }
+
+    /// <summary>Whatever is at the name goes first, so that a link planted there is never written through.</summary>
+    private static FileStream Begin(string path)
+    {
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     private static int FirstLineLength(string text) => text.IndexOf('\n', StringComparison.Ordinal) is >= 0 and int end ? end : text.Length;

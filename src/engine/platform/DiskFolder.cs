@@ -1,33 +1,206 @@
 namespace Breakwater.Engine;
 
-/// <summary>A data folder on disk, which must exist.</summary>
-public sealed class DiskFolder(string path) : IDataFolder
+/// <summary>
+/// A data folder on disk. If the folder vanishes while the game runs, the next write makes it again and says so once. Failures are
+/// <see cref="DataFolderException"/>s, whose message is the reason in plain words.
+/// </summary>
+public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
 {
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Bytes: far more than any file that the game writes, so a larger one is damage and is not read into memory.</summary>
+    public const int MostBytes = 64 << 20;
 
-    public byte[]? Read(string name) => Exists(name) ? File.ReadAllBytes(PathOf(name)) : null;
+    private readonly Lock making = new();
 
-    public void Write(string name, byte[] bytes)
+    /// <summary>Raised on the thread that found the folder gone, once it stands again.</summary>
+    public event Action? Remade;
+
+    /// <summary>The folder itself has vanished since it was last written to.</summary>
+    public bool IsGone => !Directory.Exists(path);
+
+    /// <summary>Anything at the name counts: a file, a folder, a link.</summary>
+    public bool Exists(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
+
+    public byte[]? Read(string name) => Read(name, MostBytes);
+
+    public byte[]? Read(string name, int limit)
+    {
+        string file = PathOf(name);
+        if (Directory.Exists(file))
+            throw new DataFolderException(name, "it is a folder", isInTheWay: true);
+        try
+        {
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            return ReadUpTo(stream, limit) ?? throw new DataFolderException(name, "it is larger than any file the game writes", isInTheWay: true);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (IsSystemFailure(error))
+        {
+            throw new DataFolderException(name, DataFolderException.ReasonFor(error), isInTheWay: true, error);
+        }
+    }
+
+    /// <summary>Whatever stands at the temporary name goes first, so that a link planted there is never written through.</summary>
+    public void Write(string name, byte[] bytes) => InFolder(name, () =>
     {
         string temporary = name + ".tmp";
-        using (FileStream file = File.Create(PathOf(temporary)))
+        string temporaryPath = PathOf(temporary);
+        if (Directory.Exists(temporaryPath))
+            throw new DataFolderException(temporary, "a folder is in the way", isInTheWay: true);
+        try
         {
+            File.Delete(temporaryPath);
+            using var file = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
             file.Write(bytes);
             file.Flush(flushToDisk: true);
         }
+        catch
+        {
+            TryDelete(temporaryPath);
+            throw;
+        }
 
-        Rename(temporary, name);
+        try
+        {
+            File.Move(temporaryPath, PathOf(name), overwrite: true);
+        }
+        catch (Exception error) when (IsSystemFailure(error) && error is not DirectoryNotFoundException)
+        {
+            TryDelete(temporaryPath);
+            string reason = Directory.Exists(PathOf(name)) ? "it is a folder" : DataFolderException.ReasonFor(error);
+            throw new DataFolderException(name, reason, isInTheWay: true, error);
+        }
+    });
+
+    /// <summary>Adds all of the bytes or, as far as the system allows, none: a failed append is cut back to where it began.</summary>
+    public void Append(string name, byte[] bytes) => InFolder(name, () =>
+    {
+        using var file = new FileStream(PathOf(name), FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        long start = file.Position;
+        try
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: false);
+        }
+        catch (Exception error) when (IsSystemFailure(error))
+        {
+            try
+            {
+                file.SetLength(start);
+            }
+            catch (Exception cutting) when (IsSystemFailure(cutting))
+            {
+                // The reason that matters is the first one.
+            }
+
+            throw;
+        }
+    });
+
+    /// <summary>Moves a folder as well as a file, so that one standing in the way can be set aside.</summary>
+    public void Rename(string name, string newName) => InFolder(name, () =>
+    {
+        string from = PathOf(name);
+        if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
+            Directory.Move(from, PathOf(newName));
+        else
+            File.Move(from, PathOf(newName), overwrite: true);
+    });
+
+    public void Delete(string name)
+    {
+        try
+        {
+            File.Delete(PathOf(name));
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // With the folder gone, so is the file.
+        }
+        catch (Exception error) when (IsSystemFailure(error))
+        {
+            throw new DataFolderException(name, DataFolderException.ReasonFor(error), cause: error);
+        }
     }
-
-    public void Append(string name, byte[] bytes) => File.AppendAllBytes(PathOf(name), bytes);
-
-    public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
-
-    public void Delete(string name) => File.Delete(PathOf(name));
 
     internal static string Checked(string name) => name is "" or "." or ".." || name.AsSpan().ContainsAny("/\\:\0")
         ? throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name))
         : name;
+
+    private static bool IsSystemFailure(Exception error) =>
+        error is (IOException or UnauthorizedAccessException) and not DataFolderException;
+
+    /// <summary>Null if the stream holds more than the limit, which is found without reading it all, even for an endless one.</summary>
+    private static byte[]? ReadUpTo(FileStream stream, int limit)
+    {
+        if (stream.CanSeek && stream.Length > limit)
+            return null;
+        using var bytes = new MemoryStream(stream.CanSeek ? (int)stream.Length : 0);
+        byte[] buffer = new byte[81920];
+        for (int read; (read = stream.Read(buffer, 0, (int)Math.Min(buffer.Length, limit + 1L - bytes.Length))) > 0;)
+        {
+            bytes.Write(buffer, 0, read);
+            if (bytes.Length > limit)
+                return null;
+        }
+
+        return bytes.ToArray();
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (IsSystemFailure(error))
+        {
+            // It was only ever a temporary file; the failure that matters is being reported.
+        }
+    }
+
+    /// <summary>Runs a change, making the folder again if it has vanished, and turns any failure into plain words.</summary>
+    private void InFolder(string name, Action change)
+    {
+        try
+        {
+            try
+            {
+                change();
+            }
+            catch (DirectoryNotFoundException) when (!Directory.Exists(path))
+            {
+                MakeAgain(name);
+                change();
+            }
+        }
+        catch (Exception error) when (IsSystemFailure(error))
+        {
+            throw new DataFolderException(name, DataFolderException.ReasonFor(error), cause: error);
+        }
+    }
+
+    private void MakeAgain(string name)
+    {
+        lock (making)
+        {
+            if (Directory.Exists(path))
+                return;
+            try
+            {
+                Directory.CreateDirectory(path);
+            }
+            catch (Exception error) when (IsSystemFailure(error))
+            {
+                throw new DataFolderException(name, "the data folder is gone and cannot be made again", cause: error);
+            }
+
+            Remade?.Invoke();
+            log?.Write(LogLevel.Warning, $"The data folder {path} was gone, and has been made again.");
+        }
+    }
 
     private string PathOf(string name) => Path.Combine(path, Checked(name));
 }

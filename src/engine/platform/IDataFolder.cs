@@ -2,13 +2,25 @@ namespace Breakwater.Engine;
 
 /// <summary>
 /// A flat folder of files that last between runs. Names are plain file names; one that would lead out of the folder is refused.
+/// Failures to read or write are <see cref="IOException"/>s, and on disk <see cref="DataFolderException"/>s.
 /// </summary>
 public interface IDataFolder : IShared
 {
+    /// <summary>Whether anything stands at the name.</summary>
     bool Exists(string name);
 
     /// <summary>Null if there is no such file.</summary>
     byte[]? Read(string name);
+
+    /// <summary>As <see cref="Read(string)"/>, but a file of more than <paramref name="limit"/> bytes is refused as damaged.</summary>
+    /// <exception cref="DataFolderException">The file is too large, or no file at all, and stands in the way.</exception>
+    byte[]? Read(string name, int limit)
+    {
+        byte[]? bytes = Read(name);
+        return bytes is { Length: var length } && length > limit
+            ? throw new DataFolderException(name, "it is larger than any file the game writes", isInTheWay: true)
+            : bytes;
+    }
 
     /// <summary>All or nothing: a reader, even after a power cut, finds the old file or the new one.</summary>
     void Write(string name, byte[] bytes);

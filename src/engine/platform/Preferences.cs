@@ -2,18 +2,27 @@ namespace Breakwater.Engine;
 
 /// <summary>
 /// Integers, floats and texts by key, kept in one file. Whatever a frame changes becomes one atomic write, made in the background,
-/// so there is nothing to call to save. Reading a key as the wrong kind gives the fallback.
+/// so there is nothing to call to save. Reading a key as the wrong kind gives the fallback, and says so once.
 /// </summary>
 public sealed class Preferences : IShared
 {
     private readonly PreferenceFile file;
+    private readonly ILogSink log;
     private readonly Dictionary<string, object> values;
+
+    /// <summary>Keys already reported as unreadable, each of which is reported once.</summary>
+    private readonly HashSet<string> misread = [];
+
     private bool changed;
+
+    /// <summary>1 once the files are known to be lost, which may be told on any thread.</summary>
+    private int lost;
 
     public Preferences(IDataFolder folder, ILogSink log)
     {
-        file = new PreferenceFile(folder, log);
+        (file, this.log) = (new PreferenceFile(folder, log), log);
         values = file.Load();
+        misread.UnionWith(values.Where(pair => pair.Value is PreferenceFile.Unreadable).Select(pair => pair.Key));
     }
 
     public static Preferences Current => World.Current.Platform.Preferences;
@@ -22,11 +31,11 @@ public sealed class Preferences : IShared
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0f) => values.GetValueOrDefault(key) is float value ? value : fallback;
+    public float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -46,10 +55,13 @@ public sealed class Preferences : IShared
     /// <summary>Starts writing what has changed. The world calls it at the end of every frame.</summary>
     public void Commit()
     {
-        if (changed)
+        if (changed | Interlocked.Exchange(ref lost, 0) == 1)
             file.SaveInBackground([.. values]);
         changed = false;
     }
+
+    /// <summary>The files have gone from the disk, with their folder: all of it is written again at the next commit.</summary>
+    public void WriteAgain() => Interlocked.Exchange(ref lost, 1);
 
     /// <summary>Commits, tries again if the last write failed, and returns once everything is in the file.</summary>
     public void Finish()
@@ -58,6 +70,23 @@ public sealed class Preferences : IShared
         changed |= file.HasFailed;
         Commit();
         file.WaitUntilSaved();
+    }
+
+    private static string KindOf(object value) => value switch
+    {
+        int => "a whole number",
+        float => "a decimal number",
+        _ => "a text",
+    };
+
+    private T Get<T>(string key, T fallback) where T : notnull
+    {
+        object? value = values.GetValueOrDefault(key);
+        if (value is T fitting)
+            return fitting;
+        if (value is not null && misread.Add(key))
+            log.Write(LogLevel.Warning, $"The saved preference \"{key}\" is {KindOf(value)}, not {KindOf(fallback)}, and counts as missing.");
+        return fallback;
     }
 
     private void Set<T>(string key, T value) where T : IEquatable<T>

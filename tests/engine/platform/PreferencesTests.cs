@@ -32,6 +32,74 @@ public sealed class PreferencesTests
         Assert.Contains(log.Warnings, line => line.Contains("set aside", StringComparison.Ordinal));
     }
 
+    /// <summary>In both copies, so that there is no whole last good copy to fall back on.</summary>
+    [Theory]
+    [InlineData("1e300", "a number")]
+    [InlineData("2.5", "a number")]
+    [InlineData("null", "null")]
+    [InlineData("[1, 2]", "a list")]
+    [InlineData("{ \"whole\": 1 }", "an object")]
+    [InlineData("{ \"float\": 5 }", "a decimal number")]
+    [InlineData("true", "true or false")]
+    [InlineData("\"\\udc00\"", "a text")]
+    public void AMemberThatCannotBeReadCostsOnlyItself(string member, string kind)
+    {
+        var saved = new Preferences(folder, log);
+        saved.SetInt("Money", 50);
+        saved.SetFloat("Volume", 0.1f);
+        saved.SetString("Name", "Riptide");
+        saved.Finish();
+        foreach (string copy in new[] { "preferences.json", "preferences.backup.json" })
+            folder.WriteText(copy, folder.ReadText(copy)!.Replace("\"Name\": \"Riptide\"", $"\"Name\": {member}, \"Gems\": {member}"));
+
+        for (int start = 0; start < 2; start++)
+        {
+            var loaded = new Preferences(folder, log);
+            Assert.Equal((50, 0.1f, 7), (loaded.GetInt("Money"), loaded.GetFloat("Volume"), loaded.GetInt("Gems", 7)));
+            Assert.Equal("", loaded.GetString("Name"));
+            // Still there, so that it is not taken for a value never saved, which would mean a new player.
+            Assert.True(loaded.Has("Gems"));
+            loaded.Finish();
+        }
+
+        string[] lines = [.. log.Messages];
+        Assert.Equal(2, lines.Count(line => line.Contains("\"Gems\"", StringComparison.Ordinal) && line.Contains(kind, StringComparison.Ordinal)));
+        Assert.Equal(4, lines.Length);
+        Assert.DoesNotContain(folder.Names, name => name.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ReadingAValueAsTheWrongKindSaysSoOnce()
+    {
+        folder.WriteText("preferences.json", """{ "Money": "lots", "Spins": 3 }""");
+        var loaded = new Preferences(folder, log);
+
+        Assert.Equal((7, 7, 3), (loaded.GetInt("Money", 7), loaded.GetInt("Money", 7), loaded.GetInt("Spins")));
+        Assert.Equal("The saved preference \"Money\" is a text, not a whole number, and counts as missing.", Assert.Single(log.Messages));
+    }
+
+    /// <summary>A lasting fault is one plain line, not one a save, and not the system's wording with its paths.</summary>
+    [Fact]
+    public void AFailedSaveIsToldOnceInPlainWords()
+    {
+        var disk = new FullDisk();
+        var preferences = new Preferences(disk, log);
+        for (int save = 0; save < 5; save++)
+        {
+            preferences.SetInt("Money", save);
+            preferences.Finish();
+        }
+
+        disk.IsFull = false;
+        preferences.Finish();
+        disk.IsFull = true;
+        preferences.SetInt("Money", 99);
+        preferences.Finish();
+
+        Assert.Equal(["The preferences could not be saved: the disk is full.", "The preferences could not be saved: the disk is full."], log.TakeErrors());
+        Assert.Equal(4, new Preferences(disk.Inner, log).GetInt("Money"));
+    }
+
     [Fact]
     public void NoTextCanSpoilTheFile()
     {
@@ -49,16 +117,45 @@ public sealed class PreferencesTests
     {
         string path = Directory.CreateTempSubdirectory("breakwater").FullName;
         var saved = new Preferences(new DiskFolder(path), log);
+        // A file where the folder was, so that the folder cannot be made again.
         Directory.Delete(path);
+        File.WriteAllBytes(path, []);
         saved.SetInt("Money", 50);
         saved.Finish();
         Assert.NotEmpty(log.TakeErrors());
 
+        File.Delete(path);
         Directory.CreateDirectory(path);
         saved.Finish();
 
         Assert.Equal(50, new Preferences(new DiskFolder(path), log).GetInt("Money"));
         Directory.Delete(path, recursive: true);
+    }
+
+    /// <summary>
+    /// Found gone by any write, or at the latest on leaving, the folder is made again with everything in it, though nothing has changed
+    /// since it went.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVanishedDataFolderIsMadeAgainWithAllItHeld(bool writtenMeanwhile)
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("breakwater").FullName, "Breakwater");
+        using (var home = DataHome.Claim(path))
+        {
+            home.Preferences.SetInt("Money", 50);
+            home.Preferences.Finish();
+            Directory.Delete(path, recursive: true);
+
+            if (writtenMeanwhile)
+                home.Files.Append("services.jsonl", [(byte)'\n']);
+            home.Preferences.Commit();
+        }
+
+        Assert.Equal(50, new Preferences(new DiskFolder(path), log).GetInt("Money"));
+        Assert.Contains("made again", File.ReadAllText(Path.Combine(path, "breakwater.log")), StringComparison.Ordinal);
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
     }
 
     [Theory]
@@ -81,5 +178,29 @@ public sealed class PreferencesTests
         Links.OpenUrl(address);
 
         Assert.Equal(opened, opener.Opened.Count);
+    }
+
+    /// <summary>A folder whose disk may be full, as the system says it.</summary>
+    private sealed class FullDisk : IDataFolder
+    {
+        public MemoryFolder Inner { get; } = new();
+        public bool IsFull { get; set; } = true;
+
+        public bool Exists(string name) => Inner.Exists(name);
+
+        public byte[]? Read(string name) => Inner.Read(name);
+
+        public void Write(string name, byte[] bytes)
+        {
+            if (IsFull)
+                throw new IOException($"No space left on device : '/home/player/.config/Breakwater/{name}.tmp'", 28);
+            Inner.Write(name, bytes);
+        }
+
+        public void Append(string name, byte[] bytes) => Inner.Append(name, bytes);
+
+        public void Rename(string name, string newName) => Inner.Rename(name, newName);
+
+        public void Delete(string name) => Inner.Delete(name);
     }
 }

@@ -6,7 +6,7 @@ namespace Breakwater.Tests;
 /// Starts the game on a well-played data folder with one thing in it spoilt. It must start without an error and lose nothing else.
 /// A seeded handful of cases run by default; set BREAKWATER_ALL_DAMAGE to run them all.
 /// </summary>
-public sealed class DamagedDataScenarios
+public sealed partial class DamagedDataScenarios
 {
     private const int QuickCases = 5;
     private const int CityFrames = 45;
@@ -25,10 +25,12 @@ public sealed class DamagedDataScenarios
         $"v1_3_cdStart{ItemIds.Tonic} cut off", "Config.CollisionConfig.json huge",
     ];
 
+    private static readonly Lazy<MemoryFolder> Played = new(PlayAWhile);
+
     [Fact]
     public void OneSpoiltValueCostsNothingElse()
     {
-        MemoryFolder played = PlayAWhile();
+        MemoryFolder played = Played.Value;
         var saved = new Preferences(played, new MemoryLog());
         List<(string Name, Action<MemoryFolder> Spoil)> cases = [.. SpoiltValues(saved), .. SpoiltFiles(played)];
         if (Environment.GetEnvironmentVariable("BREAKWATER_ALL_DAMAGE") is null)
@@ -104,6 +106,19 @@ public sealed class DamagedDataScenarios
     {
         var log = new MemoryLog();
         using var world = new World(new Platform { Files = folder, Log = log }, 1);
+        Play(world);
+
+        List<string> errors = log.TakeErrors();
+        string? crash = errors.Find(error => error.Contains(nameof(Exception), StringComparison.Ordinal));
+        Assert.True(crash is null && errors.Count <= MostComplaints, crash ?? errors.FirstOrDefault());
+        Assert.True(PlayerManager.Instance.Player.IsAlive(), "There is no hero.");
+        foreach (string key in Treasures.Where(key => !spoilt.StartsWith(key, StringComparison.Ordinal)))
+            Assert.True(saved.GetString(key) == Preferences.Current.GetString(key), $"{key} became {Preferences.Current.GetString(key)}.");
+    }
+
+    /// <summary>From the first screen to the shop in the city, and then something may happen to the folder.</summary>
+    private static void Play(World world, Action? meanwhile = null)
+    {
         LocalServices.Install(new ServiceSettings());
         Boot.Install();
         foreach (SceneDefinition scene in new[] { FirstScene.Definition, MenuScene.Definition, GameScene.Definition })
@@ -119,12 +134,13 @@ public sealed class DamagedDataScenarios
         foreach (GameItem item in ItemsManager.Instance.Items.Values)
             item.UpdateItem();
 
-        List<string> errors = log.TakeErrors();
-        string? crash = errors.Find(error => error.Contains(nameof(Exception), StringComparison.Ordinal));
-        Assert.True(crash is null && errors.Count <= MostComplaints, crash ?? errors.FirstOrDefault());
-        Assert.True(PlayerManager.Instance.Player.IsAlive(), "There is no hero.");
-        foreach (string key in Treasures.Where(key => !spoilt.StartsWith(key, StringComparison.Ordinal)))
-            Assert.True(saved.GetString(key) == Preferences.Current.GetString(key), $"{key} became {Preferences.Current.GetString(key)}.");
+        if (meanwhile is not null)
+        {
+            // Between saves, as a test cannot time a blow to land in the middle of one.
+            Preferences.Current.Finish();
+            meanwhile();
+            world.Tick();
+        }
     }
 
     private static MemoryFolder CopyOf(MemoryFolder folder)

@@ -122,12 +122,14 @@ public static partial class BaseProfile
 
     private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value)
     {
-        object? stored = Parse(Preferences.Current.GetString(KeyPrefix + key));
+        // A preference that is no text at all has been reported by the preferences themselves.
+        string text = Preferences.Current.GetString(KeyPrefix + key);
+        object? stored = Parse(text);
         if (stored != null && TypeTable.IsSimple(stored.GetType()))
             stored = TaggedReader.ConvertSimple(stored, typeof(T));
 
         value = stored is T fitting ? fitting : default;
-        if (stored is not T && HasKey(key))
+        if (stored is not T && text.Length > 0)
             Log.Warning($"The saved value {key} cannot be read, and counts as missing.");
         return stored is T && value is not null;
     }
