@@ -122,6 +122,55 @@ public sealed class CameraScenarios
         Assert.All(play.Hero.Object.GetAllBelow<View>(), view => Assert.Equal((1f, false), (view.Color.A, view.FadesByDither)));
     }
 
+    [Theory]
+    [InlineData(VehicleList.Taxi, false)]
+    [InlineData(VehicleList.Taxi, true)]
+    [InlineData(VehicleList.MotoCrosser, false)]
+    [InlineData(VehicleList.Bike, false)]
+    [InlineData(VehicleList.Helicopter, false)]
+    [InlineData(VehicleList.HoneyBadger, false)]
+    [InlineData(VehicleList.Bigfoot, false)]
+    [InlineData(VehicleModels.HeroTransformer, false)]
+    public void GettingInAndOutKeepsTheViewOutOfTheVehicleAndOffTheHerosFace(VehicleList model, bool takenFromItsDriver)
+    {
+        // A few frames at the moment of a switch, which nobody can make out.
+        const int FewFrames = 5;
+        using var play = Start(Places.Boulevard.Moved(right: -3f)).Wait(1f);
+        DrivableVehicle? vehicle = null;
+        int inside = 0, faceFilling = 0, frame = 0;
+        void Watch()
+        {
+            DrivableVehicle? watched = vehicle ?? PlayerInteractionsManager.Instance.LastDrivableVehicle;
+            if (watched is { IsRunning: true } && IsInside(watched, Lens.Object.Position))
+                inside++;
+            if (FaceFills(play.Hero))
+                faceFilling++;
+            if (++frame % 20 == 0)
+                play.Picture($"camera-{model}-{(takenFromItsDriver ? "taken" : "entered")}-{frame / 20:00}");
+        }
+
+        if (model == VehicleModels.HeroTransformer)
+        {
+            PlayerManager.Instance.SwitchPlayer(HeroBodies.Robot);
+            play.Wait(1f).Press(Key.T).Until(() => play.IsDriving(), within: 6f, eachFrame: Watch).Wait(1f);
+            play.Press(Key.T).Until(() => !play.Hero.Transformer!.transformating, within: 6f, eachFrame: Watch);
+        }
+        else
+        {
+            vehicle = takenFromItsDriver ? FlaggedDown(play) : play.Park(model);
+            Place door = new Place(vehicle.Object.Position, vehicle.Object.Forward.Yaw);
+            play.StandAt(door.Moved(right: VehicleModels.Of(model).Outline.Max.X + 1.3f).Turned(-90f)).Wait(0.5f);
+            play.Until(() => play.Shows("GetInButton")).Press(Key.E).Until(() => play.IsDriving(), eachFrame: Watch);
+            play.Until(() => play.Shows("GetOut") && PlayerInteractionsManager.Instance.IsPossibleGetOut(), within: 8f, eachFrame: Watch);
+            int seated = frame;
+            play.Press(Key.E).Until(() => frame > seated + 180, within: 4f, eachFrame: Watch);
+            Assert.False(play.IsDriving());
+        }
+
+        Assert.True(inside <= FewFrames, $"The view was inside the vehicle for {inside} frames.");
+        Assert.Equal(0, faceFilling);
+    }
+
     [Fact]
     public void ABillboardOnARoofGivesWayToTheViewOfTheHero()
     {
@@ -130,6 +179,34 @@ public sealed class CameraScenarios
         using var play = Start(behind).Wait(1f).Picture("camera-billboard");
         float share = LargestShareOfOneColour(play.Look());
         Assert.True(share < 0.5f, $"One colour fills {share:P0} of the view.");
+    }
+
+    /// <summary>A taxi of the traffic, stopped in the road with its driver in his seat.</summary>
+    private static DrivableVehicle FlaggedDown(Playthrough play)
+    {
+        DrivableVehicle taxi = play.NextVehicle(VehicleList.Taxi);
+        play.FlagDown(taxi);
+        PoolManager.Instance.ReturnToPool(taxi.Object.GetBelow<TrafficDriver>());
+        taxi.MainRigidbody.Stop();
+        taxi.StopVehicle();
+        Assert.True(taxi.Object.GetBelow<DummyDriver>() is { HaveDriver: true });
+        return taxi;
+    }
+
+    /// <summary>Whether a point lies within the lens's reach of the vehicle's body.</summary>
+    private static bool IsInside(DrivableVehicle vehicle, Vector3 point)
+    {
+        Vector3 local = vehicle.Object.PointToLocal(point);
+        return VehicleModels.Of(vehicle.VehicleSpecificPrefab.Name).Hull.Any(box => box.Grown(0.1f).Contains(local));
+    }
+
+    /// <summary>The lens is within 0.6 m of the middle of the hero's head, and he is shown more than half.</summary>
+    private static bool FaceFills(Player hero)
+    {
+        if (hero.GetMetarig().FindDeep("Head") is not { ActiveInScene: true } head)
+            return false;
+        float distance = Lens.Object.Position.DistanceTo(head.Position + head.Up * (0.1f * head.Scale.Y));
+        return distance < 0.6f && hero.Object.GetAllBelow<View>().Any(view => view.Object.ActiveInScene && view.Color.A > 0.5f);
     }
 
     /// <summary>Where the big signs on the roofs stand, at the height of the roof, and which way they face.</summary>
