@@ -25,18 +25,22 @@ public class ArmouryScenarios
 
     /// <summary>
     /// A careful shot through the crosshair at the middle of someone's head, near or far, from below or above, hurts two and a half times
-    /// as much as one at his chest, and splashes on his head. Auto-aim is off, as it would draw the crosshair to the chest.
+    /// as much as one at his chest, and splashes on his head. Auto-aim, which a new player has on, still draws a rough aim to the chest,
+    /// but leaves a crosshair that is on the head where it is.
     /// </summary>
     [Theory]
-    [InlineData(WeaponNameList.Glock, 3f, 0f)]
-    [InlineData(WeaponNameList.Glock, 6f, 0f)]
-    [InlineData(WeaponNameList.Glock, 6f, 1.6f)]
-    [InlineData(WeaponNameList.Magnum, 12f, 0f)]
-    [InlineData(WeaponNameList.Magnum, 20f, 0f)]
-    [InlineData(WeaponNameList.Magnum, 8f, -2.5f)]
-    public void AShotAtTheHeadHitsTheHead(WeaponNameList gun, float range, float rise)
+    [InlineData(WeaponNameList.Glock, 3f, 0f, false)]
+    [InlineData(WeaponNameList.Glock, 6f, 0f, false)]
+    [InlineData(WeaponNameList.Glock, 6f, 1.6f, false)]
+    [InlineData(WeaponNameList.Magnum, 12f, 0f, false)]
+    [InlineData(WeaponNameList.Magnum, 20f, 0f, false)]
+    [InlineData(WeaponNameList.Magnum, 8f, -2.5f, false)]
+    [InlineData(WeaponNameList.Glock, 6f, 0f, true)]
+    [InlineData(WeaponNameList.Glock, 6f, 1.6f, true)]
+    [InlineData(WeaponNameList.Magnum, 20f, 0f, true)]
+    public void AShotAtTheHeadHitsTheHead(WeaponNameList gun, float range, float rise, bool autoAim)
     {
-        using var play = Fights.Start(profile: () => BaseProfile.StoreValue(false, "AutoAim"));
+        using var play = Fights.Start(profile: () => BaseProfile.StoreValue(autoAim, "AutoAim"));
         play.Hero.Immortal = true;
         Place stand = new(play.Hero.Object.Position, play.Hero.Object.Forward.Yaw);
         if (rise < 0f)
@@ -53,16 +57,19 @@ public class ArmouryScenarios
         }
 
         play.Wield(gun).Down(Key.MouseRight).Wait(1f);
-        float chest = Shoot(target.Object.Position + target.NPCShootVectorOffset);
+        // Auto-aim brings a shot aimed half a metre beside his chest onto it.
+        Vector3 beside = autoAim ? target.Object.Right * 0.5f : Vector3.Zero;
+        float chest = Shoot(target.Object.Position + target.NPCShootVectorOffset + beside);
         SceneObject head = target.BaseNPC.SpecificNpcLinks.Head;
         float toHead = Shoot(head.PointToWorld(Vector3.Up * 0.1f)); // The middle of the face, between the chin and the crown.
-        play.FromTheSide(target.Object, $"head-shot-{gun}-{range}-{rise}", distance: 2f).Up(Key.MouseRight);
+        play.FromTheSide(target.Object, $"head-shot-{gun}-{range}-{rise}-{autoAim}", distance: 2f).Up(Key.MouseRight);
         Assert.Equal(2.5f * chest, toHead, 0.01f);
 
         float Shoot(Vector3 point)
         {
             float before = target.Health.Current;
-            play.Wait(1f).AimAt(point).FireUntil(() => target.Health.Current < before, within: 2f);
+            // The crosshair takes a moment to slide where auto-aim wants it, and stays put while the trigger is held.
+            play.Wait(1f).AimAt(point).Wait(autoAim ? 1f : 0f).FireUntil(() => target.Health.Current < before, within: 2f);
             return before - target.Health.Current;
         }
     }

@@ -91,29 +91,35 @@ public sealed class CameraScenarios
     }
 
     [Theory]
-    [InlineData(Key.S, -2f)]
-    [InlineData(Key.D, 2.2f)]
-    public void AWallThatPushesTheViewOntoTheHerosHeadFadesHimOut(Key key, float fromWall)
+    [InlineData(Key.S, -2f, 0, WeaponNameList.Fists)]
+    [InlineData(Key.D, 2.2f, 0, WeaponNameList.Fists)]
+    [InlineData(Key.S, -2f, 1, WeaponNameList.Glock)]
+    [InlineData(Key.D, 2.2f, 2, WeaponNameList.Fists)]
+    public void AWallThatPushesTheViewOntoTheHerosHeadFadesHimOut(Key key, float fromWall, int hero, WeaponNameList held)
     {
-        // Backing into the wall towards the camera, or stepping sideways with the wall behind it.
-        using var play = Start(Places.ClimbingWall.Moved(ahead: fromWall).Turned(180f)).Wait(1f);
-        List<View> body = play.Hero.Object.GetAllBelow<View>();
+        // Backing into the wall towards the camera, or stepping sideways with the wall behind it; a cape, wings and a pistol go too.
+        Place place = Places.ClimbingWall.Moved(ahead: fromWall).Turned(180f);
+        using var play = Start(place);
+        if (hero > 0)
+            play.Select(play.Item($"Skin {hero + 1}")).Click("Equip").CloseShop().StandAt(place);
+        play.Wield(held).Wait(1f);
+        Assert.StartsWith(Heroes.All[hero].Name, play.Hero.Object.Name);
         SceneObject head = play.Hero.GetMetarig().FindDeep("Head")!;
         float nearest = float.MaxValue;
         int seenFromWithin = 0, frame = 0;
         play.Down(key).Until(() => ++frame > 150, within: 3f, eachFrame: () =>
         {
-            float distance = Lens.Object.Position.DistanceTo(head.Position + head.Up * 0.1f);
+            float distance = Lens.Object.Position.DistanceTo(head.Position + head.Up * (0.1f * head.Scale.Y));
             nearest = MathF.Min(nearest, distance);
-            if (distance < 0.5f && body.Any(view => view.Color.A > 0.2f))
+            if (distance < 0.6f && play.Hero.Object.GetAllBelow<View>().Any(view => view.Color.A > 0.05f))
                 seenFromWithin++;
         });
-        play.Up(key).Picture("camera-close-to-wall");
+        play.Up(key).Picture($"camera-close-to-wall-{Heroes.All[hero].Name}-{key}");
 
         Assert.True(nearest < 0.5f, $"The view came no closer than {nearest:0.00} m.");
         Assert.Equal(0, seenFromWithin);
         play.Hold(Key.W, 1.5f).Wait(0.5f);
-        Assert.All(body, view => Assert.Equal(1f, view.Color.A));
+        Assert.All(play.Hero.Object.GetAllBelow<View>(), view => Assert.Equal((1f, false), (view.Color.A, view.FadesByDither)));
     }
 
     [Theory]

@@ -172,7 +172,9 @@ public sealed class CarScenarios : IDisposable
                 play.Wait(play.Traffic.CopsSpawnCooldown).Wanted(stars: 1);
             car = play.NextVehicle();
             Assert.Equal(driver == "police", car.Object.Has<PoliceSiren>());
-            play.StandAt(Places.Beach.Moved(ahead: 45f));
+
+            // A police car goes after the hero, so he swims out beyond the shore, and it drives on into the sea after him.
+            play.StandAt(Places.Beach.Moved(ahead: driver == "police" ? 80f : 45f));
             Place shore = Places.Beach.Moved(ahead: 55f, right: 3.5f);
             Assert.True(Physics.Ray(shore.Position + Vector3.Up * 5f, Vector3.Down, out RayHit sand, layers: CollisionMatrix.Scenery));
             car.Object.SetPose(sand.Point + Vector3.Up * 0.5f, shore.Rotation);

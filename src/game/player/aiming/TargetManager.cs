@@ -111,8 +111,25 @@ public sealed partial class TargetManager : Component
             return;
         if (hit.Collider.Object.Get<HitEntity>() is { Dead: false } entity)
         {
+            entity = PartUnderTheCrosshair(entity);
             AutoAimTarget = entity.Object;
             autoAimOffset = entity.NPCShootVectorOffset;
         }
+    }
+
+    /// <summary>
+    /// A fighter wears a wide volume that catches a rough aim and draws the crosshair to his chest. Where the crosshair is already on
+    /// a part of his body behind it, his head say, it stays on that part, so that an aimed head shot is not pulled down to the chest.
+    /// </summary>
+    private HitEntity PartUnderTheCrosshair(HitEntity caught)
+    {
+        if (caught is not BodyPartDamageReciever { RerouteEntity: var whole } || caught.Object.Layer != Layer.Target)
+            return caught;
+        foreach (var hit in hits)
+        {
+            if (hit.Collider.Object.Get<HitEntity>() is BodyPartDamageReciever part && part != caught && part.RerouteEntity == whole)
+                return part;
+        }
+        return caught;
     }
 }
