@@ -102,15 +102,16 @@ public sealed class MotionScenarios
     }
 
     /// <summary>
-    /// The most that any bone of a leg moves from one frame to the next over some frames, in metres. In the body's own frame, so
-    /// that only the pose counts: a leg swinging from behind to under it.
+    /// The most that any bone of a leg moves from one frame to the next over some frames, in metres. In the figure's own frame, so
+    /// that only the pose counts: a leg swinging from behind to under it, and not the figure swinging upright under the body.
     /// </summary>
     /// <param name="poses">The states that the body went through meanwhile.</param>
     private static float FastestLegSwing(Playthrough play, int frames, out HashSet<string> poses)
     {
         poses = [];
-        var skeleton = new Skeleton(play.Hero.Object.FindDeep(Rig.RootName)!.Parent!);
-        Vector3[] LegPose() => [.. Legs.Select(bone => play.Hero.Object.PointToLocal(skeleton[bone].Position))];
+        var figure = play.Hero.Object.FindDeep(Rig.RootName)!.Parent!;
+        var skeleton = new Skeleton(figure);
+        Vector3[] LegPose() => [.. Legs.Select(bone => figure.PointToLocal(skeleton[bone].Position))];
         var before = LegPose();
         float fastest = 0f;
         for (int frame = 0; frame < frames; frame++)
