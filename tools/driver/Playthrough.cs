@@ -98,18 +98,34 @@ public sealed partial class Playthrough : IDisposable
     public Texture Look() => (darkroom ?? (lookout ??= new Darkroom(folder: ""))).Shoot(World);
 
     /// <summary>Plays on for <paramref name="frames"/> times <paramref name="apart"/> seconds, leaving one sheet of pictures.</summary>
-    public Playthrough Strip(string name, int frames = 8, float apart = 0.15f)
+    /// <param name="view">Where each picture is taken from and what it looks at, instead of the player's view, which is put back after.</param>
+    /// <param name="watch">Called after each wait, pictures or none.</param>
+    public Playthrough Strip(
+        string name, int frames = 8, float apart = 0.15f, Func<(Vector3 From, Vector3 At)>? view = null, Action? watch = null)
     {
         List<(string, Texture)> cells = [];
         for (int frame = 0; frame < frames; frame++)
         {
             if (darkroom is not null)
-                cells.Add((FormattableString.Invariant($"{frame * apart:0.00} s"), darkroom.Shoot(World)));
+                cells.Add((FormattableString.Invariant($"{frame * apart:0.00} s"), ShootFrom(view)));
             Wait(apart);
+            watch?.Invoke();
         }
 
         darkroom?.SaveSheet(name, cells, columns: 4, aspect: 1.2f);
         return this;
+    }
+
+    private Texture ShootFrom(Func<(Vector3 From, Vector3 At)>? view)
+    {
+        if (view is null)
+            return darkroom!.Shoot(World);
+        var (position, rotation) = (Eye.Position, Eye.Rotation);
+        var (from, at) = view();
+        Eye.SetPose(from, Quaternion.Facing(at - from));
+        var picture = darkroom!.Shoot(World);
+        Eye.SetPose(position, rotation);
+        return picture;
     }
 
     public void Dispose()

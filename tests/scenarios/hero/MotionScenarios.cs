@@ -9,6 +9,9 @@ public sealed class MotionScenarios
     /// <summary>Metres that a bone of a leg may move in a frame, against the body, without the move reading as a jump cut.</summary>
     private const float Snap = 0.4f;
 
+    /// <summary>Degrees that the trunk may turn in a frame in the world without the turn reading as a jump cut.</summary>
+    private const float Swing = 15f;
+
     private static readonly Bone[] Legs = [Bone.LeftUpLeg, Bone.LeftLeg, Bone.LeftFoot, Bone.RightUpLeg, Bone.RightLeg, Bone.RightFoot];
 
     [Fact]
@@ -40,6 +43,39 @@ public sealed class MotionScenarios
         Assert.InRange(fastest, 0f, Snap);
     }
 
+    /// <summary>
+    /// Flight ended by F in a steep dive, in a steep climb, or pressed against the ground that it dived into: the body is levelled at
+    /// once, but the figure swings upright over some frames. Measured in the world, on the line from the hips to the head.
+    /// </summary>
+    [Theory]
+    [InlineData("dive", 25f, 12f, -22f, 0f)]
+    [InlineData("climb", 4f, 12f, 24f, 0.4f)]
+    [InlineData("dive-into-the-ground", 25f, 30f, -22f, 0.8f)]
+    public void FlightEndedSteeplySwingsTheFigureUpright(string row, float height, float ahead, float rise, float flyOn)
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour).WithEmptyStreets();
+        play.WithPower(ItemIds.Flight, 1).WithPower(ItemIds.SuperLanding, 0).Wait(0.5f);
+        play.StandAt(Places.Harbour.Moved(up: height)).Press(Key.F).Wait(1f).LookAt(Places.Harbour.Moved(ahead: ahead, up: height + rise).Position);
+        play.Down(Key.W, Key.Shift).Until(() => rise > 0f || play.Position.Y < Places.Harbour.Position.Y + 6f, within: 3f).Wait(flyOn);
+
+        float pitch = MathF.Abs(Maths.AngleBetween(0f, play.Hero.Object.Angles.X));
+        var skeleton = new Skeleton(play.Hero.Object.FindDeep(Rig.RootName)!.Parent!);
+        Vector3 Trunk() => skeleton[Bone.Head].Position - skeleton[Bone.Hips].Position;
+        var (before, fastest) = (Trunk(), 0f);
+        void Measure() => (fastest, before) = (MathF.Max(fastest, Trunk().AngleTo(before)), Trunk());
+
+        (Vector3, Vector3) SideOn() => (skeleton[Bone.Hips].Position + play.Hero.Object.Right * 4f, skeleton[Bone.Hips].Position);
+        play.Down(Key.F).Strip($"flight-ended-{row}", frames: 24, apart: Clock.FrameLength, SideOn, Measure);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            play.Frames();
+            Measure();
+        }
+
+        Assert.InRange(pitch, 35f, 90f);
+        Assert.InRange(fastest, 0f, Swing);
+    }
+
     /// <summary>Swimming, nothing rises far above the head: the legs stay under it, and an arm coming back over the water stays low.</summary>
     [Fact]
     public void TheSwimmingStrokeLiftsNoLimbHighAboveTheHead()
@@ -66,15 +102,16 @@ public sealed class MotionScenarios
     }
 
     /// <summary>
-    /// The most that any bone of a leg moves from one frame to the next over some frames, in metres. In the body's own frame, so
-    /// that only the pose counts: a leg swinging from behind to under it.
+    /// The most that any bone of a leg moves from one frame to the next over some frames, in metres. In the figure's own frame, so
+    /// that only the pose counts: a leg swinging from behind to under it, and not the figure swinging upright under the body.
     /// </summary>
     /// <param name="poses">The states that the body went through meanwhile.</param>
     private static float FastestLegSwing(Playthrough play, int frames, out HashSet<string> poses)
     {
         poses = [];
-        var skeleton = new Skeleton(play.Hero.Object.FindDeep(Rig.RootName)!.Parent!);
-        Vector3[] LegPose() => [.. Legs.Select(bone => play.Hero.Object.PointToLocal(skeleton[bone].Position))];
+        var figure = play.Hero.Object.FindDeep(Rig.RootName)!.Parent!;
+        var skeleton = new Skeleton(figure);
+        Vector3[] LegPose() => [.. Legs.Select(bone => figure.PointToLocal(skeleton[bone].Position))];
         var before = LegPose();
         float fastest = 0f;
         for (int frame = 0; frame < frames; frame++)

@@ -151,6 +151,7 @@ public sealed partial class AnimationController
         ResetCollisionNormal();
         UpdateProtections();
         StopSuperFlyEvent?.Invoke();
+        SwingFigureAfterBody();
         StandUpright();
         SetCapsuleToVertical();
     }
@@ -204,7 +205,9 @@ public sealed partial class AnimationController
             return;
         }
 
-        // The pitch reads 0..360, so near the surface a raised nose is lowered too.
+        // The pitch reads 0..360, so near the surface a raised nose is lowered too, at once.
+        if (IsNearTheSurface)
+            SwingFigureAfterBody();
         if (!FlyNearWalls)
             Object.Rotation = Quaternion.FromAngles(IsNearTheSurface ? MathF.Min(angles.X, MaxAngleNearTheGround) : angles.X, angles.Y, 0f);
         SetCapsuleToHorizontal();

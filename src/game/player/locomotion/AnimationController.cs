@@ -151,6 +151,7 @@ public sealed partial class AnimationController : Component
         strafeAmount = forwardAmount = turnAmount = 0f;
         velocity = prevFallVelocity = Vector3.Zero;
         Move(new Input { lookPos = input.lookPos, AttackState = input.AttackState });
+        StopSwinging();
     }
 
     public void ResetDrag() => rbody.Drag = defaultDrag;
@@ -171,6 +172,7 @@ public sealed partial class AnimationController : Component
 
     protected override void OnFrame()
     {
+        SwingFigure();
         if (Clock.Now >= sprintEffectEnds)
             SprintEffectFalseDelay();
     }
