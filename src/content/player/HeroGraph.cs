@@ -6,24 +6,24 @@ public sealed class HeroGraph
     /// <summary>Metres per second, downwards, from which a landing bends the knees, and from which it is a superhero's.</summary>
     private const float FirmLanding = 5f, GreatLanding = 11.5f;
 
-    /// <summary>Seconds added to the blend of a landing out of a glide.</summary>
-    private const float GlideLandingSwing = 0.2f;
+    /// <summary>Seconds added to the blend of a landing out of a glide, or just after flight, which lie flatter than a fall.</summary>
+    private const float FlatLandingSwing = 0.2f;
 
     private readonly GraphBuilder graph = new("Hero");
-    private readonly FloatParameter forward, sideways, turn, rise;
+    private readonly FloatParameter forward, sideways, turn, rise, leadingLeg;
     private readonly BoolParameter onGround, isMoving, strafe, sprint, inWater, nearWall, onRope, isFlying;
     private readonly GraphState grounded, airborne, swimming, climbing, hovering;
 
     private HeroGraph()
     {
         (forward, turn, rise) = (graph.Float("Forward"), graph.Float("Turn"), graph.Float("Jump", smoothing: 0.05f));
-        sideways = graph.Float("StrafeDir", smoothing: 0.1f);
+        (sideways, leadingLeg) = (graph.Float("StrafeDir", smoothing: 0.1f), graph.Float("JumpLeg"));
         (onGround, isMoving, strafe) = (graph.Bool("OnGround", initial: true), graph.Bool("IsMoving"), graph.Bool("Strafe"));
         (sprint, inWater, nearWall) = (graph.Bool("Sprint"), graph.Bool("IsOnWater"), graph.Bool("NearWall"));
         (onRope, isFlying) = (graph.Bool("Flying"), graph.Bool("IsFlying"));
 
         grounded = graph.State(AnimationController.GroundedState, Running()).SpeedFrom(graph.Float("GroundedSpeedMultiplier", 1f));
-        airborne = graph.State("Airborne", AirClips.Airborne(rise, graph.Float("JumpLeg")));
+        airborne = graph.State("Airborne", AirClips.Airborne(rise, leadingLeg));
         swimming = graph.State("Swimming", SwimClips.Swimming(forward));
         climbing = graph.State("Climbing", ClimbClips.Climbing(sideways, forward)).AtSpeed(1.6f);
         hovering = graph.State("Hovering", AirClips.Flying(sideways, forward));
@@ -89,18 +89,22 @@ public sealed class HeroGraph
         GraphState greatLanding = OnFoot(graph.State("HeroLanding", AirClips.HeroLanding))
             .To(grounded, isMoving, fade: 0.25f, after: 0.35f).Then(grounded, after: 0.9f);
 
-        // A glide lies flat, so its landings swing the legs down over a longer blend than a fall's.
-        foreach (var (falling, swing) in new[] { (airborne, 0f), (diving, GlideLandingSwing) })
+        // A falling body that was flying a moment ago, whose legs are still swinging down when the ground may already be there.
+        GraphState alighting = graph.State("Alighting", AirClips.Airborne(rise, leadingLeg));
+
+        // A glide lies flat, and so may flight, so their landings swing the legs down over a longer blend than a fall's.
+        foreach (var (falling, swing) in new[] { (airborne, 0f), (diving, FlatLandingSwing), (alighting, FlatLandingSwing) })
         {
             Aloft(falling).To(greatLanding, onGround & isTough & rise < -GreatLanding, fade: 0.04f + swing)
                 .To(landing, onGround & !isMoving & rise < -FirmLanding, fade: 0.05f + swing)
                 .To(grounded, onGround, fade: 0.1f + swing);
         }
         airborne.To(diving, gliding, fade: 0.4f);
+        alighting.To(diving, gliding, fade: 0.4f);
         diving.To(airborne, !gliding, fade: 0.2f);
 
         GraphState streaking = graph.State("FlySprint", AirClips.FlySprint).To(hovering, !sprint | !isFlying, fade: 0.3f);
-        hovering.To(airborne, !isFlying, fade: 0.25f).To(streaking, sprint, fade: 0.25f);
+        hovering.To(alighting, !isFlying, fade: 0.25f).To(streaking, sprint, fade: 0.25f);
     }
 
     private void AddClimbing()

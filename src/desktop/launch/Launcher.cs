@@ -35,7 +35,6 @@ public static class Launcher
         Boot.PrepareInBackground();
         using GameWindow window = OpenWindow(options);
         using var speakers = Speakers.Open(home.Log);
-        using var web = new WebClient();
         var platform = new Platform
         {
             IsDevelopment = options.IsDevelopment,
@@ -44,7 +43,6 @@ public static class Launcher
             Preferences = home.Preferences,
             WallClock = new SystemClock(),
             Device = services.Device,
-            Http = web,
             Opener = new BrowserOpener(home.Log),
         };
 

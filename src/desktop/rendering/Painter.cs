@@ -94,6 +94,8 @@ internal sealed unsafe class Painter(TextureStore textures)
             features |= ShaderFeatures.TintMask;
         if (material.GivesWay)
             features |= ShaderFeatures.GivesWay;
+        if (batch.IsDithered)
+            features |= ShaderFeatures.Dithered;
         return features;
     }
 

@@ -1,15 +1,23 @@
 namespace Breakwater.Desktop;
 
-/// <summary>Answers for the built-in host inside the process, and passes every other address on to the machine.</summary>
+/// <summary>
+/// The only web there is: the built-in host answers inside the process, and every other address is unreachable, so that nothing in a
+/// downloaded list or a services file can make the game send a request. Links to other hosts still go to the player's browser.
+/// </summary>
 public sealed class BuiltInWeb : IHttp, IAddressOpener
 {
+    /// <summary>Bytes: far more than a list or an icon needs.</summary>
+    private const int LargestPage = 4 << 20;
+
     private readonly LocalServices services;
-    private readonly IHttp outerHttp;
     private readonly IAddressOpener outerOpener;
 
-    internal BuiltInWeb(LocalServices services, IHttp outerHttp, IAddressOpener outerOpener)
+    /// <summary>The other hosts that have been asked for, each of which is logged once.</summary>
+    private readonly HashSet<string> refusedHosts = [];
+
+    internal BuiltInWeb(LocalServices services, IAddressOpener outerOpener)
     {
-        (this.services, this.outerHttp, this.outerOpener) = (services, outerHttp, outerOpener);
+        (this.services, this.outerOpener) = (services, outerOpener);
         foreach (PromotedApp app in PromotedApps.All)
             Pages[PromotedApps.IconPath(app)] = () => app.IconFile;
     }
@@ -25,18 +33,16 @@ public sealed class BuiltInWeb : IHttp, IAddressOpener
     {
         services.Journal.Record("Http", "Get", address);
         Uri? uri = Links.Parse(address);
-        if (uri is not null && uri.Host != StoreLinks.BuiltInHost && Device.Current.IsOnline)
-            return outerHttp.Get(address);
+        if (uri is not null && uri.Host != StoreLinks.BuiltInHost && refusedHosts.Add(uri.Host))
+            Log.Warning($"Nothing was sent to {uri.Host}: only {StoreLinks.BuiltInHost} answers, inside the game.");
 
         var download = new Download();
         services.Completer.After(services.Settings.HttpSeconds, () =>
         {
-            if (uri is null || !Device.Current.IsOnline)
+            if (uri is null || uri.Host != StoreLinks.BuiltInHost || !Device.Current.IsOnline)
                 download.Fail("Cannot reach the address");
-            else if (Read(uri.AbsolutePath.TrimStart('/')) is { } bytes)
-                download.Succeed(bytes);
             else
-                download.Fail("404 Not Found");
+                Answer(uri.AbsolutePath.TrimStart('/'), download);
         });
         return download;
     }
@@ -51,12 +57,28 @@ public sealed class BuiltInWeb : IHttp, IAddressOpener
             outerOpener.Open(address);
     }
 
+    private void Answer(string path, Download download)
+    {
+        try
+        {
+            if (Read(path) is { } bytes)
+                download.Succeed(bytes);
+            else
+                download.Fail("404 Not Found");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            download.Fail(error is RefusedFileException ? $"The page {path} {error.Message}" : "Cannot read the page");
+        }
+    }
+
+    /// <summary>Null for a page that is not there.</summary>
     private byte[]? Read(string path)
     {
         if (services.Settings.PromoFolder is not { } folder)
             return Pages.GetValueOrDefault(path)?.Invoke();
         string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
         string file = Path.GetFullPath(path, root);
-        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? File.ReadAllBytes(file) : null;
+        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? RegularFile.ReadAll(file, LargestPage) : null;
     }
 }

@@ -12,15 +12,32 @@ public sealed class Journal : IDisposable
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Bytes of lines that wait while the file cannot be written; beyond it the oldest are dropped.</summary>
+    public const int LargestBacklog = 1 << 20;
+
+    /// <summary>Frames between two tries while the file cannot be written.</summary>
+    private const int RetryFrames = 60;
+
     private readonly Lock gate = new();
     private readonly IDataFolder folder;
     private readonly List<Entry> unwritten = [];
 
+    /// <summary>Lines made but not yet in the file, oldest first.</summary>
+    private readonly Queue<byte[]> backlog = [];
+
+    private int backlogBytes;
+    private int dropped;
+
+    /// <summary>Set from a failed write until one succeeds; its trouble has been said.</summary>
+    private bool failing;
+
+    private int nextTry;
+
     internal Journal(IDataFolder folder)
     {
         this.folder = folder;
-        folder.Delete(FileName);
-        World.Current.On(Phase.FrameEnd, Flush);
+        Save(static (files, _) => files.Delete(FileName), []);
+        World.Current.On(Phase.FrameEnd, () => Flush(Clock.Frame));
     }
 
     /// <summary>Raised for each call, on the caller's thread.</summary>
@@ -34,7 +51,7 @@ public sealed class Journal : IDisposable
         Recorded?.Invoke(entry);
     }
 
-    public void Dispose() => Flush();
+    public void Dispose() => Flush(frame: null);
 
     // Written by hand: the first lines come with the first frame, and warming a serializer up would hold the menu back.
     private static void WriteLine(Stream lines, Entry entry)
@@ -66,17 +83,73 @@ public sealed class Journal : IDisposable
         }
     }
 
-    private void Flush()
+    /// <param name="frame">Null for the last chance, which is always taken.</param>
+    private void Flush(int? frame)
     {
         lock (gate)
         {
-            if (unwritten.Count == 0)
-                return;
-            using var lines = new MemoryStream();
             foreach (Entry entry in unwritten)
-                WriteLine(lines, entry);
+                Queue(entry);
             unwritten.Clear();
-            folder.Append(FileName, lines.ToArray());
+            if (backlog.Count == 0 || frame < nextTry)
+                return;
+
+            var lines = new byte[backlogBytes];
+            int end = 0;
+            foreach (byte[] line in backlog)
+            {
+                line.CopyTo(lines, end);
+                end += line.Length;
+            }
+
+            if (!Save(static (files, bytes) => files.Append(FileName, bytes), lines))
+            {
+                nextTry = (frame ?? 0) + RetryFrames;
+                return;
+            }
+
+            if (dropped > 0)
+                Log.Warning($"{dropped} lines of {FileName} were lost while it could not be saved.");
+            (backlogBytes, dropped) = (0, 0);
+            backlog.Clear();
+        }
+    }
+
+    private void Queue(Entry entry)
+    {
+        using var line = new MemoryStream();
+        WriteLine(line, entry);
+        backlog.Enqueue(line.ToArray());
+        backlogBytes += (int)line.Length;
+        while (backlogBytes > LargestBacklog)
+        {
+            backlogBytes -= backlog.Dequeue().Length;
+            dropped++;
+        }
+    }
+
+    /// <summary>Says in one plain line why the file cannot be written, once until a write succeeds again.</summary>
+    /// <param name="write">Takes what it needs as arguments: a closure would be made on every frame, written or not.</param>
+    private bool Save(Action<IDataFolder, byte[]> write, byte[] lines)
+    {
+        try
+        {
+            write(folder, lines);
+            if (failing)
+                Log.Info($"{FileName} is being saved again.");
+            failing = false;
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!failing)
+            {
+                Log.Warning($"Cannot save {FileName}, the record of calls to outside services: " +
+                    $"{DataFolderException.ReasonFor(error)}. Its new lines are kept until it can be.");
+            }
+
+            failing = true;
+            return false;
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class LocalServices
     {
         Settings = settings;
         Surface = new AdSurface();
-        Web = new BuiltInWeb(this, Platform.Current.Http, Platform.Current.Opener);
+        Web = new BuiltInWeb(this, Platform.Current.Opener);
     }
 
     public ServiceSettings Settings { get; }
@@ -16,6 +16,9 @@ public sealed class LocalServices
     public BuiltInWeb Web { get; }
 
     internal Completer Completer { get; } = new();
+
+    /// <summary>Why the services file was last refused, until it is read again.</summary>
+    private string? refusal;
 
     /// <summary>Provides the current world with the stand-ins.</summary>
     public static LocalServices Install(ServiceSettings settings)
@@ -48,12 +51,22 @@ public sealed class LocalServices
         return services;
     }
 
-    /// <summary>Keeps reading whether the device is online from a services file, so that editing the file takes the game offline.</summary>
+    /// <summary>
+    /// Keeps reading whether the device is online from a services file, so that editing the file takes the game offline. A file that
+    /// must not be read is said once, and the game keeps what it last read.
+    /// </summary>
     public void FollowReachability(string path) => Completer.After(1f, () =>
     {
         try
         {
-            Device.Current.IsOnline = ServiceSettings.Load(path).Device.IsOnline;
+            Device.Current.IsOnline = ServiceSettings.Parse(path, ServiceSettings.Read(path)).Device.IsOnline;
+            refusal = null;
+        }
+        catch (RefusedFileException refused)
+        {
+            if (refused.Message != refusal)
+                Log.Warning($"The services file {path} {refused.Message}; the game keeps the settings it last read.");
+            refusal = refused.Message;
         }
         catch (LaunchException)
         {

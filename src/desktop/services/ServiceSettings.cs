@@ -59,19 +59,49 @@ public sealed record ServiceSettings
     public static ServiceSettings ForThisMachine() =>
         new() { Device = new Device { MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20) } };
 
+    /// <summary>Bytes. The defaults take under 2 KB.</summary>
+    public const int LargestFile = 1 << 20;
+
     public static ServiceSettings Load(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? new();
+            return Parse(path, Read(path));
         }
-        catch (JsonException error)
+        catch (RefusedFileException refused)
         {
-            throw new LaunchException($"The services file {path} has a bad entry at {error.Path}, line {error.LineNumber + 1}.");
+            throw new LaunchException($"The services file {path} {refused.Message}.");
+        }
+    }
+
+    /// <exception cref="RefusedFileException">The file must not be read at all.</exception>
+    /// <exception cref="LaunchException">It cannot be read at the moment.</exception>
+    internal static string Read(string path)
+    {
+        try
+        {
+            return System.Text.Encoding.UTF8.GetString(RegularFile.ReadAll(path, LargestFile));
+        }
+        catch (RefusedFileException)
+        {
+            throw;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"Cannot read the services file {path}: {error.Message}");
+        }
+    }
+
+    /// <exception cref="LaunchException">The text is not a services file.</exception>
+    internal static ServiceSettings Parse(string path, string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<ServiceSettings>(text, Format) ?? new();
+        }
+        catch (JsonException error)
+        {
+            throw new LaunchException($"The services file {path} has a bad entry at {error.Path}, line {error.LineNumber + 1}.");
         }
     }
 }

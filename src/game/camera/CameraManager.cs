@@ -163,7 +163,11 @@ public sealed partial class CameraManager : Component
 
     private void ContinueTransition()
     {
-        if (!transition || oldModeTransform.Interpolate(NexaCamera, TransitionSpeed, TransitionTimeMax))
+        if (!transition)
+            return;
+        bool goesOn = oldModeTransform.Interpolate(NexaCamera, TransitionSpeed, TransitionTimeMax);
+        (currMode as FollowCameraMode)?.KeepOutOfWallsWhileCarried();
+        if (goesOn)
             return;
         transition = false;
         finishedCallbak?.Invoke();

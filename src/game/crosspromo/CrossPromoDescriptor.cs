@@ -13,6 +13,9 @@ public sealed record CrossPromoDescriptor(int Version, IReadOnlyList<AppItem> It
     public const string KEY_ANDROID = "-Android";
     public const string KEY_IOS = "-iOS";
 
+    /// <summary>Entries kept from a list, in its order. Each costs an icon in memory, and a menu shows a handful.</summary>
+    public const int LargestCount = 16;
+
     public int AppsCount => Items.Count;
 
     /// <summary>Null if the text is not a list.</summary>
@@ -26,7 +29,8 @@ public sealed record CrossPromoDescriptor(int Version, IReadOnlyList<AppItem> It
             IEnumerable<AppItem> items = root.TryGetProperty(KEY_APPLIST + KEY_ANDROID, out JsonElement apps)
                 ? apps.EnumerateArray().Select(parseItem)
                 : [];
-            return new CrossPromoDescriptor(version, [.. items.Where(item => keepRunningApp || item.Id != Device.Current.PackageId)]);
+            return new CrossPromoDescriptor(
+                version, [.. items.Where(item => keepRunningApp || item.Id != Device.Current.PackageId).Take(LargestCount)]);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {

@@ -3,13 +3,16 @@ namespace Lumark.SelfCrossPromo;
 /// <summary>Where one kind of promotion keeps its list and its icons in the data folder. Icons go by their place in the list.</summary>
 public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
 {
+    /// <summary>Pixels on a side. An icon or a slide is shown far smaller, and a larger picture would only cost memory.</summary>
+    public const int LargestSide = 1024;
+
     private static IDataFolder Folder => Platform.Current.Files;
 
     /// <summary>The files of the kinds that are known by a number or by a menu's name.</summary>
     public static PromoFiles Link(string key) => new($"Link{key}.json", $"Link{key}_");
 
-    /// <summary>Null for a file that is missing or is not a picture.</summary>
-    public static Texture? LoadPNG(string path) => Folder.Read(path) is { } bytes ? Texture.Decode(bytes) : null;
+    /// <summary>Null for a file that is missing, is not a picture or is larger than <see cref="LargestSide"/>.</summary>
+    public static Texture? LoadPNG(string path) => Folder.Read(path) is { } bytes ? Texture.Decode(bytes, LargestSide) : null;
 
     public static Sprite? SpriteFromTex2d(Texture? texture) => texture is null ? null : Sprite.From(texture);
 

@@ -23,6 +23,9 @@ public abstract class PromotionSource : Component
     /// <summary>The kinds that have started a download in this run.</summary>
     private static HashSet<Type> UpdatesChecked => World.Shared<UpdateMarks>().Kinds;
 
+    /// <summary>Addresses of the pictures too large to be shown in this run, whichever kind met them.</summary>
+    private static HashSet<string> RefusedPictures => World.Shared<UpdateMarks>().RefusedPictures;
+
     public void checkForUpdates()
     {
         UpdatesChecked.Add(GetType());
@@ -51,6 +54,10 @@ public abstract class PromotionSource : Component
     protected virtual void Complain(string problem) { }
 
     protected virtual void OnIconDownloaded(bool succeeded) { }
+
+    /// <summary>Whether the icon was left out for its size, which has been said already.</summary>
+    protected static bool IsTooLarge(CrossPromoDescriptor list, int index) =>
+        list.Items[index].IconUrl is { } address && RefusedPictures.Contains(address);
 
     // A cached list that cannot be read counts as absent, or it would block every later download.
     protected override void OnStarted()
@@ -110,7 +117,8 @@ public abstract class PromotionSource : Component
             Trace("First time file load");
         for (int surplus = offered.AppsCount; surplus < _currentDesc?.AppsCount; surplus++)
             Folder.Delete(Files.GetImagePath(surplus));
-        Folder.WriteText(Files.GetSettingsFilePath(), responseJson);
+        if (!Saved(Files.GetSettingsFilePath(), () => Folder.WriteText(Files.GetSettingsFilePath(), responseJson)))
+            yield break;
         _currentDesc = offered;
         yield return Wait.For(Run(updateUI(refresh)));
     }
@@ -130,13 +138,46 @@ public abstract class PromotionSource : Component
             yield return Wait.For(download);
 
         string error = download?.Error ?? "not a web address";
-        bool succeeded = error.Length == 0 && Texture.Decode(download!.Bytes) is not null;
+        bool succeeded = error.Length == 0 && !Refuses(address!, download!.Bytes) &&
+            Texture.Decode(download.Bytes, PromoFiles.LargestSide) is not null;
         if (succeeded)
-            Folder.Write(file, download!.Bytes);
+            succeeded = Saved(file, () => Folder.Write(file, download!.Bytes));
         else if (error.Length > 0)
             Complain("WWW error: " + error);
         OnIconDownloaded(succeeded);
         report(succeeded);
+    }
+
+    // What was stored before stays, and the next run tries again. The trouble is said once a run, for all kinds together.
+    private static bool Saved(string file, Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            UpdateMarks marks = World.Shared<UpdateMarks>();
+            if (!marks.CannotSave)
+                Log.Warning($"Cannot save {file} for the promotions: {DataFolderException.ReasonFor(error)}. They keep what they had.");
+            marks.CannotSave = true;
+            return false;
+        }
+    }
+
+    // Told by its header, before it is decoded. Only the first is said, as a bad list tends to hold many.
+    private static bool Refuses(string address, byte[] picture)
+    {
+        if (Texture.SizeOf(picture) is not (int width, int height) || Math.Max(width, height) <= PromoFiles.LargestSide)
+            return false;
+        if (RefusedPictures.Add(address) && RefusedPictures.Count == 1)
+        {
+            Log.Warning($"Left out the promotion picture at {address}, which is {width} x {height} pixels: {PromoFiles.LargestSide} " +
+                "on a side is the most, and any other as large is left out too.");
+        }
+
+        return true;
     }
 
     private CrossPromoDescriptor? Parse(string json)
@@ -156,5 +197,9 @@ public abstract class PromotionSource : Component
     private sealed class UpdateMarks
     {
         public HashSet<Type> Kinds { get; } = [];
+
+        public HashSet<string> RefusedPictures { get; } = [];
+
+        public bool CannotSave { get; set; }
     }
 }

@@ -44,6 +44,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ADitheredFadeStaysSolidAndApartWhileSeeThroughMaterialsStillBlend()
+    {
+        var half = Color.White.WithAlpha(0.5f);
+        Put(new MeshView { Mesh = Mesh.Cube }, z: 3f);
+        Put(new MeshView { Mesh = Mesh.Cube, Color = half, FadesByDither = true }, z: 6f);
+        Put(new MeshView { Mesh = Mesh.Cube, FadesByDither = true }, z: 9f);
+        Put(new MeshView { Mesh = Mesh.Cube, Material = Material.Glass(Color.Blue), Color = half, FadesByDither = true }, z: 12f);
+
+        var drawn = Gather().Batches.ToArray().Select(batch => (batch.InstanceCount, batch.Pass, batch.IsBlended, batch.IsDithered));
+
+        Assert.Equal([(2, DrawPass.Solid, false, false), (1, DrawPass.Solid, false, true), (1, DrawPass.SeeThrough, true, false)], drawn);
+    }
+
+    [Fact]
     public void OnlyWhatIsInSightIsDrawnOrBuilt()
     {
         var unseen = new Mesh(b => b.Box(Vector3.Zero, Vector3.One));

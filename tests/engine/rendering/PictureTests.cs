@@ -88,6 +88,40 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(Color.Red, ColorAt(subject));
     }
 
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(0.75f)]
+    public void AFigureFadedByDitherThinsOutWithoutShowingWhatItsOwnSurfacesHide(float shown)
+    {
+        // Two views of one figure: a red head, and behind it, inside it, the blue of his eyes seen from behind. At low quality nothing
+        // softens the picture afterwards, so every pixel is as it was drawn.
+        Stage.Current.QualityLevel = QualityProfile.LowLevel;
+        Vector3 along = camera.Object.Forward;
+        var faded = Color.White.WithAlpha(shown);
+        MeshView Part(float distance, float size, Color color) =>
+            new SceneObject("Part") { Position = camera.Object.Position + along * distance, LocalScale = new Vector3(size) }
+                .Add(new MeshView { Mesh = Mesh.Cube, Material = Material.Unlit(color), Color = faded, FadesByDither = true });
+        Part(7f, 1.5f, Color.Red);
+        Part(9f, 1f, Color.Blue);
+
+        var picture = darkroom.Shoot(world.World);
+        var middle = camera.WorldToScreen(camera.Object.Position + along * 9f);
+        int front = 0, hidden = 0, all = 0;
+        for (int x = -6; x < 6; x++)
+        {
+            for (int y = -6; y < 6; y++, all++)
+            {
+                var pixel = picture.PixelAt((int)middle.X + x, picture.Height - 1 - ((int)middle.Y + y));
+                hidden += pixel.B > pixel.G + 0.1f ? 1 : 0;
+                front += pixel.R > pixel.G + 0.3f ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, hidden);
+        Assert.Equal(shown, front / (float)all, 0.05f);
+    }
+
     private Color ColorAt(Vector3 point)
     {
         var picture = darkroom.Shoot(world.World);

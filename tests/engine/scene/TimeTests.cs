@@ -59,6 +59,15 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void ARoutineOfNoStepsAtAllEndsAtOnce()
+    {
+        Routine routine = owner.Run(Array.Empty<Wait>());
+        world.Frames(1);
+
+        Assert.True(routine.IsDone);
+    }
+
+    [Fact]
     public void DelayedCallsFireOnHiddenObjectsCatchUpAndAreCancelledByName()
     {
         owner.CallAfter(0.5f, Count);

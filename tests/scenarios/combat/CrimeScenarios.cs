@@ -102,6 +102,10 @@ public class CrimeScenarios
     {
         using var play = Fights.Start();
         play.Hero.Immortal = true;
+
+        // The offer comes and goes by itself, and the stars must not have faded before it is taken.
+        if (way == LastStar.NoPolice)
+            play.Until(() => play.Shows("No police"), within: 300f);
         DrivableVehicle? taxi = seated ? play.Park(VehicleList.Taxi) : null;
         HumanoidStatusNPC[] officers = [play.Meet(FactionLooks.Patrolman, ahead: 8f, right: -3f), play.Meet(FactionLooks.Patrolwoman, ahead: 8f, right: 3f)];
         play.Wanted(stars: way == LastStar.NoPolice ? 3 : 1);
@@ -116,8 +120,9 @@ public class CrimeScenarios
         switch (way)
         {
             case LastStar.NoPolice:
-                play.Until(() => play.Shows("No police"), within: 300f).Click("No police").WatchAd();
+                play.Click("No police").WatchAd();
                 Assert.True(play.Hero.NoPolice);
+                Assert.Equal((0f, false), (play.PoliceStanding, play.Shows("Stars")));
                 break;
         }
         play.Until(() => FactionsManager.Instance.Stars == 0, within: 40f).Wait(1f).Picture("last-star-gone");
@@ -133,9 +138,9 @@ public class CrimeScenarios
         play.LookAt(play.Position + play.Hero.Object.Forward * 20f + Vector3.Up * 9f);
         play.FireUntil(() => officers.Any(officer => officer.Brain()?.enemyTarget == play.Hero));
     }
-    /// <summary>The metro shakes off the police: a car that was after the hero and pulls up when he comes out has no quarrel with him.</summary>
+    /// <summary>The metro shakes off the police: a car after the hero gives up where it is, and nobody in it bothers him.</summary>
     [Fact]
-    public void APoliceCarThatCatchesUpAfterTheMetroLetsItsOfficerOutInPeace()
+    public void APoliceCarLeftBehindByTheMetroStaysWhereItGaveUp()
     {
         MetroStation station = CitySites.MetroStations[1];
         using var play = Fights.Start(station.Outside.Turned(180f));
@@ -148,11 +153,12 @@ public class CrimeScenarios
         Assert.Equal(0, FactionsManager.Instance.Stars);
         play.Press(Key.Escape).Until(() => !MetroManager.Instance.InMetro, within: 20f);
         play.Hero.LastHitOwner = null;
-        play.Until(() => play.Pursuers.Single().DriverExit, within: 60f).LookAt(car.Object.Position).Wait(4f).Picture("officer-out-in-peace");
+        Assert.True(play.Pursuers.Single().DriverExit);
+        Vector3 parked = car.Object.Position;
+        play.LookAt(parked).Wait(8f).Picture("left-behind");
 
-        BaseNPC officer = play.Traffic.Pedestrians.Single();
-        play.Wait(8f);
         Assert.Null(play.Hero.LastHitOwner);
-        Assert.Null((officer.CurrentController as SmartHumanoidController)?.enemyTarget);
+        Assert.InRange(car.Object.Position.DistanceTo(parked), 0f, 0.5f);
+        Assert.All(play.Traffic.Pedestrians, officer => Assert.Null((officer.CurrentController as SmartHumanoidController)?.enemyTarget));
     }
 }

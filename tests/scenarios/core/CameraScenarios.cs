@@ -91,29 +91,84 @@ public sealed class CameraScenarios
     }
 
     [Theory]
-    [InlineData(Key.S, -2f)]
-    [InlineData(Key.D, 2.2f)]
-    public void AWallThatPushesTheViewOntoTheHerosHeadFadesHimOut(Key key, float fromWall)
+    [InlineData(Key.S, -2f, 0, WeaponNameList.Fists)]
+    [InlineData(Key.D, 2.2f, 0, WeaponNameList.Fists)]
+    [InlineData(Key.S, -2f, 1, WeaponNameList.Glock)]
+    [InlineData(Key.D, 2.2f, 2, WeaponNameList.Fists)]
+    public void AWallThatPushesTheViewOntoTheHerosHeadFadesHimOut(Key key, float fromWall, int hero, WeaponNameList held)
     {
-        // Backing into the wall towards the camera, or stepping sideways with the wall behind it.
-        using var play = Start(Places.ClimbingWall.Moved(ahead: fromWall).Turned(180f)).Wait(1f);
-        List<View> body = play.Hero.Object.GetAllBelow<View>();
+        // Backing into the wall towards the camera, or stepping sideways with the wall behind it; a cape, wings and a pistol go too.
+        Place place = Places.ClimbingWall.Moved(ahead: fromWall).Turned(180f);
+        using var play = Start(place);
+        if (hero > 0)
+            play.Select(play.Item($"Skin {hero + 1}")).Click("Equip").CloseShop().StandAt(place);
+        play.Wield(held).Wait(1f);
+        Assert.StartsWith(Heroes.All[hero].Name, play.Hero.Object.Name);
         SceneObject head = play.Hero.GetMetarig().FindDeep("Head")!;
         float nearest = float.MaxValue;
         int seenFromWithin = 0, frame = 0;
         play.Down(key).Until(() => ++frame > 150, within: 3f, eachFrame: () =>
         {
-            float distance = Lens.Object.Position.DistanceTo(head.Position + head.Up * 0.1f);
+            float distance = Lens.Object.Position.DistanceTo(head.Position + head.Up * (0.1f * head.Scale.Y));
             nearest = MathF.Min(nearest, distance);
-            if (distance < 0.5f && body.Any(view => view.Color.A > 0.2f))
+            if (distance < 0.6f && play.Hero.Object.GetAllBelow<View>().Any(view => view.Color.A > 0.05f))
                 seenFromWithin++;
         });
-        play.Up(key).Picture("camera-close-to-wall");
+        play.Up(key).Picture($"camera-close-to-wall-{Heroes.All[hero].Name}-{key}");
 
         Assert.True(nearest < 0.5f, $"The view came no closer than {nearest:0.00} m.");
         Assert.Equal(0, seenFromWithin);
         play.Hold(Key.W, 1.5f).Wait(0.5f);
-        Assert.All(body, view => Assert.Equal(1f, view.Color.A));
+        Assert.All(play.Hero.Object.GetAllBelow<View>(), view => Assert.Equal((1f, false), (view.Color.A, view.FadesByDither)));
+    }
+
+    [Theory]
+    [InlineData(VehicleList.Taxi, false)]
+    [InlineData(VehicleList.Taxi, true)]
+    [InlineData(VehicleList.MotoCrosser, false)]
+    [InlineData(VehicleList.Bike, false)]
+    [InlineData(VehicleList.Helicopter, false)]
+    [InlineData(VehicleList.HoneyBadger, false)]
+    [InlineData(VehicleList.Bigfoot, false)]
+    [InlineData(VehicleModels.HeroTransformer, false)]
+    public void GettingInAndOutKeepsTheViewOutOfTheVehicleAndOffTheHerosFace(VehicleList model, bool takenFromItsDriver)
+    {
+        // A few frames at the moment of a switch, which nobody can make out.
+        const int FewFrames = 5;
+        using var play = Start(Places.Boulevard.Moved(right: -3f)).Wait(1f);
+        DrivableVehicle? vehicle = null;
+        int inside = 0, faceFilling = 0, frame = 0;
+        void Watch()
+        {
+            DrivableVehicle? watched = vehicle ?? PlayerInteractionsManager.Instance.LastDrivableVehicle;
+            if (watched is { IsRunning: true } && IsInside(watched, Lens.Object.Position))
+                inside++;
+            if (FaceFills(play.Hero))
+                faceFilling++;
+            if (++frame % 20 == 0)
+                play.Picture($"camera-{model}-{(takenFromItsDriver ? "taken" : "entered")}-{frame / 20:00}");
+        }
+
+        if (model == VehicleModels.HeroTransformer)
+        {
+            PlayerManager.Instance.SwitchPlayer(HeroBodies.Robot);
+            play.Wait(1f).Press(Key.T).Until(() => play.IsDriving(), within: 6f, eachFrame: Watch).Wait(1f);
+            play.Press(Key.T).Until(() => !play.Hero.Transformer!.transformating, within: 6f, eachFrame: Watch);
+        }
+        else
+        {
+            vehicle = takenFromItsDriver ? FlaggedDown(play) : play.Park(model);
+            Place door = new Place(vehicle.Object.Position, vehicle.Object.Forward.Yaw);
+            play.StandAt(door.Moved(right: VehicleModels.Of(model).Outline.Max.X + 1.3f).Turned(-90f)).Wait(0.5f);
+            play.Until(() => play.Shows("GetInButton")).Press(Key.E).Until(() => play.IsDriving(), eachFrame: Watch);
+            play.Until(() => play.Shows("GetOut") && PlayerInteractionsManager.Instance.IsPossibleGetOut(), within: 8f, eachFrame: Watch);
+            int seated = frame;
+            play.Press(Key.E).Until(() => frame > seated + 180, within: 4f, eachFrame: Watch);
+            Assert.False(play.IsDriving());
+        }
+
+        Assert.True(inside <= FewFrames, $"The view was inside the vehicle for {inside} frames.");
+        Assert.Equal(0, faceFilling);
     }
 
     [Fact]
@@ -124,6 +179,34 @@ public sealed class CameraScenarios
         using var play = Start(behind).Wait(1f).Picture("camera-billboard");
         float share = LargestShareOfOneColour(play.Look());
         Assert.True(share < 0.5f, $"One colour fills {share:P0} of the view.");
+    }
+
+    /// <summary>A taxi of the traffic, stopped in the road with its driver in his seat.</summary>
+    private static DrivableVehicle FlaggedDown(Playthrough play)
+    {
+        DrivableVehicle taxi = play.NextVehicle(VehicleList.Taxi);
+        play.FlagDown(taxi);
+        PoolManager.Instance.ReturnToPool(taxi.Object.GetBelow<TrafficDriver>());
+        taxi.MainRigidbody.Stop();
+        taxi.StopVehicle();
+        Assert.True(taxi.Object.GetBelow<DummyDriver>() is { HaveDriver: true });
+        return taxi;
+    }
+
+    /// <summary>Whether a point lies within the lens's reach of the vehicle's body.</summary>
+    private static bool IsInside(DrivableVehicle vehicle, Vector3 point)
+    {
+        Vector3 local = vehicle.Object.PointToLocal(point);
+        return VehicleModels.Of(vehicle.VehicleSpecificPrefab.Name).Hull.Any(box => box.Grown(0.1f).Contains(local));
+    }
+
+    /// <summary>The lens is within 0.6 m of the middle of the hero's head, and he is shown more than half.</summary>
+    private static bool FaceFills(Player hero)
+    {
+        if (hero.GetMetarig().FindDeep("Head") is not { ActiveInScene: true } head)
+            return false;
+        float distance = Lens.Object.Position.DistanceTo(head.Position + head.Up * (0.1f * head.Scale.Y));
+        return distance < 0.6f && hero.Object.GetAllBelow<View>().Any(view => view.Object.ActiveInScene && view.Color.A > 0.5f);
     }
 
     /// <summary>Where the big signs on the roofs stand, at the height of the roof, and which way they face.</summary>

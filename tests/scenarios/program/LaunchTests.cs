@@ -14,10 +14,16 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--data {0}/bad.json/saves", "Cannot use the data folder")]
     [InlineData("--services {0}/absent.json", "Cannot read the services file")]
     [InlineData("--services {0}/bad.json", "$.max.outcomes.Rewarded[0]")]
+    [InlineData("--services {0}/pipe.json", "pipe.json is not a regular file")]
+    [InlineData("--services /dev/zero", "/dev/zero is not a regular file")]
+    [InlineData("--services {0}/huge.json", "huge.json is larger than 1 MB")]
     [InlineData("--dev", "display")]
     public void ABadStartEndsWithOneClearLine(string options, string expected)
     {
         File.WriteAllText(Path.Combine(folder, "bad.json"), """{ "max": { "outcomes": { "Rewarded": ["Sometimes"] } } }""");
+        ServicesFileTests.MakePipe(Path.Combine(folder, "pipe.json"));
+        using (FileStream huge = File.Create(Path.Combine(folder, "huge.json")))
+            huge.SetLength(ServiceSettings.LargestFile + 1);
         AssertRefused(display: "", expected, options.Split(' ').Select(option => option.Replace("{0}", folder, StringComparison.Ordinal)));
     }
 

@@ -54,6 +54,52 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void AListCostsAtMostSixteenAppsWithPicturesOfAtMost1024ASide()
+    {
+        (int Width, int Height)[] sizes = [.. Enumerable.Range(0, 40).Select(app => app switch { 1 => (1025, 1), 2 => (1, 2048), _ => (8, 8) })];
+        using Playthrough play = ServicesBench.Start(screen: canvas =>
+        {
+            BuiltInWeb web = World.Current.Peek<LocalServices>()!.Web;
+            web.Pages["apps.json"] = () => Encoding.UTF8.GetBytes($$"""
+                { "Version": 1, "AppsList-Android": [{{string.Join(", ", sizes.Index().Select(app =>
+                    $$"""{ "Id": "app{{app.Index}}", "IconUrl": "https://promo.invalid/p/{{app.Index}}.png" }"""))}}] }
+                """);
+            foreach ((int app, (int width, int height)) in sizes.Index())
+                web.Pages[$"p/{app}.png"] = () => Texture.FromFunction(width, height, _ => Color.White).ToPng();
+            SlotAndPage(canvas);
+        });
+
+        play.Wait(3f);
+
+        Assert.Equal((14, 14), (CachedIcons(play, "MoreAppIcon_"), Entries()));
+        Assert.DoesNotContain(play.Sent, call => call.Contains("p/16.png", StringComparison.Ordinal));
+        Assert.Equal(
+            "Left out the promotion picture at https://promo.invalid/p/1.png, which is 1025 x 1 pixels: 1024 on a side is the most, " +
+            "and any other as large is left out too.",
+            Assert.Single(play.Log.Warnings, line => line.Contains("promotion picture", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AFullDiskCostsThePromotionsOnePlainLineAndTheyTryAgainNextRun()
+    {
+        var disk = new FillingFolder(name => name.StartsWith("Lumark_", StringComparison.Ordinal) ||
+            name.StartsWith("Link", StringComparison.Ordinal) || name.Contains("Icon_", StringComparison.Ordinal) ||
+            name.StartsWith("NativeAds_", StringComparison.Ordinal))
+        { IsFull = true };
+        using Playthrough play = ServicesBench.Start(platform: new Platform { Files = disk }, screen: SlotAndPage);
+
+        play.Wait(2f);
+        Assert.Matches(
+            "^Cannot save [A-Za-z_]+\\.json for the promotions: the disk is full\\. They keep what they had\\.$",
+            Assert.Single(play.Log.Warnings, line => line.Contains("promotions", StringComparison.Ordinal)));
+        Assert.Equal((0, 0), (CachedIcons(play, "NativeAds_"), CachedIcons(play, "MoreAppIcon_")));
+
+        disk.IsFull = false;
+        play.Restart().Wait(2f);
+        Assert.Equal((4, 5), (CachedIcons(play, "NativeAds_"), CachedIcons(play, "MoreAppIcon_")));
+    }
+
+    [Fact]
     public void ASlideshowWipesThroughTheAppsAndStartsAgainWhenReopened()
     {
         Widget frame = null!;
@@ -116,7 +162,8 @@ public sealed class PromotionTests
     }
 
     private static int CachedIcons(Playthrough play, string prefix) =>
-        ((MemoryFolder)play.World.Platform.Files).Names.Count(name => name.StartsWith(prefix, StringComparison.Ordinal));
+        (play.World.Platform.Files is FillingFolder disk ? disk.Names : ((MemoryFolder)play.World.Platform.Files).Names)
+            .Count(name => name.StartsWith(prefix, StringComparison.Ordinal));
 
     private static int Entries() => Scenes.FindAll<ItemView>(includeInactive: true).Count;
 }

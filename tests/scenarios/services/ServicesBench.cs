@@ -5,7 +5,7 @@ internal static class ServicesBench
 {
     public static ServiceSettings AllAds => ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, "services/all-ads.json"));
 
-    public static Playthrough Start(ServiceSettings? settings = null, Action<Canvas>? screen = null) => Playthrough.In(
+    public static Playthrough Start(ServiceSettings? settings = null, Action<Canvas>? screen = null, Platform? platform = null) => Playthrough.In(
         new SceneDefinition("Bench", () =>
         {
             SceneServices.Persistent();
@@ -13,5 +13,6 @@ internal static class ServicesBench
             new SceneObject("Player values").Add<PlayerInfoManager>();
             screen?.Invoke(Kit.Canvas());
         }),
+        platform: platform,
         services: settings);
 }

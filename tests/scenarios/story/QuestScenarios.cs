@@ -158,12 +158,16 @@ public sealed class QuestScenarios
         play.BuyInShop(bought[0]).Click("Slot3").BuyInShop(bought[1]).CloseShop().DismissAds().Press(Key.Tab).Wait(0.4f);
         play.Press(Key.Digit4).Wait(1f);
         Assert.Equal(WeaponNameList.Ak74, play.Weapons.CurrentWeapon.WeaponNameInList);
-        int magazine = ((RangedWeapon)play.Weapons.CurrentWeapon).AmmoCartridgeCapacity;
 
         var player = new StoryPlayer(play);
         Assert.Equal("Steal a car 1", player.PlayQuest());
         Assert.Equal("Steal a car 2", Assert.Single(Quests.availableQwests.Concat(Quests.ActiveQwests)).Name);
         player.PlayUntil(() => !DialogManager.Instance.IsTalking && !GameplayUtils.OnPause && play.World.Mouse.Captured, within: 30f);
+
+        // What he bought leaves his hands at once, and the rounds in it with it.
+        Assert.Equal(WeaponNameList.Fists, play.Weapons.CurrentWeapon.WeaponNameInList);
+        WeaponSlot[] slots = [.. play.Weapons.WeaponSet.Slots.Where(slot => slot.WeaponSlotType != WeaponSlotTypes.None)];
+        Assert.All(slots, slot => Assert.Null(slot.WeaponInstance));
 
         // A purchase afterwards is the player's own, and saves what he wears.
         GameItem beanie = play.Item("Beanie");
@@ -178,11 +182,9 @@ public sealed class QuestScenarios
         Assert.DoesNotContain(play.Weapons.WeaponSet.Slots, slot => slot.WeaponInstance?.WeaponNameInList == WeaponNameList.Ak74);
         Assert.True(play.Shop.BoughtAlredy(beanie) && StuffManager.AlredyEquiped(beanie));
 
-        // The starter pistol is handed out again. Only the rounds that were in the rifle as the game closed are left of it.
+        // The starter pistol is handed out again, and nothing is left of the rifle, not even the rounds that were in it.
         int[] starter = [ItemIds.Of(WeaponNameList.Glock), ItemIds.Of(AmmoTypes.mm9)];
-        int rifleRounds = ItemIds.Of(AmmoTypes.Rifle);
-        Assert.All(ShopManager.BoughtItemsGems.Keys.Concat(ShopManager.BoughtItemsCoins.Keys.Except([rifleRounds, beanie.ID])), id =>
+        Assert.All(ShopManager.BoughtItemsGems.Keys.Concat(ShopManager.BoughtItemsCoins.Keys.Except([beanie.ID])), id =>
             Assert.Contains(id, starter));
-        Assert.InRange(play.Shop.GetBIValue(rifleRounds, false), 0, magazine);
     }
 }

@@ -199,6 +199,60 @@ public sealed class PursuitScenarios
         Assert.Equal(fires, play.Wait(2.5f).Heard.Contains(WeaponSounds.Cannon.Name));
     }
 
+    /// <summary>A police car closing in on the running hero when his last star fades neither runs him down nor follows him.</summary>
+    [Fact]
+    public void APoliceCarGivesUpTheChaseWhenTheLastStarHasGone()
+    {
+        using Playthrough play = Wanted(stars: 1);
+        DrivableVehicle car = play.NextVehicle();
+        play.Until(() => car.Object.Position.DistanceTo(play.Position) < 40f, within: 30f);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, 1.5f);
+        Assert.Equal(0, FactionsManager.Instance.Stars);
+
+        play.Hero.LastHitOwner = null;
+        play.Down(Key.W, Key.Shift).Wait(3f).Up(Key.W, Key.Shift).Picture("chase-given-up");
+        play.Until(() => play.Pursuers.Single().DriverExit, within: 20f, eachFrame: () => Assert.Null(play.Hero.LastHitOwner));
+        BaseNPC officer = play.Traffic.Pedestrians.Single();
+        play.Wait(5f);
+        Assert.Null(play.Hero.LastHitOwner);
+        Assert.Null((officer.CurrentController as SmartHumanoidController)?.enemyTarget);
+    }
+
+    /// <summary>The stars may go before the standing is back at 0, and from then on the tank leaves the hero in peace.</summary>
+    [Theory]
+    [InlineData(CrimeScenarios.LastStar.Fades)]
+    [InlineData(CrimeScenarios.LastStar.NoPolice)]
+    public void APoliceTankHoldsItsFireOnceTheLastStarHasGone(CrimeScenarios.LastStar way)
+    {
+        using var play = Playthrough.InCity(StreetScenarios.Seafront).WithEmptyStreets();
+
+        // The shells must not throw him out of the line of fire while the stars fade.
+        (play.Hero.Immortal, play.Hero.RDExpInvul) = (true, true);
+        if (way == CrimeScenarios.LastStar.NoPolice)
+            play.Until(() => play.Shows("No police"), within: 300f);
+        play.Wait(play.Traffic.CopsSpawnCooldown).Wanted(stars: 5);
+        play.Traffic.m_CopsSpawnList.GetListByStar(5).m_VehicleList.m_Details = [Fleets.Vehicle(VehicleList.HoneyBadger)];
+
+        // Its recoil would roll it back out of reach while the stars fade.
+        DrivableVehicle tank = play.NextVehicle();
+        tank.MainRigidbody.IsKinematic = true;
+        play.Heard.Clear();
+        play.StandAt(new Place(tank.Object.Position, tank.Object.Forward.Yaw).Moved(ahead: 13f).Turned(180f)).Wanted(stars: 1);
+        Assert.Contains(WeaponSounds.Cannon.Name, play.Wait(2.5f).Heard);
+
+        if (way == CrimeScenarios.LastStar.NoPolice)
+            play.Click("No police").WatchAd();
+        else
+            play.Until(() => FactionsManager.Instance.Stars == 0, within: 60f);
+        Assert.Equal(0, FactionsManager.Instance.Stars);
+        play.Heard.Clear();
+        play.Wait(5f).Picture($"tank-at-peace-{way}");
+        Assert.DoesNotContain(WeaponSounds.Cannon.Name, play.Heard);
+
+        // Still in reach of the gun, which fires at up to 15 m.
+        Assert.InRange(tank.Object.GetBelow<RangeWeaponProjectile>()!.Object.Position.DistanceTo(play.Position), 0f, 15f);
+    }
+
     private static Playthrough Wanted(int stars, Place? at = null)
     {
         var play = Playthrough.InCity(at ?? StreetScenarios.Seafront).WithEmptyStreets();

@@ -22,11 +22,13 @@ public static class SwimClips
 
     public static Motion Swimming(FloatParameter forward) => Blend.Along(forward, (0f, Tread), (0.6f, Swim), (0.8f, Swim), (1f, SwimFast));
 
+    // The arm coming back over the water leads with its elbow, the hand hanging low beside it: seen from behind, a hand held high
+    // above the head on a level forearm reads as a leg kicked up.
     private static Clip Crawl(string name, float cycle, float speed) => Alternating(name, cycle,
     [
         (0f, Stroke(-14, 12).Hand(Right, -3, 55, 10, twist: 80).Hand(Left, 8, -50, 8)),
-        (cycle / 6f, Stroke(-24, -12).Hand(Right, -2, 38, 32, 20, 80).Hand(Left, 30, -16, -22, 60, 40)),
-        (cycle / 3f, Stroke(-8, 12).Hand(Right, -4, -8, 40, 40, 60).Hand(Left, 26, 30, -12, 70, 70)),
+        (cycle / 6f, Stroke(-24, -12).Hand(Right, -2, 38, 32, 20, 80).Hand(Left, 16, -16, -2, 30, 40)),
+        (cycle / 3f, Stroke(-8, 12).Hand(Right, -4, -8, 40, 40, 60).Hand(Left, 14, 30, 2, 35, 70)),
     ], Vector3.Forward * speed);
 
     private static BodyPose Stroke(float roll, float kick) => Prone.Pelvis(0, roll * 0.6f).Spine(-10, roll * 0.7f).Head(-35, -roll * 0.8f)

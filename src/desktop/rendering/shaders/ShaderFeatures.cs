@@ -24,4 +24,5 @@ internal enum ShaderFeatures
     MoreLamps = 1 << 13,
     TintMask = 1 << 14,
     GivesWay = 1 << 15,
+    Dithered = 1 << 16,
 }

@@ -24,6 +24,9 @@ out vec3 surfaceNormal;
 out vec4 surfaceColor;
 out vec2 glossAndGlow;
 #endif
+#ifdef DITHERED
+flat out float shown;
+#endif
 out vec2 surfaceUv;
 
 const vec3 LAMPLIGHT = vec3(1.0, 0.8, 0.46);
@@ -47,6 +50,9 @@ void main()
     surfaceNormal = normalize(normal * cofactors * sign(dot(x, cofactors[0])));
     fromEye = world - eye;
     surfaceColor = color * tint * materialColor;
+#ifdef DITHERED
+    shown = tint.a;
+#endif
 
     float lamplight = finish.w * night;
     surfaceColor.rgb = mix(surfaceColor.rgb, LAMPLIGHT, lamplight);

@@ -10,6 +10,19 @@ uniform sampler2D glowTexture;
 // Premultiplied by alpha, so that one blend mode serves glass, smoke and added light alike.
 out vec4 pixel;
 
+#ifdef DITHERED
+// The share of the view's pixels that are drawn: the alpha of its tint.
+flat in float shown;
+
+// A pixel's place in a 4 by 4 ordered pattern, from 0 to 1, so that any share of pixels left out is spread evenly over the screen.
+float ditherOf(vec2 place)
+{
+    const float order[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    ivec2 cell = ivec2(place) & 3;
+    return (order[cell.y * 4 + cell.x] + 0.5) / 16.0;
+}
+#endif
+
 #ifdef GIVES_WAY
 // Whether a point lies in the way of the view of its subject: within a cylinder round the line from the eye to it, short of it.
 bool isInTheWay(vec3 point)
@@ -23,6 +36,10 @@ bool isInTheWay(vec3 point)
 
 void main()
 {
+#ifdef DITHERED
+    if (shown < ditherOf(gl_FragCoord.xy))
+        discard;
+#endif
 #ifdef GIVES_WAY
     if (isInTheWay(eye + fromEye))
         discard;

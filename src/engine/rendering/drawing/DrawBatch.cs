@@ -9,6 +9,9 @@ public record struct DrawBatch
     public Material Material;
     public DrawPass Pass;
     public bool IsBlended;
+
+    /// <summary>Solid, with a share of its pixels left out by each instance's tint alpha: see <see cref="View.FadesByDither"/>.</summary>
+    public bool IsDithered;
     public bool IsMirrored;
     public bool IsSunlit;
     public bool IsLamplit;
@@ -21,6 +24,7 @@ public record struct DrawBatch
 
     internal readonly bool CanJoin(in DrawBatch other) =>
         Mesh == other.Mesh && BoneCount == 0 && other.BoneCount == 0
-        && (Pass, IsBlended, IsMirrored, IsSunlit) == (other.Pass, other.IsBlended, other.IsMirrored, other.IsSunlit)
+        && (Pass, IsBlended, IsDithered, IsMirrored, IsSunlit)
+            == (other.Pass, other.IsBlended, other.IsDithered, other.IsMirrored, other.IsSunlit)
         && Material.LooksLike(other.Material);
 }

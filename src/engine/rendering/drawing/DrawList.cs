@@ -24,7 +24,7 @@ public sealed partial class DrawList
         Viewpoint = viewpoint;
         Lighting = lighting;
         DetailDistance = 0f;
-        source = new Source(0f, 0, IsSunlit: true, IsLamplit: false);
+        source = new Source(0f, 0, IsSunlit: true, IsLamplit: false, FadesByDither: false);
         entries.Clear();
         bones.Clear();
         sketch.Clear();
@@ -102,19 +102,21 @@ public sealed partial class DrawList
         var view = sighting.View;
         DetailDistance = sighting.DetailDistance;
         var isSunlit = Lighting.SunMask.Has(view.Object.Layer);
-        source = new Source(sighting.Distance, view.SortOrder, isSunlit, Lighting.AnyLampReaches(sighting.Bounds));
+        source = new Source(sighting.Distance, view.SortOrder, isSunlit, Lighting.AnyLampReaches(sighting.Bounds), view.FadesByDither);
         view.Draw(this);
     }
 
     private ref DrawBatch Enter(Mesh? mesh, Material material, in MeshInstance instance)
     {
-        var isBlended = material.IsTransparent || instance.Tint.A < 1f;
+        var isDithered = source.FadesByDither && instance.Tint.A < 1f && !material.IsTransparent;
+        var isBlended = material.IsTransparent || (instance.Tint.A < 1f && !isDithered);
         var batch = new DrawBatch
         {
             Mesh = mesh,
             Material = material,
             Pass = material.IsOnTop ? DrawPass.OnTop : material.IsDecal ? DrawPass.Decal : isBlended ? DrawPass.SeeThrough : DrawPass.Solid,
             IsBlended = isBlended,
+            IsDithered = isDithered,
             IsMirrored = instance.Placement.IsMirrored,
             IsSunlit = source.IsSunlit,
             IsLamplit = source.IsLamplit,
@@ -124,7 +126,7 @@ public sealed partial class DrawList
     }
 
     /// <summary>What the view that is being drawn passes on to all that it adds.</summary>
-    private readonly record struct Source(float Distance, int SortOrder, bool IsSunlit, bool IsLamplit);
+    private readonly record struct Source(float Distance, int SortOrder, bool IsSunlit, bool IsLamplit, bool FadesByDither);
 
     private struct Entry
     {

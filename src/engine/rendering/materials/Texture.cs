@@ -64,17 +64,24 @@ public class Texture : IShared
         }
     }
 
-    /// <summary>Reads a PNG or JPEG file's bytes; null when they are not a picture, or claim to be an absurdly large one.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> file)
+    /// <summary>Reads a PNG or JPEG file's bytes; null when they are not a picture, or claim to be larger than asked on a side.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file, int longestSide = 8192)
     {
-        const int LongestSide = 8192;
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || codec.Info.Width > LongestSide || codec.Info.Height > LongestSide)
+        if (codec is null || codec.Info.Width > longestSide || codec.Info.Height > longestSide)
             return null;
 
         var (width, height) = (codec.Info.Width, codec.Info.Height);
         return codec.GetPixels(Layout(width, height), out var bytes) == SKCodecResult.Success ? FromPixels(width, height, bytes) : null;
+    }
+
+    /// <summary>The pixel size that a picture file's header claims, read without decoding it; null when it is not a picture.</summary>
+    public static (int Width, int Height)? SizeOf(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
     }
 
     /// <summary>

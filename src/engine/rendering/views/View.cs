@@ -9,6 +9,13 @@ public abstract class View : Component
     /// <summary>Tints this view alone. An alpha below 1 fades it.</summary>
     public Color Color = Color.White;
 
+    /// <summary>
+    /// Fades by leaving out a growing share of its pixels, in a fine fixed pattern on the screen, instead of blending. It stays solid,
+    /// so where the views of a figure overlap only the nearest surface shows, never one inside it. For opaque materials only: others
+    /// still blend.
+    /// </summary>
+    public bool FadesByDither;
+
     /// <summary>Among see-through things, a higher order covers a lower one whatever their distances.</summary>
     public int SortOrder;
 

@@ -25,13 +25,18 @@ public sealed class Routine : IOperation
         {
             if (IsDone || (moment is { } now && !WaitIsOver(time, now)))
                 return;
+            // Past its end an enumerator may have no current step at all: an array's throws.
             do
             {
                 if (!steps.MoveNext())
+                {
                     IsDone = true;
+                    return;
+                }
+
                 wait = steps.Current;
             }
-            while (!IsDone && SubjectIsReady);
+            while (SubjectIsReady);
 
             waitingSinceFrame = time.Frame;
             due = Timeflow.Due(wait.Kind == WaitKind.RealSeconds ? time.RealNow : time.Now, wait.Length);

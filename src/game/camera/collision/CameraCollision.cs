@@ -18,6 +18,9 @@ public sealed class CameraCollision : Component
 
     public static CameraCollision Instance => Service<CameraCollision>.Find()!;
 
+    /// <summary>The question being answered is about a camera that a switch of modes is carrying.</summary>
+    public bool IsCarrying { get; private set; }
+
     public void Enable(bool status) => Enabled = status;
 
     public void SetCollisionConfig(string modeName) => config.SetCameraMode(modeName);
@@ -62,6 +65,24 @@ public sealed class CameraCollision : Component
         }
         CameraManager.Instance.NexaCamera.NearClip =
             collisionDistance < DistanceToSwitchNearClipPlanes ? LowDistanceNearClipPlanes : standartNeapClipPlane;
+    }
+
+    /// <summary>
+    /// How far from a point a camera that a switch of modes carries may stand, looking along <paramref name="dir"/>. Besides the walls, it
+    /// meets what the camera passes through only once it has arrived, such as the vehicle that it looks over.
+    /// </summary>
+    public float AllowedWhileCarried(Vector3 lookedAt, Vector3 dir, float distance)
+    {
+        IsCarrying = true;
+        try
+        {
+            ProcessCollision(out _, out float allowed, lookedAt, lookedAt, dir, distance);
+            return allowed;
+        }
+        finally
+        {
+            IsCarrying = false;
+        }
     }
 
     protected override void OnCreated()

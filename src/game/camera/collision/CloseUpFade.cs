@@ -3,20 +3,24 @@ namespace Game.Character.CollisionSystem;
 /// <summary>
 /// Fades the hero out while the camera is too close to his head to show him whole: a wall behind the camera, or a car that he walks
 /// round, may push it that far in, and the player would otherwise look at the inside of his head. It runs after the camera has been
-/// placed, and changes only how the hero is drawn.
+/// placed, and changes only how the hero is drawn. His views fade by dither, so that they stay solid to one another and a half-faded
+/// hero shows his outside thinned, never his eyes from behind or one limb through another.
 /// </summary>
 public sealed class CloseUpFade : Component
 {
     /// <summary>Metres above the head's bone at which the middle of the head lies, at the figure's own size.</summary>
     private const float HeadMiddle = 0.1f;
 
-    /// <summary>Metres from the camera to the middle of the head at which the hero starts to fade.</summary>
-    public float FadeFrom = 0.75f;
+    /// <summary>
+    /// Metres from the camera to the middle of the head at which the hero starts to fade: well inside the closest framing of any
+    /// camera configuration, so he is faded only where a wall or a car has pushed the camera in.
+    /// </summary>
+    public float FadeFrom = 1f;
 
-    /// <summary>Metres at which he is gone.</summary>
-    public float GoneAt = 0.45f;
+    /// <summary>Metres at which he is gone, which leaves no view in which his head fills the screen.</summary>
+    public float GoneAt = 0.6f;
 
-    private readonly List<(View View, float Alpha)> faded = [];
+    private readonly List<(View View, float Alpha, bool Dithers)> faded = [];
     private readonly List<View> found = [];
     private SceneObject? body;
     private SceneObject? head;
@@ -42,14 +46,15 @@ public sealed class CloseUpFade : Component
 
     private static Vector3 MiddleOf(SceneObject head) => head.Position + head.Up * (HeadMiddle * head.Scale.Y);
 
-    private float ShareShown(float distance) => Maths.Clamp01((distance - GoneAt) / (FadeFrom - GoneAt));
+    // Eased at both ends, so that a camera that hovers near either distance barely changes him.
+    private float ShareShown(float distance) => Maths.Smooth(Maths.InverseLerp(GoneAt, FadeFrom, distance));
 
     private void FadeBody(float shown)
     {
-        foreach ((View view, float alpha) in faded)
+        foreach ((View view, float alpha, bool dithers) in faded)
         {
             if (view.IsAlive())
-                view.Color = view.Color.WithAlpha(alpha);
+                (view.Color, view.FadesByDither) = (view.Color.WithAlpha(alpha), dithers);
         }
         faded.Clear();
         if (shown >= 1f || body == null)
@@ -59,8 +64,8 @@ public sealed class CloseUpFade : Component
         body.CollectBelow(found);
         foreach (View view in found)
         {
-            faded.Add((view, view.Color.A));
-            view.Color = view.Color.WithAlpha(view.Color.A * shown);
+            faded.Add((view, view.Color.A, view.FadesByDither));
+            (view.Color, view.FadesByDither) = (view.Color.WithAlpha(view.Color.A * shown), true);
         }
     }
 }

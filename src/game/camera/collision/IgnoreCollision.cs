@@ -6,7 +6,11 @@ public sealed class IgnoreCollision : Component
     /// <summary>The modes in which it does; empty for all.</summary>
     public CameraModeType[] NeededCameraMods = [];
 
+    /// <summary>It does so also while a switch of modes carries the camera from the old pose to the new one.</summary>
+    public bool WhileCarried = true;
+
     public bool AppliesNow =>
-        NeededCameraMods.Length == 0
-        || (CameraManager.Instance?.GetCurrentCameraMode() is { } mode && NeededCameraMods.Contains(mode.Type));
+        (WhileCarried || CameraCollision.Instance is not { IsCarrying: true })
+        && (NeededCameraMods.Length == 0
+            || (CameraManager.Instance?.GetCurrentCameraMode() is { } mode && NeededCameraMods.Contains(mode.Type)));
 }

@@ -68,6 +68,22 @@ public abstract partial class FollowCameraMode
         PlaceCamera(ViewDirection, MathF.Min(targetDistance, float.Lerp(distanceBeforeStep, targetDistance, Clock.StepFraction)));
     }
 
+    /// <summary>
+    /// A switch carries the camera from the pose of the mode before to this one's along a straight way, which may lead through a wall or
+    /// the vehicle that the player has just got into or out of. This keeps the carried camera on the near side of whatever solid stands
+    /// between it and the point that this mode looks at, the vehicle included. Call it after the blend has placed the camera.
+    /// </summary>
+    public void KeepOutOfWallsWhileCarried()
+    {
+        Vector3 away = Eye.Position - cameraTarget;
+        float distance = away.Length();
+        if (distance <= Vectors.Tiny)
+            return;
+        float allowed = collision.AllowedWhileCarried(cameraTarget, -away / distance, distance);
+        if (allowed < distance)
+            Eye.Position = cameraTarget + away * (allowed / distance);
+    }
+
     private void StartFollowing()
     {
         SnapTo(LerpFromLastPos ? Target.Position : targetPos);

@@ -104,6 +104,13 @@ public partial class RangedWeapon
             RechargeFinish();
     }
 
+    /// <summary>Throws away the loaded rounds and lets go of the reserve, so that putting the gun away gives nothing back.</summary>
+    public void Forfeit()
+    {
+        ammoInCartridgeCount = 0;
+        AmmoContainer = null;
+    }
+
     /// <summary>How far the latest reload has come: 1 at its end, and more afterwards.</summary>
     public float GetRechargeStatus() => MathF.Min((Clock.Now - rechargeStartTime) / RechargeDelay, float.MaxValue);
 

@@ -69,6 +69,21 @@ public sealed partial class WeaponController
         SaveSlot(slotIndex, itemId: 0);
     }
 
+    /// <summary>
+    /// Empties every slot but the fists' and leaves the hands bare, as when all that was bought has been taken away. The rounds in the
+    /// guns go with them: they belong to reserves that no longer exist, and giving them back would save those anew.
+    /// </summary>
+    public void GiveUpEverything()
+    {
+        foreach (WeaponSlot slot in WeaponSet.Slots)
+            (slot.WeaponInstance as RangedWeapon)?.Forfeit();
+        for (int i = 0; i < WeaponSet.Slots.Length; i++)
+        {
+            if (WeaponSet.Slots[i].WeaponSlotType != WeaponSlotTypes.None && WeaponSet.Slots[i].WeaponInstance != null && MayChange(i))
+                Vacate(i);
+        }
+    }
+
     private Weapon? Fists => WeaponSet.GetFirstSlotOfType(WeaponSlotTypes.None)?.WeaponInstance;
 
     private static Weapon HangCopy(Weapon template, SceneObject placeholder)

@@ -45,7 +45,8 @@ public sealed class MoreAppsHandler : PromotionSource
             yield return Wait.For(icon);
             if (!icon.result)
             {
-                Complain("Failded to load image");
+                if (!IsTooLarge(list, index))
+                    Complain("Failded to load image");
                 continue;
             }
 

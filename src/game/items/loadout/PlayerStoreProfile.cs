@@ -15,9 +15,13 @@ public sealed class PlayerStoreProfile : Component
 
     public static void LoadLoadout() => World.Shared<Holder>().Loadout = Read();
 
-    /// <summary>Forgets the stored loadout and the one in memory, which the next change would otherwise save again.</summary>
+    /// <summary>
+    /// Forgets the stored loadout and the one in memory, which the next change would otherwise save again. A hero in the city lays
+    /// down the weapons that he carried, since he no longer owns them.
+    /// </summary>
     public static void ClearLoadout()
     {
+        Service<PlayerManager>.Alive?.DefaultWeaponController.GiveUpEverything();
         BaseProfile.ClearValue(LoadoutSavingKey);
         World.Shared<Holder>().Loadout = new Loadout();
     }

@@ -71,9 +71,15 @@ public sealed partial class UIGame
         RestartSpecialOffers(status ? null : WatchVideoNoPoliceButton);
     }
 
+    /// <summary>Frees the hero from the police, or ends it. His stars go at once, not at the next change of his standing.</summary>
     public void NoPolice(bool status)
     {
         player.NoPolice = status;
+        if (status)
+        {
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
+            FactionsManager.Instance.ChangeFriendlyFactionsRelation(Faction.Police, Relations.Neutral);
+        }
         RestartSpecialOffers(status ? null : WatchVideoInvincibleButton);
     }
 

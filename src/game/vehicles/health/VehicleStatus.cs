@@ -80,11 +80,15 @@ public sealed partial class VehicleStatus : HitEntity
         burned = false;
     }
 
+    /// <summary>
+    /// The driver's camera looks over the vehicle and passes through it, but not on its way there or back: that way may lead through
+    /// the body.
+    /// </summary>
     public void SetCameraIgnoreCollision()
     {
-        ignoreCollisionsInstance.Add(Object.Add<IgnoreCollision>());
+        ignoreCollisionsInstance.Add(Object.Add(new IgnoreCollision { WhileCarried = false }));
         foreach (Collider part in AdditionalColliders)
-            ignoreCollisionsInstance.Add(part.Object.Add<IgnoreCollision>());
+            ignoreCollisionsInstance.Add(part.Object.Add(new IgnoreCollision { WhileCarried = false }));
         PoolManager.Instance.AddBeforeReturnEvent(rootDrivableVehicle, _ => RemoveCameraIgnoreCollision());
     }
 

@@ -5,7 +5,10 @@ namespace Game.Vehicle;
 /// </summary>
 public sealed class HelicopterController : VehicleController
 {
-    /// <summary>Seconds in which the pilot climbs in, and the controls and the camera wait.</summary>
+    /// <summary>
+    /// Seconds in which the pilot climbs in, and the controls wait. The camera does not: the view behind a pilot who sits in the cabin
+    /// would stand inside the tail, which it passes through once the helicopter is his.
+    /// </summary>
     public const float GetInAnimationLength = 5f;
 
     /// <summary>Metres above the sea.</summary>
@@ -94,9 +97,6 @@ public sealed class HelicopterController : VehicleController
         ThrottleBack();
     }
 
-    /// <summary>The camera stays with the pilot until he is in: see <see cref="DeferredInit"/>.</summary>
-    protected override void SetCameraFollowTarget(DrivableVehicle drivableVehicle) { }
-
     protected override void Drowning()
     {
         base.Drowning();
@@ -129,7 +129,6 @@ public sealed class HelicopterController : VehicleController
         yield return Wait.Seconds(GetInAnimationLength);
         IsInitialized = true;
         MainRigidbody.AngularDrag = RigidbodyAngularDrag;
-        base.SetCameraFollowTarget(DrivableVehicle);
     }
 
     private void OpenCabine(bool getIn)

@@ -51,13 +51,20 @@ public partial class Autopilot
         FreeCopSlot();
     }
 
+    /// <summary>
+    /// A police car comes for a star, and once the player's last one has gone it has no business with him: it pulls up where it is,
+    /// and its crew gets out in peace.
+    /// </summary>
+    private bool HasGivenUp => holdsCopSlot && FactionsManager.Instance.Stars == 0;
+
     public virtual void DropedCopKillEvent() => DriverWasKilled = true;
 
     public virtual void ChangeDropedCopKillEvent() => instanceDriver?.DiedEvent -= DropedCopKillEvent;
 
-    private void PullUp(Drivetrain car, RigidBody target)
+    /// <param name="heading">Which way to face as it stops.</param>
+    private void PullUp(Drivetrain car, Vector3 heading)
     {
-        float steer = car.SteerFor(target.Object.Forward);
+        float steer = car.SteerFor(heading);
         ProceedSensors(out float throttle, ref steer, shouldBeSpeed: 0f);
         ThrottleFixedUpdate(car, throttle);
         SteeringFixedUpdate(car, steer);

@@ -2,7 +2,7 @@ namespace Game.Vehicle;
 
 /// <summary>
 /// Drives a vehicle after the player: by the navigation mesh from afar, straight at him from close by. When he stands still within
-/// reach it stops and lets the crew out, and never drives again.
+/// reach, or a police car's quarry has lost his last star, it stops and lets the crew out, and never drives again.
 /// </summary>
 public partial class Autopilot : Component
 {
@@ -161,8 +161,10 @@ public partial class Autopilot : Component
     {
         RigidBody target = Quarry;
         float distance = car.Position.XZ.DistanceTo(target.Position.XZ);
-        if (distance < MaxDistanceToDrop && target.Velocity.Length() * DrivableVehicle.KmhPerMetreASecond < MaxTargetVelocityToDrop)
-            PullUp(car, target);
+        if (HasGivenUp)
+            PullUp(car, car.Forward);
+        else if (distance < MaxDistanceToDrop && target.Velocity.Length() * DrivableVehicle.KmhPerMetreASecond < MaxTargetVelocityToDrop)
+            PullUp(car, target.Object.Forward);
         else
             Pursue(car, target.Position + target.Object.Forward * TargetForwardShift, isFar: distance > NavigatorToUseDistance);
         if (exitBlockTime > 0f)

@@ -1,0 +1,40 @@
+using System.Text.Json;
+
+namespace Breakwater.Tests;
+
+public sealed class JournalTests
+{
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(1500, true)]
+    public void AFullDiskCostsTheJournalOnePlainLineAndKeepsItsCallsUntilThereIsRoom(int calls, bool overflows)
+    {
+        var disk = new FillingFolder(name => name == Journal.FileName);
+        using Playthrough play = ServicesBench.Start(platform: new Platform { Files = disk }).Wait(1f);
+        disk.IsFull = true;
+        string padding = new('x', 1000);
+        for (int call = 0; call < calls; call++)
+        {
+            play.Services.Journal.Record("Bench", "Call", call, padding);
+            if (call % 10 == 0)
+                play.Frames();
+        }
+
+        play.Wait(3f);
+        disk.IsFull = false;
+        play.Wait(2f);
+
+        string[] lines = disk.ReadText(Journal.FileName)!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        int[] kept = [.. lines.Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(line => line.GetProperty("service").GetString() == "Bench")
+            .Select(line => line.GetProperty("arguments")[0].GetInt32())];
+        Assert.Equal(Enumerable.Range(calls - kept.Length, kept.Length), kept);
+        Assert.Equal(overflows, kept.Length < calls);
+        Assert.Equal(overflows, lines.Length < play.Sent.Count);
+
+        string[] said = [.. play.Log.Warnings.Where(line => line.Contains(Journal.FileName, StringComparison.Ordinal))];
+        Assert.StartsWith("Cannot save services.jsonl, the record of calls to outside services: the disk is full.", said[0]);
+        Assert.Equal(overflows ? [said[0], $"{calls - kept.Length} lines of services.jsonl were lost while it could not be saved."] : [said[0]], said);
+        Assert.DoesNotContain(play.Log.Messages, line => line.Contains("Exception", StringComparison.Ordinal));
+    }
+}
