@@ -29,6 +29,10 @@ check_locks() {
     cmp -s "$lock" "$kept/$lock" || differs+=("$lock")
     cp "$kept/$lock" "$lock"
   done
+  # A project without its lock file would otherwise pass with whatever the restore found, and write one that nobody committed.
+  while IFS= read -r lock; do
+    [ -e "$kept/$lock" ] || { differs+=("$lock (missing)"); rm "$lock"; }
+  done < <(find src tests tools -name packages.lock.json)
   rm -rf "$kept"
   [ ${#differs[@]} = 0 ] || { echo "A fresh restore differs from the lock files: ${differs[*]}" >&2; return 1; }
 }

@@ -126,6 +126,36 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AWalkerGoesRoundAPondAndACarKeepsToTheRoad()
+    {
+        // A pond in the middle of the square, and a road that turns a corner along two of its sides.
+        (Rect pond, Rect[] road) = (Patch(-6f, -6f, 6f, 6f), [Patch(-30f, -30f, 30f, -24f), Patch(24f, -24f, 30f, 30f)]);
+        NavSurface surface = Use(road.Aggregate(
+            Ground(100f).AddFloor(Corners(pond), NavArea.Water), (builder, stretch) => builder.AddFloor(Corners(stretch), NavArea.Road)));
+        (string Who, NavCosts Costs, Vector3 From, Vector3 To, Func<Vector2, bool> Strays)[] trips =
+        [
+            ("walker", NavCosts.OnFoot, new(-20f, 0f, 0f), new(20f, 0f, 0f), point => pond.Grown(-0.1f).Contains(point)),
+            ("car", NavCosts.OnWheels, new(-28f, 0f, -27f), new(27f, 0f, 28f),
+                point => !road.Any(stretch => stretch.Grown(0.1f).Contains(point))),
+        ];
+        var path = new NavPath();
+
+        foreach ((string who, NavCosts costs, Vector3 from, Vector3 to, Func<Vector2, bool> strays) in trips)
+        {
+            Assert.True(surface.Plan(from, to, path, costs) && path.IsComplete);
+            Vector3[] astray = [.. Trail(path).Where(point => strays(point.XZ))];
+            Assert.True(astray.Length == 0, $"The {who}'s way goes through the dearer ground at {astray.FirstOrDefault():0.0}.");
+        }
+
+        static Rect Patch(float left, float near, float right, float far) => Rect.Between(new(left, near), new(right, far));
+        static Vector3[] Corners(Rect patch) =>
+            [new(patch.X, 0f, patch.Y), new(patch.Max.X, 0f, patch.Y), new(patch.Max.X, 0f, patch.Max.Y), new(patch.X, 0f, patch.Max.Y)];
+    }
+
+    private static IEnumerable<Vector3> Trail(NavPath path) => path.Corners.Zip(path.Corners.Skip(1))
+        .SelectMany(leg => Enumerable.Range(0, 50).Select(i => leg.First.LerpTo(leg.Second, i / 50f)));
+
     private static NavMeshBuilder Ground(float size) => new NavMeshBuilder().AddBox(new(0f, -1f, 0f), new(size, 2f, size));
 
     private static NavSurface Use(NavMeshBuilder builder) => new SceneObject("Surface").Add(new NavSurface { Mesh = new(builder.Build) });

@@ -65,6 +65,15 @@ public sealed class CatalogueTests
         GameItem cap = play.Item("BallCap");
         (cap.ShopVariables.price, SalesManager.currentSales[cap.ID]) = (15, 10);
         Assert.Equal(13, ShopManager.ShownPrice(cap));
+        // Whoever holds the price on the tag may buy, though the till then takes one more than the tag.
+        foreach ((int wallet, bool affordable) in new[] { (12, false), (13, true) })
+        {
+            PlayerInfoManager.Money = wallet;
+            bool sold = play.Shop.EnoughMoneyToBuyItem(cap);
+            Assert.True(sold == affordable, $"With {wallet} cash, a cap tagged 13 is {(sold ? "sold" : "refused")}.");
+        }
+
+        PlayerInfoManager.Money = 50;
         play.Shop.Buy(cap);
         Assert.Equal(50 - 14, PlayerInfoManager.Money);
 
