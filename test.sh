@@ -38,7 +38,9 @@ check_locks() {
 }
 
 install_missing
-case "${CI:-}" in
+ci=${CI:-}
+# Off as the build reads it: empty, false or 0, in any letters.
+case "${ci,,}" in
   '' | false | 0) ;;
   *) check_locks || { echo "0 passed, 1 failed"; exit 1; } ;;
 esac
