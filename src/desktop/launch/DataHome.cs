@@ -44,11 +44,9 @@ public sealed class DataHome : IDisposable
     // The system lets go of the lock when the process ends, however it ends, so a crash never leaves the folder barred.
     private static FileStream Lock(string path)
     {
-        // A link planted at the name would be followed out of the folder; the lock is only ever an empty file of its own.
-        if (new FileInfo(path).LinkTarget is not null)
-            File.Delete(path);
-        if (!File.Exists(path))
-            File.WriteAllBytes(path, []);
+        // A link or a pipe planted at the name would be followed out of the folder or hold the start; the lock is only ever an empty
+        // file of its own.
+        RegularFile.OpenToAppend(path).Dispose();
         try
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
