@@ -158,6 +158,22 @@ public sealed class PreferencesTests
         Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
     }
 
+    [Fact]
+    public void ADataFolderMadeAgainIsHeldAgainstASecondCopy()
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("breakwater").FullName, "Breakwater");
+        using (var home = DataHome.Claim(path))
+        {
+            Directory.Delete(path, recursive: true);
+            home.Files.Append("services.jsonl", [(byte)'\n']);
+
+            Assert.Throws<LaunchException>(() => DataHome.Claim(path).Dispose());
+        }
+
+        DataHome.Claim(path).Dispose();
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+
     [Theory]
     [InlineData("../escape")]
     [InlineData("/etc/passwd")]
