@@ -47,6 +47,19 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         }
     }
 
+    public DateTime? WrittenAt(string name)
+    {
+        string file = PathOf(name);
+        try
+        {
+            return File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null;
+        }
+        catch (Exception error) when (IsSystemFailure(error))
+        {
+            return null;
+        }
+    }
+
     /// <summary>Whatever stands at the temporary name goes first, so that a link planted there is never written through.</summary>
     public void Write(string name, byte[] bytes) => InFolder(name, () =>
     {
