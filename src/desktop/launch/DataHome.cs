@@ -3,14 +3,18 @@ namespace Breakwater.Desktop;
 /// <summary>The data folder, held for this copy of the game alone, with the log and the preferences in it.</summary>
 public sealed class DataHome : IDisposable
 {
-    private readonly FileStream claim;
+    private readonly string lockPath;
+    private readonly Lock claiming = new();
+    private FileStream claim;
 
     private DataHome(string path)
     {
-        claim = Lock(Path.Combine(path, "running.lock"));
+        lockPath = Path.Combine(path, "running.lock");
+        claim = Lock(lockPath);
         Log = new FileLog(Path.Combine(path, "breakwater.log"));
         Files = new DiskFolder(path, Log);
         Preferences = new Preferences(Files, Log);
+        Files.Remade += ClaimAgain;
         Files.Remade += Log.Reopen;
         Files.Remade += Preferences.WriteAgain;
     }
@@ -38,17 +42,35 @@ public sealed class DataHome : IDisposable
             Preferences.WriteAgain();
         Preferences.Finish();
         Log.Dispose();
-        claim.Dispose();
+        lock (claiming)
+            claim.Dispose();
+    }
+
+    /// <summary>The claim went with the vanished folder, and the folder made again would let a second copy in.</summary>
+    private void ClaimAgain()
+    {
+        lock (claiming)
+        {
+            try
+            {
+                FileStream fresh = Lock(lockPath);
+                claim.Dispose();
+                claim = fresh;
+            }
+            catch (Exception error) when (error is LaunchException or IOException or UnauthorizedAccessException)
+            {
+                string reason = error is LaunchException ? error.Message : DataFolderException.ReasonFor(error) + ".";
+                Log.Write(LogLevel.Warning, $"The data folder could not be held for this copy of the game alone again: {reason}");
+            }
+        }
     }
 
     // The system lets go of the lock when the process ends, however it ends, so a crash never leaves the folder barred.
     private static FileStream Lock(string path)
     {
-        // A link planted at the name would be followed out of the folder; the lock is only ever an empty file of its own.
-        if (new FileInfo(path).LinkTarget is not null)
-            File.Delete(path);
-        if (!File.Exists(path))
-            File.WriteAllBytes(path, []);
+        // A link or a pipe planted at the name would be followed out of the folder or hold the start; the lock is only ever an empty
+        // file of its own.
+        RegularFile.OpenToAppend(path).Dispose();
         try
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);

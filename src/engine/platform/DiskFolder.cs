@@ -22,6 +22,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
 
     public byte[]? Read(string name) => Read(name, MostBytes);
 
+    /// <summary>Only a regular file is read, so that a pipe or a device at the name can neither hold the game nor fill its memory.</summary>
     public byte[]? Read(string name, int limit)
     {
         string file = PathOf(name);
@@ -29,16 +30,33 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
             throw new DataFolderException(name, "it is a folder", isInTheWay: true);
         try
         {
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            return ReadUpTo(stream, limit) ?? throw new DataFolderException(name, "it is larger than any file the game writes", isInTheWay: true);
+            return RegularFile.ReadAll(file, limit);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
+        catch (RefusedFileException refused)
+        {
+            string reason = refused.IsTooLarge ? "it is larger than any file the game writes" : "it is not a regular file";
+            throw new DataFolderException(name, reason, isInTheWay: true, refused);
+        }
         catch (Exception error) when (IsSystemFailure(error))
         {
             throw new DataFolderException(name, DataFolderException.ReasonFor(error), isInTheWay: true, error);
+        }
+    }
+
+    public DateTime? WrittenAt(string name)
+    {
+        string file = PathOf(name);
+        try
+        {
+            return File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null;
+        }
+        catch (Exception error) when (IsSystemFailure(error))
+        {
+            return null;
         }
     }
 
@@ -74,10 +92,13 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         }
     });
 
-    /// <summary>Adds all of the bytes or, as far as the system allows, none: a failed append is cut back to where it began.</summary>
+    /// <summary>
+    /// Adds all of the bytes or, as far as the system allows, none: a failed append is cut back to where it began. A link or a pipe
+    /// planted at the name is removed and the file begun anew, so that nothing is written through it.
+    /// </summary>
     public void Append(string name, byte[] bytes) => InFolder(name, () =>
     {
-        using var file = new FileStream(PathOf(name), FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        using FileStream file = RegularFile.OpenToAppend(PathOf(name));
         long start = file.Position;
         try
         {
@@ -131,23 +152,6 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
 
     private static bool IsSystemFailure(Exception error) =>
         error is (IOException or UnauthorizedAccessException) and not DataFolderException;
-
-    /// <summary>Null if the stream holds more than the limit, which is found without reading it all, even for an endless one.</summary>
-    private static byte[]? ReadUpTo(FileStream stream, int limit)
-    {
-        if (stream.CanSeek && stream.Length > limit)
-            return null;
-        using var bytes = new MemoryStream(stream.CanSeek ? (int)stream.Length : 0);
-        byte[] buffer = new byte[81920];
-        for (int read; (read = stream.Read(buffer, 0, (int)Math.Min(buffer.Length, limit + 1L - bytes.Length))) > 0;)
-        {
-            bytes.Write(buffer, 0, read);
-            if (bytes.Length > limit)
-                return null;
-        }
-
-        return bytes.ToArray();
-    }
 
     private static void TryDelete(string file)
     {

@@ -26,18 +26,29 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
     /// <summary>The reason last reported for a failed save, so that a lasting fault is told once and not at every save.</summary>
     private string? lastComplaint;
 
+    /// <summary>What could not be set aside, said once until a save succeeds.</summary>
+    private readonly HashSet<string> unmoved = [];
+
     /// <summary>The latest write did not reach the disk. Ask only after <see cref="WaitUntilSaved"/>.</summary>
     public bool HasFailed { get; private set; }
 
     /// <summary>
     /// A copy with a member that cannot be read gives way to a whole last good copy. Where there is none, the member is kept as it
-    /// stands and counts as missing, and every other member is used.
+    /// stands and counts as missing, and every other member is used. A last good copy written later than the main one holds what the
+    /// main one could not take, and is used.
     /// </summary>
     public Dictionary<string, object> Load()
     {
         Dictionary<string, object>? values = TryRead(Main);
         if (values is not null && !values.Values.Any(value => value is Unreadable))
-            return values;
+        {
+            if (LaterThan(values) is not { } later)
+                return values;
+            log.Write(LogLevel.Warning, $"{Main} is older than the last good copy of the preferences, which is used.");
+            SaveInBackground([.. later]);
+            return later;
+        }
+
         Dictionary<string, object>? lastGood = TryRead(Backup);
         if (lastGood is not null && (values is null || !lastGood.Values.Any(value => value is Unreadable)))
         {
@@ -136,6 +147,20 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
         }
     }
 
+    /// <summary>
+    /// The last good copy, if it is whole, differs from the main one and was written after it. Each save writes the main copy first,
+    /// so this happens only when the main copy could not be written, as when it stands in a shared folder in someone else's name.
+    /// </summary>
+    private Dictionary<string, object>? LaterThan(Dictionary<string, object> main)
+    {
+        if (folder.WrittenAt(Backup) is not { } backupTime || folder.WrittenAt(Main) is not { } mainTime || backupTime <= mainTime)
+            return null;
+        if (TryRead(Backup) is not { } later || later.Values.Any(value => value is Unreadable))
+            return null;
+        bool differs = later.Count != main.Count || later.Any(pair => !main.TryGetValue(pair.Key, out object? value) || !value.Equals(pair.Value));
+        return differs ? later : null;
+    }
+
     private Dictionary<string, object>? TryRead(string name)
     {
         try
@@ -164,7 +189,9 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log.Write(LogLevel.Warning, $"{name} {what}, and cannot be set aside: {DataFolderException.ReasonFor(error)}.");
+            string line = $"{name} {what}, and cannot be set aside: {DataFolderException.ReasonFor(error)}.";
+            if (unmoved.Add(line))
+                log.Write(LogLevel.Warning, line);
             return false;
         }
 
@@ -179,7 +206,10 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
         bool saved = TryWrite(Main, bytes) & TryWrite(Backup, bytes);
         HasFailed = !saved;
         if (saved)
+        {
             lastComplaint = null;
+            unmoved.Clear();
+        }
     }
 
     private bool TryWrite(string name, byte[] bytes)

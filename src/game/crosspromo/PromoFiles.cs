@@ -12,7 +12,25 @@ public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
     public static PromoFiles Link(string key) => new($"Link{key}.json", $"Link{key}_");
 
     /// <summary>Null for a file that is missing, is not a picture or is larger than <see cref="LargestSide"/>.</summary>
-    public static Texture? LoadPNG(string path) => Folder.Read(path) is { } bytes ? Texture.Decode(bytes, LargestSide) : null;
+    public static Texture? LoadPNG(string path) => ReadCached(path) is { } bytes ? Texture.Decode(bytes, LargestSide) : null;
+
+    /// <summary>
+    /// Null for a file that is missing or that cannot be read, such as a folder or a pipe at its name. That is said once a run, and the
+    /// file counts as missing, so that a download takes its place.
+    /// </summary>
+    public static byte[]? ReadCached(string name)
+    {
+        try
+        {
+            return Folder.Read(name);
+        }
+        catch (IOException error)
+        {
+            if (World.Shared<Unreadable>().Names.Add(name))
+                Log.Warning($"Cannot read {name} for the promotions: {DataFolderException.ReasonFor(error)}. It counts as missing.");
+            return null;
+        }
+    }
 
     public static Sprite? SpriteFromTex2d(Texture? texture) => texture is null ? null : Sprite.From(texture);
 
@@ -23,4 +41,9 @@ public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
     public string GetImagePath(int index) => $"{IconPrefix}{index}.png";
 
     public Sprite? GetSprite(int index) => SpriteFromTex2d(LoadPNG(GetImagePath(index)));
+
+    private sealed class Unreadable
+    {
+        public HashSet<string> Names { get; } = [];
+    }
 }

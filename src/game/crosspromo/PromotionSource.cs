@@ -32,7 +32,8 @@ public abstract class PromotionSource : Component
         Run(DownloadJsonDescriptor());
     }
 
-    public void loadConfig() => _currentDesc = Folder.ReadText(Files.GetSettingsFilePath()) is { } json ? Parse(json) : null;
+    public void loadConfig() =>
+        _currentDesc = PromoFiles.ReadCached(Files.GetSettingsFilePath()) is { } json ? Parse(System.Text.Encoding.UTF8.GetString(json)) : null;
 
     /// <param name="forceReplace">Fetches every icon again.</param>
     public IEnumerable<Wait> updateUI(bool forceReplace)

@@ -100,6 +100,36 @@ public sealed class PreferencesTests
         Assert.Equal(4, new Preferences(disk.Inner, log).GetInt("Money"));
     }
 
+    /// <summary>
+    /// Someone else's main copy in a shared folder can be neither replaced nor moved aside, so that only the last good copy takes the
+    /// saves: the next start must take them from it, and the trouble is said once, not at every save.
+    /// </summary>
+    [Fact]
+    public void ALastGoodCopyWrittenAfterAMainOneThatCannotBeReplacedIsUsed()
+    {
+        string path = Directory.CreateTempSubdirectory("breakwater").FullName;
+        var disk = new StuckMainCopy(new DiskFolder(path));
+        var saved = new Preferences(disk, log);
+        saved.SetInt("Money", 50);
+        saved.Finish();
+        // As it was when it was planted, a while before the next save.
+        File.SetLastWriteTimeUtc(Path.Combine(path, "preferences.json"), File.GetLastWriteTimeUtc(Path.Combine(path, "preferences.json")).AddMinutes(-1));
+        disk.IsStuck = true;
+        for (int money = 60; money <= 80; money += 10)
+        {
+            saved.SetInt("Money", money);
+            saved.Finish();
+        }
+
+        Assert.Single(log.Warnings, line => line.Contains("cannot be set aside", StringComparison.Ordinal));
+        var loaded = new Preferences(disk, log);
+        loaded.Finish();
+
+        Assert.Equal(80, loaded.GetInt("Money"));
+        Assert.Single(log.Warnings, line => line.Contains("older than the last good copy", StringComparison.Ordinal));
+        Directory.Delete(path, recursive: true);
+    }
+
     [Fact]
     public void NoTextCanSpoilTheFile()
     {
@@ -158,6 +188,22 @@ public sealed class PreferencesTests
         Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
     }
 
+    [Fact]
+    public void ADataFolderMadeAgainIsHeldAgainstASecondCopy()
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("breakwater").FullName, "Breakwater");
+        using (var home = DataHome.Claim(path))
+        {
+            Directory.Delete(path, recursive: true);
+            home.Files.Append("services.jsonl", [(byte)'\n']);
+
+            Assert.Throws<LaunchException>(() => DataHome.Claim(path).Dispose());
+        }
+
+        DataHome.Claim(path).Dispose();
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+
     [Theory]
     [InlineData("../escape")]
     [InlineData("/etc/passwd")]
@@ -178,6 +224,36 @@ public sealed class PreferencesTests
         Links.OpenUrl(address);
 
         Assert.Equal(opened, opener.Opened.Count);
+    }
+
+    /// <summary>A folder whose main preference copy may belong to someone else, as the system refuses it in a shared folder.</summary>
+    private sealed class StuckMainCopy(DiskFolder inner) : IDataFolder
+    {
+        public bool IsStuck { get; set; }
+
+        public bool Exists(string name) => inner.Exists(name);
+
+        public byte[]? Read(string name) => inner.Read(name);
+
+        public DateTime? WrittenAt(string name) => inner.WrittenAt(name);
+
+        public void Write(string name, byte[] bytes)
+        {
+            if (IsStuck && name == "preferences.json")
+                throw new DataFolderException(name, "the system does not allow it", isInTheWay: true);
+            inner.Write(name, bytes);
+        }
+
+        public void Append(string name, byte[] bytes) => inner.Append(name, bytes);
+
+        public void Rename(string name, string newName)
+        {
+            if (IsStuck && name == "preferences.json")
+                throw new UnauthorizedAccessException();
+            inner.Rename(name, newName);
+        }
+
+        public void Delete(string name) => inner.Delete(name);
     }
 
     /// <summary>A folder whose disk may be full, as the system says it.</summary>

@@ -7,10 +7,16 @@ public sealed partial class DamagedDataScenarios
 {
     /// <summary>The game's own names, where a link must never be left.</summary>
     private static readonly string[] OwnNames =
-        ["preferences.json", "preferences.backup.json", "preferences.json.tmp", "preferences.backup.json.tmp", "breakwater.log", "running.lock"];
+    [
+        "preferences.json", "preferences.backup.json", "preferences.json.tmp", "preferences.backup.json.tmp", "breakwater.log", "running.lock",
+        Journal.FileName,
+    ];
 
     /// <summary>The names that the game writes through, and that a link planted in the folder would lead outside it.</summary>
     private static readonly string[] WrittenNames = ["preferences.json.tmp", "preferences.backup.json.tmp", "breakwater.log", "running.lock"];
+
+    /// <summary>Those written through while playing, the record of calls among them, which is begun anew at the start.</summary>
+    private static readonly string[] PlayingNames = [Journal.FileName, "preferences.json.tmp", "preferences.backup.json.tmp"];
 
     /// <summary>
     /// What is done to the folder before the start, what happens to it while playing, and the words of the one line that must tell
@@ -27,6 +33,11 @@ public sealed partial class DamagedDataScenarios
         ["a folder put there while playing"] = (_ => { }, folder => folder.MakeFolderOf("preferences.json", andChange: true), "cannot be replaced (it is a folder)"),
         ["an oversized file"] = (folder => folder.Grow("preferences.json", 3L << 30), null, "cannot be used (it is larger"),
         ["planted links"] = (folder => folder.PlantLinks(WrittenNames), null, null),
+        ["links planted while playing"] = (_ => { }, folder => folder.PlantLinks(PlayingNames, andWrite: true), null),
+        ["a pipe in the file's place"] = (folder => folder.MakePipeOf("preferences.json"), null, "cannot be used (it is not a regular file)"),
+        ["a pipe where a camera override is"] = (folder => folder.MakePipeOf("Config.CollisionConfig.json"), null, "override Config.Collision"),
+        ["a pipe where an app list is"] = (folder => folder.MakePipeOf("LinkMainMenu.json"), null, "Cannot read LinkMainMenu.json"),
+        ["a pipe put there while playing"] = (_ => { }, folder => folder.MakePipeOf(Journal.FileName, andWrite: true), null),
         ["a vanished folder"] = (_ => { }, folder => folder.Vanish(), "was gone, and has been made again"),
     };
 
@@ -40,11 +51,12 @@ public sealed partial class DamagedDataScenarios
         using var folder = new Folder(Played.Value);
         before(folder);
 
-        using (var home = DataHome.Claim(folder.Path))
+        ServicesFileTests.PlayWhereAHangShows(() =>
         {
+            using var home = DataHome.Claim(folder.Path);
             using var world = new World(new Platform { Files = home.Files, Log = home.Log, Preferences = home.Preferences }, 1);
             Play(world, meanwhile is null ? null : () => meanwhile(folder));
-        }
+        });
 
         var saved = new Preferences(Played.Value, new MemoryLog());
         foreach (string copy in new[] { "preferences.json", "preferences.backup.json" })
@@ -63,11 +75,16 @@ public sealed partial class DamagedDataScenarios
             Assert.Single(lines, line => line.Contains(told, StringComparison.Ordinal));
         Assert.DoesNotContain(OwnNames, name => new FileInfo(System.IO.Path.Combine(folder.Path, name)).LinkTarget is not null);
         folder.AssertOutsideUntouched();
+        if (folder.HasRecorded)
+            Assert.Contains(Folder.Call, File.ReadAllText(System.IO.Path.Combine(folder.Path, Journal.FileName)), StringComparison.Ordinal);
     }
 
     /// <summary>A data folder in a temporary directory, with a directory beside it that the game must never write into.</summary>
     internal sealed class Folder : IDisposable
     {
+        /// <summary>A call to an outside service, which the game records in a line of <see cref="Journal.FileName"/>.</summary>
+        public const string Call = "Planted";
+
         private readonly string root = Directory.CreateTempSubdirectory("breakwater").FullName;
 
         public Folder(MemoryFolder played)
@@ -106,6 +123,16 @@ public sealed partial class DamagedDataScenarios
                 Preferences.Current.SetInt("Spins", Preferences.Current.GetInt("Spins") + 1);
         }
 
+        /// <param name="andWrite">Give the game something to save and a call to record, as it has when this happens in play.</param>
+        public void MakePipeOf(string name, bool andWrite = false)
+        {
+            string file = System.IO.Path.Combine(Path, name);
+            File.Delete(file);
+            ServicesFileTests.MakePipe(file);
+            if (andWrite)
+                GiveSomethingToWrite();
+        }
+
         /// <summary>Sparse, so that it costs the disk nothing.</summary>
         public void Grow(string name, long bytes)
         {
@@ -114,7 +141,8 @@ public sealed partial class DamagedDataScenarios
         }
 
         /// <summary>Each name becomes a link to a file outside, one there already and the others not yet made.</summary>
-        public void PlantLinks(IEnumerable<string> names)
+        /// <param name="andWrite">Give the game something to save and a call to record, as it has when this happens in play.</param>
+        public void PlantLinks(IEnumerable<string> names, bool andWrite = false)
         {
             foreach ((string name, int index) in names.Select((name, index) => (name, index)))
             {
@@ -122,10 +150,23 @@ public sealed partial class DamagedDataScenarios
                 File.Delete(link);
                 File.CreateSymbolicLink(link, System.IO.Path.Combine(Outside, index == 0 ? "precious.txt" : $"{name}.stolen"));
             }
+
+            if (andWrite)
+                GiveSomethingToWrite();
         }
 
         /// <summary>The whole folder goes, with nothing changed since the last save: all of it must be written again.</summary>
         public void Vanish() => Directory.Delete(Path, recursive: true);
+
+        /// <summary>Whether the game was given <see cref="Call"/> to record.</summary>
+        public bool HasRecorded { get; private set; }
+
+        private void GiveSomethingToWrite()
+        {
+            HasRecorded = true;
+            Preferences.Current.SetInt("Spins", Preferences.Current.GetInt("Spins") + 1);
+            World.Current.Peek<Journal>()!.Record("Test", Call);
+        }
 
         public void AssertOutsideUntouched()
         {

@@ -1,0 +1,166 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Breakwater.Engine;
+
+/// <summary>
+/// Opens files with the care that a folder which others may write into needs. A file is read only if it is a regular file: a pipe
+/// would hold the reader until something wrote to it, and a device such as /dev/zero never ends. A file is added to only if it is a
+/// regular file standing at its name itself: a link planted there would lead the bytes out of the folder.
+/// </summary>
+public static partial class RegularFile
+{
+    // Flags and error numbers as Linux has them on x64 and arm64, the two machines that the game runs on; elsewhere the runtime's
+    // own calls serve, with a look at the name first.
+    private const int ReadOnly = 0x0, WriteOnly = 0x1, Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100, Appending = 0x400;
+    private const int NoWait = 0x800, CloseOnRun = 0x80000;
+    private const int NoSuchFile = 2, NoReader = 6, Denied = 13, NotAllowed = 1, AlreadyThere = 17, IsALink = 40;
+    private const int EmptyPath = 0x1000;
+
+    /// <summary>Less what the player's mask of permissions takes away, as for any file that the runtime makes.</summary>
+    private const int AnyoneMayReadAndWrite = 0b110_110_110;
+    private const uint TypeAndSize = 0x001 | 0x200;
+    private const int TypeBits = 0xF000;
+    private const int Regular = 0x8000;
+
+    private static bool IsNative =>
+        OperatingSystem.IsLinux() && RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.Arm64;
+
+    /// <summary>Not to be followed: a link at the name fails to open instead.</summary>
+    private static int NoLinks => RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? 0x8000 : 0x20000;
+
+    /// <summary>The whole file, of at most <paramref name="largest"/> bytes. A link is followed.</summary>
+    /// <exception cref="RefusedFileException">It is not a regular file, or it is larger.</exception>
+    /// <exception cref="IOException">It cannot be read, as for any file; missing, it is a <see cref="FileNotFoundException"/>.</exception>
+    public static byte[] ReadAll(string path, int largest)
+    {
+        using FileStream file = OpenToRead(path);
+        if (file.Length > largest)
+            throw new RefusedFileException($"is larger than {Sizes(largest)}", isTooLarge: true);
+        using var bytes = new MemoryStream((int)file.Length);
+        byte[] buffer = new byte[81920];
+
+        // It may grow while it is read.
+        for (int read; (read = file.Read(buffer, 0, (int)Math.Min(buffer.Length, largest + 1L - bytes.Length))) > 0;)
+        {
+            bytes.Write(buffer, 0, read);
+            if (bytes.Length > largest)
+                throw new RefusedFileException($"is larger than {Sizes(largest)}", isTooLarge: true);
+        }
+
+        return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// The file at the name, positioned at its end, and made if there is none. Whatever else stands at the name, a link or a pipe, is
+    /// removed first and a new file made in its place, so that nothing is ever written through it.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be opened, as for any file.</exception>
+    public static FileStream OpenToAppend(string path)
+    {
+        if (!IsNative)
+        {
+            if (new FileInfo(path).LinkTarget is not null)
+                File.Delete(path);
+            return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+
+        for (int attempt = 0; ; attempt++)
+        {
+            SafeFileHandle found = Open(path, WriteOnly | Appending | NoLinks | NoWait | NoTerminal | CloseOnRun, 0);
+            int error = Marshal.GetLastPInvokeError();
+            bool opened = !found.IsInvalid;
+            if (opened && IsRegular(found))
+                return AtEnd(Stream(found, FileAccess.Write));
+            found.Dispose();
+            if (!opened && error is not (NoSuchFile or IsALink or NoReader))
+                throw ErrorFor(error, path);
+            if (opened || error != NoSuchFile)
+                File.Delete(path);
+
+            SafeFileHandle made = Open(path, WriteOnly | Appending | Create | Exclusive | NoTerminal | CloseOnRun, AnyoneMayReadAndWrite);
+            error = Marshal.GetLastPInvokeError();
+            if (!made.IsInvalid)
+                return Stream(made, FileAccess.Write);
+
+            // Something else was put at the name meanwhile: look again, but not forever.
+            if (error != AlreadyThere || attempt == 2)
+                throw ErrorFor(error, path);
+        }
+    }
+
+    private static FileStream OpenToRead(string path)
+    {
+        if (!IsNative)
+        {
+            return Directory.Exists(path)
+                ? throw new RefusedFileException("is not a regular file")
+                : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        }
+
+        // Opened without waiting, so that a pipe is known for one before anything can hold the reader.
+        SafeFileHandle handle = Open(path, ReadOnly | NoWait | NoTerminal | CloseOnRun, 0);
+        if (handle.IsInvalid)
+            throw ErrorFor(Marshal.GetLastPInvokeError(), path);
+        if (IsRegular(handle))
+            return Stream(handle, FileAccess.Read);
+        handle.Dispose();
+        throw new RefusedFileException("is not a regular file");
+    }
+
+    private static SafeFileHandle Open(string path, int flags, int mode) => new(open(path, flags, mode), ownsHandle: true);
+
+    private static bool IsRegular(SafeFileHandle handle) =>
+        statx((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndSize, out Status status) == 0 && (status.Mode & TypeBits) == Regular;
+
+    private static FileStream Stream(SafeFileHandle handle, FileAccess access)
+    {
+        try
+        {
+            return new FileStream(handle, access, bufferSize: 0);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    private static FileStream AtEnd(FileStream file)
+    {
+        file.Seek(0, SeekOrigin.End);
+        return file;
+    }
+
+    /// <summary>As the runtime reports the same failures, so that callers can tell them apart alike everywhere.</summary>
+    private static Exception ErrorFor(int error, string path) => error switch
+    {
+        NoSuchFile when !Directory.Exists(Path.GetDirectoryName(path)) => new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
+        NoSuchFile => new FileNotFoundException($"Could not find file '{path}'.", path),
+        Denied or NotAllowed => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+        _ => new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error),
+    };
+
+    private static string Sizes(int bytes) => bytes >= 1 << 20 ? $"{bytes >> 20} MB" : $"{bytes >> 10} KB";
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags, int mode);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int statx(int folder, string path, int flags, uint mask, out Status status);
+
+    /// <summary>The kernel's answer, laid out alike on every processor.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct Status
+    {
+        [FieldOffset(28)]
+        public ushort Mode;
+    }
+}
+
+/// <summary>A file that is not read at all. The message completes a sentence that begins with the file's name.</summary>
+public sealed class RefusedFileException(string message, bool isTooLarge = false) : IOException(message)
+{
+    /// <summary>It is a regular file, but larger than any that the reader would take.</summary>
+    public bool IsTooLarge { get; } = isTooLarge;
+}
