@@ -35,6 +35,7 @@ public sealed partial class DamagedDataScenarios
         ["planted links"] = (folder => folder.PlantLinks(WrittenNames), null, null),
         ["links planted while playing"] = (_ => { }, folder => folder.PlantLinks(PlayingNames, andWrite: true), null),
         ["a pipe in the file's place"] = (folder => folder.MakePipeOf("preferences.json"), null, "cannot be used (it is not a regular file)"),
+        ["pipes where the game writes"] = (folder => Array.ForEach(WrittenNames, name => folder.MakePipeOf(name)), null, null),
         ["a pipe where a camera override is"] = (folder => folder.MakePipeOf("Config.CollisionConfig.json"), null, "override Config.Collision"),
         ["a pipe where an app list is"] = (folder => folder.MakePipeOf("LinkMainMenu.json"), null, "Cannot read LinkMainMenu.json"),
         ["a pipe put there while playing"] = (_ => { }, folder => folder.MakePipeOf(Journal.FileName, andWrite: true), null),
