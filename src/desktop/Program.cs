@@ -5,9 +5,9 @@ try
     var options = Options.Parse(args);
     if (options.Help)
         Console.WriteLine(Options.Usage);
-    else
-        Launcher.Play(options);
-    return 0;
+
+    // A game that could not save its last changes has said why, and must not end as though all were well.
+    return options.Help || Launcher.Play(options) ? 0 : 1;
 }
 catch (LaunchException problem)
 {

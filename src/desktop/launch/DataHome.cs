@@ -23,6 +23,9 @@ public sealed class DataHome : IDisposable
     public DiskFolder Files { get; }
     public Preferences Preferences { get; }
 
+    /// <summary>Whether everything was in the preference files when the folder was let go.</summary>
+    public bool HasSavedAll { get; private set; }
+
     public static DataHome Claim(string path)
     {
         try
@@ -40,7 +43,7 @@ public sealed class DataHome : IDisposable
         // Gone with nothing written since, it would otherwise be left gone with all that it held.
         if (Files.IsGone)
             Preferences.WriteAgain();
-        Preferences.Finish();
+        HasSavedAll = Preferences.Finish();
         Log.Dispose();
         lock (claiming)
             claim.Dispose();

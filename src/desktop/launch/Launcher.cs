@@ -5,29 +5,35 @@ namespace Breakwater.Desktop;
 /// <summary>Puts the real machine under a world and plays it until the window closes.</summary>
 public static class Launcher
 {
-    public static void Play(Options options)
+    /// <returns>Whether the game's last saves reached the disk; why not has been said.</returns>
+    public static bool Play(Options options)
     {
         ServiceSettings services = options.ServicesFile is null
             ? ServiceSettings.ForThisMachine()
             : ServiceSettings.Load(options.ServicesFile);
-        using var home = DataHome.Claim(options.DataFolder);
-        try
+        DataHome home = DataHome.Claim(options.DataFolder);
+        using (home)
         {
-            Play(options, services, home);
+            try
+            {
+                Play(options, services, home);
+            }
+            catch (LaunchException problem)
+            {
+                home.Log.Keep(LogLevel.Error, problem.Message);
+                throw;
+            }
+            catch (Exception error)
+            {
+                // Catching is also what lets the world close in order and write its last saves.
+                home.Log.Write(LogLevel.Error, error.ToString());
+                var stop = new LaunchException($"{GameInfo.Title} had to stop. The log is in {options.DataFolder}.");
+                home.Log.Keep(LogLevel.Error, stop.Message);
+                throw stop;
+            }
         }
-        catch (LaunchException problem)
-        {
-            home.Log.Keep(LogLevel.Error, problem.Message);
-            throw;
-        }
-        catch (Exception error)
-        {
-            // Catching is also what lets the world close in order and write its last saves.
-            home.Log.Write(LogLevel.Error, error.ToString());
-            var stop = new LaunchException($"{GameInfo.Title} had to stop. The log is in {options.DataFolder}.");
-            home.Log.Keep(LogLevel.Error, stop.Message);
-            throw stop;
-        }
+
+        return home.HasSavedAll;
     }
 
     private static void Play(Options options, ServiceSettings services, DataHome home)

@@ -63,13 +63,15 @@ public sealed class Preferences : IShared
     /// <summary>The files have gone from the disk, with their folder: all of it is written again at the next commit.</summary>
     public void WriteAgain() => Interlocked.Exchange(ref lost, 1);
 
-    /// <summary>Commits, tries again if the last write failed, and returns once everything is in the file.</summary>
-    public void Finish()
+    /// <summary>Commits, tries again if the last write failed, and returns once everything is in the file or cannot be.</summary>
+    /// <returns>Whether everything is in the file.</returns>
+    public bool Finish()
     {
         file.WaitUntilSaved();
         changed |= file.HasFailed;
         Commit();
         file.WaitUntilSaved();
+        return !file.HasFailed;
     }
 
     private static string KindOf(object value) => value switch

@@ -38,6 +38,27 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal("Yes", new Preferences(new DiskFolder(folder), new MemoryLog()).GetString("PPAccepted"));
     }
 
+    /// <summary>The data folder is gone for good while playing, so that the last saves fail: said once, and told by the exit.</summary>
+    [Fact]
+    public void AGameWhoseLastSavesFailSaysSoAndEndsInFailure()
+    {
+        string data = Path.Combine(folder, "Breakwater");
+        using var game = RealProcess.Game(desktop.Display, "--data", data, "--seed", "1");
+        Await(game, "the first frames", () => File.Exists(Path.Combine(data, Journal.FileName)));
+
+        // A file where the folder was, so that it cannot be made again; the game may make it again meanwhile, and then it goes again.
+        Await(game, "the folder gone", () => Record.Exception(() =>
+        {
+            Directory.Delete(data, recursive: true);
+            File.WriteAllBytes(data, []);
+        }) is null);
+        using (var signal = new RealProcess("", "sh", "-c", $"kill {game.Id}"))
+            signal.WaitForExit();
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("cannot be made again", Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     private static bool IsPaper(Texture screen, Vector2 point) =>
         screen.PixelAt((int)point.X, screen.Height - (int)point.Y) is { R: > 0.95f, G: > 0.9f, B: > 0.8f };
 
