@@ -22,7 +22,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
 
     public byte[]? Read(string name) => Read(name, MostBytes);
 
-    /// <summary>Only a regular file is read, so that a pipe or a device at the name can neither hold the game nor fill its memory.</summary>
+    /// <summary>Only a regular file is read, so that a pipe or a device at the name can neither hold the game nor fill memory.</summary>
     public byte[]? Read(string name, int limit)
     {
         string file = PathOf(name);

@@ -157,7 +157,8 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
             return null;
         if (TryRead(Backup) is not { } later || later.Values.Any(value => value is Unreadable))
             return null;
-        bool differs = later.Count != main.Count || later.Any(pair => !main.TryGetValue(pair.Key, out object? value) || !value.Equals(pair.Value));
+        bool differs = later.Count != main.Count ||
+            later.Any(pair => !main.TryGetValue(pair.Key, out object? value) || !value.Equals(pair.Value));
         return differs ? later : null;
     }
 

@@ -10,10 +10,10 @@ namespace Breakwater.Engine;
 /// </summary>
 public static partial class RegularFile
 {
-    // Flags and error numbers as Linux has them on x64 and arm64, the two machines that the game runs on; elsewhere the runtime's
-    // own calls serve, with a look at the name first.
+    // Flags and error numbers as Linux has them on x64 and arm64; elsewhere the runtime's own calls serve, with a look at the name first.
+    // Opened files are not inherited by programs that the game starts.
     private const int ReadOnly = 0x0, WriteOnly = 0x1, Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100, Appending = 0x400;
-    private const int NoWait = 0x800, CloseOnRun = 0x80000;
+    private const int NoWait = 0x800, NotInherited = 0x80000;
     private const int NoSuchFile = 2, NoReader = 6, Denied = 13, NotAllowed = 1, AlreadyThere = 17, IsALink = 40;
     private const int EmptyPath = 0x1000;
 
@@ -67,7 +67,7 @@ public static partial class RegularFile
 
         for (int attempt = 0; ; attempt++)
         {
-            SafeFileHandle found = Open(path, WriteOnly | Appending | NoLinks | NoWait | NoTerminal | CloseOnRun, 0);
+            SafeFileHandle found = Open(path, WriteOnly | Appending | NoLinks | NoWait | NoTerminal | NotInherited, 0);
             int error = Marshal.GetLastPInvokeError();
             bool opened = !found.IsInvalid;
             if (opened && IsRegular(found))
@@ -78,7 +78,7 @@ public static partial class RegularFile
             if (opened || error != NoSuchFile)
                 File.Delete(path);
 
-            SafeFileHandle made = Open(path, WriteOnly | Appending | Create | Exclusive | NoTerminal | CloseOnRun, AnyoneMayReadAndWrite);
+            SafeFileHandle made = Open(path, WriteOnly | Appending | Create | Exclusive | NoTerminal | NotInherited, AnyoneMayReadAndWrite);
             error = Marshal.GetLastPInvokeError();
             if (!made.IsInvalid)
                 return Stream(made, FileAccess.Write);
@@ -99,7 +99,7 @@ public static partial class RegularFile
         }
 
         // Opened without waiting, so that a pipe is known for one before anything can hold the reader.
-        SafeFileHandle handle = Open(path, ReadOnly | NoWait | NoTerminal | CloseOnRun, 0);
+        SafeFileHandle handle = Open(path, ReadOnly | NoWait | NoTerminal | NotInherited, 0);
         if (handle.IsInvalid)
             throw ErrorFor(Marshal.GetLastPInvokeError(), path);
         if (IsRegular(handle))
@@ -135,7 +135,8 @@ public static partial class RegularFile
     /// <summary>As the runtime reports the same failures, so that callers can tell them apart alike everywhere.</summary>
     private static Exception ErrorFor(int error, string path) => error switch
     {
-        NoSuchFile when !Directory.Exists(Path.GetDirectoryName(path)) => new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
+        NoSuchFile when !Directory.Exists(Path.GetDirectoryName(path)) =>
+            new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
         NoSuchFile => new FileNotFoundException($"Could not find file '{path}'.", path),
         Denied or NotAllowed => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
         _ => new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error),

@@ -113,7 +113,8 @@ public sealed class PreferencesTests
         saved.SetInt("Money", 50);
         saved.Finish();
         // As it was when it was planted, a while before the next save.
-        File.SetLastWriteTimeUtc(Path.Combine(path, "preferences.json"), File.GetLastWriteTimeUtc(Path.Combine(path, "preferences.json")).AddMinutes(-1));
+        string main = Path.Combine(path, "preferences.json");
+        File.SetLastWriteTimeUtc(main, File.GetLastWriteTimeUtc(main).AddMinutes(-1));
         disk.IsStuck = true;
         for (int money = 60; money <= 80; money += 10)
         {

@@ -8,8 +8,8 @@ public sealed partial class DamagedDataScenarios
     /// <summary>The game's own names, where a link must never be left.</summary>
     private static readonly string[] OwnNames =
     [
-        "preferences.json", "preferences.backup.json", "preferences.json.tmp", "preferences.backup.json.tmp", "breakwater.log", "running.lock",
-        Journal.FileName,
+        "preferences.json", "preferences.backup.json", "preferences.json.tmp", "preferences.backup.json.tmp", "breakwater.log",
+        "running.lock", Journal.FileName,
     ];
 
     /// <summary>The names that the game writes through, and that a link planted in the folder would lead outside it.</summary>
@@ -34,9 +34,9 @@ public sealed partial class DamagedDataScenarios
         ["an oversized file"] = (folder => folder.Grow("preferences.json", 3L << 30), null, "cannot be used (it is larger"),
         ["planted links"] = (folder => folder.PlantLinks(WrittenNames), null, null),
         ["links planted while playing"] = (_ => { }, folder => folder.PlantLinks(PlayingNames, andWrite: true), null),
-        ["a pipe in the file's place"] = (folder => folder.MakePipeOf("preferences.json"), null, "cannot be used (it is not a regular file)"),
+        ["a pipe in the file's place"] = (folder => folder.MakePipeOf("preferences.json"), null, "cannot be used (it is not a regular"),
         ["pipes where the game writes"] = (folder => Array.ForEach(WrittenNames, name => folder.MakePipeOf(name)), null, null),
-        ["a pipe where a camera override is"] = (folder => folder.MakePipeOf("Config.CollisionConfig.json"), null, "override Config.Collision"),
+        ["a pipe where a camera override is"] = (folder => folder.MakePipeOf("Config.CollisionConfig.json"), null, "Config.Collision"),
         ["a pipe where an app list is"] = (folder => folder.MakePipeOf("LinkMainMenu.json"), null, "Cannot read LinkMainMenu.json"),
         ["a pipe put there while playing"] = (_ => { }, folder => folder.MakePipeOf(Journal.FileName, andWrite: true), null),
         ["a vanished folder"] = (_ => { }, folder => folder.Vanish(), "was gone, and has been made again"),

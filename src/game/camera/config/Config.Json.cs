@@ -70,7 +70,8 @@ public abstract partial class Config
         }
         catch (IOException error)
         {
-            Log.Warning($"The camera override {file} cannot be read: {DataFolderException.ReasonFor(error)}. The game's own tuning is used.");
+            string reason = DataFolderException.ReasonFor(error);
+            Log.Warning($"The camera override {file} cannot be read: {reason}. The game's own tuning is used.");
             return null;
         }
     }
