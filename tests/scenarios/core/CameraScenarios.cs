@@ -125,6 +125,7 @@ public sealed class CameraScenarios
     [Theory]
     [InlineData(VehicleList.Taxi, false)]
     [InlineData(VehicleList.Taxi, true)]
+    [InlineData(VehicleList.Van, false)]
     [InlineData(VehicleList.MotoCrosser, false)]
     [InlineData(VehicleList.Bike, false)]
     [InlineData(VehicleList.Helicopter, false)]
