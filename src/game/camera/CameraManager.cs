@@ -161,12 +161,25 @@ public sealed partial class CameraManager : Component
     private bool IsTakeOffOrLandingByMouse(CameraMode? next) => CursorLocking.IsLocked && (currMode?.Type, next?.Type)
         is (CameraModeType.ThirdPersonBig, CameraModeType.Fly) or (CameraModeType.Fly, CameraModeType.ThirdPersonBig);
 
+    /// <summary>
+    /// Blends from the old mode's pose to the pose that the new one has just set. Where the blend would show the camera from behind a
+    /// wall or from inside the vehicle, it cuts to the new pose instead: pulling the camera in front of the obstacle made it leap to a
+    /// close-up and back as the obstacle came and went.
+    /// </summary>
     private void ContinueTransition()
     {
         if (!transition)
             return;
+        SceneObject eye = NexaCamera.Object;
+        (Vector3 position, Quaternion rotation, float fov) = (eye.Position, eye.Rotation, NexaCamera.FieldOfView);
         bool goesOn = oldModeTransform.Interpolate(NexaCamera, TransitionSpeed, TransitionTimeMax);
-        (currMode as FollowCameraMode)?.KeepOutOfWallsWhileCarried();
+        if (goesOn && currMode is FollowCameraMode follow && follow.IsCarriedBehindSomething())
+        {
+            eye.SetPose(position, rotation);
+            NexaCamera.FieldOfView = fov;
+            follow.SettleInFrontOfWalls();
+            goesOn = false;
+        }
         if (goesOn)
             return;
         transition = false;

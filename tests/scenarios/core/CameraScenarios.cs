@@ -125,6 +125,7 @@ public sealed class CameraScenarios
     [Theory]
     [InlineData(VehicleList.Taxi, false)]
     [InlineData(VehicleList.Taxi, true)]
+    [InlineData(VehicleList.Van, false)]
     [InlineData(VehicleList.MotoCrosser, false)]
     [InlineData(VehicleList.Bike, false)]
     [InlineData(VehicleList.Helicopter, false)]
@@ -149,10 +150,16 @@ public sealed class CameraScenarios
                 play.Picture($"camera-{model}-{(takenFromItsDriver ? "taken" : "entered")}-{frame / 20:00}");
         }
 
+        // Where the lens stood in every frame, as drawn.
+        List<Vector3> drawn = [];
+        void Follow() => play.World.On(Phase.BeforeDraw, () => drawn.Add(Lens.Object.Position));
+
         if (model == VehicleModels.HeroTransformer)
         {
             PlayerManager.Instance.SwitchPlayer(HeroBodies.Robot);
-            play.Wait(1f).Press(Key.T).Until(() => play.IsDriving(), within: 6f, eachFrame: Watch).Wait(1f);
+            play.Wait(1f);
+            Follow();
+            play.Press(Key.T).Until(() => play.IsDriving(), within: 6f, eachFrame: Watch).Wait(1f);
             play.Press(Key.T).Until(() => !play.Hero.Transformer!.transformating, within: 6f, eachFrame: Watch);
         }
         else
@@ -160,6 +167,7 @@ public sealed class CameraScenarios
             vehicle = takenFromItsDriver ? FlaggedDown(play) : play.Park(model);
             Place door = new Place(vehicle.Object.Position, vehicle.Object.Forward.Yaw);
             play.StandAt(door.Moved(right: VehicleModels.Of(model).Outline.Max.X + 1.3f).Turned(-90f)).Wait(0.5f);
+            Follow();
             play.Until(() => play.Shows("GetInButton")).Press(Key.E).Until(() => play.IsDriving(), eachFrame: Watch);
             play.Until(() => play.Shows("GetOut") && PlayerInteractionsManager.Instance.IsPossibleGetOut(), within: 8f, eachFrame: Watch);
             int seated = frame;
@@ -169,6 +177,7 @@ public sealed class CameraScenarios
 
         Assert.True(inside <= FewFrames, $"The view was inside the vehicle for {inside} frames.");
         Assert.Equal(0, faceFilling);
+        Assert.True(Flashes(drawn) is [], $"The view leapt away and back at frames {string.Join(", ", Flashes(drawn))}.");
     }
 
     [Fact]
@@ -191,6 +200,33 @@ public sealed class CameraScenarios
         taxi.StopVehicle();
         Assert.True(taxi.Object.GetBelow<DummyDriver>() is { HaveDriver: true });
         return taxi;
+    }
+
+    /// <summary>
+    /// The frames in which the lens leaps more than a metre and soon leaps back, as though the view had shown another place for a
+    /// moment. One leap alone, as when a wall pushes the view in or a switch cuts to the new view, is no flash.
+    /// </summary>
+    private static List<int> Flashes(List<Vector3> lens)
+    {
+        const float Leap = 1f;
+        const int SoonAfter = 40;
+        List<int> flashes = [];
+        for (int frame = 1; frame < lens.Count; frame++)
+        {
+            Vector3 away = lens[frame] - lens[frame - 1];
+            if (away.Length() <= Leap)
+                continue;
+            for (int later = frame + 1; later < Math.Min(lens.Count, frame + SoonAfter); later++)
+            {
+                Vector3 back = lens[later] - lens[later - 1];
+                if (back.Length() > Leap && Vector3.Dot(back, away) < 0f)
+                {
+                    flashes.Add(frame);
+                    break;
+                }
+            }
+        }
+        return flashes;
     }
 
     /// <summary>Whether a point lies within the lens's reach of the vehicle's body.</summary>

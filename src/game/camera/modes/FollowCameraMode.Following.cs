@@ -70,18 +70,32 @@ public abstract partial class FollowCameraMode
 
     /// <summary>
     /// A switch carries the camera from the pose of the mode before to this one's along a straight way, which may lead through a wall or
-    /// the vehicle that the player has just got into or out of. This keeps the carried camera on the near side of whatever solid stands
-    /// between it and the point that this mode looks at, the vehicle included. Call it after the blend has placed the camera.
+    /// the vehicle that the player has just got into or out of. Whether something solid, that vehicle included, stands between the
+    /// carried camera and the point that this mode looks at. Call it after the blend has placed the camera.
     /// </summary>
-    public void KeepOutOfWallsWhileCarried()
+    public bool IsCarriedBehindSomething()
+    {
+        Vector3 away = Eye.Position - cameraTarget;
+        float distance = away.Length();
+        return distance > Vectors.Tiny && collision.AllowedWhileCarried(cameraTarget, -away / distance, distance) < distance;
+    }
+
+    /// <summary>
+    /// Brings a camera that has just been cut to this mode's pose in front of whatever solid stands between it and the point looked at,
+    /// at once rather than over the next steps, and carries on from there. A new mode starts at the old one's distance, which a wall
+    /// may not allow.
+    /// </summary>
+    public void SettleInFrontOfWalls()
     {
         Vector3 away = Eye.Position - cameraTarget;
         float distance = away.Length();
         if (distance <= Vectors.Tiny)
             return;
-        float allowed = collision.AllowedWhileCarried(cameraTarget, -away / distance, distance);
-        if (allowed < distance)
-            Eye.Position = cameraTarget + away * (allowed / distance);
+        collision.ProcessCollision(out _, out float allowed, cameraTarget, cameraTarget, -away / distance, distance);
+        if (allowed >= distance)
+            return;
+        Eye.Position = cameraTarget + away * (allowed / distance);
+        targetDistance = distanceBeforeStep = allowed;
     }
 
     private void StartFollowing()

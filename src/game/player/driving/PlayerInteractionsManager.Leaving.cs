@@ -28,10 +28,11 @@ public sealed partial class PlayerInteractionsManager
         else
             LeaveOnLand(vehicle, isRaggdol);
 
-        CameraManager.Instance.ResetCameraMode();
-        CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode(isRaggdol ? "Ragdoll" : "Default");
+        // The view on foot starts following from the hero himself: from the vehicle's middle its look-at point would lie in the body.
         if (!isRaggdol)
             CameraManager.Instance.SetCameraTarget(Player.Object);
+        CameraManager.Instance.ResetCameraMode();
+        CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode(isRaggdol ? "Ragdoll" : "Default");
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
         Release(vehicle);
         if (vehicle.IsAbleToEnter())
@@ -52,8 +53,8 @@ public sealed partial class PlayerInteractionsManager
             Player.rootModel.Active = true;
         StepOut(vehicle, crash: true);
 
-        CameraManager.Instance.ResetCameraMode();
         CameraManager.Instance.SetCameraTarget(Player.Object);
+        CameraManager.Instance.ResetCameraMode();
         Controls.SetControlsByType(ControlsType.Character);
         Release(vehicle);
         return vehicle;

@@ -92,9 +92,10 @@ public sealed partial class VehicleStatus : HitEntity
         PoolManager.Instance.AddBeforeReturnEvent(rootDrivableVehicle, _ => RemoveCameraIgnoreCollision());
     }
 
+    /// <summary>At once, since the camera that takes over from the driver's in this frame must already find the body solid.</summary>
     public void RemoveCameraIgnoreCollision()
     {
-        ignoreCollisionsInstance.ForEach(static mark => mark.Destroy());
+        ignoreCollisionsInstance.ForEach(static mark => mark.DestroyNow());
         ignoreCollisionsInstance.Clear();
     }
 
