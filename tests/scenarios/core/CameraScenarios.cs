@@ -180,6 +180,49 @@ public sealed class CameraScenarios
         Assert.True(Flashes(drawn) is [], $"The view leapt away and back at frames {string.Join(", ", Flashes(drawn))}.");
     }
 
+    /// <summary>
+    /// Jumping out of a fast jeep, and getting in and out of a van parked with its far side against a wall: the switch of views must
+    /// not carry the lens into the body or the wall and back out.
+    /// </summary>
+    [Theory]
+    [InlineData(VehicleList.Jeep, false)]
+    [InlineData(VehicleList.Van, true)]
+    public void LeavingAtSpeedOrBesideAWallShowsNoFlash(VehicleList model, bool besideAWall)
+    {
+        using var play = Start(besideAWall ? Places.ClimbingWall : Places.Boulevard.Moved(right: -3f)).Wait(1f);
+        DrivableVehicle vehicle = besideAWall ? ParkAlongTheWall(model) : play.Board(model);
+        List<Vector3> drawn = [];
+        int inside = 0, faceFilling = 0;
+        play.World.On(Phase.BeforeDraw, () => drawn.Add(Lens.Object.Position));
+        void Watch()
+        {
+            if (vehicle.IsRunning && IsInside(vehicle, Lens.Object.Position))
+                inside++;
+            if (FaceFills(play.Hero))
+                faceFilling++;
+        }
+
+        if (besideAWall)
+        {
+            play.StandAt(Places.ClimbingWall.Moved(ahead: -1.5f)).Wait(1f).GetIn(vehicle);
+            play.Until(() => play.Shows("GetOut") && PlayerInteractionsManager.Instance.IsPossibleGetOut(), within: 8f, eachFrame: Watch);
+        }
+        else
+        {
+            play.Wait(3f).Down(Key.W).Until(() => vehicle.MainRigidbody.Velocity.Length() > 17f, within: 10f).Up(Key.W);
+        }
+        play.Press(Key.E).Until(() => !play.IsDriving(), within: 1f);
+        for (int frame = 0; frame < 180; frame++)
+        {
+            play.Frames();
+            Watch();
+        }
+
+        Assert.True(inside <= 5, $"The view was inside the vehicle for {inside} frames.");
+        Assert.Equal(0, faceFilling);
+        Assert.True(Flashes(drawn) is [], $"The view leapt away and back at frames {string.Join(", ", Flashes(drawn))}.");
+    }
+
     [Fact]
     public void ABillboardOnARoofGivesWayToTheViewOfTheHero()
     {
@@ -188,6 +231,14 @@ public sealed class CameraScenarios
         using var play = Start(behind).Wait(1f).Picture("camera-billboard");
         float share = LargestShareOfOneColour(play.Look());
         Assert.True(share < 0.5f, $"One colour fills {share:P0} of the view.");
+    }
+
+    /// <summary>An empty vehicle a step from the climbing wall, its right side to it, and the driver's door free.</summary>
+    private static DrivableVehicle ParkAlongTheWall(VehicleList model)
+    {
+        const float Gap = 0.35f, WallAhead = 3f;
+        Place spot = Places.ClimbingWall.Moved(ahead: WallAhead - VehicleModels.Of(model).Outline.Max.X - Gap, up: 0.05f).Turned(-90f);
+        return PoolManager.Instance.GetFromPool(VehicleTemplates.Of(model), spot.Position, spot.Rotation).Require<DrivableVehicle>();
     }
 
     /// <summary>A taxi of the traffic, stopped in the road with its driver in his seat.</summary>
