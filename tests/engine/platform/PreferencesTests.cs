@@ -102,7 +102,7 @@ public sealed class PreferencesTests
 
     /// <summary>
     /// Someone else's main copy in a shared folder can be neither replaced nor moved aside, so that only the last good copy takes the
-    /// saves: the next start must take them from it, and the trouble is said once, not at every save.
+    /// saves: the next start must take them from it, and the trouble is said once, not at every save, and not as a loss.
     /// </summary>
     [Fact]
     public void ALastGoodCopyWrittenAfterAMainOneThatCannotBeReplacedIsUsed()
@@ -122,7 +122,11 @@ public sealed class PreferencesTests
             saved.Finish();
         }
 
-        Assert.Single(log.Warnings, line => line.Contains("cannot be set aside", StringComparison.Ordinal));
+        Assert.Equal(
+            "preferences.json could not be saved: it can be neither replaced nor set aside (the system does not allow it). The last " +
+            "good copy of the preferences holds everything, and is used at the next start.",
+            Assert.Single(log.Warnings));
+        Assert.Empty(log.TakeErrors());
         var loaded = new Preferences(disk, log);
         loaded.Finish();
 
