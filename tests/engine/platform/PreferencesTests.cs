@@ -135,6 +135,40 @@ public sealed class PreferencesTests
         Directory.Delete(path, recursive: true);
     }
 
+    /// <summary>
+    /// A failure of the moment (the disk's fault, too many files open) says nothing of the file: a copy that cannot be read just now is
+    /// left as it is, and where neither can be read the game must not start afresh, as it would then write over both.
+    /// </summary>
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(24, false)]
+    [InlineData(5, true)]
+    [InlineData(24, true)]
+    public void APassingReadFailureIsNeverTakenForDamage(int error, bool both)
+    {
+        var saved = new Preferences(folder, log);
+        saved.SetInt("Money", 50);
+        saved.Finish();
+        byte[] main = folder.Read("preferences.json")!;
+        string[] failing = both ? ["preferences.json", "preferences.backup.json"] : ["preferences.json"];
+        var disk = new FailingReads(folder, error, failing);
+
+        if (both)
+        {
+            Assert.Throws<DataFolderException>(() => new Preferences(disk, log));
+        }
+        else
+        {
+            var loaded = new Preferences(disk, log);
+            Assert.Equal(50, loaded.GetInt("Money"));
+            Assert.True(loaded.Finish());
+        }
+
+        Assert.Equal(main, folder.Read("preferences.json"));
+        Assert.DoesNotContain(folder.Names, name => name.Contains("damaged", StringComparison.Ordinal));
+        Assert.Equal(failing.Length, log.Warnings.Count(line => line.Contains("cannot be read at the moment", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void NoTextCanSpoilTheFile()
     {
@@ -257,6 +291,24 @@ public sealed class PreferencesTests
                 throw new UnauthorizedAccessException();
             inner.Rename(name, newName);
         }
+
+        public void Delete(string name) => inner.Delete(name);
+    }
+
+    /// <summary>A folder whose disk fails to read some files for the moment, as the system says it.</summary>
+    private sealed class FailingReads(IDataFolder inner, int error, string[] names) : IDataFolder
+    {
+        public bool Exists(string name) => inner.Exists(name);
+
+        public byte[]? Read(string name) => names.Contains(name)
+            ? throw new IOException($"{(error == 5 ? "Input/output error" : "Too many open files")} : '/data/{name}'", error)
+            : inner.Read(name);
+
+        public void Write(string name, byte[] bytes) => inner.Write(name, bytes);
+
+        public void Append(string name, byte[] bytes) => inner.Append(name, bytes);
+
+        public void Rename(string name, string newName) => inner.Rename(name, newName);
 
         public void Delete(string name) => inner.Delete(name);
     }

@@ -302,14 +302,18 @@ public sealed partial class DamagedDataScenarios
             return compact.ToArray();
         });
 
-        /// <summary>So that the game can neither replace it nor move it, as with someone else's file in a shared folder.</summary>
-        public void MakeImmovable(string name) =>
-            Assert.True(Attributes("+i", name), $"{name} could not be made immutable, which this case needs root and ext4 for.");
+        public void MakeImmovable(string name) => MakeImmovableAt(System.IO.Path.Combine(Path, name));
 
-        public void MakeMovable(string name)
+        public void MakeMovable(string name) => MakeMovableAt(System.IO.Path.Combine(Path, name));
+
+        /// <summary>So that the game can neither replace it nor move it, as with someone else's file in a shared folder.</summary>
+        internal static void MakeImmovableAt(string file) =>
+            Assert.True(Attributes("+i", file), $"{file} could not be made immutable, which needs root and a file system that allows it.");
+
+        internal static void MakeMovableAt(string file)
         {
-            if (File.Exists(System.IO.Path.Combine(Path, name)))
-                Attributes("-i", name);
+            if (File.Exists(file))
+                Attributes("-i", file);
         }
 
         /// <summary>Gives the game something to save.</summary>
@@ -398,10 +402,9 @@ public sealed partial class DamagedDataScenarios
             }
         }
 
-        private bool Attributes(string change, string name)
+        private static bool Attributes(string change, string file)
         {
-            using Process changing = Process.Start(
-                new ProcessStartInfo("chattr", [change, System.IO.Path.Combine(Path, name)]) { RedirectStandardError = true })!;
+            using Process changing = Process.Start(new ProcessStartInfo("chattr", [change, file]) { RedirectStandardError = true })!;
             changing.WaitForExit();
             return changing.ExitCode == 0;
         }
