@@ -100,6 +100,22 @@ public sealed class PreferencesTests
         Assert.Equal(4, new Preferences(disk.Inner, log).GetInt("Money"));
     }
 
+    /// <summary>Each copy fails for a reason of its own, at every save: the loss is one line, not two at every save.</summary>
+    [Fact]
+    public void ASaveThatFailsForTwoReasonsIsToldOnce()
+    {
+        var disk = new FullDisk { ReadOnlyBackup = true };
+        var preferences = new Preferences(disk, log);
+        for (int save = 0; save < 5; save++)
+        {
+            preferences.SetInt("Money", save);
+            preferences.Finish();
+        }
+
+        Assert.Equal(
+            ["The preferences could not be saved: the disk is full; preferences.backup.json: the disk is read-only."], log.TakeErrors());
+    }
+
     /// <summary>
     /// Someone else's main copy in a shared folder can be neither replaced nor moved aside, so that only the last good copy takes the
     /// saves: the next start must take them from it, and the trouble is said once, not at every save, and not as a loss.
@@ -319,12 +335,17 @@ public sealed class PreferencesTests
         public MemoryFolder Inner { get; } = new();
         public bool IsFull { get; set; } = true;
 
+        /// <summary>The last good copy stands on another disk, which cannot be written at all.</summary>
+        public bool ReadOnlyBackup { get; init; }
+
         public bool Exists(string name) => Inner.Exists(name);
 
         public byte[]? Read(string name) => Inner.Read(name);
 
         public void Write(string name, byte[] bytes)
         {
+            if (ReadOnlyBackup && name == "preferences.backup.json")
+                throw new IOException($"Read-only file system : '/mnt/copy/{name}.tmp'", 30);
             if (IsFull)
                 throw new IOException($"No space left on device : '/home/player/.config/Breakwater/{name}.tmp'", 28);
             Inner.Write(name, bytes);
