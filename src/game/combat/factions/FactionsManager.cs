@@ -42,11 +42,12 @@ public sealed class FactionsManager : Component
     /// </summary>
     public static bool IsWantedAt(float standing) => StarsAt(standing) > 0f;
 
+    /// <summary>Forgets the saved standings, and those in play with them.</summary>
     public static void ClearPlayerRelations()
     {
         BaseProfile.ClearArray<int>(PlayerRelationsFactionsArrayName);
         BaseProfile.ClearArray<float>(PlayerRelationsValuesArrayName);
-        RelationManager.Current.NoteProgressReset();
+        RelationManager.Current.ForgetProgress();
     }
 
     public Relations GetRelations(Faction entityFaction, Faction targetFaction)
