@@ -253,6 +253,24 @@ public sealed class ShopScenarios
         Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
     }
 
+    /// <summary>Another body would take the hero out of his seat: a body swap is offered only once he is out.</summary>
+    [Fact]
+    public void ABodySwapWaitsUntilTheHeroIsOutOfHisSeat()
+    {
+        using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
+        GameItem surge = play.Item(ItemIds.Surge);
+        play.BuyInShop(surge).CloseShop();
+        DrivableVehicle taxi = play.Board(VehicleList.Taxi);
+
+        play.Select(surge).Picture("body-swap-from-the-seat");
+        Assert.False(play.Shows("Equip"));
+        play.CloseShop();
+        Assert.True(play.IsDriving(taxi) && PlayerManager.Instance.PlayerIsDefault);
+
+        play.GetOut().Wait(3f).Select(surge).Click("Equip").CloseShop().Wait(1f);
+        Assert.False(PlayerManager.Instance.PlayerIsDefault);
+    }
+
     /// <summary>A new body would start on foot and fall: bought in flight, the goods reach him in the air, and another hero waits.</summary>
     [Fact]
     public void ShoppingInFlightKeepsTheHeroFlyingAndAnotherHeroComesOnceHeHasLanded()

@@ -12,11 +12,13 @@ public sealed partial class PlayerManager
     private int? madeCharacter;
 
     /// <summary>
-    /// Whether a body could be set aside now without taking the player out of a seat, a ragdoll, a move under way or the air: a new
-    /// body starts on foot, and would fall out of a flight, off a rope or a wall.
+    /// Whether the body in use could be set aside now without taking the player out of a seat, a ragdoll, a move under way or the air:
+    /// a new body starts on foot, and would fall out of a flight, off a rope or a wall.
     /// </summary>
-    private bool IsFreeToChangeBody => PlayerIsDefault && !PlayerInteractionsManager.Instance.inVehicle && !IsGettingInOrOut
-        && !Player.currentRagdoll.IsAlive() && !Player.IsDead && AnimationController.IsOnFeet;
+    public bool CanChangeBodyNow => !PlayerInteractionsManager.Instance.inVehicle && !IsGettingInOrOut && !Player.currentRagdoll.IsAlive()
+        && !Player.IsDead && AnimationController.IsOnFeet;
+
+    private bool IsFreeToChangeBody => PlayerIsDefault && CanChangeBodyNow;
 
     /// <summary>
     /// Makes one of the heroes the player, as good as new. While a power-up's body is in use, that waits for its end. In a vehicle, in
@@ -49,6 +51,9 @@ public sealed partial class PlayerManager
         previous.WeaponController.Release();
         madeCharacter = HeroAt(index);
         Enter(Spawn(Players[madeCharacter.Value], Quaternion.FromYaw(SpawnYaw)), MakeRagdoll);
+
+        // It stands where the last one stood on his feet, though with the shop open no step has felt the ground for it yet.
+        AnimationController.AnimOnGround = true;
         previous.Object.Destroy();
         previousRagdoll.Destroy();
 
