@@ -12,7 +12,7 @@ public sealed class ProgressTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    /// <summary>A kill at any moment costs none of it: not a gain too small to count, and not a payment, which goes with its goods.</summary>
+    /// <summary>A kill at any moment costs none of it: not a gain too small to count, nor a payment, which goes with its goods.</summary>
     [Theory]
     [InlineData(PlayerInfoType.Money, 120)]
     [InlineData(PlayerInfoType.Money, -30)]
