@@ -256,6 +256,59 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void ShoppingFromTheDriversSeatLeavesTheHeroAtTheWheelDrivingOn()
+    {
+        using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
+        DrivableVehicle taxi = play.Board(VehicleList.Taxi);
+        Player driver = play.Hero;
+        play.Down(Key.W).Wait(3f);
+        float speed = taxi.Speed();
+
+        // A purchase, an equip that takes something off, and another hero, who waits until the player is out.
+        play.BuyInShop(play.Item(PistolRounds)).BuyInShop(play.Item("BallCap")).Click("Equip")
+            .Select(play.Item("Skin 2")).Click("Equip").CloseShop();
+        Assert.True(play.IsDriving(taxi), "The hero is out of the taxi after shopping.");
+        Assert.Same(driver, play.Hero);
+        Assert.Same(taxi.Object, driver.Object.Parent);
+        Assert.InRange(taxi.Speed(), 0.8f * speed, speed + 1f);
+        Assert.InRange(Driving.HipsFromSeat(taxi), 0f, 0.15f);
+
+        Vector3 closed = taxi.Object.Position;
+        play.Hold(Key.W, 2f).Picture("taxi-after-shopping");
+        Assert.True(play.IsDriving(taxi) && taxi.Object.Position.DistanceTo(closed) > 10f);
+        Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+
+        play.Down(Key.S).Until(() => taxi.Speed() < 5f, within: 8f, awaited: "the taxi to stop").Up(Key.S).GetOut()
+            .Until(() => play.Hero.Object.Name.StartsWith(Heroes.Beacon.Name, StringComparison.Ordinal), awaited: "the new hero")
+            .Wait(1f).Picture("new-hero-beside-taxi");
+        Assert.False(play.IsDriving());
+        Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+    }
+
+    [Fact]
+    public void TheTenthPurchaseAndNotTheNinthMakesARegularCustomerOnce()
+    {
+        using var play = Playthrough.InCity(profile: () => PlayerInfoManager.Money = 1_000_000).WithEmptyStreets();
+        GameItem rounds = play.Item(PistolRounds);
+        int gems = PlayerInfoManager.Gems;
+        play.Select(rounds);
+        for (int purchase = 1; purchase < GetStoreAchievement.ACHIEVTARGERT; purchase++)
+        {
+            play.Click("BuyPanel/BUY");
+            Assert.False(play.Shows("Achievement"), $"The banner shows after purchase {purchase}.");
+            Assert.Equal(gems, PlayerInfoManager.Gems);
+        }
+
+        play.Click("BuyPanel/BUY").Wait(0.5f).Picture("regular-customer");
+        Assert.True(play.Shows("Achievement") && play.Reads("Regular Customer"));
+        Assert.Equal(gems + 50, PlayerInfoManager.Gems);
+
+        play.Until(() => !play.Shows("Achievement"), within: 8f).Click("BuyPanel/BUY").Click("BuyPanel/BUY");
+        Assert.False(play.Shows("Achievement"));
+        Assert.Equal(gems + 50, PlayerInfoManager.Gems);
+    }
+
+    [Fact]
     public void ALostVehicleIsBroughtBackFromItsEntry()
     {
         using var play = Rich();
@@ -412,11 +465,13 @@ public sealed class ShopScenarios
         Assert.All(goods, id => Assert.True(play.Shop.BoughtAlredy(id), play.Item(id).Object.Name));
     }
 
-    private static Playthrough Rich() => Playthrough.InCity(profile: () =>
+    private static Playthrough Rich() => Playthrough.InCity(profile: Wealth).WithEmptyStreets();
+
+    private static void Wealth()
     {
         PlayerInfoManager.Money = PlayerInfoManager.Gems = 1_000_000;
         PlayerInfoManager.Level = 30;
-    }).WithEmptyStreets();
+    }
 
     private static int RoundsInAll(Playthrough play)
     {

@@ -5,10 +5,20 @@ public sealed partial class PlayerManager
     /// <summary>Degrees: the way that a newly made hero faces.</summary>
     private const float SpawnYaw = -90f;
 
-    /// <summary>The hero that was asked for while a power-up's body was in use.</summary>
+    /// <summary>The hero that was asked for while a power-up's body was in use, or while the player sat in a vehicle.</summary>
     private int? awaitedCharacter;
 
-    /// <summary>Makes one of the heroes the player, as good as new. While a power-up's body is in use, that waits for its end.</summary>
+    /// <summary>The position in <see cref="Players"/> of the hero last made; none while the body placed in the scene is in use.</summary>
+    private int? madeCharacter;
+
+    /// <summary>Whether a body could be set aside now without taking the player out of a seat, a ragdoll or a move under way.</summary>
+    private bool IsFreeToChangeBody => PlayerIsDefault && !PlayerInteractionsManager.Instance.inVehicle && !IsGettingInOrOut
+        && !Player.currentRagdoll.IsAlive() && !Player.IsDead;
+
+    /// <summary>
+    /// Makes one of the heroes the player, as good as new. While a power-up's body is in use, that waits for its end. In a vehicle the
+    /// player keeps his seat: what was bought has reached the body in use already, so only another hero is made, once he is out.
+    /// </summary>
     public void SwitchSpawnedPlayers(int index)
     {
         if (!PlayerIsDefault)
@@ -17,11 +27,18 @@ public sealed partial class PlayerManager
             return;
         }
 
+        if (PlayerInteractionsManager.Instance.inVehicle)
+        {
+            awaitedCharacter = HeroAt(index) == madeCharacter ? null : index;
+            return;
+        }
+
         var previous = Current;
         var previousRagdoll = PlayerRagdoll;
         SetBodyAside();
         previous.WeaponController.Release();
-        Enter(Spawn(Players.ElementAtOrDefault(index) ?? Players[0], Quaternion.FromYaw(SpawnYaw)), MakeRagdoll);
+        madeCharacter = HeroAt(index);
+        Enter(Spawn(Players[madeCharacter.Value], Quaternion.FromYaw(SpawnYaw)), MakeRagdoll);
         previous.Object.Destroy();
         previousRagdoll.Destroy();
 
@@ -63,6 +80,18 @@ public sealed partial class PlayerManager
         awaitedCharacter = null;
         SwitchSpawnedPlayers(index);
     }
+
+    /// <summary>A hero asked for from a seat comes once the player is out of the vehicle and on his feet.</summary>
+    protected override void OnFrame()
+    {
+        if (awaitedCharacter is not { } index || !IsFreeToChangeBody)
+            return;
+        awaitedCharacter = null;
+        SwitchSpawnedPlayers(index);
+    }
+
+    /// <summary>An index outside the list stands for the first hero.</summary>
+    private int HeroAt(int index) => index >= 0 && index < Players.Count ? index : 0;
 
     /// <summary>Takes the current body out of whatever it is in or on, and hides it.</summary>
     private void SetBodyAside()
