@@ -11,7 +11,8 @@ public sealed partial class PlayerInfoManager
     public const float MoneyVipMultipler = 10f, ExpVipMultipler = 20f;
 
     // Every value is saved at every change. A step of 1000 for money and experience would spare no write worth sparing: the saves of
-    // a frame are one write, made in the background, and every gain of money already writes the file through the received total.
+    // a frame are one write, made in the background, and in play every gain of money writes the file anyway, through the received
+    // total. A kill would cost all growth below the step.
     private static InfoItem ItemDefaultValues(PlayerInfoType type) => type switch
     {
         PlayerInfoType.Money => new(maxValue: MoneyMaxValue, vipMultipler: MoneyVipMultipler),
