@@ -93,6 +93,38 @@ public sealed class ShopScenarios
         }
     }
 
+    /// <summary>
+    /// The game is killed a while after a purchase, with the shop still open: the next start has the goods, and the wallet as it was
+    /// left, not with the payment back. One is paid for in cash, and one in gems with cash for its goods.
+    /// </summary>
+    [Theory]
+    [InlineData("WallClimb")]
+    [InlineData("PocketMoney")]
+    public void APurchaseReachesTheDiskWithItsPayment(string name)
+    {
+        var disk = new MemoryFolder();
+        var killed = new MemoryFolder();
+        (int Money, int Gems) left;
+        using (var play = Playthrough.InCity(platform: new Platform { Files = disk }, profile: () =>
+        {
+            (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (550, 60);
+            PlayerInfoManager.Instance.SaveAllInfoValues();
+        }))
+        {
+            SalesManager.currentSales.Remove(play.Item(name).ID);
+            play.BuyInShop(play.Item(name)).Wait(25f);
+            left = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+            // What a kill leaves: whatever the last frames wrote, and nothing that leaving would have written.
+            Preferences.Current.Finish();
+            foreach (string file in disk.Names)
+                killed.Write(file, disk.Read(file)!);
+        }
+
+        using var next = Playthrough.InCity(platform: new Platform { Files = killed });
+        Assert.Equal(left, (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+        Assert.True(next.Shop.BoughtAlredy(next.Item(name)));
+    }
+
     [Fact]
     public void ARifleGoesIntoASlotThatAnAdUnlocksAndStaysThere()
     {
