@@ -42,6 +42,9 @@ internal sealed class PreferenceFile(DataFolder data)
     /// </summary>
     public bool HasFailed { get; private set; }
 
+    /// <summary>The latest write has ended and did not reach the disk. It may be asked at any time.</summary>
+    public bool LastSaveFailed => writing.IsCompleted && HasFailed;
+
     /// <summary>
     /// A copy with a member that cannot be read gives way to a whole last good copy. Where there is none, the member is kept as it
     /// stands and counts as missing, and every other member is used; a member whose very name cannot be read cannot be kept so, and

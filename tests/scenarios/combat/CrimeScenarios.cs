@@ -87,6 +87,86 @@ public class CrimeScenarios
         Assert.All(squad, officer => Assert.False(officer.IsRunning));
         Assert.False(taxi.IsRunning);
     }
+    /// <summary>
+    /// One punch costs less than a star. The officer hits back, but once that part of a star has faded, here or 25 m away, he lets
+    /// the hero go, and no police car came for it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOfficerPunchedOnceLetsGoWhenThePartStarFades(bool runsAway)
+    {
+        using var play = Fights.Start();
+        HumanoidStatusNPC officer = play.Meet(FactionLooks.Patrolman, ahead: 1.2f);
+        int blows = 0;
+        play.Hero.DamageEvent += (_, by) => blows += by == officer ? 1 : 0;
+        play.Wait(0.3f).FireUntil(() => officer.Health.Current < officer.Health.Max).Up(Key.MouseLeft);
+        Assert.Equal(-1f, play.PoliceStanding);
+        Assert.True(play.Shows("Stars") && !play.Shows("Star 1/Earned"));
+        play.Until(() => blows > 0, within: 5f).Picture("part-star");
+
+        if (runsAway)
+        {
+            Vector3 from = play.Position;
+            play.LookAt(from - play.Hero.Object.Forward * 30f + Vector3.Up * 1.5f).Down(Key.W, Key.Shift);
+            play.Until(() => play.Position.DistanceTo(from) >= 25f, within: 10f).Up(Key.W, Key.Shift);
+        }
+        play.Until(() => play.PoliceStanding == 0f, within: 25f, eachFrame: () => Assert.Empty(play.Pursuers));
+        Assert.False(play.Shows("Stars"));
+
+        blows = 0;
+        play.Wait(10f).Picture(runsAway ? "let-go-far" : "let-go");
+        Assert.Equal(0, blows);
+        Assert.Null(officer.Brain()?.enemyTarget);
+        play.Until(() => officer.Brain() is null, within: 30f);
+        Assert.Equal(0, blows);
+    }
+
+    public enum NoStar
+    {
+        NoPolice,
+        GoodStanding,
+        ShotInTheAir,
+    }
+
+    /// <summary>
+    /// An officer struck or alarmed by a hero whom the police do not want hits back, but gives him up as the police forget a crime,
+    /// since no star will ever fade to let him go.
+    /// </summary>
+    [Theory]
+    [InlineData(NoStar.NoPolice)]
+    [InlineData(NoStar.GoodStanding)]
+    [InlineData(NoStar.ShotInTheAir)]
+    public void AnOfficerProvokedWithoutAStarLetsGoInTime(NoStar how)
+    {
+        using var play = Fights.Start();
+        if (how == NoStar.NoPolice)
+            play.Until(() => play.Shows("No police"), within: 300f).Click("No police").WatchAd();
+        HumanoidStatusNPC officer = play.Meet(FactionLooks.Patrolman, ahead: how == NoStar.ShotInTheAir ? 8f : 1.2f);
+        if (how == NoStar.GoodStanding)
+        {
+            // As the metro leaves a hero who went down with a star.
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -2f);
+            MetroManager.ChangePoliceRelationOnEnter();
+        }
+        int blows = 0;
+        play.Hero.DamageEvent += (_, by) => blows += by == officer ? 1 : 0;
+        if (how == NoStar.ShotInTheAir)
+            play.Wield(WeaponNameList.Glock).LookAt(play.Position + play.Hero.Object.Forward * 20f + Vector3.Up * 9f);
+        play.Wait(0.3f).FireUntil(() => officer.Brain()?.enemyTarget == play.Hero).Up(Key.MouseLeft);
+        play.Until(() => blows > 0, within: 10f).Picture($"no-star-{how}");
+        Assert.False(FactionsManager.Instance.IsWanted);
+        Assert.False(play.Shows("Stars"));
+
+        // A blow already swung may still land.
+        play.Until(() => officer.Brain()?.enemyTarget is null, within: 25f).Wait(1f);
+        blows = 0;
+        play.Wait(10f).Picture($"no-star-let-go-{how}");
+        Assert.Equal(0, blows);
+        play.Until(() => officer.Brain() is null, within: 30f);
+        Assert.Equal(0, blows);
+    }
+
     public enum LastStar
     {
         Fades,
@@ -125,7 +205,7 @@ public class CrimeScenarios
                 Assert.Equal((0f, false), (play.PoliceStanding, play.Shows("Stars")));
                 break;
         }
-        play.Until(() => FactionsManager.Instance.Stars == 0, within: 40f).Wait(1f).Picture("last-star-gone");
+        play.Until(() => !FactionsManager.Instance.IsWanted, within: 40f).Wait(1f).Picture("last-star-gone");
         play.Hero.LastHitOwner = null;
         play.Wait(10f);
         Assert.Null(play.Hero.LastHitOwner);

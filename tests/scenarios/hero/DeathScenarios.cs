@@ -42,6 +42,31 @@ public sealed class DeathScenarios
         WakesAt(play, Places.Hospital, money: 50);
     }
 
+    /// <summary>
+    /// The view circles the body at its set rate from the moment of death. It begins where it looks at the body from where it stood,
+    /// and once the switch to it has been blended it stands where the orbit has come to since then, however much the blend lagged.
+    /// </summary>
+    [Fact]
+    public void TheDeathViewCirclesTheBodyAtItsSetRateFromTheStart()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour).WithEmptyStreets();
+        var eye = CameraManager.Instance.NexaCamera.Object;
+        Vector3 stood = eye.Position;
+        play.StandAt(Places.Harbour.Moved(up: 40f)).Down(Key.W)
+            .Until(() => HeroPlay.ViewMode.Type == CameraModeType.Dead, within: 10f, eachFrame: () => stood = eye.Position).Up(Key.W);
+        float start = (play.Hero.GetRagdollHips()!.Position - stood).Yaw;
+        float rate = HeroPlay.ViewMode.Configuration.GetFloat(CameraKey.RotationSpeed);
+        int since = Clock.Frame;
+
+        play.Strip("death-orbit", frames: 6, apart: 0.25f);
+        float seconds = (Clock.Frame - since + 1) * Clock.FrameLength;
+        float turned = Maths.AngleBetween(start, eye.Forward.Yaw) * Maths.DegreesToRadians;
+        Assert.Equal(rate * seconds, turned, 0.03f);
+        float before = eye.Forward.Yaw;
+        play.Frames();
+        Assert.Equal(rate * Clock.FrameLength, Maths.AngleBetween(before, eye.Forward.Yaw) * Maths.DegreesToRadians, 0.0005f);
+    }
+
     [Theory]
     [InlineData("flying")]
     [InlineData("climbing")]

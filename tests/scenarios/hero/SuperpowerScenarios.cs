@@ -82,6 +82,43 @@ public sealed class SuperpowerScenarios
         Assert.Equal((play.Hero.Health.Max, CameraModeType.ThirdPersonBig), (play.Hero.Health.Current, ViewMode.Type));
     }
 
+    /// <summary>
+    /// Flight bought in the shop and ended by F a few metres over a town house's pitched roof: the drop knocks the hero down, and he
+    /// slides off the eaves. The glide takes over well above the street, as it does for a hero who steps off, so F takes him up again.
+    /// </summary>
+    [Theory]
+    [InlineData(380f, 3.5f)]
+    [InlineData(379f, 4f)]
+    public void AHeroKnockedDownOnAPitchedRoofGlidesWhenHeSlidesOff(float overZ, float up)
+    {
+        using var play = Playthrough.InCity(at: Places.OldTown, profile: () =>
+        {
+            PlayerInfoManager.Money = 6000;
+            PlayerInfoManager.Level = 10;
+        }).WithEmptyStreets();
+        play.BuyInShop(play.Item(ItemIds.Flight)).Click("Equip").Click("Active0").CloseShop().Wait(1f);
+
+        // A house of the old town whose ridge runs east to west, some 20 metres over the street to its south.
+        Physics.Ray(new Vector3(-128f, 60f, overZ), Vector3.Down, out RayHit roof, 80f, triggers: false);
+        Vector3 over = roof.Point + Vector3.Up * up;
+        play.Press(Key.F).Wait(1f);
+        FlyTo(play, play.Position with { Y = 35f } + (over - play.Position).Flat.Normalized * 25f);
+        FlyTo(play, over with { Y = 35f, Z = over.Z - 50f });
+        FlyTo(play, over with { Z = over.Z - 25f });
+        FlyTo(play, over).Press(Key.F);
+
+        play.Until(() => play.Hero.CurrentRagdoll is not null, within: 2f).Strip($"roof-slide-{overZ}", frames: 8, apart: 0.25f);
+        play.Until(() => play.Locomotion.IsGliding, within: 6f);
+        Assert.InRange(play.Position.Y, CityLevels.Pavement + 5f, roof.Point.Y);
+        Assert.Equal((null, CameraModeType.Fly), (play.Hero.CurrentRagdoll, ViewMode.Type));
+        float health = play.Hero.Health.Current;
+        Assert.InRange(health, 0.9f * play.Hero.Health.Max, play.Hero.Health.Max);
+
+        play.Press(Key.F).Strip($"roof-glide-and-take-off-{overZ}", frames: 8, apart: 0.15f);
+        Assert.Equal((true, null), (play.Locomotion.IsSuperFlying, play.Hero.CurrentRagdoll));
+        Assert.InRange(play.Hero.Health.Current, health, play.Hero.Health.Max);
+    }
+
     [Fact]
     public void ANewGameEmptiesTheSlotsOfThePowers()
     {
@@ -130,6 +167,22 @@ public sealed class SuperpowerScenarios
         play.Hero.ReplaceOnRagdoll(canWakeUp: true);
         play.Until(() => play.Hero.IsRunning).Wait(1f).Press(Key.F).Frames(3);
         Assert.False(play.Hero.IsFlying || play.Hero.RDCollInvul);
+    }
+
+    /// <summary>Flies by the mouse and W until the hero is near a point, aiming from him rather than from the camera beside him.</summary>
+    private static Playthrough FlyTo(Playthrough play, Vector3 point)
+    {
+        SceneObject eye = CameraManager.Instance.NexaCamera.Object;
+        return play.Until(() => Error().Length() < 1f, within: 5f, eachFrame: Steer).Down(Key.W)
+            .Until(() => point.DistanceTo(play.Position) < 1.5f, within: 30f, eachFrame: Steer).Up(Key.W);
+
+        void Steer() => play.World.Mouse.FeedMotion(Error().Limited(40f));
+
+        Vector2 Error()
+        {
+            Vector3 wanted = Quaternion.Facing(point - play.Position).Angles;
+            return new Vector2(Maths.AngleBetween(eye.Angles.Y, wanted.Y), Maths.AngleBetween(wanted.X, eye.Angles.X));
+        }
     }
 
     private static float ViewDistance(Playthrough play) => CameraManager.Instance.NexaCamera.Object.Position.DistanceTo(play.Position);

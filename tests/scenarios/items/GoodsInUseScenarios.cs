@@ -36,10 +36,14 @@ public sealed class GoodsInUseScenarios
         using var play = Playthrough.InCity(profile: Enrich).WithEmptyStreets();
         foreach (VehicleList model in Catalogue.VehicleOrder)
         {
+            // Bought from the seat of the last one, which he keeps until he gets out.
+            bool seated = play.IsDriving();
             play.BuyInShop(play.Item(ItemIds.Of(model))).CloseShop().Wait(1f);
-            var vehicle = GarageManager.Instance.MainRespawner.GetControlledObject()!.Require<DrivableVehicle>();
+            Assert.Equal(seated, play.IsDriving());
+            if (seated)
+                play.GetOut().Until(() => Own()?.VehicleSpecificPrefab.Name == model, within: 4f, awaited: $"the {model}");
+            DrivableVehicle vehicle = Own()!;
             Assert.Equal(model, vehicle.VehicleSpecificPrefab.Name);
-            Assert.False(play.IsDriving());
 
             // It may have been delivered with its nose against a tree.
             Place open = Places.Start.Moved(up: 0.1f);
@@ -50,6 +54,8 @@ public sealed class GoodsInUseScenarios
             Key go = model == VehicleList.Helicopter ? Key.Space : Key.W;
             play.Down(go).Until(() => vehicle.Object.Position.DistanceTo(parked) > 1f, within: 20f, awaited: $"the {model} to move").Up(go);
         }
+
+        static DrivableVehicle? Own() => GarageManager.Instance.MainRespawner.GetControlledObject()?.Get<DrivableVehicle>();
     }
 
     [Fact]

@@ -93,6 +93,38 @@ public sealed class ShopScenarios
         }
     }
 
+    /// <summary>
+    /// The game is killed a while after a purchase, with the shop still open: the next start has the goods, and the wallet as it was
+    /// left, not with the payment back. One is paid for in cash, and one in gems with cash for its goods.
+    /// </summary>
+    [Theory]
+    [InlineData("WallClimb")]
+    [InlineData("PocketMoney")]
+    public void APurchaseReachesTheDiskWithItsPayment(string name)
+    {
+        var disk = new MemoryFolder();
+        var killed = new MemoryFolder();
+        (int Money, int Gems) left;
+        using (var play = Playthrough.InCity(platform: new Platform { Files = disk }, profile: () =>
+        {
+            (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (550, 60);
+            PlayerInfoManager.Instance.SaveAllInfoValues();
+        }))
+        {
+            SalesManager.currentSales.Remove(play.Item(name).ID);
+            play.BuyInShop(play.Item(name)).Wait(25f);
+            left = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+            // What a kill leaves: whatever the last frames wrote, and nothing that leaving would have written.
+            Preferences.Current.Finish();
+            foreach (string file in disk.Names)
+                killed.Write(file, disk.Read(file)!);
+        }
+
+        using var next = Playthrough.InCity(platform: new Platform { Files = killed });
+        Assert.Equal(left, (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+        Assert.True(next.Shop.BoughtAlredy(next.Item(name)));
+    }
+
     [Fact]
     public void ARifleGoesIntoASlotThatAnAdUnlocksAndStaysThere()
     {
@@ -221,6 +253,100 @@ public sealed class ShopScenarios
         play.Restart().Wait(0.5f);
         Assert.StartsWith(Heroes.Beacon.Name, play.Hero.Object.Name);
         Assert.True(StuffManager.AlredyEquiped(play.Item(ItemIds.Of(VehicleList.Jeep))));
+    }
+
+    [Fact]
+    public void ShoppingFromTheDriversSeatLeavesTheHeroAtTheWheelDrivingOn()
+    {
+        using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
+        DrivableVehicle taxi = play.Board(VehicleList.Taxi);
+        Player driver = play.Hero;
+        play.Down(Key.W).Wait(3f);
+        float speed = taxi.Speed();
+
+        // A purchase, an equip that takes something off, and another hero, who waits until the player is out.
+        play.BuyInShop(play.Item(PistolRounds)).BuyInShop(play.Item("BallCap")).Click("Equip")
+            .Select(play.Item("Skin 2")).Click("Equip").CloseShop();
+        Assert.True(play.IsDriving(taxi), "The hero is out of the taxi after shopping.");
+        Assert.Same(driver, play.Hero);
+        Assert.Same(taxi.Object, driver.Object.Parent);
+        Assert.InRange(taxi.Speed(), 0.8f * speed, speed + 1f);
+        Assert.InRange(Driving.HipsFromSeat(taxi), 0f, 0.15f);
+
+        Vector3 closed = taxi.Object.Position;
+        play.Hold(Key.W, 2f).Picture("taxi-after-shopping");
+        Assert.True(play.IsDriving(taxi) && taxi.Object.Position.DistanceTo(closed) > 10f);
+        Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+
+        play.Down(Key.S).Until(() => taxi.Speed() < 5f, within: 8f, awaited: "the taxi to stop").Up(Key.S).GetOut()
+            .Until(() => play.Hero.Object.Name.StartsWith(Heroes.Beacon.Name, StringComparison.Ordinal), awaited: "the new hero")
+            .Wait(1f).Picture("new-hero-beside-taxi");
+        Assert.False(play.IsDriving());
+        Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+    }
+
+    /// <summary>Another body would take the hero out of his seat: a body swap is offered only once he is out.</summary>
+    [Fact]
+    public void ABodySwapWaitsUntilTheHeroIsOutOfHisSeat()
+    {
+        using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
+        GameItem surge = play.Item(ItemIds.Surge);
+        play.BuyInShop(surge).CloseShop();
+        DrivableVehicle taxi = play.Board(VehicleList.Taxi);
+
+        play.Select(surge).Picture("body-swap-from-the-seat");
+        Assert.False(play.Shows("Equip"));
+        play.CloseShop();
+        Assert.True(play.IsDriving(taxi) && PlayerManager.Instance.PlayerIsDefault);
+
+        play.GetOut().Wait(3f).Select(surge).Click("Equip").CloseShop().Wait(1f);
+        Assert.False(PlayerManager.Instance.PlayerIsDefault);
+    }
+
+    /// <summary>A new body would start on foot and fall: bought in flight, the goods reach him in the air, and another hero waits.</summary>
+    [Fact]
+    public void ShoppingInFlightKeepsTheHeroFlyingAndAnotherHeroComesOnceHeHasLanded()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour, profile: Wealth).WithEmptyStreets();
+        play.WithPower(ItemIds.Flight, 1).Wait(0.5f).StandAt(Places.Harbour.Moved(up: 25f)).Press(Key.F).Wait(1f);
+        Player flier = play.Hero;
+        float height = play.Position.Y;
+
+        play.BuyInShop(play.Item(PistolRounds)).Select(play.Item("Skin 2")).Click("Equip").CloseShop().Wait(2f)
+            .Picture("flying-after-shopping");
+        Assert.Same(flier, play.Hero);
+        Assert.True(flier.Object.Require<AnimationController>().IsSuperFlying, "The hero fell out of his flight after shopping.");
+        Assert.InRange(play.Position.Y, height - 2f, height + 2f);
+
+        play.LookAt(Places.Harbour.Moved(ahead: 25f).Position).Down(Key.W)
+            .Until(() => play.Position.Y < Places.Harbour.Position.Y + 1f, within: 6f).Up(Key.W).Press(Key.F)
+            .Until(() => play.Hero.Object.Name.StartsWith(Heroes.Beacon.Name, StringComparison.Ordinal), awaited: "the new hero")
+            .Wait(1f).Picture("new-hero-landed");
+        Assert.False(play.Hero.Dead);
+        Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+    }
+
+    [Fact]
+    public void TheTenthPurchaseAndNotTheNinthMakesARegularCustomerOnce()
+    {
+        using var play = Playthrough.InCity(profile: () => PlayerInfoManager.Money = 1_000_000).WithEmptyStreets();
+        GameItem rounds = play.Item(PistolRounds);
+        int gems = PlayerInfoManager.Gems;
+        play.Select(rounds);
+        for (int purchase = 1; purchase < GetStoreAchievement.ACHIEVTARGERT; purchase++)
+        {
+            play.Click("BuyPanel/BUY");
+            Assert.False(play.Shows("Achievement"), $"The banner shows after purchase {purchase}.");
+            Assert.Equal(gems, PlayerInfoManager.Gems);
+        }
+
+        play.Click("BuyPanel/BUY").Wait(0.5f).Picture("regular-customer");
+        Assert.True(play.Shows("Achievement") && play.Reads("Regular Customer"));
+        Assert.Equal(gems + 50, PlayerInfoManager.Gems);
+
+        play.Until(() => !play.Shows("Achievement"), within: 8f).Click("BuyPanel/BUY").Click("BuyPanel/BUY");
+        Assert.False(play.Shows("Achievement"));
+        Assert.Equal(gems + 50, PlayerInfoManager.Gems);
     }
 
     [Fact]
@@ -380,11 +506,13 @@ public sealed class ShopScenarios
         Assert.All(goods, id => Assert.True(play.Shop.BoughtAlredy(id), play.Item(id).Object.Name));
     }
 
-    private static Playthrough Rich() => Playthrough.InCity(profile: () =>
+    private static Playthrough Rich() => Playthrough.InCity(profile: Wealth).WithEmptyStreets();
+
+    private static void Wealth()
     {
         PlayerInfoManager.Money = PlayerInfoManager.Gems = 1_000_000;
         PlayerInfoManager.Level = 30;
-    }).WithEmptyStreets();
+    }
 
     private static int RoundsInAll(Playthrough play)
     {

@@ -187,4 +187,29 @@ public sealed class QuestScenarios
         Assert.All(ShopManager.BoughtItemsGems.Keys.Concat(ShopManager.BoughtItemsCoins.Keys.Except([beanie.ID])), id =>
             Assert.Contains(id, starter));
     }
+
+    /// <summary>The standings go with the rest of the story: a reward that saves them afterwards does not bring the old ones back.</summary>
+    [Fact]
+    public void TheFifteenthQuestForgetsTheStandingsForGood()
+    {
+        using Playthrough play = Playthrough.BeforeQuest("Steal a car 1", Places.PedrosYard.Moved(ahead: 8f)).WithEmptyStreets();
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Mafia, 4f);
+        FactionsManager.Instance.SavePlayerRelations();
+
+        // The next kill completes an achievement that pays in standing, as rewards may.
+        KillAchievement kills = Quests.activeAchievements.OfType<KillAchievement>().Single();
+        kills.achiveParams.achiveCounter = kills.achiveParams.achiveTarget - 1;
+        kills.Rewards.RelationRewards = [new FactionRelationReward { Faction = Faction.Yakuza, ChangeRelationValue = 3f }];
+
+        var player = new StoryPlayer(play);
+        Assert.Equal("Steal a car 1", player.PlayQuest());
+        player.PlayUntil(() => !DialogManager.Instance.IsTalking && !GameplayUtils.OnPause && play.World.Mouse.Captured, within: 30f);
+        Assert.Equal(0f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Mafia));
+
+        HumanoidStatusNPC victim = play.DismissAds().Dummy(ahead: 5f, health: 1f);
+        play.Wield(WeaponNameList.Glock).AimAt(victim).FireUntil(() => victim.Dead).Until(() => kills.achiveParams.isDone, within: 5f);
+        play.Wait(1f).Picture("standing-paid-after-the-reset").Restart().Wait(1f);
+        FactionsManager factions = FactionsManager.Instance;
+        Assert.Equal((0f, 3f), (factions.GetPlayerRelationsValue(Faction.Mafia), factions.GetPlayerRelationsValue(Faction.Yakuza)));
+    }
 }

@@ -206,8 +206,8 @@ public sealed class PursuitScenarios
         using Playthrough play = Wanted(stars: 1);
         DrivableVehicle car = play.NextVehicle();
         play.Until(() => car.Object.Position.DistanceTo(play.Position) < 40f, within: 30f);
-        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, 1.5f);
-        Assert.Equal(0, FactionsManager.Instance.Stars);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -play.PoliceStanding);
+        Assert.False(FactionsManager.Instance.IsWanted);
 
         play.Hero.LastHitOwner = null;
         play.Down(Key.W, Key.Shift).Wait(3f).Up(Key.W, Key.Shift).Picture("chase-given-up");
@@ -218,7 +218,33 @@ public sealed class PursuitScenarios
         Assert.Null((officer.CurrentController as SmartHumanoidController)?.enemyTarget);
     }
 
-    /// <summary>The stars may go before the standing is back at 0, and from then on the tank leaves the hero in peace.</summary>
+    /// <summary>What is left of a star once the whole one has faded still brings the crew out after the hero, until it fades too.</summary>
+    [Fact]
+    public void APartOfAStarStillBringsTheCrewOutAfterTheHero()
+    {
+        using Playthrough play = Wanted(stars: 1);
+        DrivableVehicle car = play.NextVehicle();
+        play.Until(() => car.Object.Position.DistanceTo(play.Position) < 40f, within: 30f);
+
+        // A fresh crime holds off the fading meanwhile.
+        FactionsManager.Instance.CommitedACrime();
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -0.5f - play.PoliceStanding);
+        Assert.Equal(0, FactionsManager.Instance.Stars);
+        play.Until(() => play.Pursuers.Single().DriverExit, within: 20f);
+        SmartHumanoidController? Brain() => play.Traffic.Pedestrians.Single().CurrentController as SmartHumanoidController;
+        play.Until(() => Brain()?.enemyTarget is not null, within: 10f).Picture("out-after-a-part-star");
+
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, 0.5f);
+        play.Hero.LastHitOwner = null;
+        play.Wait(5f);
+        Assert.Null(play.Hero.LastHitOwner);
+        Assert.Null(Brain()?.enemyTarget);
+    }
+
+    /// <summary>
+    /// The whole stars may go before the standing is back at 0, and the tank fires on at what is left of the last; once the hero
+    /// is wanted no longer, it leaves him in peace.
+    /// </summary>
     [Theory]
     [InlineData(CrimeScenarios.LastStar.Fades)]
     [InlineData(CrimeScenarios.LastStar.NoPolice)]
@@ -243,8 +269,11 @@ public sealed class PursuitScenarios
         if (way == CrimeScenarios.LastStar.NoPolice)
             play.Click("No police").WatchAd();
         else
-            play.Until(() => FactionsManager.Instance.Stars == 0, within: 60f);
-        Assert.Equal(0, FactionsManager.Instance.Stars);
+        {
+            play.Until(() => FactionsManager.Instance.Stars == 0, within: 60f).Heard.Clear();
+            play.Until(() => play.Heard.Contains(WeaponSounds.Cannon.Name), within: 2.5f).Until(() => !FactionsManager.Instance.IsWanted);
+        }
+        Assert.Equal(0f, play.PoliceStanding);
         play.Heard.Clear();
         play.Wait(5f).Picture($"tank-at-peace-{way}");
         Assert.DoesNotContain(WeaponSounds.Cannon.Name, play.Heard);

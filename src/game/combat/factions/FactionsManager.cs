@@ -7,7 +7,7 @@ public sealed class FactionsManager : Component
     public const string PlayerRelationsValuesArrayName = "PlayerRelationsValues";
 
     /// <summary>Seconds after a crime before the police begin to forget.</summary>
-    private const float PolliceAttentionTime = 20f;
+    public const float PolliceAttentionTime = 20f;
 
     /// <summary>Standing regained each second.</summary>
     private const float PoliceRelationWarmingValue = 0.5f;
@@ -33,11 +33,21 @@ public sealed class FactionsManager : Component
     /// <summary>The wanted level at a standing, with the fraction towards the next star. Good standing earns none.</summary>
     public static float StarsAt(float standing) => MathF.Max(0f, -standing) * StarsPerPoint;
 
+    /// <summary>Whether the police are after the player, as the HUD shows it: a part of a star is enough.</summary>
+    public bool IsWanted => IsWantedAt(GetPlayerRelationsValue(Faction.Police));
+
+    /// <summary>
+    /// The one rule of being wanted, at a standing with the police. Whoever asks whether the police may pursue, arrest or fire at
+    /// the player asks this, so that they all let him go together.
+    /// </summary>
+    public static bool IsWantedAt(float standing) => StarsAt(standing) > 0f;
+
+    /// <summary>Forgets the saved standings, and those in play with them.</summary>
     public static void ClearPlayerRelations()
     {
         BaseProfile.ClearArray<int>(PlayerRelationsFactionsArrayName);
         BaseProfile.ClearArray<float>(PlayerRelationsValuesArrayName);
-        RelationManager.Current.NoteProgressReset();
+        RelationManager.Current.ForgetProgress();
     }
 
     public Relations GetRelations(Faction entityFaction, Faction targetFaction)
@@ -63,18 +73,18 @@ public sealed class FactionsManager : Component
 
     public void ChangePlayerRelations(Faction faction, float value)
     {
-        int stars = Stars;
+        bool wasWanted = IsWanted;
         PlayerRelations standing = m_RelationManager.GetPlayerRelations(faction);
         standing.ChangeRelationValue(value);
-        FinishChange(standing, stars);
+        FinishChange(standing, wasWanted);
     }
 
     public void ChangePlayerRelations(Faction faction, Relations newRelations)
     {
-        int stars = Stars;
+        bool wasWanted = IsWanted;
         PlayerRelations standing = m_RelationManager.GetPlayerRelations(faction);
         standing.CurrentRelations = newRelations;
-        FinishChange(standing, stars);
+        FinishChange(standing, wasWanted);
     }
 
     /// <summary>Changes the standing with a faction's friends, but not with the faction itself.</summary>
@@ -147,19 +157,19 @@ public sealed class FactionsManager : Component
         ChangeFriendlyFactionsRelation(Faction.Police, amount);
     }
 
-    /// <param name="starsBefore">The wanted level before the change.</param>
-    private void FinishChange(PlayerRelations standing, int starsBefore)
+    /// <param name="wasWanted">Whether the player was wanted before the change.</param>
+    private void FinishChange(PlayerRelations standing, bool wasWanted)
     {
         if (CurrentPlayer.Body is { NoPolice: true })
             standing.CurrentRelations = Relations.Neutral;
         RelationChanged();
-        if (standing.NpcFaction == Faction.Police && starsBefore > 0 && Stars == 0)
+        if (standing.NpcFaction == Faction.Police && wasWanted && !IsWanted)
             LetThePlayerGo();
     }
 
     /// <summary>
-    /// The last star has gone, however it went, and no officer holds the old grudge any longer. Those getting out of a car count
-    /// too, though they are hidden until they stand.
+    /// The player is wanted no longer, however little he was and however it ended, and no officer holds the old grudge. Those
+    /// getting out of a car count too, though they are hidden until they stand.
     /// </summary>
     private static void LetThePlayerGo()
     {

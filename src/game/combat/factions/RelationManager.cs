@@ -86,8 +86,17 @@ public sealed class RelationManager : IShared
         }
     }
 
-    /// <summary>Makes the next load start from the defaults, even though nothing is saved.</summary>
-    public void NoteProgressReset() => progressWasReset = true;
+    /// <summary>
+    /// Puts the standings that a save keeps back at their defaults, in play at once, so that no later save brings the old ones
+    /// back. The police and the civilians keep what this run has done until the next load, which starts from the defaults though
+    /// nothing is saved.
+    /// </summary>
+    public void ForgetProgress()
+    {
+        progressWasReset = true;
+        foreach (PlayerRelations standing in m_PlayerRelationsListVariable.m_Details.Where(standing => IsSaved(standing.NpcFaction)))
+            standing.RelationValue = DefaultStanding(standing.NpcFaction);
+    }
 
     public void LoadDefaultPlayerRelationValues() =>
         m_PlayerRelationsListVariable.m_Details = m_DefaultPlayerRaltions.m_Details.ConvertAll(standing => standing with { });
@@ -95,4 +104,8 @@ public sealed class RelationManager : IShared
     public void LoadDefaultNPCRelationValues() => m_NPCRelationsListVariable.m_Details = [.. m_DefaultNPCRelations.m_Details];
 
     private static bool IsSaved(Faction faction) => !ignoredFactionsToSave.Contains(faction);
+
+    /// <summary>A faction without an authored standing starts at 0, as one that is looked up before it is listed.</summary>
+    private float DefaultStanding(Faction faction) =>
+        m_DefaultPlayerRaltions.m_Details.Find(standing => standing.NpcFaction == faction)?.RelationValue ?? 0f;
 }

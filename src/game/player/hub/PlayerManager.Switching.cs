@@ -5,10 +5,26 @@ public sealed partial class PlayerManager
     /// <summary>Degrees: the way that a newly made hero faces.</summary>
     private const float SpawnYaw = -90f;
 
-    /// <summary>The hero that was asked for while a power-up's body was in use.</summary>
+    /// <summary>The hero that was asked for while a power-up's body was in use, or while the player sat in a vehicle.</summary>
     private int? awaitedCharacter;
 
-    /// <summary>Makes one of the heroes the player, as good as new. While a power-up's body is in use, that waits for its end.</summary>
+    /// <summary>The position in <see cref="Players"/> of the hero last made; none while the body placed in the scene is in use.</summary>
+    private int? madeCharacter;
+
+    /// <summary>
+    /// Whether the body in use could be set aside now without taking the player out of a seat, a ragdoll, a move under way or the air:
+    /// a new body starts on foot, and would fall out of a flight, off a rope or a wall.
+    /// </summary>
+    public bool CanChangeBodyNow => !PlayerInteractionsManager.Instance.inVehicle && !IsGettingInOrOut && !Player.currentRagdoll.IsAlive()
+        && !Player.IsDead && AnimationController.IsOnFeet;
+
+    private bool IsFreeToChangeBody => PlayerIsDefault && CanChangeBodyNow;
+
+    /// <summary>
+    /// Makes one of the heroes the player, as good as new. While a power-up's body is in use, that waits for its end. In a vehicle, in
+    /// the air, on a rope or a wall the player keeps what he is doing: what was bought has reached the body in use already, so only
+    /// another hero is made, once he is out and on his feet.
+    /// </summary>
     public void SwitchSpawnedPlayers(int index)
     {
         if (!PlayerIsDefault)
@@ -17,11 +33,27 @@ public sealed partial class PlayerManager
             return;
         }
 
+        if (!IsFreeToChangeBody)
+        {
+            awaitedCharacter = HeroAt(index) == madeCharacter ? null : index;
+            return;
+        }
+
+        MakeHero(index);
+    }
+
+    /// <summary>Sets the current body aside for a new one of the heroes.</summary>
+    private void MakeHero(int index)
+    {
         var previous = Current;
         var previousRagdoll = PlayerRagdoll;
         SetBodyAside();
         previous.WeaponController.Release();
-        Enter(Spawn(Players.ElementAtOrDefault(index) ?? Players[0], Quaternion.FromYaw(SpawnYaw)), MakeRagdoll);
+        madeCharacter = HeroAt(index);
+        Enter(Spawn(Players[madeCharacter.Value], Quaternion.FromYaw(SpawnYaw)), MakeRagdoll);
+
+        // It stands where the last one stood on his feet, though with the shop open no step has felt the ground for it yet.
+        AnimationController.AnimOnGround = true;
         previous.Object.Destroy();
         previousRagdoll.Destroy();
 
@@ -63,6 +95,18 @@ public sealed partial class PlayerManager
         awaitedCharacter = null;
         SwitchSpawnedPlayers(index);
     }
+
+    /// <summary>A hero asked for from a seat comes once the player is out of the vehicle and on his feet.</summary>
+    protected override void OnFrame()
+    {
+        if (awaitedCharacter is not { } index || !IsFreeToChangeBody)
+            return;
+        awaitedCharacter = null;
+        SwitchSpawnedPlayers(index);
+    }
+
+    /// <summary>An index outside the list stands for the first hero.</summary>
+    private int HeroAt(int index) => index >= 0 && index < Players.Count ? index : 0;
 
     /// <summary>Takes the current body out of whatever it is in or on, and hides it.</summary>
     private void SetBodyAside()

@@ -236,8 +236,13 @@ public sealed partial class AnimationController
             collisionNormal = Vector3.Zero;
     }
 
-    private bool EnoughHeightForGlide() => IsGliding || !Physics.Ray(
-        Object.Position + Vector3.Up * GlideProbeLift, Vector3.Down, out _, MinHeightForGlide, advancedSettings.GroundLayerMask, false);
+    /// <summary>Whether a body falling so from there would glide. A knocked-down hero asks it of his ragdoll, which cannot.</summary>
+    public bool WouldGlide(Vector3 from, Vector3 velocity) => -velocity.Y > fallToGlideSpeed && HasRoomToGlide(from);
+
+    private bool EnoughHeightForGlide() => IsGliding || HasRoomToGlide(Object.Position);
+
+    private bool HasRoomToGlide(Vector3 from) =>
+        !Physics.Ray(from + Vector3.Up * GlideProbeLift, Vector3.Down, out _, MinHeightForGlide, advancedSettings.GroundLayerMask, false);
 
     private void SetGliding(bool setGliding)
     {

@@ -1,6 +1,6 @@
 namespace Game.Vehicle;
 
-/// <summary>The turret of a police tank: it follows the player while he has a star, and fires when he is close ahead.</summary>
+/// <summary>The turret of a police tank: it follows the player while he is wanted, and fires when he is close ahead.</summary>
 public sealed class AutoPilotGunController : TurretController
 {
     private const float FiringRange = 15f;
@@ -49,10 +49,7 @@ public sealed class AutoPilotGunController : TurretController
         Shooting(target);
     }
 
-    /// <summary>
-    /// Whether the player has a star at least. Below one the police have given him up, though the standing may not be back at 0 yet.
-    /// </summary>
-    private bool IsWanted => FactionsManager.StarsAt(m_RelationManager.GetPlayerRelations(Faction.Police).RelationValue) >= 1f;
+    private bool IsWanted => FactionsManager.IsWantedAt(m_RelationManager.GetPlayerRelations(Faction.Police).RelationValue);
 
     private void Shooting(Vector3 target)
     {

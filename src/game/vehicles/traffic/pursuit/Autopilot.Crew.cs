@@ -52,10 +52,10 @@ public partial class Autopilot
     }
 
     /// <summary>
-    /// A police car comes for a star, and once the player's last one has gone it has no business with him: it pulls up where it is,
-    /// and its crew gets out in peace.
+    /// A police car comes for a star, and once the player is wanted no longer, not even for a part of one, it has no business with
+    /// him: it pulls up where it is, and its crew gets out in peace.
     /// </summary>
-    private bool HasGivenUp => holdsCopSlot && FactionsManager.Instance.Stars == 0;
+    private bool HasGivenUp => holdsCopSlot && !FactionsManager.Instance.IsWanted;
 
     public virtual void DropedCopKillEvent() => DriverWasKilled = true;
 
@@ -84,8 +84,8 @@ public partial class Autopilot
     {
         DriverWasKilled = driver.DriverDead;
 
-        // A crew that catches up only after the last star has gone has no quarrel with the player.
-        HitEntity? quarry = FactionsManager.Instance.Stars > 0 ? PlayerInteractionsManager.Instance.Player : null;
+        // A crew that catches up only once the player is wanted no longer has no quarrel with him.
+        HitEntity? quarry = FactionsManager.Instance.IsWanted ? PlayerInteractionsManager.Instance.Player : null;
         driver.InitOutOfVehicle(force: false, quarry, isReplaceOnRagdoll: false);
         vehicle.OpenVehicleDoor(VehicleDoor.LeftDoor, isGettingIn: false);
         if ((instanceDriver = driver.InitedStatusNPC) is not { } officer)
