@@ -248,7 +248,7 @@ internal sealed class PreferenceFile(DataFolder data)
     {
         const string SavingBoth = "saving the preferences", SavingMain = "saving " + Main, SavingBackup = "saving " + Backup;
         byte[]? bytes = Encode(values);
-        string tooLarge = $"together they would be larger than the {MostBytes >> 20} MB that the game reads back";
+        string tooLarge = $"they would be larger than the {MostBytes >> 20} MB that the game reads back";
         string? main = bytes is null ? tooLarge : data.TryWrite(Main, bytes);
         string? backup = bytes is null ? tooLarge : data.TryWrite(Backup, bytes);
 

@@ -89,8 +89,10 @@ public sealed class RealWindowTests : IDisposable
         string[] lines = File.ReadAllLines(Path.Combine(folder, "breakwater.log"));
         string told = Assert.Single(lines, line => line.Contains("could not be saved", StringComparison.Ordinal));
         Assert.StartsWith("WARNING preferences.json could not be saved: it can be neither replaced nor set aside", told);
-        // Each start counts one more spin, and the next start takes it from the last good copy.
-        Assert.Equal(11, new Preferences(new DiskFolder(folder), new MemoryLog()).GetInt("Spins"));
+        // Each start counts one more spin, and the next start takes it from the last good copy, which it writes into the main one.
+        var next = new Preferences(new DiskFolder(folder), new MemoryLog());
+        Assert.True(next.Finish());
+        Assert.Equal(11, next.GetInt("Spins"));
     }
 
     private static bool IsPaper(Texture screen, Vector2 point) =>
