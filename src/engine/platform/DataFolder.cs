@@ -10,7 +10,7 @@ namespace Breakwater.Engine;
 /// </summary>
 public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 {
-    private const string Reading = "reading ", Moving = "setting aside ", Saving = "saving";
+    private const string Reading = "reading ", Moving = "setting aside ";
 
     public IDataFolder Files => files;
     public Notices Notices => notices;
@@ -149,7 +149,7 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 
     private bool Told(string name, FileUse use, string? failure)
     {
-        string subject = Saving + use.Purpose;
+        string subject = use.Subject;
         if (failure is null)
         {
             if (notices.Settle(subject))
@@ -172,4 +172,8 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 /// <summary>What some files of the data folder are for, in the words of the one line that tells when they cannot be saved.</summary>
 /// <param name="Purpose">Follows the file's name, as ", the record of calls to outside services" or " for the promotions".</param>
 /// <param name="Meanwhile">What the game does without it, as a sentence.</param>
-public sealed record FileUse(string Purpose, string Meanwhile);
+public sealed record FileUse(string Purpose, string Meanwhile)
+{
+    /// <summary>What its notices are known by.</summary>
+    internal string Subject { get; } = "saving" + Purpose;
+}

@@ -32,7 +32,8 @@ public sealed class Notices(ILogSink log)
     /// <returns>Whether something had been said of them.</returns>
     public bool Settle(string subject)
     {
+        // Asked at every save, when there is seldom anything to settle.
         lock (gate)
-            return said.RemoveWhere(told => told.StartsWith(subject, StringComparison.Ordinal)) > 0;
+            return said.Count > 0 && said.RemoveWhere(told => told.StartsWith(subject, StringComparison.Ordinal)) > 0;
     }
 }
