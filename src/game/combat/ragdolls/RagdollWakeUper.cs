@@ -97,7 +97,7 @@ public sealed partial class RagdollWakeUper : Component
 
     /// <summary>
     /// A hero knocked down on a height who slides or is thrown off it catches himself in a glide, as he would had he stepped off:
-    /// lying limp, he would fall the whole way. He comes back where the body is, falling as it fell, and glides on from there.
+    /// lying limp, he would fall the whole way. He comes back where the body is, falling as it fell, and glides, or flies if he flew.
     /// </summary>
     protected override void OnPhysicsStep()
     {
