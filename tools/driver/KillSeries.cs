@@ -8,7 +8,8 @@ namespace Breakwater.Tools;
 /// Starts the game again and again over one data folder, lets it play at random and kills it at a random moment. Every start after a
 /// kill must reach the city with no error and without setting a damaged file aside, and every file must be as it was last written or
 /// as it was being written. So that this cannot hold merely because nothing is ever written, each life first adds to the player's money
-/// and sees that sum saved before it may be killed, and the next life must find the money that the last save before the kill wrote.
+/// and sees that sum saved, then buys goods in the shop and sees the payment and the goods saved together, before it may be killed; the
+/// next life must find what the last save before the kill wrote.
 /// </summary>
 public static class KillSeries
 {
@@ -16,8 +17,11 @@ public static class KillSeries
 
     private const string PreferencesFile = "preferences.json";
 
-    /// <summary>What each life adds to the money before it may be killed. Enough for the wallet to count it as worth saving.</summary>
+    /// <summary>What each life adds to the money before it may be killed.</summary>
     private const int Earnings = 1000;
+
+    /// <summary>What each life buys, for 500 in cash: goods that can be bought again and again, for a gun nobody starts with.</summary>
+    private static readonly int Goods = ItemIds.Of(AmmoTypes.MachineGun);
 
     /// <summary>Real seconds that a killed game plays at the most before it dies.</summary>
     private const int LongestLife = 4;
@@ -32,7 +36,7 @@ public static class KillSeries
     private static readonly TimeSpan SavePatience = TimeSpan.FromMinutes(1);
 
     /// <param name="LostChanges">
-    /// Lives whose added money never reached the disk, and starts that did not find the money that the last save had written.
+    /// Lives whose added money or purchase never reached the disk, and starts that did not find what the last save had written.
     /// </param>
     public sealed record Outcome(
         int Kills, int FailedStarts, int Errors, int DamagedFiles, int TornFiles, int LostChanges, IReadOnlyList<string> Faults);
@@ -45,7 +49,7 @@ public static class KillSeries
         HashSet<string> logs = [];
         List<string> faults = [];
         int failedStarts = 0, errors = 0, damaged = 0, torn = 0, lost = 0;
-        string left = MoneyIn(ReadIfThere(Path.Combine(folder, PreferencesFile)));
+        Kept left = Kept.In(ReadIfThere(Path.Combine(folder, PreferencesFile)));
         for (int kill = 0; kill < kills; kill++)
         {
             Life life = Life.Start(tool, folder, seed + kill, onDisk, logs);
@@ -59,17 +63,17 @@ public static class KillSeries
                 if (life.Found != left)
                 {
                     lost++;
-                    faults.Add($"life {kill} found {PlayerInfoManager.MoneyKey} {life.Found}, but the last save before the kill wrote {left}");
+                    faults.Add($"life {kill} found {life.Found}, but the last save before the kill wrote {left}");
                 }
 
-                if (life.Saved.Wait(Patience) && life.Saved.Result)
+                if (life.Saved.Wait(Patience) && life.Saved.Result && life.Bought.Wait(Patience) && life.Bought.Result)
                 {
                     Thread.Sleep(moments.Range(0, LongestLife * 1000));
                 }
                 else
                 {
                     lost++;
-                    faults.Add($"life {kill} lost the money it was given before its kill: {life.Unsaved ?? life.LastWords}");
+                    faults.Add($"life {kill} lost what it was given or bought before its kill: {life.Unsaved ?? life.LastWords}");
                 }
             }
 
@@ -88,31 +92,75 @@ public static class KillSeries
                 faults.Add($"after life {kill}, {name} is in a state that was never written");
             }
 
-            left = MoneyIn(ReadIfThere(Path.Combine(folder, PreferencesFile)));
+            left = Kept.In(ReadIfThere(Path.Combine(folder, PreferencesFile)));
         }
 
         return new Outcome(kills, failedStarts, errors, damaged, torn, lost, faults);
     }
 
-    /// <summary>The money kept in a preferences file, as the game reads it back, or <see cref="AnnouncingFolder.Missing"/>.</summary>
-    private static string MoneyIn(byte[]? preferences)
+    private static string Figure(int sum) => sum.ToString(CultureInfo.InvariantCulture);
+
+    private static string Figure(int? sum) => sum is { } known ? Figure(known) : AnnouncingFolder.Missing;
+
+    /// <summary>The number in a value of the profile store, kept in a preference as <c>{"$content":5,"$type":"System.Int32"}</c>.</summary>
+    private static int? Whole(string? stored)
     {
-        if (preferences is null)
-            return AnnouncingFolder.Missing;
+        if (stored is null)
+            return null;
         try
         {
-            using var document = JsonDocument.Parse(preferences);
-            return document.RootElement.TryGetProperty(PlayerInfoManager.MoneyKey, out JsonElement money) && money.TryGetInt32(out int sum)
-                ? Figure(sum)
-                : AnnouncingFolder.Missing;
+            using var document = JsonDocument.Parse(stored);
+            return document.RootElement.TryGetProperty("$content", out JsonElement content) && content.TryGetInt32(out int whole)
+                ? whole
+                : null;
         }
         catch (JsonException)
         {
-            return AnnouncingFolder.Missing;
+            return null;
         }
     }
 
-    private static string Figure(int sum) => sum.ToString(CultureInfo.InvariantCulture);
+    /// <summary>What the series follows in the preferences: the plain money, the wallet, the stock of the goods each life buys.</summary>
+    private sealed record Kept(string Money, string Wallet, string Stock)
+    {
+        public static Kept In(byte[]? preferences)
+        {
+            if (preferences is null)
+                return new(AnnouncingFolder.Missing, AnnouncingFolder.Missing, AnnouncingFolder.Missing);
+            try
+            {
+                using var document = JsonDocument.Parse(preferences);
+                JsonElement root = document.RootElement;
+                return Of(
+                    key => root.TryGetProperty(key, out JsonElement value) && value.TryGetInt32(out int whole) ? whole : null,
+                    key => root.TryGetProperty(key, out JsonElement value) && value.ValueKind == JsonValueKind.String
+                        ? value.GetString()
+                        : null);
+            }
+            catch (JsonException)
+            {
+                return new(AnnouncingFolder.Missing, AnnouncingFolder.Missing, AnnouncingFolder.Missing);
+            }
+        }
+
+        public static Kept In(Preferences preferences) => Of(
+            key => preferences.Has(key) ? preferences.GetInt(key) : null, key => preferences.Has(key) ? preferences.GetString(key) : null);
+
+        public override string ToString() => $"{PlayerInfoManager.MoneyKey} {Money}, wallet {Wallet}, stock {Stock}";
+
+        private static Kept Of(Func<string, int?> whole, Func<string, string?> text)
+        {
+            const string Ids = "v1_3_BoughtItemsKeys", Counts = "v1_3_BoughtItemsValues";
+            int? stock = null;
+            for (int i = 0; i < (Whole(text(Ids + "Length")) ?? 0) && stock is null; i++)
+            {
+                if (Whole(text(Ids + i)) == Goods)
+                    stock = Whole(text(Counts + i));
+            }
+
+            return new(Figure(whole(PlayerInfoManager.MoneyKey)), Figure(Whole(text("v1_3_MoneyPlayerInfo"))), Figure(stock));
+        }
+    }
 
     /// <summary>One run of the game, from its start to its kill, as told by its output.</summary>
     private sealed class Life
@@ -120,6 +168,7 @@ public static class KillSeries
         private readonly Process process;
         private readonly TaskCompletionSource<bool> started = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private readonly TaskCompletionSource<bool> saved = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly TaskCompletionSource<bool> bought = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private readonly Dictionary<string, (string Written, string? Writing)> files = [];
         private readonly HashSet<string> logs;
         private readonly Task reading;
@@ -138,10 +187,13 @@ public static class KillSeries
         /// <summary>Whether the money that the life was given reached the disk; it plays on only after that.</summary>
         public Task<bool> Saved => saved.Task;
 
-        /// <summary>The money that the life found when it started.</summary>
-        public string Found { get; private set; } = "";
+        /// <summary>Whether its purchase, payment and goods, reached the disk; it plays on only after that.</summary>
+        public Task<bool> Bought => bought.Task;
 
-        /// <summary>What the life said when its money did not reach the disk.</summary>
+        /// <summary>What the life found when it started.</summary>
+        public Kept? Found { get; private set; }
+
+        /// <summary>What the life said when its money or its purchase did not reach the disk.</summary>
         public string? Unsaved { get; private set; }
         public List<string> Warnings { get; } = [];
         public List<string> Failures { get; } = [];
@@ -170,6 +222,7 @@ public static class KillSeries
             reading.Wait();
             started.TrySetResult(false);
             saved.TrySetResult(false);
+            bought.TrySetResult(false);
             process.Dispose();
         }
 
@@ -183,7 +236,7 @@ public static class KillSeries
                 switch (words[0])
                 {
                     case "found":
-                        Found = words[2];
+                        Found = line.Split(' ') is [_, var money, var wallet, var stock] ? new(money, wallet, stock) : null;
                         break;
                     case "playing":
                         started.TrySetResult(true);
@@ -194,6 +247,13 @@ public static class KillSeries
                     case "unsaved":
                         Unsaved = line;
                         saved.TrySetResult(false);
+                        break;
+                    case "bought":
+                        bought.TrySetResult(true);
+                        break;
+                    case "unbought":
+                        Unsaved = line;
+                        bought.TrySetResult(false);
                         break;
                     case "warning":
                         Warnings.Add(line);
@@ -215,6 +275,7 @@ public static class KillSeries
 
             started.TrySetResult(false);
             saved.TrySetResult(false);
+            bought.TrySetResult(false);
         }
 
         private string Written(string name) => files.TryGetValue(name, out var state) ? state.Written : AnnouncingFolder.Missing;
@@ -232,16 +293,20 @@ public static class KillSeries
         Preferences found = platform.Preferences;
         foreach (string warning in log.Warnings)
             Console.WriteLine($"warning {warning}");
-        string money = found.Has(PlayerInfoManager.MoneyKey) ? Figure(found.GetInt(PlayerInfoManager.MoneyKey)) : AnnouncingFolder.Missing;
-        Console.WriteLine($"found {PlayerInfoManager.MoneyKey} {money}");
+        Kept kept = Kept.In(found);
+        Console.WriteLine($"found {kept.Money} {kept.Wallet} {kept.Stock}");
         try
         {
             using var player = new RandomPlayer(seed, platform);
             Console.WriteLine("playing");
             string sum = EarnAndCommit(player.Play);
-            Console.WriteLine(WaitForTheDisk(files, sum)
+            Console.WriteLine(WaitForTheDisk(files, onDisk => onDisk.Money == sum)
                 ? $"saved {PlayerInfoManager.MoneyKey} {sum}"
                 : $"unsaved {PlayerInfoManager.MoneyKey} {sum}: no save had written it {SavePatience.TotalSeconds:0} s later");
+            (string wallet, string stock) = BuyAndCommit(player.Play);
+            Console.WriteLine(WaitForTheDisk(files, onDisk => (onDisk.Wallet, onDisk.Stock) == (wallet, stock))
+                ? $"bought wallet {wallet}, stock {stock}"
+                : $"unbought wallet {wallet}, stock {stock}: no save had written them together {SavePatience.TotalSeconds:0} s later");
             // Far longer than any life lasts, in case nobody comes to kill it.
             player.PlayFor(LongestLife * 60f);
             return 0;
@@ -269,8 +334,19 @@ public static class KillSeries
         return Figure(Preferences.Current.GetInt(PlayerInfoManager.MoneyKey));
     }
 
-    /// <summary>Holds the game still until the preferences file holds the money that was committed.</summary>
-    private static bool WaitForTheDisk(AnnouncingFolder files, string committed)
+    /// <summary>
+    /// Buys the goods by the shop's buttons and closes the shop, and plays the frame at whose end that is committed. Answers the wallet
+    /// and the stock as the player sees them.
+    /// </summary>
+    private static (string Wallet, string Stock) BuyAndCommit(Playthrough play)
+    {
+        play.World.MakeCurrent();
+        play.BuyInShop(play.Item(Goods)).CloseShop().Frames(1);
+        return (Figure(PlayerInfoManager.Money), Figure(play.Shop.GetBIValue(Goods, inGems: false)));
+    }
+
+    /// <summary>Holds the game still until the preferences file holds what was committed.</summary>
+    private static bool WaitForTheDisk(AnnouncingFolder files, Func<Kept, bool> committed)
     {
         var gate = new object();
         int changes = 0;
@@ -293,7 +369,7 @@ public static class KillSeries
                 int seen;
                 lock (gate)
                     seen = changes;
-                if (MoneyIn(files.Read(PreferencesFile)) == committed)
+                if (committed(Kept.In(files.Read(PreferencesFile))))
                     return true;
                 lock (gate)
                 {

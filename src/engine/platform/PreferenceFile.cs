@@ -32,6 +32,9 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
     /// <summary>The latest write did not reach the disk. Ask only after <see cref="WaitUntilSaved"/>.</summary>
     public bool HasFailed { get; private set; }
 
+    /// <summary>The latest write has ended and did not reach the disk. It may be asked at any time.</summary>
+    public bool LastSaveFailed => writing.IsCompleted && HasFailed;
+
     /// <summary>
     /// A copy with a member that cannot be read gives way to a whole last good copy. Where there is none, the member is kept as it
     /// stands and counts as missing, and every other member is used. A last good copy written later than the main one holds what the

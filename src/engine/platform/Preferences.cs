@@ -6,6 +6,12 @@ namespace Breakwater.Engine;
 /// </summary>
 public sealed class Preferences : IShared
 {
+    /// <summary>
+    /// Frames between two tries of a save that failed, about 2 s: a disk that stays full or barred is not worked at every frame, and one
+    /// that is mended has the save soon after, whether or not anything changes meanwhile.
+    /// </summary>
+    private const int FramesBetweenTries = 2 * Clock.FramesPerSecond;
+
     private readonly PreferenceFile file;
     private readonly ILogSink log;
     private readonly Dictionary<string, object> values;
@@ -14,6 +20,9 @@ public sealed class Preferences : IShared
     private readonly HashSet<string> misread = [];
 
     private bool changed;
+
+    /// <summary>Frames since the last write failed, counted only while nothing is being written.</summary>
+    private int framesSinceFailure;
 
     /// <summary>1 once the files are known to be lost, which may be told on any thread.</summary>
     private int lost;
@@ -52,11 +61,16 @@ public sealed class Preferences : IShared
         values.Clear();
     }
 
-    /// <summary>Starts writing what has changed. The world calls it at the end of every frame.</summary>
+    /// <summary>Starts writing what has changed, or tries a failed save again. The world calls it at the end of every frame.</summary>
     public void Commit()
     {
-        if (changed | Interlocked.Exchange(ref lost, 0) == 1)
+        framesSinceFailure = file.LastSaveFailed ? framesSinceFailure + 1 : 0;
+        if (changed | framesSinceFailure >= FramesBetweenTries | Interlocked.Exchange(ref lost, 0) == 1)
+        {
             file.SaveInBackground([.. values]);
+            framesSinceFailure = 0;
+        }
+
         changed = false;
     }
 

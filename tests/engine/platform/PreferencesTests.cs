@@ -101,6 +101,36 @@ public sealed class PreferencesTests
     }
 
     /// <summary>
+    /// A save that failed is tried again with nothing new to save, as a player who freed the disk would never think to change anything;
+    /// but not at every frame, and without a word more.
+    /// </summary>
+    [Fact]
+    public void AFailedSaveIsTriedAgainWithoutAnotherChange()
+    {
+        var disk = new FullDisk();
+        var preferences = new Preferences(disk, log);
+        preferences.SetInt("Money", 1000);
+        preferences.Finish();
+        const int TenSeconds = 600;
+        for (int frame = 0; frame < TenSeconds; frame++)
+            preferences.Commit();
+        preferences.Finish();
+        // Ten seconds of frames as fast as they can come, with the tries in the background: the tries can only have been fewer.
+        Assert.InRange(disk.Tries, 2, 2 + TenSeconds / Clock.FramesPerSecond);
+
+        disk.IsFull = false;
+        var clock = new SystemClock();
+        while (disk.Inner.Read("preferences.json") is null && clock.Elapsed < 60.0)
+        {
+            preferences.Commit();
+            Thread.Sleep(1000 / Clock.FramesPerSecond);
+        }
+
+        Assert.Equal(1000, new Preferences(disk.Inner, log).GetInt("Money"));
+        Assert.Single(log.TakeErrors());
+    }
+
+    /// <summary>
     /// Someone else's main copy in a shared folder can be neither replaced nor moved aside, so that only the last good copy takes the
     /// saves: the next start must take them from it, and the trouble is said once, not at every save.
     /// </summary>
@@ -267,8 +297,13 @@ public sealed class PreferencesTests
 
         public byte[]? Read(string name) => Inner.Read(name);
 
+        /// <summary>Writes of the main copy, which each save tries first.</summary>
+        public int Tries { get; private set; }
+
         public void Write(string name, byte[] bytes)
         {
+            if (name == "preferences.json")
+                Tries++;
             if (IsFull)
                 throw new IOException($"No space left on device : '/home/player/.config/Breakwater/{name}.tmp'", 28);
             Inner.Write(name, bytes);

@@ -10,19 +10,19 @@ public sealed class ProgressTests : IDisposable
         world.Frames();
     }
 
-    private static int SavedMoney => BaseProfile.GetValue<int>("MoneyPlayerInfo");
-
     public void Dispose() => world.Dispose();
 
-    [Fact]
-    public void MoneyIsSavedByTheThousandAndWheneverTheGameIsLeft()
+    /// <summary>A kill at any moment costs none of it: not a gain too small to count, nor a payment, which goes with its goods.</summary>
+    [Theory]
+    [InlineData(PlayerInfoType.Money, 120)]
+    [InlineData(PlayerInfoType.Money, -30)]
+    [InlineData(PlayerInfoType.Gems, -4)]
+    [InlineData(PlayerInfoType.Experience, 250)]
+    [InlineData(PlayerInfoType.TotalSpentMoney, -45)]
+    public void EveryChangeIsSavedAsItHappens(PlayerInfoType type, int change)
     {
-        Assert.Equal((50, 10, 0), (PlayerInfoManager.Money, PlayerInfoManager.Gems, SavedMoney));
-        PlayerInfoManager.Money += 950;
-        PlayerInfoManager.Money -= 400;
-        Assert.Equal(1000, SavedMoney);
-        App.Current.Pause();
-        Assert.Equal(600, SavedMoney);
+        PlayerInfoManager.Instance.ChangeInfoValue(type, change);
+        Assert.Equal(PlayerInfoManager.Instance.GetInfoValue(type), BaseProfile.GetValue<int>(type + "PlayerInfo"));
     }
 
     [Fact]

@@ -122,6 +122,51 @@ public class CrimeScenarios
         Assert.Equal(0, blows);
     }
 
+    public enum NoStar
+    {
+        NoPolice,
+        GoodStanding,
+        ShotInTheAir,
+    }
+
+    /// <summary>
+    /// An officer struck or alarmed by a hero whom the police do not want hits back, but gives him up as the police forget a crime,
+    /// since no star will ever fade to let him go.
+    /// </summary>
+    [Theory]
+    [InlineData(NoStar.NoPolice)]
+    [InlineData(NoStar.GoodStanding)]
+    [InlineData(NoStar.ShotInTheAir)]
+    public void AnOfficerProvokedWithoutAStarLetsGoInTime(NoStar how)
+    {
+        using var play = Fights.Start();
+        if (how == NoStar.NoPolice)
+            play.Until(() => play.Shows("No police"), within: 300f).Click("No police").WatchAd();
+        HumanoidStatusNPC officer = play.Meet(FactionLooks.Patrolman, ahead: how == NoStar.ShotInTheAir ? 8f : 1.2f);
+        if (how == NoStar.GoodStanding)
+        {
+            // As the metro leaves a hero who went down with a star.
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -2f);
+            MetroManager.ChangePoliceRelationOnEnter();
+        }
+        int blows = 0;
+        play.Hero.DamageEvent += (_, by) => blows += by == officer ? 1 : 0;
+        if (how == NoStar.ShotInTheAir)
+            play.Wield(WeaponNameList.Glock).LookAt(play.Position + play.Hero.Object.Forward * 20f + Vector3.Up * 9f);
+        play.Wait(0.3f).FireUntil(() => officer.Brain()?.enemyTarget == play.Hero).Up(Key.MouseLeft);
+        play.Until(() => blows > 0, within: 10f).Picture($"no-star-{how}");
+        Assert.False(FactionsManager.Instance.IsWanted);
+        Assert.False(play.Shows("Stars"));
+
+        // A blow already swung may still land.
+        play.Until(() => officer.Brain()?.enemyTarget is null, within: 25f).Wait(1f);
+        blows = 0;
+        play.Wait(10f).Picture($"no-star-let-go-{how}");
+        Assert.Equal(0, blows);
+        play.Until(() => officer.Brain() is null, within: 30f);
+        Assert.Equal(0, blows);
+    }
+
     public enum LastStar
     {
         Fades,

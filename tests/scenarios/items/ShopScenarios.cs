@@ -93,6 +93,38 @@ public sealed class ShopScenarios
         }
     }
 
+    /// <summary>
+    /// The game is killed a while after a purchase, with the shop still open: the next start has the goods, and the wallet as it was
+    /// left, not with the payment back. One is paid for in cash, and one in gems with cash for its goods.
+    /// </summary>
+    [Theory]
+    [InlineData("WallClimb")]
+    [InlineData("PocketMoney")]
+    public void APurchaseReachesTheDiskWithItsPayment(string name)
+    {
+        var disk = new MemoryFolder();
+        var killed = new MemoryFolder();
+        (int Money, int Gems) left;
+        using (var play = Playthrough.InCity(platform: new Platform { Files = disk }, profile: () =>
+        {
+            (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (550, 60);
+            PlayerInfoManager.Instance.SaveAllInfoValues();
+        }))
+        {
+            SalesManager.currentSales.Remove(play.Item(name).ID);
+            play.BuyInShop(play.Item(name)).Wait(25f);
+            left = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+            // What a kill leaves: whatever the last frames wrote, and nothing that leaving would have written.
+            Preferences.Current.Finish();
+            foreach (string file in disk.Names)
+                killed.Write(file, disk.Read(file)!);
+        }
+
+        using var next = Playthrough.InCity(platform: new Platform { Files = killed });
+        Assert.Equal(left, (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+        Assert.True(next.Shop.BoughtAlredy(next.Item(name)));
+    }
+
     [Fact]
     public void ARifleGoesIntoASlotThatAnAdUnlocksAndStaysThere()
     {
@@ -250,6 +282,47 @@ public sealed class ShopScenarios
             .Until(() => play.Hero.Object.Name.StartsWith(Heroes.Beacon.Name, StringComparison.Ordinal), awaited: "the new hero")
             .Wait(1f).Picture("new-hero-beside-taxi");
         Assert.False(play.IsDriving());
+        Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+    }
+
+    /// <summary>Another body would take the hero out of his seat: a body swap is offered only once he is out.</summary>
+    [Fact]
+    public void ABodySwapWaitsUntilTheHeroIsOutOfHisSeat()
+    {
+        using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
+        GameItem surge = play.Item(ItemIds.Surge);
+        play.BuyInShop(surge).CloseShop();
+        DrivableVehicle taxi = play.Board(VehicleList.Taxi);
+
+        play.Select(surge).Picture("body-swap-from-the-seat");
+        Assert.False(play.Shows("Equip"));
+        play.CloseShop();
+        Assert.True(play.IsDriving(taxi) && PlayerManager.Instance.PlayerIsDefault);
+
+        play.GetOut().Wait(3f).Select(surge).Click("Equip").CloseShop().Wait(1f);
+        Assert.False(PlayerManager.Instance.PlayerIsDefault);
+    }
+
+    /// <summary>A new body would start on foot and fall: bought in flight, the goods reach him in the air, and another hero waits.</summary>
+    [Fact]
+    public void ShoppingInFlightKeepsTheHeroFlyingAndAnotherHeroComesOnceHeHasLanded()
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour, profile: Wealth).WithEmptyStreets();
+        play.WithPower(ItemIds.Flight, 1).Wait(0.5f).StandAt(Places.Harbour.Moved(up: 25f)).Press(Key.F).Wait(1f);
+        Player flier = play.Hero;
+        float height = play.Position.Y;
+
+        play.BuyInShop(play.Item(PistolRounds)).Select(play.Item("Skin 2")).Click("Equip").CloseShop().Wait(2f)
+            .Picture("flying-after-shopping");
+        Assert.Same(flier, play.Hero);
+        Assert.True(flier.Object.Require<AnimationController>().IsSuperFlying, "The hero fell out of his flight after shopping.");
+        Assert.InRange(play.Position.Y, height - 2f, height + 2f);
+
+        play.LookAt(Places.Harbour.Moved(ahead: 25f).Position).Down(Key.W)
+            .Until(() => play.Position.Y < Places.Harbour.Position.Y + 1f, within: 6f).Up(Key.W).Press(Key.F)
+            .Until(() => play.Hero.Object.Name.StartsWith(Heroes.Beacon.Name, StringComparison.Ordinal), awaited: "the new hero")
+            .Wait(1f).Picture("new-hero-landed");
+        Assert.False(play.Hero.Dead);
         Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
     }
 

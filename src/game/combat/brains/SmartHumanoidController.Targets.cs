@@ -9,6 +9,16 @@ public sealed partial class SmartHumanoidController
     /// <summary>Drivers and vehicles, which come last.</summary>
     private readonly List<HitEntity> secondaryTargetInSightSensor = [];
 
+    /// <summary>Game seconds: when the player last struck or alarmed it.</summary>
+    private float provokedAt;
+
+    /// <summary>
+    /// An officer whom the player struck or alarmed without being wanted for it (the police kept away, a good standing, a shot in
+    /// the air) forgets him as the police forget a crime, since no fading star will ever let him go.
+    /// </summary>
+    private bool HasNoQuarrelWithThePlayer => currentStatus.Faction == Faction.Police && personalTargets.Exists(IsPlayerForm)
+        && !FactionsManager.Instance.IsWanted && Clock.Now > provokedAt + FactionsManager.PolliceAttentionTime;
+
     public void AddTarget(HitEntity? newTarget, bool toSecondary = false)
     {
         if (MayOppose(newTarget) && !newTarget.Object.IsWithin(rootTransform))
@@ -19,6 +29,8 @@ public sealed partial class SmartHumanoidController
     {
         if (!MayOppose(newTarget) || newTarget == currentStatus)
             return;
+        if (IsPlayerForm(newTarget))
+            provokedAt = Clock.Now;
         AddOnce(personalTargets, newTarget);
         AddTarget(newTarget);
     }

@@ -190,6 +190,8 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
 
     private void SlowUpdate()
     {
+        if (HasNoQuarrelWithThePlayer)
+            LetThePlayerGo();
         enemyTarget = FindNearesEnemyTarget(out float range);
         attackEnemy = false;
         moveToDestination = false;

@@ -7,7 +7,7 @@ public sealed class FactionsManager : Component
     public const string PlayerRelationsValuesArrayName = "PlayerRelationsValues";
 
     /// <summary>Seconds after a crime before the police begin to forget.</summary>
-    private const float PolliceAttentionTime = 20f;
+    public const float PolliceAttentionTime = 20f;
 
     /// <summary>Standing regained each second.</summary>
     private const float PoliceRelationWarmingValue = 0.5f;

@@ -11,7 +11,9 @@ public sealed class GameItemPlayerChanger : GameItemPowerUp
     /// <summary>The free space that the new body needs.</summary>
     public Vector3 ModelSizeVector = new(1f, 2f, 1f);
 
-    public override bool CanBeEquiped => base.CanBeEquiped && (isActive || HasRoom(PlayerManager.Instance.Player));
+    /// <summary>Switched on or off only where a body may change: not from a seat, nor in the air.</summary>
+    public override bool CanBeEquiped =>
+        base.CanBeEquiped && PlayerManager.Instance.CanChangeBodyNow && (isActive || HasRoom(PlayerManager.Instance.Player));
 
     public override bool SameParametrWithOther(object[] parametrs) => ReferenceEquals(NewPlayerPrefab, parametrs[0]);
 

@@ -11,13 +11,19 @@ public sealed partial class PlayerManager
     /// <summary>The position in <see cref="Players"/> of the hero last made; none while the body placed in the scene is in use.</summary>
     private int? madeCharacter;
 
-    /// <summary>Whether a body could be set aside now without taking the player out of a seat, a ragdoll or a move under way.</summary>
-    private bool IsFreeToChangeBody => PlayerIsDefault && !PlayerInteractionsManager.Instance.inVehicle && !IsGettingInOrOut
-        && !Player.currentRagdoll.IsAlive() && !Player.IsDead;
+    /// <summary>
+    /// Whether the body in use could be set aside now without taking the player out of a seat, a ragdoll, a move under way or the air:
+    /// a new body starts on foot, and would fall out of a flight, off a rope or a wall.
+    /// </summary>
+    public bool CanChangeBodyNow => !PlayerInteractionsManager.Instance.inVehicle && !IsGettingInOrOut && !Player.currentRagdoll.IsAlive()
+        && !Player.IsDead && AnimationController.IsOnFeet;
+
+    private bool IsFreeToChangeBody => PlayerIsDefault && CanChangeBodyNow;
 
     /// <summary>
-    /// Makes one of the heroes the player, as good as new. While a power-up's body is in use, that waits for its end. In a vehicle the
-    /// player keeps his seat: what was bought has reached the body in use already, so only another hero is made, once he is out.
+    /// Makes one of the heroes the player, as good as new. While a power-up's body is in use, that waits for its end. In a vehicle, in
+    /// the air, on a rope or a wall the player keeps what he is doing: what was bought has reached the body in use already, so only
+    /// another hero is made, once he is out and on his feet.
     /// </summary>
     public void SwitchSpawnedPlayers(int index)
     {
@@ -27,18 +33,27 @@ public sealed partial class PlayerManager
             return;
         }
 
-        if (PlayerInteractionsManager.Instance.inVehicle)
+        if (!IsFreeToChangeBody)
         {
             awaitedCharacter = HeroAt(index) == madeCharacter ? null : index;
             return;
         }
 
+        MakeHero(index);
+    }
+
+    /// <summary>Sets the current body aside for a new one of the heroes.</summary>
+    private void MakeHero(int index)
+    {
         var previous = Current;
         var previousRagdoll = PlayerRagdoll;
         SetBodyAside();
         previous.WeaponController.Release();
         madeCharacter = HeroAt(index);
         Enter(Spawn(Players[madeCharacter.Value], Quaternion.FromYaw(SpawnYaw)), MakeRagdoll);
+
+        // It stands where the last one stood on his feet, though with the shop open no step has felt the ground for it yet.
+        AnimationController.AnimOnGround = true;
         previous.Object.Destroy();
         previousRagdoll.Destroy();
 

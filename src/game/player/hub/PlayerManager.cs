@@ -113,7 +113,7 @@ public sealed partial class PlayerManager : Component
         Current.Initializer.Initialaize();
         SetDefualtPlayer();
         SetValues();
-        SwitchSpawnedPlayers(Preferences.Current.GetInt(CharacterKey));
+        MakeHero(Preferences.Current.GetInt(CharacterKey));
     }
 
     private SceneObject MakeRagdoll()

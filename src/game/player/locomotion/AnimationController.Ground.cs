@@ -64,6 +64,9 @@ public sealed partial class AnimationController
     private bool ShouldStickToGround =>
         animState is not (AnimState.Jump or AnimState.WallClimb or AnimState.Fly or AnimState.FlyAim) && !ropeIsActive && !IsSwimming;
 
+    /// <summary>It stands or walks on the ground, held up by nothing else.</summary>
+    public bool IsOnFeet => AnimOnGround && !IsHeldUp;
+
     /// <summary>Something other than the ground keeps it from falling.</summary>
     private bool IsHeldUp => IsSuperFlying || IsSwimming || IsOnRope || IsWallClimbing || IsCarried || startClimbEvent;
 

@@ -10,20 +10,23 @@ public sealed partial class PlayerInfoManager
     /// <summary>Per cent for each VIP level.</summary>
     public const float MoneyVipMultipler = 10f, ExpVipMultipler = 20f;
 
-    /// <summary>Values that change all the time are not saved for growth smaller than this.</summary>
-    private const int CoarseSaveStep = 1000;
-
+    // Every value is saved at every change. A step of 1000 for money and experience would spare no write worth sparing: the saves of
+    // a frame are one write, made in the background, and in play every gain of money writes the file anyway, through the received
+    // total. A kill would cost all growth below the step.
     private static InfoItem ItemDefaultValues(PlayerInfoType type) => type switch
     {
-        PlayerInfoType.Money => new(maxValue: MoneyMaxValue, vipMultipler: MoneyVipMultipler, changeToSave: CoarseSaveStep),
-        PlayerInfoType.Experience => new(vipMultipler: ExpVipMultipler, changeToSave: CoarseSaveStep),
+        PlayerInfoType.Money => new(maxValue: MoneyMaxValue, vipMultipler: MoneyVipMultipler),
+        PlayerInfoType.Experience => new(vipMultipler: ExpVipMultipler),
         PlayerInfoType.LvL => new(startValue: 1, minValue: 1, maxValue: LevelMaxValue),
         PlayerInfoType.VipLvL => new(maxValue: VipLvLmaxValue),
-        PlayerInfoType.TotalSpentMoney => new(minValue: -UniversalMaxValue, vipMultipler: 0f, changeToSave: CoarseSaveStep),
+        PlayerInfoType.TotalSpentMoney => new(minValue: -UniversalMaxValue, vipMultipler: 0f),
         _ => new(),
     };
 
-    /// <summary>One bounded number, which knows when it has grown enough to be worth saving.</summary>
+    /// <summary>
+    /// One bounded number, which knows when it has grown enough to be worth saving. A fall is saved at once, so that a payment reaches
+    /// the file with what it paid for.
+    /// </summary>
     public sealed class InfoItem(
         int startValue = 0, int minValue = 0, int maxValue = UniversalMaxValue, float vipMultipler = 1f, int changeToSave = 1)
     {
@@ -46,7 +49,7 @@ public sealed partial class PlayerInfoManager
         /// <summary>After the VIP bonus, before the bounds.</summary>
         public int GetLastValueChange() => lastValueChange;
 
-        public bool AvaibleToSave() => currentValue - lastSavedValue >= changeToSave;
+        public bool AvaibleToSave() => lastValueChange < 0 || currentValue - lastSavedValue >= changeToSave;
 
         public void OnValueSave() => lastSavedValue = currentValue;
 

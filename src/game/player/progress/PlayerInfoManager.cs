@@ -1,8 +1,8 @@
 namespace Game.Character;
 
 /// <summary>
-/// Money, gems, experience and the other lasting numbers. Growth is saved in steps; everything is saved when a scene ends, at a pause
-/// and on quitting. It lasts for the whole run, but its handlers last only for a scene.
+/// Money, gems, experience and the other lasting numbers. Each change is saved as it happens, and everything again when a scene ends, at
+/// a pause and on quitting. It lasts for the whole run, but its handlers last only for a scene.
 /// </summary>
 public sealed partial class PlayerInfoManager : Component
 {
