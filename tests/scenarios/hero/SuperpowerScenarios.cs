@@ -84,7 +84,8 @@ public sealed class SuperpowerScenarios
 
     /// <summary>
     /// Flight bought in the shop and ended by F a few metres over a town house's pitched roof: the drop knocks the hero down, and he
-    /// slides off the eaves. The glide takes over well above the street, as it does for a hero who steps off, so F takes him up again.
+    /// slides off the eaves. The glide takes over as the ragdoll falls fast, well above the street, as it does for a hero who steps
+    /// off, so F takes him up again.
     /// </summary>
     [Theory]
     [InlineData(380f, 3.5f)]
@@ -107,9 +108,8 @@ public sealed class SuperpowerScenarios
         FlyTo(play, over with { Z = over.Z - 25f });
         FlyTo(play, over).Press(Key.F);
 
-        play.Until(() => play.Hero.CurrentRagdoll is not null, within: 2f).Strip($"roof-slide-{overZ}", frames: 8, apart: 0.25f);
-        play.Until(() => play.Locomotion.IsGliding, within: 6f);
-        Assert.InRange(play.Position.Y, CityLevels.Pavement + 5f, roof.Point.Y);
+        play.Until(() => play.Hero.CurrentRagdoll is not null, within: 2f).Strip($"roof-slide-{overZ}", frames: 4, apart: 0.25f);
+        Assert.InRange(CatchesHimself(play, flies: false), CityLevels.Pavement + 5f, roof.Point.Y);
         Assert.Equal((null, CameraModeType.Fly), (play.Hero.CurrentRagdoll, ViewMode.Type));
         float health = play.Hero.Health.Current;
         Assert.InRange(health, 0.9f * play.Hero.Health.Max, play.Hero.Health.Max);
@@ -117,6 +117,25 @@ public sealed class SuperpowerScenarios
         play.Press(Key.F).Strip($"roof-glide-and-take-off-{overZ}", frames: 8, apart: 0.15f);
         Assert.Equal((true, null), (play.Locomotion.IsSuperFlying, play.Hero.CurrentRagdoll));
         Assert.InRange(play.Hero.Health.Current, health, play.Hero.Health.Max);
+    }
+
+    /// <summary>A blast knocks a gliding hero out of the air, and a flying one: each catches himself as he falls, as he was.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeroBlownOutOfTheAirCatchesHimselfAsHeWas(bool flies)
+    {
+        using var play = Playthrough.InCity(at: Places.Harbour).WithEmptyStreets().Empowered();
+        play.StandAt(Places.Harbour.Moved(up: 40f));
+        if (flies)
+            play.Press(Key.F).Wait(1f);
+        else
+            play.Until(() => play.Locomotion.IsGliding, within: 2f);
+
+        Explosion.At(ExplosionTemplates.Smash, play.Position + play.Hero.Object.Forward * 2f + Vector3.Down * 0.5f).Init(null);
+        Assert.NotNull(play.Hero.CurrentRagdoll);
+        CatchesHimself(play, flies);
+        play.Strip($"blown-out-of-the-air-{(flies ? "flying" : "gliding")}", frames: 4, apart: 0.25f);
     }
 
     [Fact]
@@ -167,6 +186,28 @@ public sealed class SuperpowerScenarios
         play.Hero.ReplaceOnRagdoll(canWakeUp: true);
         play.Until(() => play.Hero.IsRunning).Wait(1f).Press(Key.F).Frames(3);
         Assert.False(play.Hero.IsFlying || play.Hero.RDCollInvul);
+    }
+
+    /// <summary>
+    /// Plays on until the ragdoll of a knocked-down hero gives way to him in mid-fall, and for a third of a second more. He comes back
+    /// as fast as it fell, gliding in the glide's view, or flying on in the view of flight if he flew, and stays in the picture all the
+    /// while. Returns the height at which he came back.
+    /// </summary>
+    private static float CatchesHimself(Playthrough play, bool flies)
+    {
+        RigidBody hips = play.Hero.GetRagdollHips()!.Require<RigidBody>();
+        Vector3 falling = Vector3.Zero;
+        play.Until(() => play.Hero.CurrentRagdoll is null, within: 6f, eachFrame: () => falling = hips.Velocity);
+        float height = play.Position.Y;
+        Assert.Equal(falling.Y, play.Hero.rigidbody.Velocity.Y, 0.5f);
+
+        CameraModeType view = flies ? CameraModeType.ThirdPersonBig : CameraModeType.Fly;
+        for (int frame = 0; frame < 20; frame++, play.Frames())
+        {
+            Assert.Equal((!flies, flies, view), (play.Locomotion.IsGliding, play.Locomotion.IsSuperFlying, ViewMode.Type));
+            Assert.True(CameraManager.Instance.NexaCamera.Sees(play.Hero.collider.Bounds), $"Out of the picture after {frame} frames");
+        }
+        return height;
     }
 
     /// <summary>Flies by the mouse and W until the hero is near a point, aiming from him rather than from the camera beside him.</summary>

@@ -97,17 +97,18 @@ public sealed partial class RagdollWakeUper : Component
 
     /// <summary>
     /// A hero knocked down on a height who slides or is thrown off it catches himself in a glide, as he would had he stepped off:
-    /// lying limp, he would fall the whole way. He comes back where the body is, falling as it fell, and his next step glides.
+    /// lying limp, he would fall the whole way. He comes back where the body is, falling as it fell, and glides, or flies if he flew.
     /// </summary>
     protected override void OnPhysicsStep()
     {
         if (CurrentState != RagdollState.Ragdolled || OriginHitEntity is not Player { Dead: false } player)
             return;
         Vector3 falling = hips.Require<RigidBody>().Velocity;
-        if (!player.Object.Require<AnimationController>().WouldGlide(hips.Position, falling))
+        var locomotion = player.Object.Require<AnimationController>();
+        if (!locomotion.WouldGlide(hips.Position, falling))
             return;
         DeInitRagdoll(mainObjectDead: false, instantly: true);
-        player.MainRigidbody().Velocity = falling;
+        locomotion.CatchFall(falling);
     }
 
     /// <summary>The ragdoll was hit. The player's bar shows it at once; an NPC who is getting up falls again.</summary>

@@ -239,6 +239,19 @@ public sealed partial class AnimationController
     /// <summary>Whether a body falling so from there would glide. A knocked-down hero asks it of his ragdoll, which cannot.</summary>
     public bool WouldGlide(Vector3 from, Vector3 velocity) => -velocity.Y > fallToGlideSpeed && HasRoomToGlide(from);
 
+    /// <summary>
+    /// Takes over the fall of a body that a ragdoll has just given way to in mid-air. The knock-down left it counted as standing, and a
+    /// step on the ground would stop the fall where it is: it falls on as fast as the ragdoll fell, gliding at once, or flying if it flew.
+    /// </summary>
+    public void CatchFall(Vector3 falling)
+    {
+        AnimOnGround = SurfaceSensor.AboveGround = false;
+        velocity = falling;
+        if (!player.IsFlying)
+            SetGliding(true);
+        rbody.Velocity = velocity;
+    }
+
     private bool EnoughHeightForGlide() => IsGliding || HasRoomToGlide(Object.Position);
 
     private bool HasRoomToGlide(Vector3 from) =>
