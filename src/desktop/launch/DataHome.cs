@@ -3,17 +3,29 @@ namespace Breakwater.Desktop;
 /// <summary>The data folder, held for this copy of the game alone, with the log and the preferences in it.</summary>
 public sealed class DataHome : IDisposable
 {
+    private const string LockFile = "running.lock", LogFile = "breakwater.log";
+
     private readonly string lockPath;
     private readonly Lock claiming = new();
     private FileStream claim;
 
+    /// <summary>
+    /// Whatever stands at the names of the lock and the log, a folder say, is set aside first, as anywhere in the folder. What is said
+    /// of that waits for the log that it makes room for.
+    /// </summary>
     private DataHome(string path)
     {
-        lockPath = Path.Combine(path, "running.lock");
+        var untilTheLog = new Relay();
+        Files = new DiskFolder(path, untilTheLog);
+        Notices = new Notices(untilTheLog);
+        Data = new DataFolder(Files, Notices);
+        lockPath = Path.Combine(path, LockFile);
+        Data.TryAppend(LockFile, []);
         claim = Lock(lockPath);
-        Log = new FileLog(Path.Combine(path, "breakwater.log"));
-        Files = new DiskFolder(path, Log);
-        Preferences = new Preferences(Files, Log);
+        Data.TryAppend(LogFile, []);
+        Log = new FileLog(Path.Combine(path, LogFile));
+        untilTheLog.HandTo(Log);
+        Preferences = new Preferences(Data);
         Files.Remade += ClaimAgain;
         Files.Remade += Log.Reopen;
         Files.Remade += Preferences.WriteAgain;
@@ -21,6 +33,8 @@ public sealed class DataHome : IDisposable
 
     public FileLog Log { get; }
     public DiskFolder Files { get; }
+    public Notices Notices { get; }
+    public DataFolder Data { get; }
     public Preferences Preferences { get; }
 
     /// <summary>Whether everything was in the preference files when the folder was let go.</summary>
@@ -81,6 +95,39 @@ public sealed class DataHome : IDisposable
         catch (IOException)
         {
             throw new LaunchException($"Another copy of {GameInfo.Title} is already running on {Path.GetDirectoryName(path)}.");
+        }
+    }
+
+    /// <summary>Keeps the lines said before the log is open, and then passes them and all later ones on to it.</summary>
+    private sealed class Relay : ILogSink
+    {
+        private readonly Lock gate = new();
+        private readonly List<(LogLevel Level, string Message)> kept = [];
+        private ILogSink? log;
+
+        public void Write(LogLevel level, string message)
+        {
+            lock (gate)
+            {
+                if (log is null)
+                {
+                    kept.Add((level, message));
+                    return;
+                }
+            }
+
+            log.Write(level, message);
+        }
+
+        public void HandTo(ILogSink to)
+        {
+            lock (gate)
+            {
+                foreach ((LogLevel level, string message) in kept)
+                    to.Write(level, message);
+                kept.Clear();
+                log = to;
+            }
         }
     }
 }

@@ -46,6 +46,8 @@ public static class Launcher
             IsDevelopment = options.IsDevelopment,
             Log = home.Log,
             Files = home.Files,
+            Notices = home.Notices,
+            Data = home.Data,
             Preferences = home.Preferences,
             WallClock = new SystemClock(),
             Device = services.Device,

@@ -12,9 +12,6 @@ public sealed class BuiltInWeb : IHttp, IAddressOpener
     private readonly LocalServices services;
     private readonly IAddressOpener outerOpener;
 
-    /// <summary>The other hosts that have been asked for, each of which is logged once.</summary>
-    private readonly HashSet<string> refusedHosts = [];
-
     internal BuiltInWeb(LocalServices services, IAddressOpener outerOpener)
     {
         (this.services, this.outerOpener) = (services, outerOpener);
@@ -33,8 +30,12 @@ public sealed class BuiltInWeb : IHttp, IAddressOpener
     {
         services.Journal.Record("Http", "Get", address);
         Uri? uri = Links.Parse(address);
-        if (uri is not null && uri.Host != StoreLinks.BuiltInHost && refusedHosts.Add(uri.Host))
-            Log.Warning($"Nothing was sent to {uri.Host}: only {StoreLinks.BuiltInHost} answers, inside the game.");
+        if (uri is not null && uri.Host != StoreLinks.BuiltInHost)
+        {
+            string line = $"Nothing was sent to {uri.Host}: only {StoreLinks.BuiltInHost} answers, inside the game.";
+            Notices.Current.Tell("refused host " + uri.Host, LogLevel.Warning, line);
+        }
+
 
         var download = new Download();
         services.Completer.After(services.Settings.HttpSeconds, () =>

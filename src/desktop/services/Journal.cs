@@ -18,8 +18,10 @@ public sealed class Journal : IDisposable
     /// <summary>Frames between two tries while the file cannot be written.</summary>
     private const int RetryFrames = 60;
 
+    private static readonly FileUse Use = new(", the record of calls to outside services", "Its new lines are kept until it can be.");
+
     private readonly Lock gate = new();
-    private readonly IDataFolder folder;
+    private readonly DataFolder folder;
     private readonly List<Entry> unwritten = [];
 
     /// <summary>Lines made but not yet in the file, oldest first.</summary>
@@ -27,16 +29,12 @@ public sealed class Journal : IDisposable
 
     private int backlogBytes;
     private int dropped;
-
-    /// <summary>Set from a failed write until one succeeds; its trouble has been said.</summary>
-    private bool failing;
-
     private int nextTry;
 
-    internal Journal(IDataFolder folder)
+    internal Journal(DataFolder folder)
     {
         this.folder = folder;
-        Save(static (files, _) => files.Delete(FileName), []);
+        folder.Delete(FileName, Use);
         World.Current.On(Phase.FrameEnd, () => Flush(Clock.Frame));
     }
 
@@ -102,7 +100,7 @@ public sealed class Journal : IDisposable
                 end += line.Length;
             }
 
-            if (!Save(static (files, bytes) => files.Append(FileName, bytes), lines))
+            if (!folder.Append(FileName, lines, Use))
             {
                 nextTry = (frame ?? 0) + RetryFrames;
                 return;
@@ -125,31 +123,6 @@ public sealed class Journal : IDisposable
         {
             backlogBytes -= backlog.Dequeue().Length;
             dropped++;
-        }
-    }
-
-    /// <summary>Says in one plain line why the file cannot be written, once until a write succeeds again.</summary>
-    /// <param name="write">Takes what it needs as arguments: a closure would be made on every frame, written or not.</param>
-    private bool Save(Action<IDataFolder, byte[]> write, byte[] lines)
-    {
-        try
-        {
-            write(folder, lines);
-            if (failing)
-                Log.Info($"{FileName} is being saved again.");
-            failing = false;
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            if (!failing)
-            {
-                Log.Warning($"Cannot save {FileName}, the record of calls to outside services: " +
-                    $"{DataFolderException.ReasonFor(error)}. Its new lines are kept until it can be.");
-            }
-
-            failing = true;
-            return false;
         }
     }
 

@@ -8,12 +8,14 @@ internal sealed class LocalPhone(LocalServices services) : IPinger, IInAppReview
     private const string LibraryFile = "library.txt";
     private const float ReviewSeconds = 0.2f;
 
+    private static readonly FileUse Library = new(", the settings of the maker's library", "They are kept for this run.");
+
     private readonly HashSet<object> reviewTokens = [];
 
     public object CurrentActivity => "currentActivity";
 
     /// <summary>The library's own preferences, a "key=number" to a line.</summary>
-    private Dictionary<string, int> Numbers => field ??= (Platform.Current.Files.ReadText(LibraryFile) ?? "").Split('\n')
+    private Dictionary<string, int> Numbers => field ??= (DataFolder.Current.ReadText(LibraryFile) ?? "").Split('\n')
         .Select(line => line.Split('='))
         .Where(pair => pair.Length == 2 && int.TryParse(pair[1], CultureInfo.InvariantCulture, out _))
         .DistinctBy(pair => pair[0])
@@ -54,7 +56,7 @@ internal sealed class LocalPhone(LocalServices services) : IPinger, IInAppReview
                 Numbers[key] = value;
                 break;
             case ("apply", []):
-                Platform.Current.Files.WriteText(LibraryFile, string.Concat(Numbers.Select(pair => $"{pair.Key}={pair.Value}\n")));
+                DataFolder.Current.WriteText(LibraryFile, string.Concat(Numbers.Select(pair => $"{pair.Key}={pair.Value}\n")), Library);
                 break;
             default:
                 services.Journal.Record((string)target, method, arguments);

@@ -11,14 +11,11 @@ public sealed class LocalServices
     }
 
     public ServiceSettings Settings { get; }
-    public Journal Journal { get; } = new(Platform.Current.Files);
+    public Journal Journal { get; } = new(Platform.Current.Data);
     public AdSurface Surface { get; }
     public BuiltInWeb Web { get; }
 
     internal Completer Completer { get; } = new();
-
-    /// <summary>Why the services file was last refused, until it is read again.</summary>
-    private string? refusal;
 
     /// <summary>Provides the current world with the stand-ins.</summary>
     public static LocalServices Install(ServiceSettings settings)
@@ -57,16 +54,19 @@ public sealed class LocalServices
     /// </summary>
     public void FollowReachability(string path) => Completer.After(1f, () =>
     {
+        string subject = "reading the services file";
         try
         {
             Device.Current.IsOnline = ServiceSettings.Parse(path, ServiceSettings.Read(path)).Device.IsOnline;
-            refusal = null;
+            Notices.Current.Settle(subject);
         }
         catch (RefusedFileException refused)
         {
-            if (refused.Message != refusal)
-                Log.Warning($"The services file {path} {refused.Message}; the game keeps the settings it last read.");
-            refusal = refused.Message;
+            // Said again only for another reason, or once it has been read meanwhile.
+            Notices.Current.Tell(
+                $"{subject}: {refused.Message}",
+                LogLevel.Warning,
+                $"The services file {path} {refused.Message}; the game keeps the settings it last read.");
         }
         catch (LaunchException)
         {

@@ -80,7 +80,7 @@ public sealed record ServiceSettings
     {
         try
         {
-            return System.Text.Encoding.UTF8.GetString(RegularFile.ReadAll(path, LargestFile));
+            return DataFolderText.Decode(RegularFile.ReadAll(path, LargestFile));
         }
         catch (RefusedFileException)
         {

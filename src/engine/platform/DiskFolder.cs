@@ -9,6 +9,9 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     /// <summary>Bytes: far more than any file that the game writes, so a larger one is damage and is not read into memory.</summary>
     public const int MostBytes = 64 << 20;
 
+    /// <summary>Tries at a change while the folder vanishes under it, as when it is being taken away with everything in it.</summary>
+    private const int Attempts = 3;
+
     private readonly Lock making = new();
 
     /// <summary>Raised on the thread that found the folder gone, once it stands again.</summary>
@@ -43,7 +46,9 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         }
         catch (Exception error) when (IsSystemFailure(error))
         {
-            throw new DataFolderException(name, DataFolderException.ReasonFor(error), isInTheWay: true, error);
+            // A fault of the moment says nothing of the file, which must not be taken for damage.
+            bool isInTheWay = !DataFolderException.IsPassingFailure(error);
+            throw new DataFolderException(name, DataFolderException.ReasonFor(error), isInTheWay, error);
         }
     }
 
@@ -84,6 +89,12 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         {
             File.Move(temporaryPath, PathOf(name), overwrite: true);
         }
+        catch (FileNotFoundException vanished)
+        {
+            // Only the folder being taken away, all of it, takes the temporary file from under the write.
+            TryDelete(temporaryPath);
+            throw new DirectoryNotFoundException(vanished.Message, vanished);
+        }
         catch (Exception error) when (IsSystemFailure(error) && error is not DirectoryNotFoundException)
         {
             TryDelete(temporaryPath);
@@ -98,6 +109,8 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     /// </summary>
     public void Append(string name, byte[] bytes) => InFolder(name, () =>
     {
+        if (IsFolder(PathOf(name)))
+            throw new DataFolderException(name, "it is a folder", isInTheWay: true);
         using FileStream file = RegularFile.OpenToAppend(PathOf(name));
         long start = file.Position;
         try
@@ -124,14 +137,17 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     public void Rename(string name, string newName) => InFolder(name, () =>
     {
         string from = PathOf(name);
-        if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
+        if (IsFolder(from))
             Directory.Move(from, PathOf(newName));
         else
             File.Move(from, PathOf(newName), overwrite: true);
     });
 
+    /// <summary>A folder at the name is no file to delete: it stands in the way.</summary>
     public void Delete(string name)
     {
+        if (IsFolder(PathOf(name)))
+            throw new DataFolderException(name, "it is a folder", isInTheWay: true);
         try
         {
             File.Delete(PathOf(name));
@@ -150,6 +166,9 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         ? throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name))
         : name;
 
+    /// <summary>A folder itself, not a link to one.</summary>
+    private static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
+
     private static bool IsSystemFailure(Exception error) =>
         error is (IOException or UnauthorizedAccessException) and not DataFolderException;
 
@@ -165,19 +184,25 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         }
     }
 
-    /// <summary>Runs a change, making the folder again if it has vanished, and turns any failure into plain words.</summary>
+    /// <summary>
+    /// Runs a change, making the folder again if it has vanished, even while the change was being made, and turns any failure into
+    /// plain words.
+    /// </summary>
     private void InFolder(string name, Action change)
     {
         try
         {
-            try
+            for (int attempt = 1; ; attempt++)
             {
-                change();
-            }
-            catch (DirectoryNotFoundException) when (!Directory.Exists(path))
-            {
-                MakeAgain(name);
-                change();
+                try
+                {
+                    change();
+                    return;
+                }
+                catch (DirectoryNotFoundException) when (attempt < Attempts)
+                {
+                    MakeAgain(name);
+                }
             }
         }
         catch (Exception error) when (IsSystemFailure(error))

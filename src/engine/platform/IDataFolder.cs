@@ -39,8 +39,12 @@ public interface IDataFolder : IShared
 
 public static class DataFolderText
 {
-    public static string? ReadText(this IDataFolder folder, string name) =>
-        folder.Read(name) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;
+    public static string? ReadText(this IDataFolder folder, string name) => folder.Read(name) is { } bytes ? Decode(bytes) : null;
+
+    /// <summary>UTF-8, past a byte-order mark: an editor may put one first, and it is no part of the text.</summary>
+    public static string Decode(ReadOnlySpan<byte> bytes) => System.Text.Encoding.UTF8.GetString(WithoutMark(bytes));
+
+    public static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> bytes) => bytes.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes;
 
     public static void WriteText(this IDataFolder folder, string name, string text) =>
         folder.Write(name, System.Text.Encoding.UTF8.GetBytes(text));

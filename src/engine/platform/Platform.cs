@@ -11,12 +11,26 @@ public sealed class Platform : IShared
     public bool IsDevelopment { get; init; }
     public ILogSink Log { get; init; } = new MemoryLog();
 
-    /// <summary>The game's own folder for files that last.</summary>
+    /// <summary>The game's own folder for files that last, as the machine keeps it. Go through <see cref="Data"/>.</summary>
     public IDataFolder Files { get; init; } = new MemoryFolder();
+
+    /// <summary>Lines about lasting trouble, each said once.</summary>
+    public Notices Notices
+    {
+        get => field ??= new Notices(Log);
+        init;
+    }
+
+    /// <summary>The one way into <see cref="Files"/>, which keeps what stands there from stopping the game.</summary>
+    public DataFolder Data
+    {
+        get => field ??= new DataFolder(Files, Notices);
+        init;
+    }
 
     public Preferences Preferences
     {
-        get => field ??= new Preferences(Files, Log);
+        get => field ??= new Preferences(Data);
         init;
     }
 

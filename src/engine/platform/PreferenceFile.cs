@@ -1,17 +1,22 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Breakwater.Engine;
 
 /// <summary>
-/// Reads and writes the preferences: a JSON file, and a twin written just after it that stands in if the first is damaged.
+/// Reads and writes the preferences: a JSON file, and a twin written just after it that stands in if the first is damaged. Both go
+/// through the data folder's one rule for what stands at their names.
 /// </summary>
-internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
+internal sealed class PreferenceFile(DataFolder data)
 {
     private const string Main = "preferences.json";
     private const string Backup = "preferences.backup.json";
 
-    /// <summary>Bytes. A well-played game writes some tens of thousands; a larger file is damage, and is not read into memory.</summary>
+    /// <summary>
+    /// Bytes. A well-played game writes some tens of thousands; a larger file is damage, and is not read into memory. Nothing larger
+    /// is ever written, so that the game never writes what it would refuse to read back.
+    /// </summary>
     private const int MostBytes = 4 << 20;
 
     private static readonly JsonWriterOptions Readable = new()
@@ -20,16 +25,21 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>For preferences that have grown too large to be written readably within <see cref="MostBytes"/>.</summary>
+    private static readonly JsonWriterOptions Compact = Readable with { Indented = false };
+
+    /// <summary>What the notice of a key that cannot be read, or is read as the wrong kind, begins with: it is said once.</summary>
+    internal const string Misread = "misread preference ";
+
     private KeyValuePair<string, object>[]? unsaved;
     private Task writing = Task.CompletedTask;
 
-    /// <summary>The reason last reported for a failed save, so that a lasting fault is told once and not at every save.</summary>
-    private string? lastComplaint;
+    private ILogSink Log => data.Notices.Log;
 
-    /// <summary>What could not be set aside, said once until a save succeeds.</summary>
-    private readonly HashSet<string> unmoved = [];
-
-    /// <summary>The latest write did not reach the disk. Ask only after <see cref="WaitUntilSaved"/>.</summary>
+    /// <summary>
+    /// The latest write reached neither copy, so that the next start would not find it: progress is lost unless a later save succeeds.
+    /// Ask only after <see cref="WaitUntilSaved"/>.
+    /// </summary>
     public bool HasFailed { get; private set; }
 
     /// <summary>The latest write has ended and did not reach the disk. It may be asked at any time.</summary>
@@ -37,37 +47,52 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
 
     /// <summary>
     /// A copy with a member that cannot be read gives way to a whole last good copy. Where there is none, the member is kept as it
-    /// stands and counts as missing, and every other member is used. A last good copy written later than the main one holds what the
-    /// main one could not take, and is used.
+    /// stands and counts as missing, and every other member is used; a member whose very name cannot be read cannot be kept so, and
+    /// its copy is set aside, where it is kept whole. A last good copy written later than the main one holds what the main one could
+    /// not take, and is used.
     /// </summary>
+    /// <exception cref="DataFolderException">
+    /// No copy could be read for a failure of the moment: the game must not start afresh, and then write over them.
+    /// </exception>
     public Dictionary<string, object> Load()
     {
-        Dictionary<string, object>? values = TryRead(Main);
-        if (values is not null && !values.Values.Any(value => value is Unreadable))
+        Copy main = TryRead(Main);
+        if (main.IsWhole)
         {
-            if (LaterThan(values) is not { } later)
-                return values;
-            log.Write(LogLevel.Warning, $"{Main} is older than the last good copy of the preferences, which is used.");
+            if (LaterThan(main.Values!) is not { } later)
+                return main.Values!;
+            Log.Write(LogLevel.Warning, $"{Main} is older than the last good copy of the preferences, which is used.");
             SaveInBackground([.. later]);
             return later;
         }
 
-        Dictionary<string, object>? lastGood = TryRead(Backup);
-        if (lastGood is not null && (values is null || !lastGood.Values.Any(value => value is Unreadable)))
+        Copy lastGood = TryRead(Backup);
+        Copy chosen = main;
+        if (lastGood.Values is not null && (main.Values is null || lastGood.IsWhole))
         {
-            if (values is not null)
-                SetAside(Main, "is damaged");
-            log.Write(LogLevel.Warning, "Using the last good copy of the preferences.");
-            values = lastGood;
+            if (main.Values is not null)
+                data.SetAside(Main, "is damaged");
+            Log.Write(LogLevel.Warning, "Using the last good copy of the preferences.");
+            chosen = lastGood;
         }
 
-        if (values is null)
-            return [];
+        if (chosen.Values is not { } values)
+        {
+            string? passing = main.Passing ?? lastGood.Passing;
+            return passing is null
+                ? []
+                : throw new DataFolderException(
+                    Main, $"the preferences cannot be read at the moment ({passing}); they have been left as they are", cause: null);
+        }
+
+        if (chosen.HasUnnamed)
+            data.SetAside(chosen.Name, "holds a name that the game cannot read");
         foreach ((string key, object value) in values)
         {
             if (value is Unreadable unreadable)
             {
-                log.Write(
+                data.Notices.Tell(
+                    Misread + key,
                     LogLevel.Warning,
                     $"The saved preference \"{key}\" is {unreadable.Kind}, which the game cannot read. It counts as missing; the other values are kept.");
             }
@@ -86,11 +111,21 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
 
     public void WaitUntilSaved() => writing.Wait();
 
-    private static byte[] Encode(KeyValuePair<string, object>[] values)
+    /// <summary>Readably where that fits within <see cref="MostBytes"/>; otherwise without room between the members.</summary>
+    /// <returns>Null where even that would not fit, and so could not be read back.</returns>
+    private static byte[]? Encode(KeyValuePair<string, object>[] values)
+    {
+        byte[] readable = Encode(values, Readable);
+        byte[] bytes = readable.Length <= MostBytes ? readable : Encode(values, Compact);
+        return bytes.Length <= MostBytes ? bytes : null;
+    }
+
+    private static byte[] Encode(KeyValuePair<string, object>[] values, JsonWriterOptions options)
     {
         using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, Readable))
+        using (var json = new Utf8JsonWriter(bytes, options))
         {
+            string space = options.Indented ? " " : "";
             json.WriteStartObject();
             foreach ((string key, object value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
@@ -98,9 +133,9 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
                 if (value is int whole)
                     json.WriteNumberValue(whole);
                 else if (value is float real)
-                    json.WriteRawValue($"{{ \"float\": \"{real.ToString("R", CultureInfo.InvariantCulture)}\" }}");
+                    json.WriteRawValue($"{{{space}\"float\":{space}\"{real.ToString("R", CultureInfo.InvariantCulture)}\"{space}}}");
                 else if (value is Unreadable unreadable)
-                    json.WriteRawValue(unreadable.Json);
+                    json.WriteRawValue(unreadable.Json, skipInputValidation: true);
                 else
                     json.WriteStringValue((string)value);
             }
@@ -111,16 +146,40 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
         return bytes.ToArray();
     }
 
-    /// <summary>Only a file that is no JSON object at all is damaged as a whole; a member that cannot be read costs only itself.</summary>
-    private static Dictionary<string, object> Decode(byte[] bytes)
+    /// <summary>
+    /// Only a file that is no JSON object at all is damaged as a whole; a member that cannot be read costs only itself. A byte-order
+    /// mark, which an editor may put first, is no part of the text.
+    /// </summary>
+    /// <param name="unnamed">Members whose names cannot be read, which are left out.</param>
+    private static Dictionary<string, object> Decode(byte[] bytes, out int unnamed)
     {
-        using var document = JsonDocument.Parse(bytes);
+        using var document = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().Length - DataFolderText.WithoutMark(bytes).Length));
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The preferences are no JSON object.");
         Dictionary<string, object> values = [];
+        unnamed = 0;
         foreach (JsonProperty member in document.RootElement.EnumerateObject())
-            values.TryAdd(member.Name, DecodeValue(member.Value));
+        {
+            if (NameOf(member) is { } name)
+                values.TryAdd(name, DecodeValue(member.Value));
+            else
+                unnamed++;
+        }
+
         return values;
+    }
+
+    /// <summary>Null for a name of broken characters, such as half of a pair or a byte that UTF-8 never has.</summary>
+    private static string? NameOf(JsonProperty member)
+    {
+        try
+        {
+            return member.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static object DecodeValue(JsonElement value) => value.ValueKind switch
@@ -156,99 +215,93 @@ internal sealed class PreferenceFile(IDataFolder folder, ILogSink log)
     /// </summary>
     private Dictionary<string, object>? LaterThan(Dictionary<string, object> main)
     {
-        if (folder.WrittenAt(Backup) is not { } backupTime || folder.WrittenAt(Main) is not { } mainTime || backupTime <= mainTime)
+        if (data.WrittenAt(Backup) is not { } backupTime || data.WrittenAt(Main) is not { } mainTime || backupTime <= mainTime)
             return null;
-        if (TryRead(Backup) is not { } later || later.Values.Any(value => value is Unreadable))
+        if (TryRead(Backup) is not { IsWhole: true, Values: { } later })
             return null;
         bool differs = later.Count != main.Count ||
             later.Any(pair => !main.TryGetValue(pair.Key, out object? value) || !value.Equals(pair.Value));
         return differs ? later : null;
     }
 
-    private Dictionary<string, object>? TryRead(string name)
+    /// <summary>What stands at the name and cannot be used has been set aside, and counts as missing.</summary>
+    private Copy TryRead(string name)
     {
+        if (data.Read(name, MostBytes, out string? passing) is not { } bytes)
+            return new(name, null, passing);
         try
         {
-            return folder.Read(name, MostBytes) is { } bytes ? Decode(bytes) : null;
-        }
-        catch (DataFolderException error) when (error.IsInTheWay)
-        {
-            SetAside(name, $"cannot be used ({error.Message})");
-            return null;
+            return new(name, Decode(bytes, out int unnamed), null, unnamed > 0);
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
-            SetAside(name, "is damaged");
-            return null;
+            data.SetAside(name, "is damaged");
+            return new(name, null, null);
         }
     }
 
-    /// <summary>Moves what is at the name to a free name beside it, where nothing of the game will overwrite it.</summary>
-    private bool SetAside(string name, string what)
-    {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(candidate => !folder.Exists(candidate));
-        try
-        {
-            folder.Rename(name, aside);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            string line = $"{name} {what}, and cannot be set aside: {DataFolderException.ReasonFor(error)}.";
-            if (unmoved.Add(line))
-                log.Write(LogLevel.Warning, line);
-            return false;
-        }
-
-        log.Write(LogLevel.Warning, $"{name} {what} and has been set aside as {aside}.");
-        return true;
-    }
-
-    /// <summary>Each copy is written whatever became of the other, so one that cannot be written never costs the other.</summary>
+    /// <summary>
+    /// Each copy is written whatever became of the other, so one that cannot be written never costs the other. Only where neither
+    /// takes the save is anything lost, and said so as an error; a copy that alone cannot be written is a warning, said once.
+    /// </summary>
     private void Save(KeyValuePair<string, object>[] values)
     {
-        byte[] bytes = Encode(values);
-        bool saved = TryWrite(Main, bytes) & TryWrite(Backup, bytes);
-        HasFailed = !saved;
-        if (saved)
+        const string SavingBoth = "saving the preferences", SavingMain = "saving " + Main, SavingBackup = "saving " + Backup;
+        byte[]? bytes = Encode(values);
+        string tooLarge = $"they would be larger than the {MostBytes >> 20} MB that the game reads back";
+        string? main = bytes is null ? tooLarge : data.TryWrite(Main, bytes);
+        string? backup = bytes is null ? tooLarge : data.TryWrite(Backup, bytes);
+
+        // The last good copy holds the save only where the next start can tell that it is the later one.
+        HasFailed = main is not null && (backup is not null || data.WrittenAt(Backup) is null);
+        Notices notices = data.Notices;
+        if (!HasFailed)
+            notices.Settle(SavingBoth);
+        if (main is null)
+            notices.Settle(SavingMain);
+        if (backup is null)
+            notices.Settle(SavingBackup);
+
+        if (HasFailed)
         {
-            lastComplaint = null;
-            unmoved.Clear();
+            string reason = main == backup || backup is null ? main! : $"{main}; {Backup}: {backup}";
+            notices.Tell($"{SavingBoth}: {reason}", LogLevel.Error, $"The preferences could not be saved: {reason}.");
+        }
+        else if (main is not null)
+        {
+            notices.Tell(
+                $"{SavingMain}: {main}",
+                LogLevel.Warning,
+                $"{Main} could not be saved: {main}. The last good copy of the preferences holds everything, and is used at the next " +
+                    "start.");
+        }
+        else if (backup is not null)
+        {
+            notices.Tell(
+                $"{SavingBackup}: {backup}",
+                LogLevel.Warning,
+                $"{Backup}, the last good copy of the preferences, could not be saved: {backup}. {Main} holds everything.");
         }
     }
 
-    private bool TryWrite(string name, byte[] bytes)
+    /// <param name="Passing">Why a failure of the moment kept it from being read, where one did.</param>
+    /// <param name="HasUnnamed">Some of its members have names that cannot be read, and are left out.</param>
+    private sealed record Copy(string Name, Dictionary<string, object>? Values, string? Passing, bool HasUnnamed = false)
     {
-        try
-        {
-            try
-            {
-                folder.Write(name, bytes);
-            }
-            catch (DataFolderException error) when (error.IsInTheWay && SetAside(error.Name, $"cannot be replaced ({error.Message})"))
-            {
-                folder.Write(name, bytes);
-            }
-
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            string reason = DataFolderException.ReasonFor(error);
-            if (reason != lastComplaint)
-                log.Write(LogLevel.Error, $"The preferences could not be saved: {reason}.");
-            lastComplaint = reason;
-            return false;
-        }
+        public bool IsWhole => Values is not null && !HasUnnamed && !Values.Values.Any(value => value is Unreadable);
     }
 
     /// <summary>A member that cannot be read, kept as it stands so that it is neither lost nor taken for one never saved.</summary>
-    /// <param name="Json">As it was found, to be written back unchanged.</param>
-    /// <param name="Kind">What it is, in words.</param>
-    internal sealed record Unreadable(string Json, string Kind)
+    internal sealed class Unreadable(JsonElement value, string kind)
     {
-        public Unreadable(JsonElement value, string kind)
-            : this(value.GetRawText(), kind)
-        {
-        }
+        /// <summary>As it was found, byte for byte, to be written back unchanged: it may not even be UTF-8.</summary>
+        public byte[] Json { get; } = JsonMarshal.GetRawUtf8Value(value).ToArray();
+
+        /// <summary>What it is, in words.</summary>
+        public string Kind { get; } = kind;
+
+        public override bool Equals(object? other) => other is Unreadable unreadable && Json.AsSpan().SequenceEqual(unreadable.Json);
+
+        public override int GetHashCode() => Json.Length;
     }
 }

@@ -13,11 +13,8 @@ public sealed class Preferences : IShared
     private const int FramesBetweenTries = 2 * Clock.FramesPerSecond;
 
     private readonly PreferenceFile file;
-    private readonly ILogSink log;
+    private readonly Notices notices;
     private readonly Dictionary<string, object> values;
-
-    /// <summary>Keys already reported as unreadable, each of which is reported once.</summary>
-    private readonly HashSet<string> misread = [];
 
     private bool changed;
 
@@ -28,10 +25,15 @@ public sealed class Preferences : IShared
     private int lost;
 
     public Preferences(IDataFolder folder, ILogSink log)
+        : this(new DataFolder(folder, new Notices(log)))
     {
-        (file, this.log) = (new PreferenceFile(folder, log), log);
+    }
+
+    /// <exception cref="DataFolderException">The files cannot be read at the moment, and have been left as they are.</exception>
+    public Preferences(DataFolder data)
+    {
+        (file, notices) = (new PreferenceFile(data), data.Notices);
         values = file.Load();
-        misread.UnionWith(values.Where(pair => pair.Value is PreferenceFile.Unreadable).Select(pair => pair.Key));
     }
 
     public static Preferences Current => World.Current.Platform.Preferences;
@@ -100,8 +102,12 @@ public sealed class Preferences : IShared
         object? value = values.GetValueOrDefault(key);
         if (value is T fitting)
             return fitting;
-        if (value is not null && misread.Add(key))
-            log.Write(LogLevel.Warning, $"The saved preference \"{key}\" is {KindOf(value)}, not {KindOf(fallback)}, and counts as missing.");
+        if (value is not null)
+        {
+            string line = $"The saved preference \"{key}\" is {KindOf(value)}, not {KindOf(fallback)}, and counts as missing.";
+            notices.Tell(PreferenceFile.Misread + key, LogLevel.Warning, line);
+        }
+
         return fallback;
     }
 

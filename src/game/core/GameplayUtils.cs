@@ -31,6 +31,9 @@ public static class GameplayUtils
         BackgroundMusic.instance?.TurnOnMusic();
     }
 
+    /// <summary>What is said when a picture of the game cannot be saved.</summary>
+    public static readonly FileUse Pictures = new(", a picture of the game", "The game plays on without it.");
+
     /// <summary>Saves a picture to the data folder. One larger than the screen shows the city without the interface.</summary>
     public static void PerformScreenshot(int superSize)
     {
@@ -41,8 +44,8 @@ public static class GameplayUtils
             return;
 
         string name = FormattableString.Invariant($"screen-{width}x{height}-{Calendar.Now:yyMMdd-hhmmss}.png");
-        Platform.Current.Files.Write(name, picture.ToPng());
-        Log.Info($"Screenshot saved to location: {name}");
+        if (DataFolder.Current.Write(name, picture.ToPng(), Pictures))
+            Log.Info($"Screenshot saved to location: {name}");
     }
 
     private sealed class Memory

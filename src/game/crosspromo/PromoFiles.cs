@@ -6,7 +6,10 @@ public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
     /// <summary>Pixels on a side. An icon or a slide is shown far smaller, and a larger picture would only cost memory.</summary>
     public const int LargestSide = 1024;
 
-    private static IDataFolder Folder => Platform.Current.Files;
+    /// <summary>What is said, once for all the promotions' files, when one cannot be saved.</summary>
+    public static readonly FileUse Use = new(" for the promotions", "They keep what they had.");
+
+    private static DataFolder Folder => DataFolder.Current;
 
     /// <summary>The files of the kinds that are known by a number or by a menu's name.</summary>
     public static PromoFiles Link(string key) => new($"Link{key}.json", $"Link{key}_");
@@ -15,22 +18,10 @@ public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
     public static Texture? LoadPNG(string path) => ReadCached(path) is { } bytes ? Texture.Decode(bytes, LargestSide) : null;
 
     /// <summary>
-    /// Null for a file that is missing or that cannot be read, such as a folder or a pipe at its name. That is said once a run, and the
-    /// file counts as missing, so that a download takes its place.
+    /// Null for a file that is missing or that cannot be read, such as a folder or a pipe at its name. That counts as missing, so that a
+    /// download takes its place.
     /// </summary>
-    public static byte[]? ReadCached(string name)
-    {
-        try
-        {
-            return Folder.Read(name);
-        }
-        catch (IOException error)
-        {
-            if (World.Shared<Unreadable>().Names.Add(name))
-                Log.Warning($"Cannot read {name} for the promotions: {DataFolderException.ReasonFor(error)}. It counts as missing.");
-            return null;
-        }
-    }
+    public static byte[]? ReadCached(string name) => Folder.Read(name);
 
     public static Sprite? SpriteFromTex2d(Texture? texture) => texture is null ? null : Sprite.From(texture);
 
@@ -41,9 +32,4 @@ public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
     public string GetImagePath(int index) => $"{IconPrefix}{index}.png";
 
     public Sprite? GetSprite(int index) => SpriteFromTex2d(LoadPNG(GetImagePath(index)));
-
-    private sealed class Unreadable
-    {
-        public HashSet<string> Names { get; } = [];
-    }
 }

@@ -18,7 +18,7 @@ public abstract class PromotionSource : Component
 
     protected virtual bool KeepsRunningApp => false;
 
-    private static IDataFolder Folder => Platform.Current.Files;
+    private static DataFolder Folder => DataFolder.Current;
 
     /// <summary>The kinds that have started a download in this run.</summary>
     private static HashSet<Type> UpdatesChecked => World.Shared<UpdateMarks>().Kinds;
@@ -117,8 +117,8 @@ public abstract class PromotionSource : Component
         if (!refresh)
             Trace("First time file load");
         for (int surplus = offered.AppsCount; surplus < _currentDesc?.AppsCount; surplus++)
-            Folder.Delete(Files.GetImagePath(surplus));
-        if (!Saved(Files.GetSettingsFilePath(), () => Folder.WriteText(Files.GetSettingsFilePath(), responseJson)))
+            Folder.Delete(Files.GetImagePath(surplus), PromoFiles.Use);
+        if (!Folder.WriteText(Files.GetSettingsFilePath(), responseJson, PromoFiles.Use))
             yield break;
         _currentDesc = offered;
         yield return Wait.For(Run(updateUI(refresh)));
@@ -126,14 +126,15 @@ public abstract class PromotionSource : Component
 
     private IEnumerable<Wait> downloadImage(string? address, string file, bool refresh, Action<bool> report)
     {
-        if (!refresh && Folder.Exists(file))
+        // Only a file that can be read is at hand: whatever else stands at its name is set aside, and a download takes its place.
+        if (!refresh && PromoFiles.ReadCached(file) is not null)
         {
             report(true);
             yield break;
         }
 
         // The old icon goes first: whatever happens next, it must not stand for the app that now has its place.
-        Folder.Delete(file);
+        Folder.Delete(file, PromoFiles.Use);
         Download? download = Links.Parse(address) is { } uri ? Platform.Current.Http.Get(uri.AbsoluteUri) : null;
         if (download is not null)
             yield return Wait.For(download);
@@ -142,29 +143,11 @@ public abstract class PromotionSource : Component
         bool succeeded = error.Length == 0 && !Refuses(address!, download!.Bytes) &&
             Texture.Decode(download.Bytes, PromoFiles.LargestSide) is not null;
         if (succeeded)
-            succeeded = Saved(file, () => Folder.Write(file, download!.Bytes));
+            succeeded = Folder.Write(file, download!.Bytes, PromoFiles.Use);
         else if (error.Length > 0)
             Complain("WWW error: " + error);
         OnIconDownloaded(succeeded);
         report(succeeded);
-    }
-
-    // What was stored before stays, and the next run tries again. The trouble is said once a run, for all kinds together.
-    private static bool Saved(string file, Action write)
-    {
-        try
-        {
-            write();
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            UpdateMarks marks = World.Shared<UpdateMarks>();
-            if (!marks.CannotSave)
-                Log.Warning($"Cannot save {file} for the promotions: {DataFolderException.ReasonFor(error)}. They keep what they had.");
-            marks.CannotSave = true;
-            return false;
-        }
     }
 
     // Told by its header, before it is decoded. Only the first is said, as a bad list tends to hold many.
@@ -172,10 +155,13 @@ public abstract class PromotionSource : Component
     {
         if (Texture.SizeOf(picture) is not (int width, int height) || Math.Max(width, height) <= PromoFiles.LargestSide)
             return false;
-        if (RefusedPictures.Add(address) && RefusedPictures.Count == 1)
+        if (RefusedPictures.Add(address))
         {
-            Log.Warning($"Left out the promotion picture at {address}, which is {width} x {height} pixels: {PromoFiles.LargestSide} " +
-                "on a side is the most, and any other as large is left out too.");
+            Notices.Current.Tell(
+                "promotion pictures left out",
+                LogLevel.Warning,
+                $"Left out the promotion picture at {address}, which is {width} x {height} pixels: {PromoFiles.LargestSide} " +
+                    "on a side is the most, and any other as large is left out too.");
         }
 
         return true;
@@ -200,7 +186,5 @@ public abstract class PromotionSource : Component
         public HashSet<Type> Kinds { get; } = [];
 
         public HashSet<string> RefusedPictures { get; } = [];
-
-        public bool CannotSave { get; set; }
     }
 }

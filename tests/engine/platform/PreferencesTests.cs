@@ -100,6 +100,22 @@ public sealed class PreferencesTests
         Assert.Equal(4, new Preferences(disk.Inner, log).GetInt("Money"));
     }
 
+    /// <summary>Each copy fails for a reason of its own, at every save: the loss is one line, not two at every save.</summary>
+    [Fact]
+    public void ASaveThatFailsForTwoReasonsIsToldOnce()
+    {
+        var disk = new FullDisk { ReadOnlyBackup = true };
+        var preferences = new Preferences(disk, log);
+        for (int save = 0; save < 5; save++)
+        {
+            preferences.SetInt("Money", save);
+            preferences.Finish();
+        }
+
+        Assert.Equal(
+            ["The preferences could not be saved: the disk is full; preferences.backup.json: the disk is read-only."], log.TakeErrors());
+    }
+
     /// <summary>
     /// A save that failed is tried again with nothing new to save, as a player who freed the disk would never think to change anything;
     /// but not at every frame, and without a word more.
@@ -132,7 +148,7 @@ public sealed class PreferencesTests
 
     /// <summary>
     /// Someone else's main copy in a shared folder can be neither replaced nor moved aside, so that only the last good copy takes the
-    /// saves: the next start must take them from it, and the trouble is said once, not at every save.
+    /// saves: the next start must take them from it, and the trouble is said once, not at every save, and not as a loss.
     /// </summary>
     [Fact]
     public void ALastGoodCopyWrittenAfterAMainOneThatCannotBeReplacedIsUsed()
@@ -152,13 +168,51 @@ public sealed class PreferencesTests
             saved.Finish();
         }
 
-        Assert.Single(log.Warnings, line => line.Contains("cannot be set aside", StringComparison.Ordinal));
+        Assert.Equal(
+            "preferences.json could not be saved: it can be neither replaced nor set aside (the system does not allow it). The last " +
+            "good copy of the preferences holds everything, and is used at the next start.",
+            Assert.Single(log.Warnings));
+        Assert.Empty(log.TakeErrors());
         var loaded = new Preferences(disk, log);
         loaded.Finish();
 
         Assert.Equal(80, loaded.GetInt("Money"));
         Assert.Single(log.Warnings, line => line.Contains("older than the last good copy", StringComparison.Ordinal));
         Directory.Delete(path, recursive: true);
+    }
+
+    /// <summary>
+    /// A failure of the moment (the disk's fault, too many files open) says nothing of the file: a copy that cannot be read just now is
+    /// left as it is, and where neither can be read the game must not start afresh, as it would then write over both.
+    /// </summary>
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(24, false)]
+    [InlineData(5, true)]
+    [InlineData(24, true)]
+    public void APassingReadFailureIsNeverTakenForDamage(int error, bool both)
+    {
+        var saved = new Preferences(folder, log);
+        saved.SetInt("Money", 50);
+        saved.Finish();
+        byte[] main = folder.Read("preferences.json")!;
+        string[] failing = both ? ["preferences.json", "preferences.backup.json"] : ["preferences.json"];
+        var disk = new FailingReads(folder, error, failing);
+
+        if (both)
+        {
+            Assert.Throws<DataFolderException>(() => new Preferences(disk, log));
+        }
+        else
+        {
+            var loaded = new Preferences(disk, log);
+            Assert.Equal(50, loaded.GetInt("Money"));
+            Assert.True(loaded.Finish());
+        }
+
+        Assert.Equal(main, folder.Read("preferences.json"));
+        Assert.DoesNotContain(folder.Names, name => name.Contains("damaged", StringComparison.Ordinal));
+        Assert.Equal(failing.Length, log.Warnings.Count(line => line.Contains("cannot be read at the moment", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -287,11 +341,32 @@ public sealed class PreferencesTests
         public void Delete(string name) => inner.Delete(name);
     }
 
+    /// <summary>A folder whose disk fails to read some files for the moment, as the system says it.</summary>
+    private sealed class FailingReads(IDataFolder inner, int error, string[] names) : IDataFolder
+    {
+        public bool Exists(string name) => inner.Exists(name);
+
+        public byte[]? Read(string name) => names.Contains(name)
+            ? throw new IOException($"{(error == 5 ? "Input/output error" : "Too many open files")} : '/data/{name}'", error)
+            : inner.Read(name);
+
+        public void Write(string name, byte[] bytes) => inner.Write(name, bytes);
+
+        public void Append(string name, byte[] bytes) => inner.Append(name, bytes);
+
+        public void Rename(string name, string newName) => inner.Rename(name, newName);
+
+        public void Delete(string name) => inner.Delete(name);
+    }
+
     /// <summary>A folder whose disk may be full, as the system says it.</summary>
     private sealed class FullDisk : IDataFolder
     {
         public MemoryFolder Inner { get; } = new();
         public bool IsFull { get; set; } = true;
+
+        /// <summary>The last good copy stands on another disk, which cannot be written at all.</summary>
+        public bool ReadOnlyBackup { get; init; }
 
         public bool Exists(string name) => Inner.Exists(name);
 
@@ -304,6 +379,8 @@ public sealed class PreferencesTests
         {
             if (name == "preferences.json")
                 Tries++;
+            if (ReadOnlyBackup && name == "preferences.backup.json")
+                throw new IOException($"Read-only file system : '/mnt/copy/{name}.tmp'", 30);
             if (IsFull)
                 throw new IOException($"No space left on device : '/home/player/.config/Breakwater/{name}.tmp'", 28);
             Inner.Write(name, bytes);

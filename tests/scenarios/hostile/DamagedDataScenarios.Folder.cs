@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Breakwater.Tests;
@@ -18,29 +22,82 @@ public sealed partial class DamagedDataScenarios
     /// <summary>Those written through while playing, the record of calls among them, which is begun anew at the start.</summary>
     private static readonly string[] PlayingNames = [Journal.FileName, "preferences.json.tmp", "preferences.backup.json.tmp"];
 
+    private const string Main = "preferences.json";
+    private const string Backup = "preferences.backup.json";
+    private const string CameraOverride = "Config.CollisionConfig.json";
+    private const string AppList = "LinkMainMenu.json";
+    private const string AppIcon = "LinkMainMenu_0.png";
+    private const string LibraryFile = "library.txt";
+    private const string ConsentFile = "ad-consent.txt";
+    private const string MainSetAside = "preferences.json is damaged and has been set aside as preferences.json.damaged-1.";
+    private static readonly string[] Both = [Main, Backup];
+
+    /// <summary>A byte that UTF-8 never has, inside a text and inside a name.</summary>
+    private static readonly byte[] BrokenText = [.. "\"1."u8, 0xFF, .. "3\""u8], BrokenName = [.. "\"Odd"u8, 0xFF, .. "\": 1"u8];
+
     /// <summary>
     /// What is done to the folder before the start, what happens to it while playing, and the words of the one line that must tell
     /// of it (null where nothing needs telling).
     /// </summary>
-    private static readonly Dictionary<string, (Action<Folder> Before, Action<Folder>? Meanwhile, string? Told)> FolderCases = new()
+    private static readonly Dictionary<string, Case> FolderCases = new()
     {
-        ["a number out of range"] = (folder => folder.Spoil("Money", "1e300"), null, "\"Money\" is a number"),
-        ["a null"] = (folder => folder.Spoil("Gems", "null"), null, "\"Gems\" is null"),
-        ["a list"] = (folder => folder.Spoil("VersionKey", "[1, 3]"), null, "\"VersionKey\" is a list"),
-        ["an object"] = (folder => folder.Spoil("Spins", "{ \"spins\": 1 }"), null, "\"Spins\" is an object"),
-        ["a text for a number"] = (folder => folder.Spoil("CutSceneWatched", "\"yes\""), null, "\"CutSceneWatched\" is a text"),
-        ["a folder in the file's place"] = (folder => folder.MakeFolderOf("preferences.json"), null, "cannot be used (it is a folder)"),
-        ["a folder put there while playing"] = (_ => { }, folder => folder.MakeFolderOf("preferences.json", andChange: true), "cannot be replaced (it is a folder)"),
-        ["an oversized file"] = (folder => folder.Grow("preferences.json", 3L << 30), null, "cannot be used (it is larger"),
-        ["planted links"] = (folder => folder.PlantLinks(WrittenNames), null, null),
-        ["links planted while playing"] = (_ => { }, folder => folder.PlantLinks(PlayingNames, andWrite: true), null),
-        ["a pipe in the file's place"] = (folder => folder.MakePipeOf("preferences.json"), null, "cannot be used (it is not a regular"),
-        ["pipes where the game writes"] = (folder => Array.ForEach(WrittenNames, name => folder.MakePipeOf(name)), null, null),
-        ["a pipe where a camera override is"] = (folder => folder.MakePipeOf("Config.CollisionConfig.json"), null, "Config.Collision"),
-        ["a pipe where an app list is"] = (folder => folder.MakePipeOf("LinkMainMenu.json"), null, "Cannot read LinkMainMenu.json"),
-        ["a pipe put there while playing"] = (_ => { }, folder => folder.MakePipeOf(Journal.FileName, andWrite: true), null),
-        ["a vanished folder"] = (_ => { }, folder => folder.Vanish(), "was gone, and has been made again"),
+        ["a number out of range"] = new(folder => folder.Spoil("Money", "1e300"), Told: "\"Money\" is a number", Spoils: ["Money"]),
+        ["a null"] = new(folder => folder.Spoil("Gems", "null"), Told: "\"Gems\" is null", Spoils: ["Gems"]),
+        ["a list"] = new(folder => folder.Spoil("VersionKey", "[1, 3]"), Told: "\"VersionKey\" is a list", Spoils: ["VersionKey"]),
+        ["an object"] = new(folder => folder.Spoil("Spins", "{ \"spins\": 1 }"), Told: "\"Spins\" is an object", Spoils: ["Spins"]),
+        ["a text for a number"] =
+            new(folder => folder.Spoil("CutSceneWatched", "\"yes\""), Told: "\"CutSceneWatched\" is a text", Spoils: ["CutSceneWatched"]),
+        ["a folder in the file's place"] = new(folder => folder.MakeFolderOf(Main), Told: "cannot be used (it is a folder)"),
+        ["a folder put there while playing"] = new(
+            _ => { }, folder => folder.MakeFolderOf(Main, andChange: true), "cannot be replaced (it is a folder)", Spoils: ["Spins"]),
+        ["an oversized file"] = new(folder => folder.Grow(Main, 3L << 30), Told: "cannot be used (it is larger"),
+        ["planted links"] = new(folder => folder.PlantLinks(WrittenNames)),
+        ["links planted while playing"] = new(_ => { }, folder => folder.PlantLinks(PlayingNames, andWrite: true), Spoils: ["Spins"]),
+        ["a pipe in the file's place"] = new(folder => folder.MakePipeOf(Main), Told: "cannot be used (it is not a regular"),
+        ["pipes where the game writes"] = new(folder => Array.ForEach(WrittenNames, name => folder.MakePipeOf(name))),
+        ["a pipe where a camera override is"] = new(folder => folder.MakePipeOf(CameraOverride), Told: $"{CameraOverride} cannot be used"),
+        ["a pipe where an app list is"] = new(folder => folder.MakePipeOf(AppList), Told: $"{AppList} cannot be used"),
+        ["a pipe put there while playing"] =
+            new(_ => { }, folder => folder.MakePipeOf(Journal.FileName, andWrite: true), Spoils: ["Spins"]),
+        ["a vanished folder"] = new(_ => { }, folder => folder.Vanish(), "was gone, and has been made again"),
+
+        // Text that the reader refuses: the copy is damaged, and costs nothing while the other one is whole.
+        ["a key that is half a character, in the main copy"] = new(folder => folder.Insert(Main, "\"\\ud800x\": 1"), Told: MainSetAside),
+        ["a key that is half a character, in both copies"] =
+            new(folder => folder.Insert(Both, "\"\\ud800x\": 1"), Told: "holds a name that the game cannot read"),
+        ["a broken byte in a text, in the main copy"] = new(folder => folder.Spoil(Main, "VersionKey", BrokenText), Told: MainSetAside),
+        ["a broken byte in a text, in both copies"] = new(
+            folder => folder.Spoil(Both, "VersionKey", BrokenText), Told: "\"VersionKey\" is a text with broken", Spoils: ["VersionKey"]),
+        ["a broken byte in a key, in both copies"] =
+            new(folder => folder.Insert(Both, BrokenName), Told: "holds a name that the game cannot read"),
+
+        // As an editor saves it: a byte-order mark and the line ends of another system. It is text like any other.
+        ["a byte-order mark in the main copy"] = new(folder => folder.AsAnEditorSavesIt(Main)),
+        ["a byte-order mark in both copies"] = new(folder => folder.AsAnEditorSavesIt(Both)),
+
+        // Whatever stands at a name of the game's, it goes on with one line, and what stood there is set aside.
+        ["a folder at the log"] = new(folder => folder.MakeFolderOf("breakwater.log"), Told: SetAside("breakwater.log")),
+        ["a folder at the lock"] = new(folder => folder.MakeFolderOf("running.lock"), Told: SetAside("running.lock")),
+        ["a folder at the record of calls"] = new(folder => folder.MakeFolderOf(Journal.FileName), Told: SetAside(Journal.FileName)),
+        ["a folder at the library's file"] = new(folder => folder.MakeFolderOf(LibraryFile), Told: SetAside(LibraryFile)),
+        ["a pipe at the library's file"] =
+            new(folder => folder.MakePipeOf(LibraryFile), Told: SetAside(LibraryFile, "it is not a regular file")),
+        ["an oversized library's file"] =
+            new(folder => folder.Grow(LibraryFile, 3L << 30), Told: $"{LibraryFile} cannot be used (it is larger"),
+        ["a folder at the answer to the ads notice"] = new(folder => folder.MakeFolderOf(ConsentFile), Told: SetAside(ConsentFile)),
+        ["a folder at an app list"] = new(folder => folder.MakeFolderOf(AppList), Told: SetAside(AppList)),
+        ["a folder at an app's icon"] = new(folder => folder.MakeFolderOf(AppIcon), Told: SetAside(AppIcon)),
+
+        // The game writes nothing that it would refuse to read back.
+        ["a compact file near the largest"] = new(folder => folder.Compact(Both, bytes: 3_700_000)),
+
+        // Someone else's, where only the last good copy can take the saves: nothing is lost, which the exit must not deny.
+        ["a main copy that can be neither replaced nor set aside"] = new(
+            folder => folder.MakeImmovable(Main), folder => folder.Change(), "preferences.json could not be saved", ["Spins"], Stays: Main),
     };
+
+    /// <summary>What the preferences hold after the same play on the folder unspoilt; nothing else may change them.</summary>
+    private static readonly Lazy<Dictionary<string, string>> Unspoilt = new(() => Run(new Case(_ => { })).Copies[Main]);
 
     public static TheoryData<string> FolderCaseNames => [.. FolderCases.Keys];
 
@@ -48,37 +105,122 @@ public sealed partial class DamagedDataScenarios
     [MemberData(nameof(FolderCaseNames))]
     public void ASpoiltFolderCostsNothingElse(string spoilt)
     {
-        (Action<Folder> before, Action<Folder>? meanwhile, string? told) = FolderCases[spoilt];
-        using var folder = new Folder(Played.Value);
-        before(folder);
+        Dictionary<string, string> unspoilt = Unspoilt.Value;
+        Case spoiling = FolderCases[spoilt];
+        Outcome outcome = Run(spoiling);
 
-        ServicesFileTests.PlayWhereAHangShows(() =>
+        // Each copy on its own, as the game would find it if the other were lost: every value as the unspoilt play left it, and
+        // every member that the case added still there.
+        foreach ((string copy, Dictionary<string, string> found) in outcome.Copies)
         {
-            using var home = DataHome.Claim(folder.Path);
-            using var world = new World(new Platform { Files = home.Files, Log = home.Log, Preferences = home.Preferences }, 1);
-            Play(world, meanwhile is null ? null : () => meanwhile(folder));
-        });
-
-        var saved = new Preferences(Played.Value, new MemoryLog());
-        foreach (string copy in new[] { "preferences.json", "preferences.backup.json" })
-        {
-            // Each copy on its own, as the game would find it if the other were lost.
-            var only = new MemoryFolder();
-            only.Write("preferences.json", File.ReadAllBytes(System.IO.Path.Combine(folder.Path, copy)));
-            var found = new Preferences(only, new MemoryLog());
-            foreach (string key in Treasures)
-                Assert.True(saved.GetString(key) == found.GetString(key), $"In {copy}, {key} became {found.GetString(key)}.");
+            foreach ((string key, string value) in unspoilt.Where(pair => !(spoiling.Spoils ?? []).Contains(pair.Key)))
+                Assert.True(found.GetValueOrDefault(key) == value, $"In {copy}, {key} became {found.GetValueOrDefault(key) ?? "missing"}.");
+            Assert.All(found.Keys, key => Assert.True(unspoilt.ContainsKey(key) || outcome.Added.Contains(key), $"{copy} gained {key}."));
+            Assert.All(outcome.Added, key => Assert.True(found.ContainsKey(key), $"{copy} lost {key}."));
         }
 
-        string[] lines = File.ReadAllLines(System.IO.Path.Combine(folder.Path, "breakwater.log"));
-        Assert.DoesNotContain(lines, line => line.StartsWith("ERROR", StringComparison.Ordinal) || line.StartsWith(' '));
-        if (told is not null)
-            Assert.Single(lines, line => line.Contains(told, StringComparison.Ordinal));
-        Assert.DoesNotContain(OwnNames, name => new FileInfo(System.IO.Path.Combine(folder.Path, name)).LinkTarget is not null);
-        folder.AssertOutsideUntouched();
-        if (folder.HasRecorded)
-            Assert.Contains(Folder.Call, File.ReadAllText(System.IO.Path.Combine(folder.Path, Journal.FileName)), StringComparison.Ordinal);
+        Assert.DoesNotContain(outcome.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal) || line.StartsWith(' '));
+        Assert.DoesNotContain(outcome.Lines, line => line.Contains(nameof(Exception), StringComparison.Ordinal));
+        if (spoiling.Told is { } told)
+            Assert.Single(outcome.Lines, line => line.Contains(told, StringComparison.Ordinal));
+        else
+            Assert.DoesNotContain(outcome.Names, name => name.Contains(".damaged-", StringComparison.Ordinal));
     }
+
+    /// <summary>Plays the case on a copy of the well-played folder.</summary>
+    private static Outcome Run(Case spoiling)
+    {
+        using var folder = new Folder(Played.Value);
+        spoiling.Before(folder);
+        HashSet<string> added = [.. Both.SelectMany(copy => Keys(folder.Bytes(copy))).Except(Keys(Played.Value.Read(Main)))];
+        byte[]? stays = spoiling.Stays is { } copy ? folder.Bytes(copy) : null;
+        try
+        {
+            ServicesFileTests.PlayWhereAHangShows(() =>
+            {
+                using var home = DataHome.Claim(folder.Path);
+                var platform = new Platform
+                {
+                    Files = home.Files,
+                    Log = home.Log,
+                    Notices = home.Notices,
+                    Data = home.Data,
+                    Preferences = home.Preferences,
+                };
+                using var world = new World(platform, 1);
+                Play(world, spoiling.Meanwhile is { } meanwhile ? () => meanwhile(folder) : null);
+            });
+
+            Assert.DoesNotContain(OwnNames, name => new FileInfo(System.IO.Path.Combine(folder.Path, name)).LinkTarget is not null);
+            folder.AssertOutsideUntouched();
+            if (folder.HasRecorded)
+            {
+                string calls = File.ReadAllText(System.IO.Path.Combine(folder.Path, Journal.FileName));
+                Assert.Contains(Folder.Call, calls, StringComparison.Ordinal);
+            }
+
+            if (spoiling.Stays is { } stayed)
+                Assert.Equal(stays, folder.Bytes(stayed));
+            return new(
+                Both.Where(name => name != spoiling.Stays).ToDictionary(name => name, name => Values(name, folder.Bytes(name))),
+                added,
+                File.ReadAllLines(System.IO.Path.Combine(folder.Path, "breakwater.log")),
+                [.. Directory.GetFileSystemEntries(folder.Path).Select(System.IO.Path.GetFileName).OfType<string>()]);
+        }
+        finally
+        {
+            folder.MakeMovable(Main);
+        }
+    }
+
+    /// <summary>Every member of a copy, its value as the bytes that stand for it; the copy must be one that the game takes whole.</summary>
+    private static Dictionary<string, string> Values(string copy, byte[]? bytes)
+    {
+        Assert.True(bytes is not null, $"{copy} is gone.");
+        var alone = new MemoryFolder();
+        alone.Write(Main, bytes);
+        var log = new MemoryLog();
+        _ = new Preferences(alone, log);
+        Assert.True(log.Messages.Count() == 0, $"{copy}: {string.Join(' ', log.Messages)}");
+        using var document = JsonDocument.Parse(bytes);
+        return document.RootElement.EnumerateObject()
+            .ToDictionary(member => member.Name, member => Convert.ToHexString(JsonMarshal.GetRawUtf8Value(member.Value)));
+    }
+
+    /// <summary>The names of the members that can be read, of a copy as the case left it, if it can be read at all.</summary>
+    private static List<string> Keys(byte[]? copy)
+    {
+        List<string> keys = [];
+        try
+        {
+            using var document = JsonDocument.Parse(copy.AsMemory()[(copy.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0)..]);
+            foreach (JsonProperty member in document.RootElement.EnumerateObject())
+            {
+                if (Record.Exception(() => member.Name) is null)
+                    keys.Add(member.Name);
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentNullException)
+        {
+            // Nothing the game could read either.
+        }
+
+        return keys;
+    }
+
+    private static string SetAside(string name, string reason = "it is a folder") =>
+        $"{name} cannot be used ({reason}) and has been set aside as {name}.damaged-1.";
+
+    /// <param name="Spoils">The keys whose values the case changes itself.</param>
+    /// <param name="Stays">A copy that the game cannot write, and that must be left as it was.</param>
+    private sealed record Case(
+        Action<Folder> Before, Action<Folder>? Meanwhile = null, string? Told = null, string[]? Spoils = null, string? Stays = null);
+
+    /// <param name="Copies">Each copy that the game could write, as it was left.</param>
+    /// <param name="Added">The members that the case added to the copies.</param>
+    /// <param name="Names">What stands in the folder at the end.</param>
+    private sealed record Outcome(
+        Dictionary<string, Dictionary<string, string>> Copies, HashSet<string> Added, string[] Lines, string[] Names);
 
     /// <summary>A data folder in a temporary directory, with a directory beside it that the game must never write into.</summary>
     internal sealed class Folder : IDisposable
@@ -111,6 +253,82 @@ public sealed partial class DamagedDataScenarios
                 string spoilt = Regex.Replace(text, $"(?m)^  \"{key}\": .*?(,?)$", match => $"  \"{key}\": {json}{match.Groups[1].Value}");
                 Assert.NotEqual(text, spoilt);
                 File.WriteAllText(file, spoilt);
+            }
+        }
+
+        public void Spoil(string copy, string key, byte[] json) => Spoil([copy], key, json);
+
+        /// <summary>Gives a top-level member of the copies another value, written byte for byte as it stands.</summary>
+        public void Spoil(string[] copies, string key, byte[] json) => Rewrite(copies, bytes =>
+        {
+            byte[] start = Encoding.UTF8.GetBytes($"\n  \"{key}\": ");
+            int from = bytes.AsSpan().IndexOf(start) + start.Length;
+            int end = from + bytes.AsSpan(from).IndexOf((byte)'\n');
+            Assert.True(from >= start.Length, $"There is no {key}.");
+            return [.. bytes[..from], .. json, .. bytes[end - 1] == ',' ? ","u8 : [], .. bytes[end..]];
+        });
+
+        public void Insert(string copy, string member) => Insert([copy], Encoding.UTF8.GetBytes(member));
+
+        public void Insert(string[] copies, string member) => Insert(copies, Encoding.UTF8.GetBytes(member));
+
+        /// <summary>Adds a member, written byte for byte as it stands, at the top of the copies.</summary>
+        public void Insert(string[] copies, byte[] member) => Rewrite(copies, bytes => [.. "{\n  "u8, .. member, .. ","u8, .. bytes[1..]]);
+
+        public void AsAnEditorSavesIt(string copy) => AsAnEditorSavesIt([copy]);
+
+        /// <summary>With a byte-order mark, and a carriage return before every line end.</summary>
+        public void AsAnEditorSavesIt(string[] copies) => Rewrite(copies, bytes =>
+            [.. "\uFEFF"u8, .. Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).ReplaceLineEndings("\r\n"))]);
+
+        /// <summary>
+        /// Writes the copies with no room between their members, as another program might, and with members of its own added until
+        /// they are as large as <paramref name="bytes"/>.
+        /// </summary>
+        public void Compact(string[] copies, int bytes) => Rewrite(copies, old =>
+        {
+            using var document = JsonDocument.Parse(old);
+            using var compact = new MemoryStream();
+            using (var json = new Utf8JsonWriter(compact))
+            {
+                json.WriteStartObject();
+                foreach (JsonProperty member in document.RootElement.EnumerateObject())
+                    member.WriteTo(json);
+                for (int filler = 0; json.BytesPending + json.BytesCommitted < bytes; filler++)
+                    json.WriteNumber($"Filler{filler}", filler);
+                json.WriteEndObject();
+            }
+
+            return compact.ToArray();
+        });
+
+        public void MakeImmovable(string name) => MakeImmovableAt(System.IO.Path.Combine(Path, name));
+
+        public void MakeMovable(string name) => MakeMovableAt(System.IO.Path.Combine(Path, name));
+
+        /// <summary>So that the game can neither replace it nor move it, as with someone else's file in a shared folder.</summary>
+        internal static void MakeImmovableAt(string file) =>
+            Assert.True(Attributes("+i", file), $"{file} could not be made immutable, which needs root and a file system that allows it.");
+
+        internal static void MakeMovableAt(string file)
+        {
+            if (File.Exists(file))
+                Attributes("-i", file);
+        }
+
+        /// <summary>Gives the game something to save.</summary>
+        public void Change() => Preferences.Current.SetInt("Spins", Preferences.Current.GetInt("Spins") + 1);
+
+        /// <summary>What a copy holds, if it is a file that could be read whole; null for anything else at its name.</summary>
+        public byte[]? Bytes(string name)
+        {
+            try
+            {
+                return RegularFile.ReadAll(System.IO.Path.Combine(Path, name), DiskFolder.MostBytes);
+            }
+            catch (IOException)
+            {
+                return null;
             }
         }
 
@@ -173,6 +391,22 @@ public sealed partial class DamagedDataScenarios
         {
             Assert.Equal(["precious.txt"], Directory.GetFiles(Outside).Select(System.IO.Path.GetFileName));
             Assert.Equal("precious", File.ReadAllText(System.IO.Path.Combine(Outside, "precious.txt")));
+        }
+
+        private void Rewrite(string[] copies, Func<byte[], byte[]> change)
+        {
+            foreach (string copy in copies)
+            {
+                string file = System.IO.Path.Combine(Path, copy);
+                File.WriteAllBytes(file, change(File.ReadAllBytes(file)));
+            }
+        }
+
+        private static bool Attributes(string change, string file)
+        {
+            using Process changing = Process.Start(new ProcessStartInfo("chattr", [change, file]) { RedirectStandardError = true })!;
+            changing.WaitForExit();
+            return changing.ExitCode == 0;
         }
 
         public void Dispose() => Directory.Delete(root, recursive: true);

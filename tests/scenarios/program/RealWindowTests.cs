@@ -59,6 +59,42 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("cannot be made again", Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
+    /// <summary>
+    /// Someone else's main copy of the preferences, which the game can neither replace nor set aside, while the last good copy takes
+    /// every save: nothing is lost, so the game says what failed once, as a warning, and ends well.
+    /// </summary>
+    [Fact]
+    public void AGameThatCanSaveOnlyItsLastGoodCopyLosesNothingAndEndsWell()
+    {
+        var saved = new Preferences(new DiskFolder(folder), new MemoryLog());
+        saved.SetInt("Spins", 10);
+        saved.Finish();
+        string main = Path.Combine(folder, "preferences.json");
+        DamagedDataScenarios.Folder.MakeImmovableAt(main);
+        try
+        {
+            using var game = RealProcess.Game(desktop.Display, "--data", folder, "--seed", "1");
+            Await(game, "the first frames", () => File.Exists(Path.Combine(folder, Journal.FileName)));
+            using (var signal = new RealProcess("", "sh", "-c", $"kill {game.Id}"))
+                signal.WaitForExit();
+
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Equal("", game.Errors);
+        }
+        finally
+        {
+            DamagedDataScenarios.Folder.MakeMovableAt(main);
+        }
+
+        string[] lines = File.ReadAllLines(Path.Combine(folder, "breakwater.log"));
+        string told = Assert.Single(lines, line => line.Contains("could not be saved", StringComparison.Ordinal));
+        Assert.StartsWith("WARNING preferences.json could not be saved: it can be neither replaced nor set aside", told);
+        // Each start counts one more spin, and the next start takes it from the last good copy, which it writes into the main one.
+        var next = new Preferences(new DiskFolder(folder), new MemoryLog());
+        Assert.True(next.Finish());
+        Assert.Equal(11, next.GetInt("Spins"));
+    }
+
     private static bool IsPaper(Texture screen, Vector2 point) =>
         screen.PixelAt((int)point.X, screen.Height - (int)point.Y) is { R: > 0.95f, G: > 0.9f, B: > 0.8f };
 

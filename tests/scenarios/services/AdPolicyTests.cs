@@ -203,6 +203,24 @@ public sealed class AdPolicyTests
         Assert.False(play.Wait(1f).Shows("Notice") || play.Restart().Wait(1f).Shows("Notice"));
     }
 
+    /// <summary>The stand-ins' own files on a full disk: one plain line each, and the game goes on with what it has.</summary>
+    [Fact]
+    public void AFullDiskCostsTheLibraryAndTheAnswerToTheNoticeOnePlainLineEach()
+    {
+        var disk = new FillingFolder(name => name is "library.txt" or "ad-consent.txt") { IsFull = true };
+        var settings = new ServiceSettings { FirstConsentStatus = ConsentStatus.Required };
+        using Playthrough play = ServicesBench.Start(settings, platform: new Platform { Files = disk });
+        play.Wait(1f).Click("Got it");
+
+        Assert.Equal(
+            [
+                "Cannot save library.txt, the settings of the maker's library: the disk is full. They are kept for this run.",
+                "Cannot save ad-consent.txt, the answer to the notice about the ads: the disk is full. The notice may be shown again at " +
+                    "the next start.",
+            ],
+            play.Wait(1f).Log.Warnings.Where(line => line.StartsWith("Cannot save", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(119, true, true)]
     [InlineData(120, true, false)]
@@ -217,6 +235,17 @@ public sealed class AdPolicyTests
         play.Wait(1.5f);
 
         Assert.Equal([reachable], answers);
+    }
+
+    /// <summary>As an editor may save it, with a byte-order mark first and the line ends of another system: still text.</summary>
+    [Fact]
+    public void AServicesFileWithAByteOrderMarkIsRead()
+    {
+        string path = Path.GetTempFileName();
+        File.WriteAllBytes(path, [.. "\uFEFF"u8, .. "{\r\n  \"pingMilliseconds\": 7\r\n}\r\n"u8]);
+        ServiceSettings settings = ServiceSettings.Load(path);
+        File.Delete(path);
+        Assert.Equal(7, settings.PingMilliseconds);
     }
 
     [Fact]

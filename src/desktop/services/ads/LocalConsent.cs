@@ -6,6 +6,9 @@ internal sealed class LocalConsent(LocalServices services) : IAdConsent, IConsen
     private const string AnsweredFile = "ad-consent.txt";
     private const float AnswerSeconds = 0.1f;
 
+    private static readonly FileUse Answered =
+        new(", the answer to the notice about the ads", "The notice may be shown again at the next start.");
+
     public ConsentStatus Status { get; private set; }
     public bool FormAvailable => Status != ConsentStatus.Undetermined;
 
@@ -15,7 +18,7 @@ internal sealed class LocalConsent(LocalServices services) : IAdConsent, IConsen
         Answer(ConsentStep.Update, error =>
         {
             if (error is null)
-                Status = Platform.Current.Files.Exists(AnsweredFile) ? ConsentStatus.Obtained : services.Settings.FirstConsentStatus;
+                Status = DataFolder.Current.Read(AnsweredFile) is not null ? ConsentStatus.Obtained : services.Settings.FirstConsentStatus;
             done(error);
         });
     }
@@ -39,7 +42,7 @@ internal sealed class LocalConsent(LocalServices services) : IAdConsent, IConsen
         {
             // The game reloads the form at once, and would show it again if it were still required.
             Status = ConsentStatus.Obtained;
-            Platform.Current.Files.WriteText(AnsweredFile, nameof(ConsentStatus.Obtained));
+            DataFolder.Current.WriteText(AnsweredFile, nameof(ConsentStatus.Obtained), Answered);
             dismissed(null);
         });
     }

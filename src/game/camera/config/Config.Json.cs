@@ -44,7 +44,7 @@ public abstract partial class Config
     /// <summary>Applies the overrides of a file in the data folder or, without one, those of the resource.</summary>
     public void Deserialize(string file)
     {
-        string? text = ReadOverride(file);
+        string? text = IO.ReadTextFile(file);
         if (string.IsNullOrEmpty(text))
         {
             if (ResourceAsset == null)
@@ -58,21 +58,6 @@ public abstract partial class Config
         {
             if (section is IDictionary entries)
                 Override(name, entries);
-        }
-    }
-
-    /// <summary>Null without an override, or with one that cannot be read at all, such as a folder or a pipe at its name.</summary>
-    private static string? ReadOverride(string file)
-    {
-        try
-        {
-            return IO.ReadTextFile(file);
-        }
-        catch (IOException error)
-        {
-            string reason = DataFolderException.ReasonFor(error);
-            Log.Warning($"The camera override {file} cannot be read: {reason}. The game's own tuning is used.");
-            return null;
         }
     }
 

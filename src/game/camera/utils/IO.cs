@@ -3,8 +3,10 @@ namespace Game.Character.Utils;
 /// <summary>Whole text files in the game's data folder, for the camera's tuning.</summary>
 public static class IO
 {
-    /// <summary>Null when there is no such file.</summary>
-    public static string? ReadTextFile(string name) => Platform.Current.Files.ReadText(name);
+    private static readonly FileUse Tuning = new(" for the camera's tuning", "The camera plays on as it is.");
 
-    public static void WriteTextFile(string name, string text) => Platform.Current.Files.WriteText(name, text);
+    /// <summary>Null when there is no such file, or none that can be read, which has been said.</summary>
+    public static string? ReadTextFile(string name) => DataFolder.Current.ReadText(name);
+
+    public static void WriteTextFile(string name, string text) => DataFolder.Current.WriteText(name, text, Tuning);
 }

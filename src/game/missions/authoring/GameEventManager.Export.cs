@@ -10,9 +10,11 @@ public sealed partial class GameEventManager
     /// <summary>For authors: appends every loaded quest to <see cref="ExportFile"/> as program text.</summary>
     public void GenerateLevels() => WriteString((exporter ??= new QwestExporter()).Export(allQwests));
 
+    private static readonly FileUse Export = new(", the quests written out as program text", "Nothing else is lost.");
+
     private static void WriteString(string text)
     {
-        IDataFolder files = Platform.Current.Files;
-        files.WriteText(ExportFile, $"{files.ReadText(ExportFile)}{text}\n");
+        DataFolder files = DataFolder.Current;
+        files.WriteText(ExportFile, $"{files.ReadText(ExportFile)}{text}\n", Export);
     }
 }

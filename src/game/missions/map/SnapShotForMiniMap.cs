@@ -29,8 +29,8 @@ public sealed class SnapShotForMiniMap : Component
             return "";
 
         string name = SnapshotName(ResWidth, ResHeight);
-        Platform.Current.Files.Write(name, picture.ToPng());
+        bool saved = DataFolder.Current.Write(name, picture.ToPng(), GameplayUtils.Pictures);
         MiniMap.Instance.ShowPicture(picture);
-        return name;
+        return saved ? name : "";
     }
 }

@@ -1,0 +1,179 @@
+namespace Breakwater.Engine;
+
+/// <summary>
+/// The one way into the data folder, for the game and for the program around it. Whatever stands at a name where the game keeps a
+/// file and cannot be used (a folder, a pipe, a file far too large, one that the game may not read) is set aside beside it, where
+/// nothing of the game will overwrite it, and counts as missing, so that a new file takes its place; that is said in one plain line.
+/// A failure of the moment (a fault of the disk, too many files open) says nothing of the file, which may read whole the next time: it
+/// is told, and what stands there is left alone. A save that fails is told once, in the words of its file's <see cref="FileUse"/>,
+/// until one succeeds. It may be called from any thread.
+/// </summary>
+public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
+{
+    private const string Reading = "reading ", Moving = "setting aside ";
+
+    public IDataFolder Files => files;
+    public Notices Notices => notices;
+
+    public static DataFolder Current => World.Current.Platform.Data;
+
+    /// <summary>Whether anything stands at the name, a file or not.</summary>
+    public bool Exists(string name) => files.Exists(name);
+
+    public DateTime? WrittenAt(string name) => files.WrittenAt(name);
+
+    /// <summary>Null where there is no file, or where what stands at the name cannot be read.</summary>
+    public byte[]? Read(string name, int limit = DiskFolder.MostBytes) => Read(name, limit, out _);
+
+    /// <param name="passing">Why a failure of the moment kept the file from being read, which may well be whole; null if none did.</param>
+    public byte[]? Read(string name, int limit, out string? passing)
+    {
+        passing = null;
+        try
+        {
+            return files.Read(name, limit);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            string reason = DataFolderException.ReasonFor(error);
+            if (!DataFolderException.IsPassingFailure(error))
+            {
+                SetAside(name, $"cannot be used ({reason})");
+                return null;
+            }
+
+            passing = reason;
+            notices.Tell(Reading + name, LogLevel.Warning, $"{name} cannot be read at the moment ({reason}), and is left as it is.");
+            return null;
+        }
+    }
+
+    /// <summary>As UTF-8, past a byte-order mark that an editor may have put first.</summary>
+    public string? ReadText(string name, int limit = DiskFolder.MostBytes) =>
+        Read(name, limit) is { } bytes ? DataFolderText.Decode(bytes) : null;
+
+    /// <summary>Whether it is in the folder now; if not, that has been said.</summary>
+    public bool Write(string name, byte[] bytes, FileUse use) => Told(name, use, TryWrite(name, bytes));
+
+    public bool WriteText(string name, string text, FileUse use) => Write(name, System.Text.Encoding.UTF8.GetBytes(text), use);
+
+    public bool Append(string name, byte[] bytes, FileUse use) => Told(name, use, TryAppend(name, bytes));
+
+    public bool Delete(string name, FileUse use) => Told(name, use, TryDelete(name));
+
+    /// <summary>All or nothing, as <see cref="IDataFolder.Write"/>. What stands in the way is set aside first.</summary>
+    /// <returns>Null once written; otherwise why not, in plain words, for the caller to tell.</returns>
+    public string? TryWrite(string name, byte[] bytes) => Change(Changing.Write, name, bytes);
+
+    /// <inheritdoc cref="TryWrite"/>
+    public string? TryAppend(string name, byte[] bytes) => Change(Changing.Append, name, bytes);
+
+    /// <summary>A thing that is no file, such as a folder, is set aside instead.</summary>
+    /// <returns>Null once nothing stands at the name; otherwise why not, in plain words, for the caller to tell.</returns>
+    public string? TryDelete(string name) => Change(Changing.Delete, name, []);
+
+    /// <summary>Moves what stands at the name to a free name beside it, and says so.</summary>
+    /// <param name="what">What is wrong with it, to follow its name, as "is damaged".</param>
+    /// <returns>Whether the name is clear; where it is not, that has been said once.</returns>
+    public bool SetAside(string name, string what)
+    {
+        if (TrySetAside(name, what) is not { } stuck)
+            return true;
+        notices.Tell(Moving + name, LogLevel.Warning, $"{name} {what}, and cannot be set aside: {stuck}.");
+        return false;
+    }
+
+    private static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static string Verb(Changing how) => how switch
+    {
+        Changing.Write => "replaced",
+        Changing.Append => "added to",
+        _ => "removed",
+    };
+
+    /// <returns>Null once it has been set aside and said; otherwise why not.</returns>
+    private string? TrySetAside(string name, string what)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(candidate => !files.Exists(candidate));
+        try
+        {
+            files.Rename(name, aside);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            return DataFolderException.ReasonFor(error);
+        }
+
+        notices.Settle(Moving + name);
+        notices.Log.Write(LogLevel.Warning, $"{name} {what} and has been set aside as {aside}.");
+        return null;
+    }
+
+    private string? Change(Changing how, string name, byte[] bytes)
+    {
+        for (bool cleared = false; ; cleared = true)
+        {
+            try
+            {
+                switch (how)
+                {
+                    case Changing.Write: files.Write(name, bytes); break;
+                    case Changing.Append: files.Append(name, bytes); break;
+                    default: files.Delete(name); break;
+                }
+
+                return null;
+            }
+            catch (DataFolderException error) when (error.IsInTheWay && !cleared)
+            {
+                string verb = Verb(how);
+                string what = how == Changing.Write ? $"cannot be replaced ({error.Message})" : $"cannot be used ({error.Message})";
+                if (TrySetAside(error.Name, what) is not { } stuck)
+                {
+                    if (how == Changing.Delete && error.Name == name)
+                        return null;
+                    continue;
+                }
+
+                return stuck == error.Message
+                    ? $"it can be neither {verb} nor set aside ({stuck})"
+                    : $"it cannot be {verb} ({error.Message}) or set aside ({stuck})";
+            }
+            catch (Exception error) when (IsFailure(error))
+            {
+                return DataFolderException.ReasonFor(error);
+            }
+        }
+    }
+
+    private bool Told(string name, FileUse use, string? failure)
+    {
+        string subject = use.Subject;
+        if (failure is null)
+        {
+            if (notices.Settle(subject))
+                notices.Log.Write(LogLevel.Info, $"{name} is being saved again.");
+            return true;
+        }
+
+        notices.Tell(subject, LogLevel.Warning, $"Cannot save {name}{use.Purpose}: {failure}. {use.Meanwhile}");
+        return false;
+    }
+
+    private enum Changing
+    {
+        Write,
+        Append,
+        Delete,
+    }
+}
+
+/// <summary>What some files of the data folder are for, in the words of the one line that tells when they cannot be saved.</summary>
+/// <param name="Purpose">Follows the file's name, as ", the record of calls to outside services" or " for the promotions".</param>
+/// <param name="Meanwhile">What the game does without it, as a sentence.</param>
+public sealed record FileUse(string Purpose, string Meanwhile)
+{
+    /// <summary>What its notices are known by.</summary>
+    internal string Subject { get; } = "saving" + Purpose;
+}

@@ -1,0 +1,39 @@
+namespace Breakwater.Engine;
+
+/// <summary>
+/// Lines about lasting trouble, each said once: a subject is told of again only once it has been settled and goes wrong anew. So a
+/// fault met at every save or in every frame costs the log one line. It may be called from any thread.
+/// </summary>
+public sealed class Notices(ILogSink log)
+{
+    private readonly Lock gate = new();
+
+    /// <summary>The subjects told of and not settled since.</summary>
+    private readonly HashSet<string> said = [];
+
+    public ILogSink Log => log;
+
+    public static Notices Current => World.Current.Platform.Notices;
+
+    /// <returns>Whether it was said now.</returns>
+    public bool Tell(string subject, LogLevel level, string line)
+    {
+        lock (gate)
+        {
+            if (!said.Add(subject))
+                return false;
+        }
+
+        log.Write(level, line);
+        return true;
+    }
+
+    /// <summary>The trouble is over: the next line of the subject, and of every subject that begins with it, is said.</summary>
+    /// <returns>Whether something had been said of them.</returns>
+    public bool Settle(string subject)
+    {
+        // Asked at every save, when there is seldom anything to settle.
+        lock (gate)
+            return said.Count > 0 && said.RemoveWhere(told => told.StartsWith(subject, StringComparison.Ordinal)) > 0;
+    }
+}
