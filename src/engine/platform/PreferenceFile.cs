@@ -224,6 +224,9 @@ internal sealed class PreferenceFile(DataFolder data)
         return differs ? later : null;
     }
 
+    /// <summary>As <see cref="LaterThan"/> tells the copies apart: a main copy that is missing is older than any.</summary>
+    private bool BackupReadsAsLater() => data.WrittenAt(Backup) is { } written && !(data.WrittenAt(Main) >= written);
+
     /// <summary>What stands at the name and cannot be used has been set aside, and counts as missing.</summary>
     private Copy TryRead(string name)
     {
@@ -254,7 +257,7 @@ internal sealed class PreferenceFile(DataFolder data)
         string? backup = bytes is null ? tooLarge : data.TryWrite(Backup, bytes);
 
         // The last good copy holds the save only where the next start can tell that it is the later one.
-        HasFailed = main is not null && (backup is not null || data.WrittenAt(Backup) is null);
+        HasFailed = main is not null && (backup is not null || !BackupReadsAsLater());
         if (!HasFailed)
             Ended(SavingBoth, "The preferences are being saved again.");
         if (main is null)
@@ -265,7 +268,8 @@ internal sealed class PreferenceFile(DataFolder data)
         Notices notices = data.Notices;
         if (HasFailed)
         {
-            string reason = main == backup || backup is null ? main! : $"{main}; {Backup}: {backup}";
+            string reason = backup is null ? $"{main}, and {Backup}, which was saved, does not read as written after it"
+                : main == backup ? main! : $"{main}; {Backup}: {backup}";
             notices.Tell(SavingBoth, LogLevel.Error, $"The preferences could not be saved: {reason}.");
         }
         else if (main is not null)

@@ -194,6 +194,31 @@ public sealed class PreferencesTests
     }
 
     /// <summary>
+    /// Where that main copy reads as written after the last good copy, as on a share whose clock is ahead, the next start takes the main
+    /// copy: a save that only the last good copy took is lost, and must be said so.
+    /// </summary>
+    [Fact]
+    public void ASaveThatTheNextStartWouldNotTakeIsALoss()
+    {
+        string path = Directory.CreateTempSubdirectory("breakwater").FullName;
+        var disk = new StuckMainCopy(new DiskFolder(path));
+        var saved = new Preferences(disk, log);
+        saved.SetInt("Money", 50);
+        saved.Finish();
+        File.SetLastWriteTimeUtc(Path.Combine(path, "preferences.json"), DateTime.UtcNow.AddHours(1));
+        disk.IsStuck = true;
+        saved.SetInt("Money", 60);
+
+        Assert.False(saved.Finish());
+        Assert.Equal(
+            "The preferences could not be saved: it can be neither replaced nor set aside (the system does not allow it), and " +
+                "preferences.backup.json, which was saved, does not read as written after it.",
+            Assert.Single(log.TakeErrors()));
+        Assert.Equal(50, new Preferences(disk, new MemoryLog()).GetInt("Money"));
+        Directory.Delete(path, recursive: true);
+    }
+
+    /// <summary>
     /// A failure of the moment (the disk's fault, too many files open) says nothing of the file: a copy that cannot be read just now is
     /// left as it is, and where neither can be read the game must not start afresh, as it would then write over both.
     /// </summary>
