@@ -224,6 +224,9 @@ internal sealed class PreferenceFile(DataFolder data)
         return differs ? later : null;
     }
 
+    /// <summary>As <see cref="LaterThan"/> tells the copies apart: a main copy that is missing is older than any.</summary>
+    private bool BackupReadsAsLater() => data.WrittenAt(Backup) is { } written && !(data.WrittenAt(Main) >= written);
+
     /// <summary>What stands at the name and cannot be used has been set aside, and counts as missing.</summary>
     private Copy TryRead(string name)
     {
@@ -242,7 +245,8 @@ internal sealed class PreferenceFile(DataFolder data)
 
     /// <summary>
     /// Each copy is written whatever became of the other, so one that cannot be written never costs the other. Only where neither
-    /// takes the save is anything lost, and said so as an error; a copy that alone cannot be written is a warning, said once.
+    /// takes the save is anything lost, and said so as an error; a copy that alone cannot be written is a warning. Each is said once,
+    /// in the reasons of the save that met it, whatever reasons the system gives for the same trouble later, and so is its end.
     /// </summary>
     private void Save(KeyValuePair<string, object>[] values)
     {
@@ -253,24 +257,25 @@ internal sealed class PreferenceFile(DataFolder data)
         string? backup = bytes is null ? tooLarge : data.TryWrite(Backup, bytes);
 
         // The last good copy holds the save only where the next start can tell that it is the later one.
-        HasFailed = main is not null && (backup is not null || data.WrittenAt(Backup) is null);
-        Notices notices = data.Notices;
+        HasFailed = main is not null && (backup is not null || !BackupReadsAsLater());
         if (!HasFailed)
-            notices.Settle(SavingBoth);
+            Ended(SavingBoth, "The preferences are being saved again.");
         if (main is null)
-            notices.Settle(SavingMain);
+            Ended(SavingMain, $"{Main} is being saved again.");
         if (backup is null)
-            notices.Settle(SavingBackup);
+            Ended(SavingBackup, $"{Backup} is being saved again.");
 
+        Notices notices = data.Notices;
         if (HasFailed)
         {
-            string reason = main == backup || backup is null ? main! : $"{main}; {Backup}: {backup}";
-            notices.Tell($"{SavingBoth}: {reason}", LogLevel.Error, $"The preferences could not be saved: {reason}.");
+            string reason = backup is null ? $"{main}, and {Backup}, which was saved, does not read as written after it"
+                : main == backup ? main! : $"{main}; {Backup}: {backup}";
+            notices.Tell(SavingBoth, LogLevel.Error, $"The preferences could not be saved: {reason}.");
         }
         else if (main is not null)
         {
             notices.Tell(
-                $"{SavingMain}: {main}",
+                SavingMain,
                 LogLevel.Warning,
                 $"{Main} could not be saved: {main}. The last good copy of the preferences holds everything, and is used at the next " +
                     "start.");
@@ -278,9 +283,15 @@ internal sealed class PreferenceFile(DataFolder data)
         else if (backup is not null)
         {
             notices.Tell(
-                $"{SavingBackup}: {backup}",
+                SavingBackup,
                 LogLevel.Warning,
                 $"{Backup}, the last good copy of the preferences, could not be saved: {backup}. {Main} holds everything.");
+        }
+
+        void Ended(string subject, string line)
+        {
+            if (data.Notices.Settle(subject))
+                Log.Write(LogLevel.Info, line);
         }
     }
 

@@ -78,7 +78,10 @@ public sealed class PreferencesTests
         Assert.Equal("The saved preference \"Money\" is a text, not a whole number, and counts as missing.", Assert.Single(log.Messages));
     }
 
-    /// <summary>A lasting fault is one plain line, not one a save, and not the system's wording with its paths.</summary>
+    /// <summary>
+    /// A lasting fault is one plain line, not one a save, nor one for each reason that the system gives meanwhile, and not the system's
+    /// wording with its paths; its end is said once too.
+    /// </summary>
     [Fact]
     public void AFailedSaveIsToldOnceInPlainWords()
     {
@@ -86,18 +89,27 @@ public sealed class PreferencesTests
         var preferences = new Preferences(disk, log);
         for (int save = 0; save < 5; save++)
         {
+            disk.IsReadOnly = save % 2 == 1;
             preferences.SetInt("Money", save);
             preferences.Finish();
         }
 
-        disk.IsFull = false;
+        (disk.IsFull, disk.IsReadOnly) = (false, false);
+        preferences.Finish();
+        preferences.SetInt("Money", 5);
         preferences.Finish();
         disk.IsFull = true;
         preferences.SetInt("Money", 99);
         preferences.Finish();
 
-        Assert.Equal(["The preferences could not be saved: the disk is full.", "The preferences could not be saved: the disk is full."], log.TakeErrors());
-        Assert.Equal(4, new Preferences(disk.Inner, log).GetInt("Money"));
+        Assert.Equal(
+            [
+                "The preferences could not be saved: the disk is full.", "The preferences are being saved again.",
+                "The preferences could not be saved: the disk is full.",
+            ],
+            log.Messages);
+        Assert.Equal(5, new Preferences(disk.Inner, log).GetInt("Money"));
+        log.TakeErrors();
     }
 
     /// <summary>Each copy fails for a reason of its own, at every save: the loss is one line, not two at every save.</summary>
@@ -178,6 +190,31 @@ public sealed class PreferencesTests
 
         Assert.Equal(80, loaded.GetInt("Money"));
         Assert.Single(log.Warnings, line => line.Contains("older than the last good copy", StringComparison.Ordinal));
+        Directory.Delete(path, recursive: true);
+    }
+
+    /// <summary>
+    /// Where that main copy reads as written after the last good copy, as on a share whose clock is ahead, the next start takes the main
+    /// copy: a save that only the last good copy took is lost, and must be said so.
+    /// </summary>
+    [Fact]
+    public void ASaveThatTheNextStartWouldNotTakeIsALoss()
+    {
+        string path = Directory.CreateTempSubdirectory("breakwater").FullName;
+        var disk = new StuckMainCopy(new DiskFolder(path));
+        var saved = new Preferences(disk, log);
+        saved.SetInt("Money", 50);
+        saved.Finish();
+        File.SetLastWriteTimeUtc(Path.Combine(path, "preferences.json"), DateTime.UtcNow.AddHours(1));
+        disk.IsStuck = true;
+        saved.SetInt("Money", 60);
+
+        Assert.False(saved.Finish());
+        Assert.Equal(
+            "The preferences could not be saved: it can be neither replaced nor set aside (the system does not allow it), and " +
+                "preferences.backup.json, which was saved, does not read as written after it.",
+            Assert.Single(log.TakeErrors()));
+        Assert.Equal(50, new Preferences(disk, new MemoryLog()).GetInt("Money"));
         Directory.Delete(path, recursive: true);
     }
 
@@ -365,6 +402,9 @@ public sealed class PreferencesTests
         public MemoryFolder Inner { get; } = new();
         public bool IsFull { get; set; } = true;
 
+        /// <summary>The system gives another reason, as it may while the same trouble lasts.</summary>
+        public bool IsReadOnly { get; set; }
+
         /// <summary>The last good copy stands on another disk, which cannot be written at all.</summary>
         public bool ReadOnlyBackup { get; init; }
 
@@ -381,6 +421,8 @@ public sealed class PreferencesTests
                 Tries++;
             if (ReadOnlyBackup && name == "preferences.backup.json")
                 throw new IOException($"Read-only file system : '/mnt/copy/{name}.tmp'", 30);
+            if (IsReadOnly)
+                throw new IOException($"Read-only file system : '/home/player/.config/Breakwater/{name}.tmp'", 30);
             if (IsFull)
                 throw new IOException($"No space left on device : '/home/player/.config/Breakwater/{name}.tmp'", 28);
             Inner.Write(name, bytes);

@@ -93,16 +93,24 @@ public sealed partial class DamagedDataScenarios
 
         // Someone else's, where only the last good copy can take the saves: nothing is lost, which the exit must not deny.
         ["a main copy that can be neither replaced nor set aside"] = new(
-            folder => folder.MakeImmovable(Main), folder => folder.Change(), "preferences.json could not be saved", ["Spins"], Stays: Main),
+            folder => folder.MakeImmovable(Main),
+            folder => folder.Change(),
+            "preferences.json could not be saved",
+            ["Spins"],
+            Stays: Main,
+            AsRoot: true),
     };
 
     /// <summary>What the preferences hold after the same play on the folder unspoilt; nothing else may change them.</summary>
     private static readonly Lazy<Dictionary<string, string>> Unspoilt = new(() => Run(new Case(_ => { })).Copies[Main]);
 
-    public static TheoryData<string> FolderCaseNames => [.. FolderCases.Keys];
+    public static TheoryData<string> FolderCaseNames => [.. FolderCases.Where(pair => !pair.Value.AsRoot).Select(pair => pair.Key)];
+
+    public static TheoryData<string> RootCaseNames => [.. FolderCases.Where(pair => pair.Value.AsRoot).Select(pair => pair.Key)];
 
     [Theory]
     [MemberData(nameof(FolderCaseNames))]
+    [AsRootMemberData(nameof(RootCaseNames))]
     public void ASpoiltFolderCostsNothingElse(string spoilt)
     {
         Dictionary<string, string> unspoilt = Unspoilt.Value;
@@ -213,8 +221,14 @@ public sealed partial class DamagedDataScenarios
 
     /// <param name="Spoils">The keys whose values the case changes itself.</param>
     /// <param name="Stays">A copy that the game cannot write, and that must be left as it was.</param>
+    /// <param name="AsRoot">It needs what only root may do; see <see cref="AsRoot"/>.</param>
     private sealed record Case(
-        Action<Folder> Before, Action<Folder>? Meanwhile = null, string? Told = null, string[]? Spoils = null, string? Stays = null);
+        Action<Folder> Before,
+        Action<Folder>? Meanwhile = null,
+        string? Told = null,
+        string[]? Spoils = null,
+        string? Stays = null,
+        bool AsRoot = false);
 
     /// <param name="Copies">Each copy that the game could write, as it was left.</param>
     /// <param name="Added">The members that the case added to the copies.</param>
@@ -306,9 +320,12 @@ public sealed partial class DamagedDataScenarios
 
         public void MakeMovable(string name) => MakeMovableAt(System.IO.Path.Combine(Path, name));
 
-        /// <summary>So that the game can neither replace it nor move it, as with someone else's file in a shared folder.</summary>
+        /// <summary>
+        /// So that the game can neither replace it nor move it, as with someone else's file in a shared folder. Only for a test that
+        /// runs <see cref="AsRoot"/>: where it runs, the file system must allow it too.
+        /// </summary>
         internal static void MakeImmovableAt(string file) =>
-            Assert.True(Attributes("+i", file), $"{file} could not be made immutable, which needs root and a file system that allows it.");
+            Assert.True(Attributes("+i", file), $"{file} could not be made immutable: the file system does not allow it.");
 
         internal static void MakeMovableAt(string file)
         {

@@ -63,7 +63,7 @@ public sealed class RealWindowTests : IDisposable
     /// Someone else's main copy of the preferences, which the game can neither replace nor set aside, while the last good copy takes
     /// every save: nothing is lost, so the game says what failed once, as a warning, and ends well.
     /// </summary>
-    [Fact]
+    [AsRootFact]
     public void AGameThatCanSaveOnlyItsLastGoodCopyLosesNothingAndEndsWell()
     {
         var saved = new Preferences(new DiskFolder(folder), new MemoryLog());
