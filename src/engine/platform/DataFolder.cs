@@ -12,6 +12,9 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 {
     private const string Reading = "reading ", Moving = "setting aside ";
 
+    /// <summary>By the subject of each use whose failed save has been told, the file that it was told of.</summary>
+    private readonly Dictionary<string, string> failing = [];
+
     public IDataFolder Files => files;
     public Notices Notices => notices;
 
@@ -147,17 +150,29 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         }
     }
 
+    /// <summary>
+    /// Files of one use share a line, so that a full disk costs the promotions one and not one an icon; the trouble is over once the
+    /// file that it was told of is saved, and not when another of them is.
+    /// </summary>
     private bool Told(string name, FileUse use, string? failure)
     {
         string subject = use.Subject;
         if (failure is null)
         {
-            if (notices.Settle(subject))
+            bool wasToldOf;
+            lock (failing)
+                wasToldOf = failing.GetValueOrDefault(subject) == name && failing.Remove(subject);
+            if (wasToldOf && notices.Settle(subject))
                 notices.Log.Write(LogLevel.Info, $"{name} is being saved again.");
             return true;
         }
 
-        notices.Tell(subject, LogLevel.Warning, $"Cannot save {name}{use.Purpose}: {failure}. {use.Meanwhile}");
+        lock (failing)
+        {
+            if (notices.Tell(subject, LogLevel.Warning, $"Cannot save {name}{use.Purpose}: {failure}. {use.Meanwhile}"))
+                failing[subject] = name;
+        }
+
         return false;
     }
 
