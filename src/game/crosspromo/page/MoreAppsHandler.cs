@@ -45,7 +45,7 @@ public sealed class MoreAppsHandler : PromotionSource
             yield return Wait.For(icon);
             if (!icon.result)
             {
-                if (!IsTooLarge(list, index))
+                if (!IsLeftOut(list, index))
                     Complain("Failded to load image");
                 continue;
             }
