@@ -63,7 +63,7 @@ public abstract class PromotionSource : Component
 
     protected virtual void OnIconDownloaded(bool succeeded) { }
 
-    /// <summary>Whether the icon was left out for its size, or because it could not be read for the moment: that has been said already.</summary>
+    /// <summary>Whether the icon was left out for its size, or as it could not be read for the moment: that has been said already.</summary>
     protected bool IsLeftOut(CrossPromoDescriptor list, int index) =>
         list.Items[index].IconUrl is { } address && RefusedPictures.Contains(address) || AwayIcons.Contains(Files.GetImagePath(index));
 
