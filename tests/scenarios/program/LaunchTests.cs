@@ -58,6 +58,61 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(display: "", "already running");
     }
 
+    /// <summary>A byte that is not UTF-8 would be read as another character, naming another folder: the folder given, or none.</summary>
+    [Fact]
+    public void ADataFolderWhoseNameIsNotTextIsRefused()
+    {
+        string odd = $"\"$(printf '{folder}/odd\\377')\"";
+        using var game = new RealProcess("", "sh", "-c", $"exec dotnet \"$0\" --data {odd}", RealProcess.GamePath);
+
+        Assert.Equal(1, game.WaitForExit());
+        string line = Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("ERROR Cannot use the data folder", line);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    /// <summary>
+    /// A folder at the lock's name, in a data folder that cannot be changed, so that it can be set aside no more than a new lock made:
+    /// the true reason in plain words, with neither the system's wording nor a path.
+    /// </summary>
+    [AsRootFact]
+    public void ALockThatCannotBeMadeSaysWhy()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "running.lock"));
+        DamagedDataScenarios.Folder.MakeImmovableAt(folder);
+        try
+        {
+            AssertRefused(
+                display: "",
+                "running.lock cannot be opened: it cannot be added to (it is a folder) or set aside (the system does not allow it).");
+        }
+        finally
+        {
+            DamagedDataScenarios.Folder.MakeMovableAt(folder);
+        }
+    }
+
+    /// <summary>The lines of a start, which may tell where a damaged file was set aside, outlive the next start.</summary>
+    [Fact]
+    public void TheLastStartsLogIsKeptBesideTheNewOne()
+    {
+        string log = Path.Combine(folder, "breakwater.log"), last = Path.Combine(folder, "breakwater.previous.log");
+        Directory.CreateDirectory(log);
+        using (DataHome.Claim(folder))
+        {
+            // The folder at the log's name is set aside, which the new log tells.
+        }
+
+        using (DataHome home = DataHome.Claim(folder))
+            home.Log.Write(LogLevel.Info, "The second start.");
+        Assert.Contains("breakwater.log cannot be used (it is a folder) and has been set aside", File.ReadAllText(last));
+        Assert.Equal("INFO The second start.\n", File.ReadAllText(log));
+
+        using (DataHome.Claim(folder))
+            Assert.Equal("INFO The second start.\n", File.ReadAllText(last));
+        Assert.Equal("", File.ReadAllText(log));
+    }
+
     [Fact]
     public void KillingTheGameWhileItSavesNeverTearsThePreferences()
     {
