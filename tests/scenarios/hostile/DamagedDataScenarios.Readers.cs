@@ -25,10 +25,18 @@ public sealed partial class DamagedDataScenarios
         ServicesFileTests.PlayWhereAHangShows(() =>
         {
             using var home = DataHome.Claim(folder.Path);
-            var platform = new Platform { Files = home.Files, Log = home.Log, Notices = home.Notices, Data = home.Data, Preferences = home.Preferences };
+            var platform = new Platform
+            {
+                Files = home.Files,
+                Log = home.Log,
+                Notices = home.Notices,
+                Data = home.Data,
+                Preferences = home.Preferences,
+            };
             using var world = new World(platform, 1);
             // The answer to the notice is asked for only where it is required.
-            Play(world, services: new ServiceSettings { FirstConsentStatus = file == ConsentFile ? ConsentStatus.Required : ConsentStatus.NotRequired });
+            ConsentStatus consent = file == ConsentFile ? ConsentStatus.Required : ConsentStatus.NotRequired;
+            Play(world, services: new ServiceSettings { FirstConsentStatus = consent });
             GameEventManager.Instance.GenerateLevels();
             world.Tick();
         });
@@ -36,7 +44,8 @@ public sealed partial class DamagedDataScenarios
         Assert.Equal(FaultyDisk, new FileInfo(path).LinkTarget);
         string[] lines = File.ReadAllLines(System.IO.Path.Combine(folder.Path, "breakwater.log"));
         Assert.Single(lines, line => line.Contains($"{file} cannot be read at the moment", StringComparison.Ordinal));
-        Assert.DoesNotContain(lines, line => line.StartsWith("ERROR", StringComparison.Ordinal) || line.Contains(nameof(Exception), StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            lines, line => line.StartsWith("ERROR", StringComparison.Ordinal) || line.Contains(nameof(Exception), StringComparison.Ordinal));
         Assert.DoesNotContain(
             File.ReadLines(System.IO.Path.Combine(folder.Path, Journal.FileName)),
             call => call.Contains("\"Consent\"", StringComparison.Ordinal) && call.Contains("\"Show\"", StringComparison.Ordinal));
