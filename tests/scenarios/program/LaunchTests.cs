@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Breakwater.Tests;
 
 /// <summary>The real program, given things that it cannot work with.</summary>
@@ -111,6 +113,25 @@ public sealed class LaunchTests : IDisposable
         using (DataHome.Claim(folder))
             Assert.Equal("INFO The second start.\n", File.ReadAllText(last));
         Assert.Equal("", File.ReadAllText(log));
+    }
+
+    /// <summary>
+    /// A limit on the size of files, which the runtime reports as an ArgumentOutOfRangeException, costs the log its lines and not the
+    /// game: told once as it begins and once at the end, with no stack trace. Without the double mapping of code switched off, the
+    /// runtime itself cannot start under such a limit.
+    /// </summary>
+    [Fact]
+    public void ALogThatTheSystemStopsGrowingCostsOnlyItsLines()
+    {
+        const string Limited = "trap '' XFSZ; ulimit -f 16; export DOTNET_EnableWriteXorExecute=0; exec dotnet \"$0\" \"$1\" \"$2\"";
+        using var filler = new RealProcess("", "sh", "-c", Limited, RealProcess.ToolPath, LogFiller.Command, folder);
+
+        Assert.Equal(0, filler.WaitForExit());
+        string log = Regex.Escape(Path.Combine(folder, "breakwater.log"));
+        string[] lines = filler.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.Matches($"^WARNING The log {log} cannot be written: .+\\. Its lines are lost\\.$", lines[0]);
+        Assert.Matches($"^ERROR [0-9]+ lines of the log {log} were lost: .+\\.$", lines[1]);
     }
 
     [Fact]
