@@ -3,8 +3,10 @@ namespace Breakwater.Desktop;
 /// <summary>The data folder, held for this copy of the game alone, with the log and the preferences in it.</summary>
 public sealed class DataHome : IDisposable
 {
+    private const string LockFile = "running.lock", LogFile = "breakwater.log";
+
     /// <summary>The log of the start before this one, kept as it may tell where a damaged file was set aside.</summary>
-    private const string LockFile = "running.lock", LogFile = "breakwater.log", LastLogFile = "breakwater.previous.log";
+    private const string LastLogFile = "breakwater.previous.log";
 
     private readonly string folder, lockPath;
     private readonly Lock claiming = new();
