@@ -5,7 +5,10 @@ public sealed class DataHome : IDisposable
 {
     private const string LockFile = "running.lock", LogFile = "breakwater.log";
 
-    private readonly string lockPath;
+    /// <summary>The log of the start before this one, kept as it may tell where a damaged file was set aside.</summary>
+    private const string LastLogFile = "breakwater.previous.log";
+
+    private readonly string folder, lockPath;
     private readonly Lock claiming = new();
     private FileStream claim;
 
@@ -19,11 +22,10 @@ public sealed class DataHome : IDisposable
         Files = new DiskFolder(path, untilTheLog);
         Notices = new Notices(untilTheLog);
         Data = new DataFolder(Files, Notices);
-        lockPath = Path.Combine(path, LockFile);
-        Data.TryAppend(LockFile, []);
-        claim = Lock(lockPath);
-        Data.TryAppend(LogFile, []);
-        Log = new FileLog(Path.Combine(path, LogFile));
+        (folder, lockPath) = (path, Path.Combine(path, LockFile));
+        claim = Lock();
+        KeepTheLastLog();
+        Log = BeginLog();
         untilTheLog.HandTo(Log);
         Preferences = new Preferences(Data);
         Files.Remade += ClaimAgain;
@@ -40,15 +42,23 @@ public sealed class DataHome : IDisposable
     /// <summary>Whether everything was in the preference files when the folder was let go.</summary>
     public bool HasSavedAll { get; private set; }
 
+    /// <exception cref="LaunchException">Why the folder cannot be used, in plain words.</exception>
     public static DataHome Claim(string path)
     {
+        // The system stands a replacement character in for each byte of a name that is not UTF-8, which would name another folder.
+        if (path.Contains('\uFFFD', StringComparison.Ordinal))
+        {
+            throw new LaunchException(
+                $"Cannot use the data folder {path}: its name is not UTF-8 text. Rename it, or choose another with --data.");
+        }
+
         try
         {
             return new DataHome(Directory.CreateDirectory(path).FullName);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Cannot use the data folder {path}: {error.Message}");
+            throw new LaunchException($"Cannot use the data folder {path}: {DataFolderException.ReasonFor(error)}.");
         }
     }
 
@@ -70,31 +80,84 @@ public sealed class DataHome : IDisposable
         {
             try
             {
-                FileStream fresh = Lock(lockPath);
+                FileStream fresh = Lock();
                 claim.Dispose();
                 claim = fresh;
             }
-            catch (Exception error) when (error is LaunchException or IOException or UnauthorizedAccessException)
+            catch (LaunchException refused)
             {
-                string reason = error is LaunchException ? error.Message : DataFolderException.ReasonFor(error) + ".";
-                Log.Write(LogLevel.Warning, $"The data folder could not be held for this copy of the game alone again: {reason}");
+                Log.Write(LogLevel.Warning, $"The data folder could not be held for this copy of the game alone again. {refused.Message}");
             }
         }
     }
 
-    // The system lets go of the lock when the process ends, however it ends, so a crash never leaves the folder barred.
-    private static FileStream Lock(string path)
+    /// <summary>The system lets go of the lock when the process ends, however it ends, so a crash never leaves the folder barred.</summary>
+    /// <exception cref="LaunchException">Another copy holds it, or it cannot be had; why, in plain words.</exception>
+    private FileStream Lock()
     {
-        // A link or a pipe planted at the name would be followed out of the folder or hold the start; the lock is only ever an empty
-        // file of its own.
-        RegularFile.OpenToAppend(path).Dispose();
+        // A link or a pipe planted at the name would be followed out of the folder or hold the start, and a folder there would bar it:
+        // the lock is only ever an empty file of its own.
+        string? why = Data.TryAppend(LockFile, []);
+        if (why is null)
+        {
+            try
+            {
+                return new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+            }
+            catch (IOException error) when (IsHeldByAnother(error))
+            {
+                throw new LaunchException($"Another copy of {GameInfo.Title} is already running on {folder}.");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                why = DataFolderException.ReasonFor(error);
+            }
+        }
+
+        throw new LaunchException($"Cannot use the data folder {folder}, as its lock file {LockFile} cannot be opened: {why}.");
+    }
+
+    /// <summary>
+    /// The refusal of a file that another process has locked: EWOULDBLOCK, which is 11 on Linux and 35 on macOS, or a sharing or a lock
+    /// violation on Windows. Anything else (a full disk, a fault of the disk) is the file's own trouble.
+    /// </summary>
+    private static bool IsHeldByAnother(IOException error) =>
+        OperatingSystem.IsWindows() ? error.HResult is SharingViolation or LockViolation
+        : error.HResult == (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11);
+
+    private const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021);
+
+    /// <summary>The last start's log goes beside the new one, in place of the one before it; failing that, it is begun anew.</summary>
+    private void KeepTheLastLog()
+    {
+        if (!Data.Exists(LogFile))
+            return;
+        string? why = Data.TryAppend(LogFile, []) ?? Data.TryDelete(LastLogFile);
         try
         {
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            if (why is null)
+                Files.Rename(LogFile, LastLogFile);
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Another copy of {GameInfo.Title} is already running on {Path.GetDirectoryName(path)}.");
+            why = DataFolderException.ReasonFor(error);
+        }
+
+        if (why is not null)
+            Notices.Log.Write(LogLevel.Warning, $"The last start's log could not be kept as {LastLogFile}: {why}.");
+    }
+
+    /// <exception cref="LaunchException">It cannot be, and why, in plain words.</exception>
+    private FileLog BeginLog()
+    {
+        try
+        {
+            return new FileLog(Path.Combine(folder, LogFile));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException(
+                $"Cannot use the data folder {folder}, as its log {LogFile} cannot be begun: {DataFolderException.ReasonFor(error)}.");
         }
     }
 

@@ -5,7 +5,7 @@ namespace Breakwater.Desktop;
 /// <summary>Puts the real machine under a world and plays it until the window closes.</summary>
 public static class Launcher
 {
-    /// <returns>Whether the game's last saves reached the disk; why not has been said.</returns>
+    /// <returns>Whether the game's last saves reached the disk, and the log all its lines; why not has been said.</returns>
     public static bool Play(Options options)
     {
         ServiceSettings services = options.ServicesFile is null
@@ -33,7 +33,7 @@ public static class Launcher
             }
         }
 
-        return home.HasSavedAll;
+        return home.HasSavedAll && !home.Log.HasLostLines;
     }
 
     private static void Play(Options options, ServiceSettings services, DataHome home)

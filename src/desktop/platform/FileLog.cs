@@ -11,6 +11,21 @@ public sealed class FileLog(string path, TextWriter? errors = null) : ILogSink, 
     private FileStream file = Begin(path);
     private long written;
 
+    /// <summary>Lines that could not be written, which is said on standard error as it begins and at the end, and why not.</summary>
+    private int lost;
+    private bool failing;
+    private string why = "";
+
+    /// <summary>Whether some lines could not be written, which has been said.</summary>
+    public bool HasLostLines
+    {
+        get
+        {
+            lock (gate)
+                return lost > 0;
+        }
+    }
+
     /// <summary>Begins the file anew where it has vanished with its folder, as the lines written since then went nowhere.</summary>
     public void Reopen()
     {
@@ -45,14 +60,21 @@ public sealed class FileLog(string path, TextWriter? errors = null) : ILogSink, 
                 return;
             written += line.Length;
             if (echoes)
-                errors.WriteLine(line.AsSpan()[..FirstLineLength(line)]);
+                Echo(line[..FirstLineLength(line)]);
             try
             {
                 file.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
+                failing = false;
             }
-            catch (IOException)
+            catch (Exception error)
             {
-                // A full disk costs the log, not the game.
+                // A full disk or a limit on the file's size costs the log, not the game. The runtime reports the limit as an
+                // ArgumentOutOfRangeException, so any failure counts.
+                lost++;
+                why = DataFolderException.ReasonFor(error);
+                if (!failing)
+                    Echo($"WARNING The log {path} cannot be written: {why}. Its lines are lost.");
+                failing = true;
             }
         }
     }
@@ -64,11 +86,28 @@ public sealed class FileLog(string path, TextWriter? errors = null) : ILogSink, 
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
+    /// <summary>Standard error may be a file on the same full disk, and there is nowhere left to tell that.</summary>
+    private void Echo(string line)
+    {
+        try
+        {
+            errors.WriteLine(line);
+        }
+        catch (Exception error) when (error is IOException or ArgumentOutOfRangeException or ObjectDisposedException)
+        {
+            // Nothing more can be done.
+        }
+    }
+
     private static int FirstLineLength(string text) => text.IndexOf('\n', StringComparison.Ordinal) is >= 0 and int end ? end : text.Length;
 
     public void Dispose()
     {
         lock (gate)
+        {
             file.Dispose();
+            if (lost > 0)
+                Echo($"ERROR {lost} lines of the log {path} were lost: {why}.");
+        }
     }
 }

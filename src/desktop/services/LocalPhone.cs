@@ -14,12 +14,29 @@ internal sealed class LocalPhone(LocalServices services) : IPinger, IInAppReview
 
     public object CurrentActivity => "currentActivity";
 
-    /// <summary>The library's own preferences, a "key=number" to a line.</summary>
-    private Dictionary<string, int> Numbers => field ??= (DataFolder.Current.ReadText(LibraryFile) ?? "").Split('\n')
-        .Select(line => line.Split('='))
-        .Where(pair => pair.Length == 2 && int.TryParse(pair[1], CultureInfo.InvariantCulture, out _))
-        .DistinctBy(pair => pair[0])
-        .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+    /// <summary>The library's own preferences, a "key=number" to a line; null until the file has been read.</summary>
+    private Dictionary<string, int>? numbers;
+
+    /// <summary>What was put while the file could not be read for the moment, which must not be written over it meanwhile.</summary>
+    private readonly Dictionary<string, int> unsaved = [];
+
+    /// <summary>The library's preferences, with what was put meanwhile; null while the file cannot be read for the moment.</summary>
+    private Dictionary<string, int>? Numbers()
+    {
+        if (numbers is not null)
+            return numbers;
+        byte[]? file = DataFolder.Current.Read(LibraryFile, DiskFolder.MostBytes, out string? passing);
+        if (passing is not null)
+            return null;
+        numbers = (file is null ? "" : DataFolderText.Decode(file)).Split('\n')
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2 && int.TryParse(pair[1], CultureInfo.InvariantCulture, out _))
+            .DistinctBy(pair => pair[0])
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        foreach ((string key, int value) in unsaved)
+            numbers[key] = value;
+        return numbers;
+    }
 
     public Ping Send(string address)
     {
@@ -51,12 +68,13 @@ internal sealed class LocalPhone(LocalServices services) : IPinger, IInAppReview
         switch (method, arguments)
         {
             case ("getInt", [string key, int fallback]):
-                return Numbers.GetValueOrDefault(key, fallback);
+                return (Numbers() ?? unsaved).GetValueOrDefault(key, fallback);
             case ("putInt", [string key, int value]):
-                Numbers[key] = value;
+                (Numbers() ?? unsaved)[key] = value;
                 break;
             case ("apply", []):
-                DataFolder.Current.WriteText(LibraryFile, string.Concat(Numbers.Select(pair => $"{pair.Key}={pair.Value}\n")), Library);
+                if (Numbers() is { } all)
+                    DataFolder.Current.WriteText(LibraryFile, string.Concat(all.Select(pair => $"{pair.Key}={pair.Value}\n")), Library);
                 break;
             default:
                 services.Journal.Record((string)target, method, arguments);

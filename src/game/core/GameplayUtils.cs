@@ -31,8 +31,8 @@ public static class GameplayUtils
         BackgroundMusic.instance?.TurnOnMusic();
     }
 
-    /// <summary>What is said when a picture of the game cannot be saved.</summary>
-    public static readonly FileUse Pictures = new(", a picture of the game", "The game plays on without it.");
+    /// <summary>The notices' subject of the pictures that cannot be saved.</summary>
+    private const string Pictures = "pictures of the game";
 
     /// <summary>Saves a picture to the data folder. One larger than the screen shows the city without the interface.</summary>
     public static void PerformScreenshot(int superSize)
@@ -43,9 +43,31 @@ public static class GameplayUtils
         if (picture == null)
             return;
 
-        string name = FormattableString.Invariant($"screen-{width}x{height}-{Calendar.Now:yyMMdd-hhmmss}.png");
-        if (DataFolder.Current.Write(name, picture.ToPng(), Pictures))
+        string name = ScreenshotName(width, height, Calendar.Now);
+        if (SavePicture(name, picture.ToPng()))
             Log.Info($"Screenshot saved to location: {name}");
+    }
+
+    /// <summary>On a 24-hour clock, so that a picture taken in the afternoon does not replace one of the same morning.</summary>
+    public static string ScreenshotName(int width, int height, DateTime at) =>
+        FormattableString.Invariant($"screen-{width}x{height}-{at:yyMMdd-HHmmss}.png");
+
+    /// <summary>
+    /// Whether it is in the data folder now; if not, that has been said. Each picture has a name of its own, so the trouble is told once,
+    /// and told again only after a picture has been saved.
+    /// </summary>
+    public static bool SavePicture(string name, byte[] png)
+    {
+        if (DataFolder.Current.TryWrite(name, png) is { } failure)
+        {
+            string line = $"Cannot save {name}, a picture of the game: {failure}. The game plays on without it.";
+            Notices.Current.Tell(Pictures, LogLevel.Warning, line);
+            return false;
+        }
+
+        if (Notices.Current.Settle(Pictures))
+            Log.Info("Pictures of the game are being saved again.");
+        return true;
     }
 
     private sealed class Memory

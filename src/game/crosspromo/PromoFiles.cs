@@ -21,7 +21,15 @@ public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
     /// Null for a file that is missing or that cannot be read, such as a folder or a pipe at its name. That counts as missing, so that a
     /// download takes its place.
     /// </summary>
-    public static byte[]? ReadCached(string name) => Folder.Read(name);
+    public static byte[]? ReadCached(string name) => ReadCached(name, out _);
+
+    /// <param name="isAway">It could not be read for the moment and may well be whole: it must be neither replaced nor deleted.</param>
+    public static byte[]? ReadCached(string name, out bool isAway)
+    {
+        byte[]? bytes = Folder.Read(name, DiskFolder.MostBytes, out string? passing);
+        isAway = passing is not null;
+        return bytes;
+    }
 
     public static Sprite? SpriteFromTex2d(Texture? texture) => texture is null ? null : Sprite.From(texture);
 

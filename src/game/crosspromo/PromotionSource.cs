@@ -13,6 +13,9 @@ public abstract class PromotionSource : Component
 
     protected CrossPromoDescriptor? _currentDesc { get; private set; }
 
+    /// <summary>The stored list could not be read for the moment: it and its icons are left as they are in this run.</summary>
+    private bool listIsAway;
+
     /// <summary>Null for a kind that never logs.</summary>
     protected abstract string? LogPrefix { get; }
 
@@ -26,14 +29,18 @@ public abstract class PromotionSource : Component
     /// <summary>Addresses of the pictures too large to be shown in this run, whichever kind met them.</summary>
     private static HashSet<string> RefusedPictures => World.Shared<UpdateMarks>().RefusedPictures;
 
+    /// <summary>The icons that could not be read for the moment in this run, which are left as they are.</summary>
+    private static HashSet<string> AwayIcons => World.Shared<UpdateMarks>().AwayIcons;
+
     public void checkForUpdates()
     {
         UpdatesChecked.Add(GetType());
         Run(DownloadJsonDescriptor());
     }
 
-    public void loadConfig() =>
-        _currentDesc = PromoFiles.ReadCached(Files.GetSettingsFilePath()) is { } json ? Parse(System.Text.Encoding.UTF8.GetString(json)) : null;
+    public void loadConfig() => _currentDesc = PromoFiles.ReadCached(Files.GetSettingsFilePath(), out listIsAway) is { } json
+        ? Parse(System.Text.Encoding.UTF8.GetString(json))
+        : null;
 
     /// <param name="forceReplace">Fetches every icon again.</param>
     public IEnumerable<Wait> updateUI(bool forceReplace)
@@ -56,9 +63,9 @@ public abstract class PromotionSource : Component
 
     protected virtual void OnIconDownloaded(bool succeeded) { }
 
-    /// <summary>Whether the icon was left out for its size, which has been said already.</summary>
-    protected static bool IsTooLarge(CrossPromoDescriptor list, int index) =>
-        list.Items[index].IconUrl is { } address && RefusedPictures.Contains(address);
+    /// <summary>Whether the icon was left out for its size, or as it could not be read for the moment: that has been said already.</summary>
+    protected bool IsLeftOut(CrossPromoDescriptor list, int index) =>
+        list.Items[index].IconUrl is { } address && RefusedPictures.Contains(address) || AwayIcons.Contains(Files.GetImagePath(index));
 
     // A cached list that cannot be read counts as absent, or it would block every later download.
     protected override void OnStarted()
@@ -104,6 +111,8 @@ public abstract class PromotionSource : Component
         bool showsNothing = _currentDesc is null;
         if (showsNothing)
             loadConfig();
+        if (listIsAway)
+            yield break;
         if (_currentDesc?.Version >= offered.Version)
         {
             Trace("Downloaded version is not new.");
@@ -126,10 +135,13 @@ public abstract class PromotionSource : Component
 
     private IEnumerable<Wait> downloadImage(string? address, string file, bool refresh, Action<bool> report)
     {
-        // Only a file that can be read is at hand: whatever else stands at its name is set aside, and a download takes its place.
-        if (!refresh && PromoFiles.ReadCached(file) is not null)
+        // Only a file that can be read is at hand: whatever else stands at its name is set aside, and a download takes its place. One
+        // that cannot be read for the moment may well be whole, and is left alone.
+        if (!refresh && (PromoFiles.ReadCached(file, out bool isAway) is not null || isAway))
         {
-            report(true);
+            if (isAway)
+                AwayIcons.Add(file);
+            report(!isAway);
             yield break;
         }
 
@@ -186,5 +198,7 @@ public abstract class PromotionSource : Component
         public HashSet<Type> Kinds { get; } = [];
 
         public HashSet<string> RefusedPictures { get; } = [];
+
+        public HashSet<string> AwayIcons { get; } = [];
     }
 }

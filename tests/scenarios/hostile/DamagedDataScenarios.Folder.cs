@@ -329,7 +329,7 @@ public sealed partial class DamagedDataScenarios
 
         internal static void MakeMovableAt(string file)
         {
-            if (File.Exists(file))
+            if (System.IO.Path.Exists(file))
                 Attributes("-i", file);
         }
 

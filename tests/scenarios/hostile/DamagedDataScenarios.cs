@@ -117,9 +117,9 @@ public sealed partial class DamagedDataScenarios
     }
 
     /// <summary>From the first screen to the shop in the city, and then something may happen to the folder.</summary>
-    private static void Play(World world, Action? meanwhile = null)
+    private static void Play(World world, Action? meanwhile = null, ServiceSettings? services = null)
     {
-        LocalServices.Install(new ServiceSettings());
+        LocalServices.Install(services ?? new ServiceSettings());
         Boot.Install();
         foreach (SceneDefinition scene in new[] { FirstScene.Definition, MenuScene.Definition, GameScene.Definition })
         {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Breakwater.Tests;
 
 /// <summary>The real program, given things that it cannot work with.</summary>
@@ -56,6 +58,80 @@ public sealed class LaunchTests : IDisposable
     {
         using var first = DataHome.Claim(folder);
         AssertRefused(display: "", "already running");
+    }
+
+    /// <summary>A byte that is not UTF-8 would be read as another character, naming another folder: the folder given, or none.</summary>
+    [Fact]
+    public void ADataFolderWhoseNameIsNotTextIsRefused()
+    {
+        string odd = $"\"$(printf '{folder}/odd\\377')\"";
+        using var game = new RealProcess("", "sh", "-c", $"exec dotnet \"$0\" --data {odd}", RealProcess.GamePath);
+
+        Assert.Equal(1, game.WaitForExit());
+        string line = Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("ERROR Cannot use the data folder", line);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    /// <summary>
+    /// A folder at the lock's name, in a data folder that cannot be changed, so that it can be set aside no more than a new lock made:
+    /// the true reason in plain words, with neither the system's wording nor a path.
+    /// </summary>
+    [AsRootFact]
+    public void ALockThatCannotBeMadeSaysWhy()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "running.lock"));
+        DamagedDataScenarios.Folder.MakeImmovableAt(folder);
+        try
+        {
+            AssertRefused(
+                display: "",
+                "running.lock cannot be opened: it cannot be added to (it is a folder) or set aside (the system does not allow it).");
+        }
+        finally
+        {
+            DamagedDataScenarios.Folder.MakeMovableAt(folder);
+        }
+    }
+
+    /// <summary>The lines of a start, which may tell where a damaged file was set aside, outlive the next start.</summary>
+    [Fact]
+    public void TheLastStartsLogIsKeptBesideTheNewOne()
+    {
+        string log = Path.Combine(folder, "breakwater.log"), last = Path.Combine(folder, "breakwater.previous.log");
+        Directory.CreateDirectory(log);
+        using (DataHome.Claim(folder))
+        {
+            // The folder at the log's name is set aside, which the new log tells.
+        }
+
+        using (DataHome home = DataHome.Claim(folder))
+            home.Log.Write(LogLevel.Info, "The second start.");
+        Assert.Contains("breakwater.log cannot be used (it is a folder) and has been set aside", File.ReadAllText(last));
+        Assert.Equal("INFO The second start.\n", File.ReadAllText(log));
+
+        using (DataHome.Claim(folder))
+            Assert.Equal("INFO The second start.\n", File.ReadAllText(last));
+        Assert.Equal("", File.ReadAllText(log));
+    }
+
+    /// <summary>
+    /// A limit on the size of files, which the runtime reports as an ArgumentOutOfRangeException, costs the log its lines and not the
+    /// game: told once as it begins and once at the end, with no stack trace. Without the double mapping of code switched off, the
+    /// runtime itself cannot start under such a limit.
+    /// </summary>
+    [Fact]
+    public void ALogThatTheSystemStopsGrowingCostsOnlyItsLines()
+    {
+        const string Limited = "trap '' XFSZ; ulimit -f 16; export DOTNET_EnableWriteXorExecute=0; exec dotnet \"$0\" \"$1\" \"$2\"";
+        using var filler = new RealProcess("", "sh", "-c", Limited, RealProcess.ToolPath, LogFiller.Command, folder);
+
+        Assert.Equal(0, filler.WaitForExit());
+        string log = Regex.Escape(Path.Combine(folder, "breakwater.log"));
+        string[] lines = filler.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.Matches($"^WARNING The log {log} cannot be written: .+\\. Its lines are lost\\.$", lines[0]);
+        Assert.Matches($"^ERROR [0-9]+ lines of the log {log} were lost: .+\\.$", lines[1]);
     }
 
     [Fact]

@@ -27,8 +27,10 @@ internal sealed class RealProcess : IDisposable
     /// <summary>Once it has ended.</summary>
     public string Errors => errors.Result;
 
-    public static RealProcess Game(string display, params IEnumerable<string> options) =>
-        Built(display, "Breakwater.Desktop", "Breakwater", options);
+    public static RealProcess Game(string display, params IEnumerable<string> options) => new(display, "dotnet", [GamePath, .. options]);
+
+    /// <summary>The game's program, as built beside the tests.</summary>
+    public static string GamePath => Built("Breakwater.Desktop", "Breakwater");
 
     public static RealProcess Tool(params IEnumerable<string> arguments) => new("", "dotnet", [ToolPath, .. arguments]);
 
@@ -47,9 +49,6 @@ internal sealed class RealProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
-
-    private static RealProcess Built(string display, string project, string assembly, IEnumerable<string> arguments) =>
-        new(display, "dotnet", [Built(project, assembly), .. arguments]);
 
     private static string Built(string project, string assembly)
     {

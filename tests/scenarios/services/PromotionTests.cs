@@ -99,6 +99,25 @@ public sealed class PromotionTests
         Assert.Equal((4, 5), (CachedIcons(play, "NativeAds_"), CachedIcons(play, "MoreAppIcon_")));
     }
 
+    /// <summary>A disk that takes the list but no icon fails every icon alike: one line for all, beside the one plain warning.</summary>
+    [Fact]
+    public void AFullDiskCostsThePageOneLineForAllItsIcons()
+    {
+        var disk = new FillingFolder(name => name.StartsWith("MoreAppIcon_", StringComparison.Ordinal)) { IsFull = true };
+        using Playthrough play = ServicesBench.Start(platform: new Platform { Files = disk }, screen: SlotAndPage);
+
+        // Ticked by hand, as the playthrough would stop at the first error.
+        List<string> errors = [];
+        for (int frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            play.World.Tick();
+            errors.AddRange(play.Log.TakeErrors());
+        }
+
+        Assert.Equal(["MoreAppsPage: Failded to load image"], errors);
+        Assert.Single(play.Log.Warnings, line => line.StartsWith("Cannot save MoreAppIcon_", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ASlideshowWipesThroughTheAppsAndStartsAgainWhenReopened()
     {

@@ -17,8 +17,9 @@ internal sealed class LocalConsent(LocalServices services) : IAdConsent, IConsen
         services.Journal.Record("Consent", "Update", request.UnderAge, request.DebugGeography);
         Answer(ConsentStep.Update, error =>
         {
+            // The file is only ever written with the answer, so one that cannot be read for the moment holds it too.
             if (error is null)
-                Status = DataFolder.Current.Read(AnsweredFile) is not null ? ConsentStatus.Obtained : services.Settings.FirstConsentStatus;
+                Status = IsAnswered() ? ConsentStatus.Obtained : services.Settings.FirstConsentStatus;
             done(error);
         });
     }
@@ -46,6 +47,9 @@ internal sealed class LocalConsent(LocalServices services) : IAdConsent, IConsen
             dismissed(null);
         });
     }
+
+    private static bool IsAnswered() =>
+        DataFolder.Current.Read(AnsweredFile, DiskFolder.MostBytes, out string? passing) is not null || passing is not null;
 
     private void Answer(ConsentStep step, Action<string?> done) =>
         services.Completer.After(AnswerSeconds, () =>

@@ -35,18 +35,20 @@ public sealed class MoreAppsHandler : PromotionSource
         base.OnStarted();
     }
 
+    /// <summary>The notices' subject of the icons that cannot be had, which are told of once until a whole list of them is.</summary>
+    private const string LostIcons = "more apps icons";
+
     // What is on the page stays until the first icon of the new list is at hand.
     protected override IEnumerable<Wait> Display(CrossPromoDescriptor list, bool refresh)
     {
-        bool cleared = false;
+        bool cleared = false, lost = false;
         for (int index = 0; index < list.AppsCount; index++)
         {
             RoutineWithResult<bool> icon = FetchIcon(list, index, refresh);
             yield return Wait.For(icon);
             if (!icon.result)
             {
-                if (!IsTooLarge(list, index))
-                    Complain("Failded to load image");
+                lost |= !IsLeftOut(list, index);
                 continue;
             }
 
@@ -56,6 +58,11 @@ public sealed class MoreAppsHandler : PromotionSource
             AddUnlessRunning(list.Items[index].Id, list.Items[index].AppTitle, Files.GetSprite(index));
         }
 
+        // A full disk would fail every icon alike.
+        if (lost)
+            Notices.Current.Tell(LostIcons, LogLevel.Error, LogPrefix + "Failded to load image");
+        else
+            Notices.Current.Settle(LostIcons);
         _moreAppsBtn.Object.Active = Page.ItemCount > 0;
     }
 

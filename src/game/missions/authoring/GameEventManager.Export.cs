@@ -12,9 +12,12 @@ public sealed partial class GameEventManager
 
     private static readonly FileUse Export = new(", the quests written out as program text", "Nothing else is lost.");
 
+    /// <summary>A file that cannot be read for the moment is left as it is, which has been said.</summary>
     private static void WriteString(string text)
     {
         DataFolder files = DataFolder.Current;
-        files.WriteText(ExportFile, $"{files.ReadText(ExportFile)}{text}\n", Export);
+        byte[]? old = files.Read(ExportFile, DiskFolder.MostBytes, out string? passing);
+        if (passing is null)
+            files.WriteText(ExportFile, $"{(old is null ? "" : DataFolderText.Decode(old))}{text}\n", Export);
     }
 }

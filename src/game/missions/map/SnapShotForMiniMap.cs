@@ -29,7 +29,7 @@ public sealed class SnapShotForMiniMap : Component
             return "";
 
         string name = SnapshotName(ResWidth, ResHeight);
-        bool saved = DataFolder.Current.Write(name, picture.ToPng(), GameplayUtils.Pictures);
+        bool saved = GameplayUtils.SavePicture(name, picture.ToPng());
         MiniMap.Instance.ShowPicture(picture);
         return saved ? name : "";
     }
