@@ -285,6 +285,24 @@ public sealed class ShopScenarios
         Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
     }
 
+    /// <summary>Another hero chosen from a seat and then the one in use again: the player gets out in the body he drove in, gun in hand.</summary>
+    [Fact]
+    public void ChoosingTheHeroInUseAgainFromASeatKeepsHisBody()
+    {
+        using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
+        play.Wield(WeaponNameList.Glock);
+        DrivableVehicle taxi = play.Board(VehicleList.Taxi);
+        Player driver = play.Hero;
+
+        play.Select(play.Item("Skin 2")).Click("Equip").Select(play.Item("Skin 1")).Click("Equip").CloseShop();
+        play.GetOut().Wait(3f).Picture("own-body-beside-taxi");
+        Assert.False(play.IsDriving(taxi));
+        Assert.Same(driver, play.Hero);
+        Assert.True(driver.Object.Active);
+        Assert.Equal(WeaponNameList.Glock, play.Weapons.CurrentWeapon?.WeaponNameInList);
+        Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+    }
+
     /// <summary>Another body would take the hero out of his seat: a body swap is offered only once he is out.</summary>
     [Fact]
     public void ABodySwapWaitsUntilTheHeroIsOutOfHisSeat()
