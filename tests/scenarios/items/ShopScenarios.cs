@@ -94,8 +94,8 @@ public sealed class ShopScenarios
     }
 
     /// <summary>
-    /// The game is killed a while after a purchase, with the shop still open: the next start has the goods, and the wallet as it was
-    /// left, not with the payment back. One is paid for in cash, and one in gems with cash for its goods.
+    /// The game is killed right after the frame of a purchase, with the shop still open: the next start has the goods, and the wallet
+    /// as it was left, not with the payment back. One is paid for in cash, and one in gems with cash for its goods.
     /// </summary>
     [Theory]
     [InlineData("WallClimb")]
@@ -111,10 +111,23 @@ public sealed class ShopScenarios
             PlayerInfoManager.Instance.SaveAllInfoValues();
         }))
         {
-            SalesManager.currentSales.Remove(play.Item(name).ID);
-            play.BuyInShop(play.Item(name)).Wait(25f);
+            GameItem item = play.Item(name);
+            SalesManager.currentSales.Remove(item.ID);
+            play.Select(item).Until(() => play.Clickables().Exists(button => button.Object.Path.EndsWith("BuyPanel/BUY")), within: 5f);
+
+            // A tap on the button, watched frame by frame, so that play stops with the first frame in which anything was bought or paid.
+            int held = 0;
+            play.PointAt(play.Widget("BuyPanel/BUY").ScreenRect.Center).Down(Key.MouseLeft).Until(
+                () => play.Shop.BoughtAlredy(item) || (PlayerInfoManager.Money, PlayerInfoManager.Gems) != (550, 60),
+                within: 1f,
+                eachFrame: () =>
+                {
+                    if (++held == 3)
+                        play.Up(Key.MouseLeft);
+                });
             left = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
-            // What a kill leaves: whatever the last frames wrote, and nothing that leaving would have written.
+
+            // What a kill leaves: what the frames up to that of the purchase wrote, and nothing that leaving would have written.
             Preferences.Current.Finish();
             foreach (string file in disk.Names)
                 killed.Write(file, disk.Read(file)!);
