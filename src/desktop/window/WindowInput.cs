@@ -5,9 +5,6 @@ namespace Breakwater.Desktop;
 /// <summary>Feeds a world from the real keyboard and mouse, and captures the cursor when the world asks for it.</summary>
 internal sealed class WindowInput
 {
-    /// <summary>Polls whose motion is dropped after the cursor is captured or freed, as that makes it jump.</summary>
-    private const int SettlingPolls = 2;
-
     private static readonly (Key Key, KeyboardKey Real)[] Keys =
     [
         .. Run(Key.A, KeyboardKey.A, 26),
@@ -30,10 +27,7 @@ internal sealed class WindowInput
         [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
 
     private readonly bool[] held = new bool[Enum.GetValues<Key>().Length];
-    private Vector2? freeAt;
-    private bool isCaptured;
-    private bool hasSeenMouse;
-    private int unsettledPolls = SettlingPolls;
+    private readonly PointerFeed pointer = new(new WindowPointer());
 
     public WindowInput() => ClickWatch.Start();
 
@@ -77,48 +71,42 @@ internal sealed class WindowInput
 
     private void FeedMouse(Mouse mouse)
     {
-        PutCursorBack();
-        var motion = Raylib.GetMouseDelta();
-        if (unsettledPolls > 0)
-            unsettledPolls--;
-        else if (isCaptured || !mouse.Captured)
-            mouse.FeedMotion(motion with { Y = -motion.Y });
-
-        var position = Raylib.GetMousePosition();
-        hasSeenMouse |= position != Vector2.Zero;
-        if (hasSeenMouse && !isCaptured)
-            mouse.FeedPosition(position with { Y = Raylib.GetScreenHeight() - position.Y });
+        var (motion, position) = pointer.Poll(mouse.Captured);
+        mouse.FeedMotion(motion with { Y = -motion.Y });
+        if (position is { } at)
+            mouse.FeedPosition(at with { Y = Raylib.GetScreenHeight() - at.Y });
         mouse.FeedWheel(Raylib.GetMouseWheelMove());
-        Capture(mouse.Captured);
     }
 
-    private void Capture(bool capture)
+    /// <summary>The pointer of the library's one window; on Linux asked of the X server that the window is on.</summary>
+    private sealed class WindowPointer : IPointer
     {
-        if (capture == isCaptured)
-            return;
+        private readonly nint display = OperatingSystem.IsLinux() ? X11.glXGetCurrentDisplay() : 0;
 
-        isCaptured = capture;
-        unsettledPolls = SettlingPolls;
-        if (capture)
+        public Vector2 WindowSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        public Vector2 ReportedMotion => Raylib.GetMouseDelta();
+        public Vector2 ReportedPosition => Raylib.GetMousePosition();
+
+        public void MoveTo(Vector2 position) => Raylib.SetMousePosition((int)position.X, (int)position.Y);
+
+        public void Capture() => Raylib.DisableCursor();
+
+        public void Free() => Raylib.EnableCursor();
+
+        // The server answers after carrying out everything asked of it before, the library's moves among them.
+        public Vector2? Query()
         {
-            freeAt ??= Raylib.GetMousePosition();
-            Raylib.DisableCursor();
+            if (display == 0)
+                return null;
+            bool onScreen = X11.XQueryPointer(
+                display, X11.XDefaultRootWindow(display), out _, out _, out int x, out int y, out _, out _, out _) != 0;
+            return onScreen ? new Vector2(x, y) : null;
         }
-        else
+
+        public void Warp(Vector2 screenPosition)
         {
-            Raylib.EnableCursor();
+            X11.XWarpPointer(display, 0, X11.XDefaultRootWindow(display), 0, 0, 0, 0, (int)screenPosition.X, (int)screenPosition.Y);
+            X11.XFlush(display);
         }
-    }
-
-    // The library frees the cursor in the middle but reports it at its old place, where a click would then land unseen. Putting it
-    // back has to wait for the next poll, or the news of that jump would arrive afterwards and undo it.
-    private void PutCursorBack()
-    {
-        if (isCaptured || freeAt is not { } old)
-            return;
-
-        var place = Vector2.Clamp(old, Vector2.One, new Vector2(Raylib.GetScreenWidth() - 1, Raylib.GetScreenHeight() - 1));
-        Raylib.SetMousePosition((int)place.X, (int)place.Y);
-        freeAt = null;
     }
 }

@@ -18,6 +18,23 @@ internal static unsafe partial class X11
     public static partial int XDefaultScreen(nint display);
 
     [LibraryImport(Xlib)]
+    public static partial int XFlush(nint display);
+
+    [LibraryImport(Xlib)]
+    public static partial nint XDefaultRootWindow(nint display);
+
+    /// <returns>Zero if the pointer is on another screen than the window's.</returns>
+    [LibraryImport(Xlib)]
+    public static partial int XQueryPointer(
+        nint display, nint window, out nint root, out nint child, out int rootX, out int rootY, out int windowX, out int windowY,
+        out uint buttons);
+
+    [LibraryImport(Xlib)]
+    public static partial int XWarpPointer(
+        nint display, nint source, nint destination, int sourceX, int sourceY, uint sourceWidth, uint sourceHeight, int destinationX,
+        int destinationY);
+
+    [LibraryImport(Xlib)]
     public static partial int XFree(void* data);
 
     [LibraryImport(Xlib)]

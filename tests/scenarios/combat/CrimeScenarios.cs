@@ -167,6 +167,29 @@ public class CrimeScenarios
         Assert.Equal(0, blows);
     }
 
+    /// <summary>
+    /// An officer struck by a hero who has stars fights on for as long as the stars last, well beyond the time after which an officer
+    /// struck by a hero whom nobody wants lets him go.
+    /// </summary>
+    [Fact]
+    public void AnOfficerStruckByAWantedHeroFightsOnWhileTheStarsLast()
+    {
+        using var play = Fights.Start();
+        play.Hero.Immortal = true;
+        HumanoidStatusNPC officer = play.Meet(FactionLooks.Patrolman, ahead: 1.2f);
+        play.Wanted(stars: 4);
+        play.Wait(0.3f).FireUntil(() => officer.Health.Current < officer.Health.Max).Up(Key.MouseLeft);
+        float struck = Clock.Now;
+        play.Until(() => play.Hero.LastHitOwner == officer, within: 5f);
+
+        play.Until(() => Clock.Now > struck + FactionsManager.PolliceAttentionTime + 4f, within: 30f);
+        play.Hero.LastHitOwner = null;
+        play.Wait(6f).Picture("wanted-fight-goes-on");
+        Assert.True(FactionsManager.Instance.IsWanted);
+        Assert.Same(play.Hero, officer.Brain()?.enemyTarget);
+        Assert.Same(officer, play.Hero.LastHitOwner);
+    }
+
     public enum LastStar
     {
         Fades,

@@ -94,8 +94,8 @@ public sealed class ShopScenarios
     }
 
     /// <summary>
-    /// The game is killed a while after a purchase, with the shop still open: the next start has the goods, and the wallet as it was
-    /// left, not with the payment back. One is paid for in cash, and one in gems with cash for its goods.
+    /// The game is killed right after the frame of a purchase, with the shop still open: the next start has the goods, and the wallet
+    /// as it was left, not with the payment back. One is paid for in cash, and one in gems with cash for its goods.
     /// </summary>
     [Theory]
     [InlineData("WallClimb")]
@@ -111,10 +111,23 @@ public sealed class ShopScenarios
             PlayerInfoManager.Instance.SaveAllInfoValues();
         }))
         {
-            SalesManager.currentSales.Remove(play.Item(name).ID);
-            play.BuyInShop(play.Item(name)).Wait(25f);
+            GameItem item = play.Item(name);
+            SalesManager.currentSales.Remove(item.ID);
+            play.Select(item).Until(() => play.Clickables().Exists(button => button.Object.Path.EndsWith("BuyPanel/BUY")), within: 5f);
+
+            // A tap on the button, watched frame by frame, so that play stops with the first frame in which anything was bought or paid.
+            int held = 0;
+            play.PointAt(play.Widget("BuyPanel/BUY").ScreenRect.Center).Down(Key.MouseLeft).Until(
+                () => play.Shop.BoughtAlredy(item) || (PlayerInfoManager.Money, PlayerInfoManager.Gems) != (550, 60),
+                within: 1f,
+                eachFrame: () =>
+                {
+                    if (++held == 3)
+                        play.Up(Key.MouseLeft);
+                });
             left = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
-            // What a kill leaves: whatever the last frames wrote, and nothing that leaving would have written.
+
+            // What a kill leaves: what the frames up to that of the purchase wrote, and nothing that leaving would have written.
             Preferences.Current.Finish();
             foreach (string file in disk.Names)
                 killed.Write(file, disk.Read(file)!);
@@ -282,6 +295,24 @@ public sealed class ShopScenarios
             .Until(() => play.Hero.Object.Name.StartsWith(Heroes.Beacon.Name, StringComparison.Ordinal), awaited: "the new hero")
             .Wait(1f).Picture("new-hero-beside-taxi");
         Assert.False(play.IsDriving());
+        Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+    }
+
+    /// <summary>Another hero chosen from a seat and then the one in use again: the player gets out in the body he drove in, gun in hand.</summary>
+    [Fact]
+    public void ChoosingTheHeroInUseAgainFromASeatKeepsHisBody()
+    {
+        using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
+        play.Wield(WeaponNameList.Glock);
+        DrivableVehicle taxi = play.Board(VehicleList.Taxi);
+        Player driver = play.Hero;
+
+        play.Select(play.Item("Skin 2")).Click("Equip").Select(play.Item("Skin 1")).Click("Equip").CloseShop();
+        play.GetOut().Wait(3f).Picture("own-body-beside-taxi");
+        Assert.False(play.IsDriving(taxi));
+        Assert.Same(driver, play.Hero);
+        Assert.True(driver.Object.Active);
+        Assert.Equal(WeaponNameList.Glock, play.Weapons.CurrentWeapon?.WeaponNameInList);
         Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
     }
 

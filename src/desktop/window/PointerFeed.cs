@@ -1,0 +1,80 @@
+namespace Breakwater.Desktop;
+
+/// <summary>
+/// Turns what the window reports of the pointer into motion to look with and a place for the free cursor. The pointer jumps whenever
+/// it is captured or freed, and the window system may tell of that jump any number of polls later. So, where it can be asked, the
+/// captured pointer's motion is its distance from where it was held, and it is put back there after each poll.
+/// </summary>
+public sealed class PointerFeed(IPointer pointer)
+{
+    /// <summary>Polls whose reported motion is dropped after the cursor is captured or freed, where the pointer cannot be asked.</summary>
+    private const int SettlingPolls = 2;
+
+    private Vector2? freeAt;
+    private bool isCaptured;
+    private bool hasSeenMouse;
+    private int unsettledPolls = SettlingPolls;
+
+    /// <summary>Screen pixels: where the captured pointer is held, if the window system can be asked.</summary>
+    private Vector2? heldAt;
+
+    /// <summary>One poll, which then captures or frees the pointer as asked.</summary>
+    /// <returns>The motion since the last poll in window pixels, y down; and where the cursor is, while it is free and has been seen.</returns>
+    public (Vector2 Motion, Vector2? Position) Poll(bool capture)
+    {
+        PutCursorBack();
+        Vector2 motion = pointer.ReportedMotion;
+        Vector2 fed = Vector2.Zero;
+        if (isCaptured && heldAt is { } held)
+            fed = MotionFrom(held);
+        else if (unsettledPolls > 0)
+            unsettledPolls--;
+        else if (isCaptured || !capture)
+            fed = motion;
+
+        Vector2 position = pointer.ReportedPosition;
+        hasSeenMouse |= position != Vector2.Zero;
+        Vector2? cursor = hasSeenMouse && !isCaptured ? position : null;
+        Capture(capture);
+        return (fed, cursor);
+    }
+
+    private void Capture(bool capture)
+    {
+        if (capture == isCaptured)
+            return;
+
+        isCaptured = capture;
+        unsettledPolls = SettlingPolls;
+        if (capture)
+        {
+            freeAt ??= pointer.ReportedPosition;
+            pointer.Capture();
+            heldAt = pointer.Query();
+        }
+        else
+        {
+            pointer.Free();
+            heldAt = null;
+        }
+    }
+
+    private Vector2 MotionFrom(Vector2 held)
+    {
+        if (pointer.Query() is not { } now || now == held)
+            return Vector2.Zero;
+        pointer.Warp(held);
+        return now - held;
+    }
+
+    // The library frees the cursor in the middle but reports it at its old place, where a click would then land unseen. Putting it
+    // back has to wait for the next poll, or the news of that jump would arrive afterwards and undo it.
+    private void PutCursorBack()
+    {
+        if (isCaptured || freeAt is not { } old)
+            return;
+
+        pointer.MoveTo(Vector2.Clamp(old, Vector2.One, pointer.WindowSize - Vector2.One));
+        freeAt = null;
+    }
+}

@@ -1,0 +1,115 @@
+namespace Breakwater.Tests;
+
+public sealed class PointerFeedTests
+{
+    /// <summary>
+    /// Alt held and let go twice with the pointer away from the middle, and a real nudge once captured: only the nudge turns the view,
+    /// however many polls late the window system tells of the jumps that capturing and freeing make.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void OnlyTheHandTurnsTheCapturedView(int lateness)
+    {
+        var window = new LateWindow(lateness);
+        var feed = new PointerFeed(window);
+        Vector2 look = Vector2.Zero;
+        void Polls(bool captured, int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                window.Poll();
+                bool wasCaptured = window.IsCaptured;
+                Vector2 motion = feed.Poll(captured).Motion;
+                if (wasCaptured && captured)
+                    look += motion;
+            }
+        }
+
+        window.Nudge(new Vector2(-300f, -125f));
+        Polls(captured: false, 20);
+        Polls(captured: true, 20);
+        Polls(captured: false, 20);
+        window.Nudge(new Vector2(250f, 180f));
+        Polls(captured: false, 20);
+        Polls(captured: true, 20);
+        window.Nudge(new Vector2(7f, -3f));
+        Polls(captured: true, 20);
+
+        Assert.Equal(new Vector2(7f, -3f), look);
+    }
+
+    /// <summary>
+    /// An X display behind a window library, with a window of 800 by 450 at the top left of the screen. The library hears of every move
+    /// that the game or the library makes <c>lateness</c> polls after the next, and of the hand's at the next poll.
+    /// </summary>
+    private sealed class LateWindow(int lateness) : IPointer
+    {
+        /// <summary>Motion that the library hears of at a poll.</summary>
+        private readonly List<(int Poll, Vector2 Motion)> news = [];
+        private Vector2 pointer = new(400f, 225f);
+        private Vector2 motion;
+        private int polls;
+
+        public bool IsCaptured { get; private set; }
+
+        public Vector2 WindowSize => new(800f, 450f);
+
+        public Vector2 ReportedMotion => motion;
+
+        public Vector2 ReportedPosition { get; private set; } = new(400f, 225f);
+
+        private Vector2 Middle => WindowSize / 2f;
+
+        /// <summary>The hand moves the mouse, and the pointer goes with it within the window.</summary>
+        public void Nudge(Vector2 by)
+        {
+            Vector2 to = Vector2.Clamp(pointer + by, Vector2.Zero, WindowSize);
+            news.Add((polls + 1, to - pointer));
+            pointer = to;
+        }
+
+        public void Poll()
+        {
+            polls++;
+            motion = Vector2.Zero;
+            foreach (var (_, heard) in news.Where(item => item.Poll == polls))
+            {
+                motion += heard;
+                ReportedPosition += heard;
+            }
+        }
+
+        public void MoveTo(Vector2 position)
+        {
+            Jump(position);
+            ReportedPosition = position;
+        }
+
+        public void Capture()
+        {
+            IsCaptured = true;
+            Jump(Middle);
+            ReportedPosition = Middle;
+        }
+
+        public void Free()
+        {
+            IsCaptured = false;
+            Jump(Middle);
+            ReportedPosition = Middle;
+        }
+
+        public Vector2? Query() => pointer;
+
+        public void Warp(Vector2 screenPosition) => Jump(screenPosition);
+
+        private void Jump(Vector2 to)
+        {
+            news.Add((polls + 1 + lateness, to - pointer));
+            pointer = to;
+        }
+    }
+}
