@@ -15,7 +15,6 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
     /// <summary>By the subject of each use whose failed save has been told, the file that it was told of.</summary>
     private readonly Dictionary<string, string> failing = [];
 
-    public IDataFolder Files => files;
     public Notices Notices => notices;
 
     public static DataFolder Current => World.Current.Platform.Data;
@@ -36,7 +35,7 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         {
             return files.Read(name, limit);
         }
-        catch (Exception error) when (IsFailure(error))
+        catch (Exception error)
         {
             string reason = DataFolderException.ReasonFor(error);
             if (!DataFolderException.IsPassingFailure(error))
@@ -62,7 +61,8 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 
     public bool Append(string name, byte[] bytes, FileUse use) => Told(name, use, TryAppend(name, bytes));
 
-    public bool Delete(string name, FileUse use) => Told(name, use, TryDelete(name));
+    /// <summary>A thing that is no file, such as a folder, is set aside instead.</summary>
+    public bool Delete(string name, FileUse use) => Told(name, use, Change(Changing.Delete, name, []));
 
     /// <summary>All or nothing, as <see cref="IDataFolder.Write"/>. What stands in the way is set aside first.</summary>
     /// <returns>Null once written; otherwise why not, in plain words, for the caller to tell.</returns>
@@ -70,10 +70,6 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 
     /// <inheritdoc cref="TryWrite"/>
     public string? TryAppend(string name, byte[] bytes) => Change(Changing.Append, name, bytes);
-
-    /// <summary>A thing that is no file, such as a folder, is set aside instead.</summary>
-    /// <returns>Null once nothing stands at the name; otherwise why not, in plain words, for the caller to tell.</returns>
-    public string? TryDelete(string name) => Change(Changing.Delete, name, []);
 
     /// <summary>Moves what stands at the name to a free name beside it, and says so.</summary>
     /// <param name="what">What is wrong with it, to follow its name, as "is damaged".</param>
@@ -85,8 +81,6 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         notices.Tell(Moving + name, LogLevel.Warning, $"{name} {what}, and cannot be set aside: {stuck}.");
         return false;
     }
-
-    private static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private static string Verb(Changing how) => how switch
     {
@@ -103,7 +97,7 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         {
             files.Rename(name, aside);
         }
-        catch (Exception error) when (IsFailure(error))
+        catch (Exception error)
         {
             return DataFolderException.ReasonFor(error);
         }
@@ -143,7 +137,7 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
                     ? $"it can be neither {verb} nor set aside ({stuck})"
                     : $"it cannot be {verb} ({error.Message}) or set aside ({stuck})";
             }
-            catch (Exception error) when (IsFailure(error))
+            catch (Exception error)
             {
                 return DataFolderException.ReasonFor(error);
             }

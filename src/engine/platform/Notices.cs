@@ -28,12 +28,11 @@ public sealed class Notices(ILogSink log)
         return true;
     }
 
-    /// <summary>The trouble is over: the next line of the subject, and of every subject that begins with it, is said.</summary>
-    /// <returns>Whether something had been said of them.</returns>
+    /// <summary>The trouble is over: the next line of the subject is said.</summary>
+    /// <returns>Whether something had been said of it.</returns>
     public bool Settle(string subject)
     {
-        // Asked at every save, when there is seldom anything to settle.
         lock (gate)
-            return said.Count > 0 && said.RemoveWhere(told => told.StartsWith(subject, StringComparison.Ordinal)) > 0;
+            return said.Remove(subject);
     }
 }
