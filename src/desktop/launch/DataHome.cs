@@ -6,6 +6,7 @@ public sealed class DataHome : IDisposable
     private const string LockFile = "running.lock", LogFile = "breakwater.log";
 
     private readonly string lockPath;
+    private readonly DiskFolder files;
     private readonly Lock claiming = new();
     private FileStream claim;
 
@@ -16,26 +17,29 @@ public sealed class DataHome : IDisposable
     private DataHome(string path)
     {
         var untilTheLog = new Relay();
-        Files = new DiskFolder(path, untilTheLog);
-        Notices = new Notices(untilTheLog);
-        Data = new DataFolder(Files, Notices);
+        files = new DiskFolder(path, untilTheLog);
+        Storage = new Storage(files, untilTheLog);
         lockPath = Path.Combine(path, LockFile);
         Data.TryAppend(LockFile, []);
         claim = Lock(lockPath);
         Data.TryAppend(LogFile, []);
         Log = new FileLog(Path.Combine(path, LogFile));
         untilTheLog.HandTo(Log);
-        Preferences = new Preferences(Data);
-        Files.Remade += ClaimAgain;
-        Files.Remade += Log.Reopen;
-        Files.Remade += Preferences.WriteAgain;
+
+        // Read now, so that preferences which cannot be read at the moment stop the start before anything is shown.
+        _ = Preferences;
+        files.Remade += ClaimAgain;
+        files.Remade += Log.Reopen;
+        files.Remade += Preferences.WriteAgain;
     }
 
     public FileLog Log { get; }
-    public DiskFolder Files { get; }
-    public Notices Notices { get; }
-    public DataFolder Data { get; }
-    public Preferences Preferences { get; }
+
+    /// <summary>The platform's, made here so that what the claim meets is said once with all else.</summary>
+    public Storage Storage { get; }
+
+    public DataFolder Data => Storage.Data;
+    public Preferences Preferences => Storage.Preferences;
 
     /// <summary>Whether everything was in the preference files when the folder was let go.</summary>
     public bool HasSavedAll { get; private set; }
@@ -55,7 +59,7 @@ public sealed class DataHome : IDisposable
     public void Dispose()
     {
         // Gone with nothing written since, it would otherwise be left gone with all that it held.
-        if (Files.IsGone)
+        if (files.IsGone)
             Preferences.WriteAgain();
         HasSavedAll = Preferences.Finish();
         Log.Dispose();

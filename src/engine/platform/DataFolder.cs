@@ -4,9 +4,10 @@ namespace Breakwater.Engine;
 /// The one way into the data folder, for the game and for the program around it. Whatever stands at a name where the game keeps a
 /// file and cannot be used (a folder, a pipe, a file far too large, one that the game may not read) is set aside beside it, where
 /// nothing of the game will overwrite it, and counts as missing, so that a new file takes its place; that is said in one plain line.
-/// A failure of the moment (a fault of the disk, too many files open) says nothing of the file, which may read whole the next time: it
-/// is told, and what stands there is left alone. A save that fails is told once, in the words of its file's <see cref="FileUse"/>,
-/// until one succeeds. It may be called from any thread.
+/// Whatever the folder throws is a failure of the read or the write, told and never passed on. A failure of the moment (a fault of the
+/// disk, too many files open, a file in use) says nothing of the file, which may read whole the next time: it is told, and what stands
+/// there is left alone. A save that fails is told once, in the words of its file's <see cref="FileUse"/>, until one succeeds. It may
+/// be called from any thread.
 /// </summary>
 public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 {

@@ -2,7 +2,8 @@ namespace Breakwater.Engine;
 
 /// <summary>
 /// Lines about lasting trouble, each said once: a subject is told of again only once it has been settled and goes wrong anew. So a
-/// fault met at every save or in every frame costs the log one line. It may be called from any thread.
+/// fault met at every save or in every frame costs the log one line. A subject is a name, such as a file's with what befell it, and
+/// only that very name settles it. It may be called from any thread.
 /// </summary>
 public sealed class Notices(ILogSink log)
 {
