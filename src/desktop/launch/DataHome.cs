@@ -9,6 +9,7 @@ public sealed class DataHome : IDisposable
     private const string LastLogFile = "breakwater.previous.log";
 
     private readonly string folder, lockPath;
+    private readonly DiskFolder files;
     private readonly Lock claiming = new();
     private FileStream claim;
 
@@ -19,25 +20,28 @@ public sealed class DataHome : IDisposable
     private DataHome(string path)
     {
         var untilTheLog = new Relay();
-        Files = new DiskFolder(path, untilTheLog);
-        Notices = new Notices(untilTheLog);
-        Data = new DataFolder(Files, Notices);
+        files = new DiskFolder(path, untilTheLog);
+        Storage = new Storage(files, untilTheLog);
         (folder, lockPath) = (path, Path.Combine(path, LockFile));
         claim = Lock();
         KeepTheLastLog();
         Log = BeginLog();
         untilTheLog.HandTo(Log);
-        Preferences = new Preferences(Data);
-        Files.Remade += ClaimAgain;
-        Files.Remade += Log.Reopen;
-        Files.Remade += Preferences.WriteAgain;
+
+        // Read now, so that preferences which cannot be read at the moment stop the start before anything is shown.
+        _ = Preferences;
+        files.Remade += ClaimAgain;
+        files.Remade += Log.Reopen;
+        files.Remade += Preferences.WriteAgain;
     }
 
     public FileLog Log { get; }
-    public DiskFolder Files { get; }
-    public Notices Notices { get; }
-    public DataFolder Data { get; }
-    public Preferences Preferences { get; }
+
+    /// <summary>The platform's, made here so that what the claim meets is said once with all else.</summary>
+    public Storage Storage { get; }
+
+    public DataFolder Data => Storage.Data;
+    public Preferences Preferences => Storage.Preferences;
 
     /// <summary>Whether everything was in the preference files when the folder was let go.</summary>
     public bool HasSavedAll { get; private set; }
@@ -65,7 +69,7 @@ public sealed class DataHome : IDisposable
     public void Dispose()
     {
         // Gone with nothing written since, it would otherwise be left gone with all that it held.
-        if (Files.IsGone)
+        if (files.IsGone)
             Preferences.WriteAgain();
         HasSavedAll = Preferences.Finish();
         Log.Dispose();
@@ -136,7 +140,7 @@ public sealed class DataHome : IDisposable
         try
         {
             if (why is null)
-                Files.Rename(LogFile, LastLogFile);
+                files.Rename(LogFile, LastLogFile);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -144,7 +148,7 @@ public sealed class DataHome : IDisposable
         }
 
         if (why is not null)
-            Notices.Log.Write(LogLevel.Warning, $"The last start's log could not be kept as {LastLogFile}: {why}.");
+            Storage.Notices.Log.Write(LogLevel.Warning, $"The last start's log could not be kept as {LastLogFile}: {why}.");
     }
 
     /// <exception cref="LaunchException">It cannot be, and why, in plain words.</exception>

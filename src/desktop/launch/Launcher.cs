@@ -45,10 +45,7 @@ public static class Launcher
         {
             IsDevelopment = options.IsDevelopment,
             Log = home.Log,
-            Files = home.Files,
-            Notices = home.Notices,
-            Data = home.Data,
-            Preferences = home.Preferences,
+            Storage = home.Storage,
             WallClock = new SystemClock(),
             Device = services.Device,
             Opener = new BrowserOpener(home.Log),

@@ -3,6 +3,9 @@ namespace Breakwater.Desktop;
 /// <summary>Stands in for every outside service, without opening a socket.</summary>
 public sealed class LocalServices
 {
+    /// <summary>Why the services file was last refused, where it has not been read since.</summary>
+    private string? refusal;
+
     private LocalServices(ServiceSettings settings)
     {
         Settings = settings;
@@ -54,19 +57,21 @@ public sealed class LocalServices
     /// </summary>
     public void FollowReachability(string path) => Completer.After(1f, () =>
     {
-        string subject = "reading the services file";
+        const string Subject = "services file";
         try
         {
             Device.Current.IsOnline = ServiceSettings.Parse(path, ServiceSettings.Read(path)).Device.IsOnline;
-            Notices.Current.Settle(subject);
+            Notices.Current.Settle(Subject);
+            refusal = null;
         }
         catch (RefusedFileException refused)
         {
             // Said again only for another reason, or once it has been read meanwhile.
+            if (refused.Message != refusal)
+                Notices.Current.Settle(Subject);
+            refusal = refused.Message;
             Notices.Current.Tell(
-                $"{subject}: {refused.Message}",
-                LogLevel.Warning,
-                $"The services file {path} {refused.Message}; the game keeps the settings it last read.");
+                Subject, LogLevel.Warning, $"The services file {path} {refused.Message}; the game keeps the settings it last read.");
         }
         catch (LaunchException)
         {

@@ -4,9 +4,10 @@ namespace Breakwater.Engine;
 /// The one way into the data folder, for the game and for the program around it. Whatever stands at a name where the game keeps a
 /// file and cannot be used (a folder, a pipe, a file far too large, one that the game may not read) is set aside beside it, where
 /// nothing of the game will overwrite it, and counts as missing, so that a new file takes its place; that is said in one plain line.
-/// A failure of the moment (a fault of the disk, too many files open) says nothing of the file, which may read whole the next time: it
-/// is told, and what stands there is left alone. A save that fails is told once, in the words of its file's <see cref="FileUse"/>,
-/// until one succeeds. It may be called from any thread.
+/// Whatever the folder throws is a failure of the read or the write, told and never passed on. A failure of the moment (a fault of the
+/// disk, too many files open, a file in use) says nothing of the file, which may read whole the next time: it is told, and what stands
+/// there is left alone. A save that fails is told once, in the words of its file's <see cref="FileUse"/>, until one succeeds. It may
+/// be called from any thread.
 /// </summary>
 public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 {
@@ -15,7 +16,6 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
     /// <summary>By the subject of each use whose failed save has been told, the file that it was told of.</summary>
     private readonly Dictionary<string, string> failing = [];
 
-    public IDataFolder Files => files;
     public Notices Notices => notices;
 
     public static DataFolder Current => World.Current.Platform.Data;
@@ -36,7 +36,7 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         {
             return files.Read(name, limit);
         }
-        catch (Exception error) when (IsFailure(error))
+        catch (Exception error)
         {
             string reason = DataFolderException.ReasonFor(error);
             if (!DataFolderException.IsPassingFailure(error))
@@ -62,6 +62,7 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 
     public bool Append(string name, byte[] bytes, FileUse use) => Told(name, use, TryAppend(name, bytes));
 
+    /// <summary>A thing that is no file, such as a folder, is set aside instead.</summary>
     public bool Delete(string name, FileUse use) => Told(name, use, TryDelete(name));
 
     /// <summary>All or nothing, as <see cref="IDataFolder.Write"/>. What stands in the way is set aside first.</summary>
@@ -86,8 +87,6 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         return false;
     }
 
-    private static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
-
     private static string Verb(Changing how) => how switch
     {
         Changing.Write => "replaced",
@@ -103,7 +102,7 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         {
             files.Rename(name, aside);
         }
-        catch (Exception error) when (IsFailure(error))
+        catch (Exception error)
         {
             return DataFolderException.ReasonFor(error);
         }
@@ -143,7 +142,7 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
                     ? $"it can be neither {verb} nor set aside ({stuck})"
                     : $"it cannot be {verb} ({error.Message}) or set aside ({stuck})";
             }
-            catch (Exception error) when (IsFailure(error))
+            catch (Exception error)
             {
                 return DataFolderException.ReasonFor(error);
             }

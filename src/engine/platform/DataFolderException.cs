@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Breakwater.Engine;
 
 /// <summary>
@@ -19,39 +21,95 @@ public sealed class DataFolderException : IOException
     public bool IsInTheWay { get; }
 
     /// <summary>
-    /// The system failed for the moment (a fault reported by the disk, too many files open), and says nothing about what stands at
-    /// <see cref="Name"/>: it may read whole the next time, so it must never be taken for damage.
+    /// Whether a failure of the system is one of the moment (a fault reported by the disk, too many files open, a file held for a
+    /// moment by another program), which says nothing about the file: it may read whole the next time, so it must never be taken for
+    /// damage.
     /// </summary>
-    public bool IsPassing => IsPassingFailure(InnerException);
+    public static bool IsPassingFailure(Exception? error) => IsPassingFailure(error, RunningSystem);
 
-    /// <summary>Whether a failure of the system is one of the moment, which says nothing about the file.</summary>
-    public static bool IsPassingFailure(Exception? error) => error switch
+    /// <summary>The reason for any failure of the file system, in plain words.</summary>
+    public static string ReasonFor(Exception error) => ReasonFor(error, RunningSystem);
+
+    /// <summary>As on the system given, whose runtime numbers failures in its own way.</summary>
+    public static bool IsPassingFailure(Exception? error, OSPlatform system) => error switch
     {
-        DataFolderException known => known.IsPassing,
-        IOException { HResult: InputOutput or Interrupted or TryAgain or NoMemory or TooManyOpen or TooManyOpenInSystem or Busy } => true,
-        IOException { HResult: TimedOut or Stale } => true,
+        DataFolderException known => IsPassingFailure(known.InnerException, system),
+        IOException io => TroubleOf(io.HResult, system) is Trouble.Passing or Trouble.Fault or Trouble.TooManyOpen or Trouble.InUse,
         _ => false,
     };
 
-    /// <summary>The reason for any failure of the file system, in plain words.</summary>
-    public static string ReasonFor(Exception error) => error switch
+    /// <inheritdoc cref="IsPassingFailure(Exception?, OSPlatform)"/>
+    public static string ReasonFor(Exception error, OSPlatform system) => error switch
     {
         DataFolderException known => known.Message,
         DirectoryNotFoundException => "the data folder is gone",
         UnauthorizedAccessException => "the system does not allow it",
-        IOException { HResult: NoSpace or NoQuota or DiskFull or HandleDiskFull } => "the disk is full",
-        IOException { HResult: ReadOnlyDisk } => "the disk is read-only",
-        IOException { HResult: InputOutput } => "the disk reported a fault",
-        IOException { HResult: TooManyOpen or TooManyOpenInSystem } => "too many files are open",
-        IOException { HResult: IsADirectory or NotEmpty } => "a folder is in the way",
+
+        // What .NET throws on Linux where the system refuses a file so large (EFBIG), as under a limit on the size of files.
+        ArgumentOutOfRangeException => "the system allows no file so large",
+        IOException io => TroubleOf(io.HResult, system) switch
+        {
+            Trouble.Full => "the disk is full",
+            Trouble.ReadOnly => "the disk is read-only",
+            Trouble.Fault => "the disk reported a fault",
+            Trouble.TooManyOpen => "too many files are open",
+            Trouble.InUse => "it is in use",
+            Trouble.Folder => "a folder is in the way",
+            _ => "the system refused it (" + SystemWords(io.Message) + ")",
+        },
         _ => "the system refused it (" + SystemWords(error.Message) + ")",
     };
 
-    // Error numbers as the runtime reports them: POSIX numbers on Linux, and the HRESULTs of Windows.
-    private const int InputOutput = 5, IsADirectory = 21, NoSpace = 28, ReadOnlyDisk = 30, NotEmpty = 39, NoQuota = 122;
-    private const int Interrupted = 4, TryAgain = 11, NoMemory = 12, Busy = 16, TooManyOpenInSystem = 23, TooManyOpen = 24;
-    private const int TimedOut = 110, Stale = 116;
-    private const int DiskFull = unchecked((int)0x80070070), HandleDiskFull = unchecked((int)0x80070027);
+    /// <summary>What an error number of the system says, as the runtime reports it there.</summary>
+    private static Trouble TroubleOf(int code, OSPlatform system)
+    {
+        var table = system == OSPlatform.Windows ? Windows
+            : system == OSPlatform.OSX || system == OSPlatform.FreeBSD ? Bsd
+            : Linux;
+        return table.GetValueOrDefault(code);
+    }
+
+    private static OSPlatform RunningSystem => OperatingSystem.IsWindows() ? OSPlatform.Windows
+        : OperatingSystem.IsMacOS() || OperatingSystem.IsIOS() ? OSPlatform.OSX
+        : OperatingSystem.IsFreeBSD() ? OSPlatform.FreeBSD
+        : OSPlatform.Linux;
+
+    // POSIX error numbers as Linux has them; the runtime reports them as they are.
+    private static readonly Dictionary<int, Trouble> Linux = Table(
+        code => code,
+        (Trouble.Fault, [5]),
+        (Trouble.TooManyOpen, [23, 24]),
+        (Trouble.InUse, [16]),
+        (Trouble.Passing, [4, 11, 12, 110, 116]),
+        (Trouble.Full, [28, 122]),
+        (Trouble.ReadOnly, [30]),
+        (Trouble.Folder, [21, 39]));
+
+    // The same on macOS and the other systems of BSD descent, which number some of them otherwise.
+    private static readonly Dictionary<int, Trouble> Bsd = Table(
+        code => code,
+        (Trouble.Fault, [5]),
+        (Trouble.TooManyOpen, [23, 24]),
+        (Trouble.InUse, [16]),
+        (Trouble.Passing, [4, 35, 12, 60, 70]),
+        (Trouble.Full, [28, 69]),
+        (Trouble.ReadOnly, [30]),
+        (Trouble.Folder, [21, 66]));
+
+    // Windows' own error codes, which the runtime reports as HRESULTs. A file held for a moment by another program, such as a scanner
+    // for viruses or a backup, is refused for sharing or for a lock.
+    private static readonly Dictionary<int, Trouble> Windows = Table(
+        code => unchecked((int)0x80070000) | code,
+        (Trouble.Fault, [23, 29, 30, 31, 1117]),
+        (Trouble.TooManyOpen, [4]),
+        (Trouble.InUse, [32, 33]),
+        (Trouble.Passing, [8, 14, 64, 121, 1450]),
+        (Trouble.Full, [39, 112, 1295]),
+        (Trouble.ReadOnly, [19]),
+        (Trouble.Folder, [145]));
+
+    private static Dictionary<int, Trouble> Table(Func<int, int> reported, params (Trouble Trouble, int[] Codes)[] rows) =>
+        rows.SelectMany(row => row.Codes.Select(code => (Code: reported(code), row.Trouble))).ToDictionary(pair => pair.Code, pair => pair.Trouble);
 
     // The runtime puts the path after " : " or between quotes; the reason is what comes before it.
     private static string SystemWords(string message)
@@ -59,5 +117,18 @@ public sealed class DataFolderException : IOException
         int path = message.IndexOf(" : '", StringComparison.Ordinal) is >= 0 and int colon ? colon : message.IndexOf('\'');
         string words = (path >= 0 ? message[..path] : message).Trim().TrimEnd('.');
         return words.Length == 0 ? "no reason given" : words;
+    }
+
+    /// <summary>What a failure of the system says of the file. The first four are of the moment.</summary>
+    private enum Trouble
+    {
+        Unknown,
+        Passing,
+        Fault,
+        TooManyOpen,
+        InUse,
+        Full,
+        ReadOnly,
+        Folder,
     }
 }

@@ -30,7 +30,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     {
         string file = PathOf(name);
         if (Directory.Exists(file))
-            throw new DataFolderException(name, "it is a folder", isInTheWay: true);
+            throw new DataFolderException(name, IsFolder(file) ? "it is a folder" : "it is a link to a folder", isInTheWay: true);
         try
         {
             return RegularFile.ReadAll(file, limit);
@@ -46,9 +46,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         }
         catch (Exception error) when (IsSystemFailure(error))
         {
-            // A fault of the moment says nothing of the file, which must not be taken for damage.
-            bool isInTheWay = !DataFolderException.IsPassingFailure(error);
-            throw new DataFolderException(name, DataFolderException.ReasonFor(error), isInTheWay, error);
+            throw Failure(name, error);
         }
     }
 
@@ -65,7 +63,10 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         }
     }
 
-    /// <summary>Whatever stands at the temporary name goes first, so that a link planted there is never written through.</summary>
+    /// <summary>
+    /// Written to a temporary file, flushed, moved over the old one, and the folder flushed, so that a power cut at any point leaves the
+    /// old file or the new one. Whatever stands at the temporary name goes first, so that a link planted there is never written through.
+    /// </summary>
     public void Write(string name, byte[] bytes) => InFolder(name, () =>
     {
         string temporary = name + ".tmp";
@@ -98,9 +99,11 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         catch (Exception error) when (IsSystemFailure(error) && error is not DirectoryNotFoundException)
         {
             TryDelete(temporaryPath);
-            string reason = Directory.Exists(PathOf(name)) ? "it is a folder" : DataFolderException.ReasonFor(error);
-            throw new DataFolderException(name, reason, isInTheWay: true, error);
+            throw IsFolder(PathOf(name)) ? new DataFolderException(name, "it is a folder", isInTheWay: true, error) : Failure(name, error);
         }
+
+        // Until the folder's own record is on the disk, a power cut may still undo the move.
+        RegularFile.FlushFolder(path);
     });
 
     /// <summary>
@@ -133,11 +136,11 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         }
     });
 
-    /// <summary>Moves a folder as well as a file, so that one standing in the way can be set aside.</summary>
+    /// <summary>Moves a folder as well as a file, and a link as itself, so that whichever stands in the way can be set aside.</summary>
     public void Rename(string name, string newName) => InFolder(name, () =>
     {
         string from = PathOf(name);
-        if (IsFolder(from))
+        if (Directory.Exists(from))
             Directory.Move(from, PathOf(newName));
         else
             File.Move(from, PathOf(newName), overwrite: true);
@@ -162,6 +165,13 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         }
     }
 
+    /// <summary>
+    /// What the folder throws where the system fails at what stands at the name: it is in the way, unless the failure is one of the
+    /// moment, which says nothing of the file and must not have it taken for damage.
+    /// </summary>
+    public static DataFolderException Failure(string name, Exception error) =>
+        new(name, DataFolderException.ReasonFor(error), isInTheWay: !DataFolderException.IsPassingFailure(error), error);
+
     internal static string Checked(string name) => name is "" or "." or ".." || name.AsSpan().ContainsAny("/\\:\0")
         ? throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name))
         : name;
@@ -169,8 +179,12 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     /// <summary>A folder itself, not a link to one.</summary>
     private static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
 
+    /// <summary>
+    /// Anything that the runtime throws from a call to the system, which it does not always as an <see cref="IOException"/> (a file
+    /// larger than the system allows is an <see cref="ArgumentOutOfRangeException"/> on Linux), but not a name that is no plain name.
+    /// </summary>
     private static bool IsSystemFailure(Exception error) =>
-        error is (IOException or UnauthorizedAccessException) and not DataFolderException;
+        error is not (DataFolderException or ArgumentException { ParamName: "name" });
 
     private static void TryDelete(string file)
     {

@@ -2,7 +2,8 @@ namespace Breakwater.Engine;
 
 /// <summary>
 /// Lines about lasting trouble, each said once: a subject is told of again only once it has been settled and goes wrong anew. So a
-/// fault met at every save or in every frame costs the log one line. It may be called from any thread.
+/// fault met at every save or in every frame costs the log one line. A subject is a name, such as a file's with what befell it, and
+/// only that very name settles it. It may be called from any thread.
 /// </summary>
 public sealed class Notices(ILogSink log)
 {
@@ -28,12 +29,11 @@ public sealed class Notices(ILogSink log)
         return true;
     }
 
-    /// <summary>The trouble is over: the next line of the subject, and of every subject that begins with it, is said.</summary>
-    /// <returns>Whether something had been said of them.</returns>
+    /// <summary>The trouble is over: the next line of the subject is said.</summary>
+    /// <returns>Whether something had been said of it.</returns>
     public bool Settle(string subject)
     {
-        // Asked at every save, when there is seldom anything to settle.
         lock (gate)
-            return said.Count > 0 && said.RemoveWhere(told => told.StartsWith(subject, StringComparison.Ordinal)) > 0;
+            return said.Remove(subject);
     }
 }

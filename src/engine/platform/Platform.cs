@@ -6,36 +6,45 @@ namespace Breakwater.Engine;
 /// </summary>
 public sealed class Platform : IShared
 {
+    private readonly IDataFolder? files;
+    private Storage? storage;
+
     public static Platform Current => World.Current.Platform;
 
     public bool IsDevelopment { get; init; }
     public ILogSink Log { get; init; } = new MemoryLog();
 
-    /// <summary>The game's own folder for files that last, as the machine keeps it. Go through <see cref="Data"/>.</summary>
-    public IDataFolder Files { get; init; } = new MemoryFolder();
+    /// <summary>
+    /// The game's own folder for files that last, as the machine keeps it, for the platform to make its <see cref="Storage"/> over.
+    /// Go through <see cref="Data"/>.
+    /// </summary>
+    public IDataFolder Files
+    {
+        get => Storage.Files;
+        init => files = storage is null ? value : throw GivenTwice();
+    }
+
+    /// <summary>
+    /// Given where it has been made already, as the program makes it before anything else; otherwise made over <see cref="Files"/>.
+    /// </summary>
+    public Storage Storage
+    {
+        get => storage ??= new Storage(files ?? new MemoryFolder(), Log);
+        init => storage = files is null ? value : throw GivenTwice();
+    }
 
     /// <summary>Lines about lasting trouble, each said once.</summary>
-    public Notices Notices
-    {
-        get => field ??= new Notices(Log);
-        init;
-    }
+    public Notices Notices => Storage.Notices;
 
     /// <summary>The one way into <see cref="Files"/>, which keeps what stands there from stopping the game.</summary>
-    public DataFolder Data
-    {
-        get => field ??= new DataFolder(Files, Notices);
-        init;
-    }
+    public DataFolder Data => Storage.Data;
 
-    public Preferences Preferences
-    {
-        get => field ??= new Preferences(Data);
-        init;
-    }
+    public Preferences Preferences => Storage.Preferences;
 
     public IWallClock WallClock { get; init; } = new ManualClock();
     public Device Device { get; init; } = new();
     public IHttp Http { get; set; } = new OfflineHttp();
     public IAddressOpener Opener { get; set; } = new RecordingOpener();
+
+    private static InvalidOperationException GivenTwice() => new("A platform is given its files or its storage, not both.");
 }

@@ -17,6 +17,11 @@ public static partial class RegularFile
     private const int NoSuchFile = 2, NoReader = 6, Denied = 13, NotAllowed = 1, AlreadyThere = 17, IsALink = 40;
     private const int EmptyPath = 0x1000;
 
+    /// <summary>What a file system that cannot flush a folder answers.</summary>
+    private const int Invalid = 22;
+
+    private static readonly int NotSupported = OperatingSystem.IsLinux() ? 95 : 45;
+
     /// <summary>Less what the player's mask of permissions takes away, as for any file that the runtime makes.</summary>
     private const int AnyoneMayReadAndWrite = 0b110_110_110;
     private const uint TypeAndSize = 0x001 | 0x200;
@@ -89,6 +94,24 @@ public static partial class RegularFile
         }
     }
 
+    /// <summary>
+    /// Writes a folder's own record of its names to the disk, so that a file moved into place just before a power cut is still there
+    /// after it. Windows keeps that record in its journal unasked, and some file systems cannot flush a folder, which changes nothing.
+    /// </summary>
+    /// <exception cref="IOException">The disk failed to take it.</exception>
+    public static void FlushFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        int folder = open(path, ReadOnly, 0);
+        if (folder < 0)
+            throw ErrorFor(Marshal.GetLastPInvokeError(), path);
+        int flushed = fsync(folder), error = Marshal.GetLastPInvokeError();
+        _ = close(folder);
+        if (flushed != 0 && error != Invalid && error != NotSupported)
+            throw ErrorFor(error, path);
+    }
+
     private static FileStream OpenToRead(string path)
     {
         if (!IsNative)
@@ -146,6 +169,12 @@ public static partial class RegularFile
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags, int mode);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fsync(int file);
+
+    [LibraryImport("libc")]
+    private static partial int close(int file);
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(int folder, string path, int flags, uint mask, out Status status);

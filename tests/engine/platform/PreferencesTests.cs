@@ -301,7 +301,7 @@ public sealed class PreferencesTests
             Directory.Delete(path, recursive: true);
 
             if (writtenMeanwhile)
-                home.Files.Append("services.jsonl", [(byte)'\n']);
+                home.Data.TryAppend("services.jsonl", [(byte)'\n']);
             home.Preferences.Commit();
         }
 
@@ -317,7 +317,7 @@ public sealed class PreferencesTests
         using (var home = DataHome.Claim(path))
         {
             Directory.Delete(path, recursive: true);
-            home.Files.Append("services.jsonl", [(byte)'\n']);
+            home.Data.TryAppend("services.jsonl", [(byte)'\n']);
 
             Assert.Throws<LaunchException>(() => DataHome.Claim(path).Dispose());
         }
@@ -378,13 +378,13 @@ public sealed class PreferencesTests
         public void Delete(string name) => inner.Delete(name);
     }
 
-    /// <summary>A folder whose disk fails to read some files for the moment, as the system says it.</summary>
+    /// <summary>A folder whose disk fails to read some files for the moment, as the disk folder reports it.</summary>
     private sealed class FailingReads(IDataFolder inner, int error, string[] names) : IDataFolder
     {
         public bool Exists(string name) => inner.Exists(name);
 
         public byte[]? Read(string name) => names.Contains(name)
-            ? throw new IOException($"{(error == 5 ? "Input/output error" : "Too many open files")} : '/data/{name}'", error)
+            ? throw DiskFolder.Failure(name, new IOException($"{(error == 5 ? "Input/output error" : "Too many open files")} : '/data/{name}'", error))
             : inner.Read(name);
 
         public void Write(string name, byte[] bytes) => inner.Write(name, bytes);

@@ -80,6 +80,11 @@ public sealed partial class DamagedDataScenarios
         ["a folder at the lock"] = new(folder => folder.MakeFolderOf("running.lock"), Told: SetAside("running.lock")),
         ["a folder at the record of calls"] = new(folder => folder.MakeFolderOf(Journal.FileName), Told: SetAside(Journal.FileName)),
         ["a folder at the library's file"] = new(folder => folder.MakeFolderOf(LibraryFile), Told: SetAside(LibraryFile)),
+        ["a link to a folder at the library's file"] =
+            new(folder => folder.LinkOutside(LibraryFile), Told: SetAside(LibraryFile, "it is a link to a folder")),
+        ["a folder at a copy's temporary name"] = new(
+            folder => folder.MakeFolderOf("preferences.json.tmp"),
+            Told: "preferences.json.tmp cannot be replaced (a folder is in the way) and has been set aside as preferences.json.tmp.damaged-1."),
         ["a pipe at the library's file"] =
             new(folder => folder.MakePipeOf(LibraryFile), Told: SetAside(LibraryFile, "it is not a regular file")),
         ["an oversized library's file"] =
@@ -147,15 +152,7 @@ public sealed partial class DamagedDataScenarios
             ServicesFileTests.PlayWhereAHangShows(() =>
             {
                 using var home = DataHome.Claim(folder.Path);
-                var platform = new Platform
-                {
-                    Files = home.Files,
-                    Log = home.Log,
-                    Notices = home.Notices,
-                    Data = home.Data,
-                    Preferences = home.Preferences,
-                };
-                using var world = new World(platform, 1);
+                using var world = new World(new Platform { Log = home.Log, Storage = home.Storage }, 1);
                 Play(world, spoiling.Meanwhile is { } meanwhile ? () => meanwhile(folder) : null);
             });
 
@@ -389,6 +386,14 @@ public sealed partial class DamagedDataScenarios
 
             if (andWrite)
                 GiveSomethingToWrite();
+        }
+
+        /// <summary>The name becomes a link to the folder outside, which must be left as it is.</summary>
+        public void LinkOutside(string name)
+        {
+            string link = System.IO.Path.Combine(Path, name);
+            File.Delete(link);
+            Directory.CreateSymbolicLink(link, Outside);
         }
 
         /// <summary>The whole folder goes, with nothing changed since the last save: all of it must be written again.</summary>

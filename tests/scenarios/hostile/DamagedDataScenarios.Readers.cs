@@ -25,14 +25,7 @@ public sealed partial class DamagedDataScenarios
         ServicesFileTests.PlayWhereAHangShows(() =>
         {
             using var home = DataHome.Claim(folder.Path);
-            var platform = new Platform
-            {
-                Files = home.Files,
-                Log = home.Log,
-                Notices = home.Notices,
-                Data = home.Data,
-                Preferences = home.Preferences,
-            };
+            var platform = new Platform { Storage = home.Storage, Log = home.Log };
             using var world = new World(platform, 1);
             // The answer to the notice is asked for only where it is required.
             ConsentStatus consent = file == ConsentFile ? ConsentStatus.Required : ConsentStatus.NotRequired;
