@@ -31,10 +31,11 @@ public sealed class CrowdScenarios
             void Look()
             {
                 someone |= play.Traffic.Pedestrians.Any(npc => IsNear(npc, Sight));
-                if (officerCame || !play.Traffic.Pedestrians.Any(npc => IsOfficer(npc) && IsNear(npc, TrafficManager.SpawnRange)))
+                if (officerCame || play.Traffic.Pedestrians.FirstOrDefault(npc => IsOfficer(npc) && IsNear(npc, TrafficManager.SpawnRange)) is not { } officer)
                     return;
                 officerCame = true;
-                play.Picture($"{district}-officer");
+                Vector3 face = officer.Object.Position + Vector3.Up * 1.6f;
+                play.Strip($"{district}-officer", frames: 1, view: () => (face + (play.Position - face).Flat.Normalized * 7f + Vector3.Up * 1.5f, face));
             }
         }
 

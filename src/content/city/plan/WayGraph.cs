@@ -23,13 +23,13 @@ public sealed class WayGraph
     /// <summary>Short enough that some point is always within spawning range of the camera.</summary>
     private const float LongestLink = 30f;
     private const float WalkerWidth = 0.5f;
-
-    /// <summary>Metres within which the end of a path off the streets joins the nearest pavement.</summary>
-    private const float PathJoinReach = 16f;
     private const int WalkerLanes = 2;
     private const float TurningSpeed = 25f;
     private const float StreetSpeed = 40f;
     private const float AvenueSpeed = 60f;
+
+    /// <summary>Metres within which the end of a path off the streets joins the nearest pavement.</summary>
+    private const float PathJoinReach = 16f;
 
     private int pavementCount;
 
@@ -38,7 +38,8 @@ public sealed class WayGraph
     public List<WayPoint> Points { get; } = [];
 
     /// <summary>The points along the streets, without those of the paths through parks and wharves.</summary>
-    public IReadOnlyList<WayPoint> Pavements => Points[..pavementCount];
+    public IEnumerable<WayPoint> Pavements => Points.Take(pavementCount);
+
     public float LaneWidth { get; }
 
     /// <summary>From the line between two points to the inner edge of the first lane.</summary>
