@@ -5,6 +5,9 @@ namespace Breakwater.Content;
 /// <summary>Who walks where: each district has its own people, and each faction is met on its turf.</summary>
 public static class Crowds
 {
+    /// <summary>Seconds: the police walk every district often enough that a player meets an officer within about two minutes.</summary>
+    public const float PatrolPeriod = 90f;
+
     // Percentages of a district's crowd.
     private const float PatrolShare = 4f;
     private const float RiderShare = 12f;
@@ -52,12 +55,17 @@ public static class Crowds
             .Concat(Sharing(100f - share, PeopleOf(CityBlock.DistrictAt(turf.Center.XZ))));
     }
 
+    /// <summary>The officers on the beat, who also make up a small share of every district's crowd.</summary>
+    public static PrefabDistribution Patrol() => new PrefabDistribution { Chances = [.. Sharing(100f, Patrolmen)] }.Normalize();
+
+    private static SceneObject[] Patrolmen => [NpcTemplates.Of(FactionLooks.Patrolman), NpcTemplates.Of(FactionLooks.Patrolwoman)];
+
     private static SceneObject[] PeopleOf(District district) => [.. Residents[district].Select(NpcTemplates.Of)];
 
     private static IEnumerable<PrefabDistribution.Chance> MixOf(District district) =>
     [
         .. Sharing(100f - PatrolShare - RiderShare, PeopleOf(district)),
-        .. Sharing(PatrolShare, [NpcTemplates.Of(FactionLooks.Patrolman), NpcTemplates.Of(FactionLooks.Patrolwoman)]),
+        .. Sharing(PatrolShare, Patrolmen),
         .. Sharing(district == District.Docks ? 0f : RiderShare, NpcTemplates.Riders),
     ];
 

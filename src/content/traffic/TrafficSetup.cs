@@ -21,6 +21,8 @@ public static class TrafficSetup
             MaxCountVehicles = QualityManager.CountVehicles,
             MaxCountPedestrians = QualityManager.CountPedestrians,
             CiviliansWeightPoints = Crowds.Build(root),
+            Patrol = Crowds.Patrol(),
+            PatrolPeriod = Crowds.PatrolPeriod,
             m_CitizenSpawnVehicles = Fleets.Citizens(),
             VehicleDriversWeight = root.Add(Fleets.Drivers()),
             m_CopsSpawnList = Fleets.Pursuers(),

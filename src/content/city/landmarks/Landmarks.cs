@@ -36,6 +36,28 @@ public static class Landmarks
         .. CitySites.MetroStations.Select(Entrance),
     ];
 
+    /// <summary>
+    /// Where people walk away from the streets, so that someone comes by wherever the player stands: the cross of paths through Gull
+    /// Park, which meet on a ring round the bandstand, and a loop along the quay of the west wharf, between the cranes and the jump's landing.
+    /// </summary>
+    internal static IEnumerable<Vector2[]> Paths
+    {
+        get
+        {
+            var bandstand = new Vector2(-98.5f, 278f);
+            Vector2[] ring = [.. Enumerable.Range(0, 9).Select(i => bandstand + new Vector2(Maths.Sin(i % 8 * 45f), Maths.Cos(i % 8 * 45f)) * 12f)];
+            return
+            [
+                ring,
+                [new(-174f, 278f), ring[6]],
+                [ring[2], new(-23f, 278f)],
+                [new(-98.5f, 207f), ring[4]],
+                [ring[0], new(-98.5f, 349f)],
+                [new(-88f, -170f), new(20f, -170f), new(20f, -160f), new(-80f, -160f), new(-88f, -170f)],
+            ];
+        }
+    }
+
     internal static IEnumerable<Rect> Grounds => All.Select(landmark => landmark.Grounds);
 
     internal static IEnumerable<Structure> Structures =>

@@ -15,7 +15,7 @@ public sealed class CityPlan : IShared
         Shores = [.. Network.WaterLoops.Select(ShorePoint.Along)];
         Lots = [.. Blocks.SelectMany(block => LotLayout.Of(block, Landmarks.Grounds))];
         Roads = WayGraph.ForVehicles(Network);
-        Sidewalks = WayGraph.ForPedestrians(Network);
+        Sidewalks = WayGraph.ForPedestrians(Network, Landmarks.Paths);
         Structures =
         [
             .. Network.Roads.Select(Roadway.Of),

@@ -28,9 +28,18 @@ public sealed class WayGraph
     private const float StreetSpeed = 40f;
     private const float AvenueSpeed = 60f;
 
+    /// <summary>Metres within which the end of a path off the streets joins the nearest pavement.</summary>
+    private const float PathJoinReach = 16f;
+
+    private int pavementCount;
+
     private WayGraph(float laneWidth, float medianHalfWidth) => (LaneWidth, MedianHalfWidth) = (laneWidth, medianHalfWidth);
 
     public List<WayPoint> Points { get; } = [];
+
+    /// <summary>The points along the streets, without those of the paths through parks and wharves.</summary>
+    public IEnumerable<WayPoint> Pavements => Points.Take(pavementCount);
+
     public float LaneWidth { get; }
 
     /// <summary>From the line between two points to the inner edge of the first lane.</summary>
@@ -51,7 +60,8 @@ public sealed class WayGraph
         return graph;
     }
 
-    internal static WayGraph ForPedestrians(RoadNetwork network)
+    /// <param name="paths">Walks away from the streets, as corners on the ground. Paths that pass through the same corner meet there.</param>
+    internal static WayGraph ForPedestrians(RoadNetwork network, IEnumerable<Vector2[]> paths)
     {
         var graph = new WayGraph(WalkerWidth, 0f);
         var corners = network.Sides.ToDictionary(side => side, side => graph.AddFootway(side.Corner(RoadSide.WalkLine)));
@@ -66,7 +76,26 @@ public sealed class WayGraph
 
         foreach (RoadSide side in network.Sides.Where(side => !side.From.IsBend))
             Link(crossings[side].Start, crossings[side.Opposite].End);
+
+        graph.pavementCount = graph.Points.Count;
+        Dictionary<Vector2, WayPoint> pathCorners = [];
+        foreach (Vector2[] path in paths)
+            graph.AddPath(path, pathCorners);
         return graph;
+    }
+
+    /// <summary>Lays a path off the streets. An end near a pavement joins it, so that people walk on between the two.</summary>
+    private void AddPath(Vector2[] path, Dictionary<Vector2, WayPoint> corners)
+    {
+        WayPoint[] points = [.. path.Select(corner => corners.TryGetValue(corner, out WayPoint? shared) ? shared : corners[corner] = AddFootway(corner))];
+        for (int i = 1; i < points.Length; i++)
+            Join(points[i - 1], points[i], WalkerLanes, float.MaxValue);
+        foreach (WayPoint end in new[] { points[0], points[^1] }.Distinct())
+        {
+            WayPoint pavement = Pavements.MinBy(point => point.Position.DistanceTo(end.Position))!;
+            if (pavement.Position.DistanceTo(end.Position) < PathJoinReach)
+                Link(end, pavement);
+        }
     }
 
     private static void Link(WayPoint a, WayPoint b)

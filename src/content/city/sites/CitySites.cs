@@ -118,7 +118,7 @@ public static class CitySites
         get
         {
             Supply[] round = [Supply.Money, Supply.Health, Supply.Money, Supply.Ammunition, Supply.Energy, Supply.Money, Supply.Armour];
-            Vector3[] pavements = Spread([.. CityPlan.Instance.Sidewalks.Points.Select(point => point.Position)], 84);
+            Vector3[] pavements = Spread([.. CityPlan.Instance.Sidewalks.Pavements.Select(point => point.Position)], 84);
             Vector3[] square = [Ground(-390f, 224f), Ground(-420f, 240f), Ground(-366f, 226f)];
             return square.Concat(pavements).Select((position, i) => new SupplySite(round[i % round.Length], position));
         }

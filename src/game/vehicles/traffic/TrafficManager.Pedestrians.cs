@@ -9,8 +9,26 @@ public sealed partial class TrafficManager
     /// <summary>A sector far from every weight object blends this many of the nearest.</summary>
     private const int BlendedMixes = 3;
 
+    /// <summary>
+    /// Metres from the camera beyond which someone who is only walking goes home, so that the few people of a low setting stay where
+    /// the player is instead of wandering the whole live block.
+    /// </summary>
+    public const float WalkingRange = 2f * SpawnRange;
+
     /// <summary>The holder of the <see cref="CivilianWeightObject"/>s.</summary>
     public SceneObject? CiviliansWeightPoints;
+
+    /// <summary>The officers who walk the beat.</summary>
+    public PrefabDistribution? Patrol;
+
+    /// <summary>
+    /// Seconds without an officer within <see cref="SpawnRange"/> of the camera after which the next person to appear is one of the
+    /// <see cref="Patrol"/>, and someone who has walked on makes room for him. 0 leaves the police to the districts' crowds.
+    /// </summary>
+    public float PatrolPeriod;
+
+    /// <summary>Game time at which an officer was last near the camera, or the city was entered.</summary>
+    private float lastPatrolTime;
 
     private readonly Dictionary<int, PrefabDistribution> sectorToPedestrianDestribution = [];
     private readonly List<BaseNPC> spawnedNpcs = [];
@@ -30,6 +48,8 @@ public sealed partial class TrafficManager
     }
 
     public void FreePedestrianSlot() => currentPedestrianCount--;
+
+    private bool IsPatrolDue => PatrolPeriod > 0f && Patrol is { Chances.Count: > 0 } && Clock.Now - lastPatrolTime > PatrolPeriod;
 
     public void InitDistribution()
     {
@@ -53,8 +73,8 @@ public sealed partial class TrafficManager
             return 0;
         RoadPoint to = BestDestinationPoint(point);
         PrefabDistribution? mix = sectorToPedestrianDestribution.GetValueOrDefault(SectorManager.Instance.GetSector(point.Point));
-        if (FindFreeLane(point, to, SidewalkLayout, PedestrianRoom) is not { } lane ||
-            mix?.GetRandomPrefab()?.Get<BaseNPC>() is not { } template)
+        if (mix is null || FindFreeLane(point, to, SidewalkLayout, PedestrianRoom) is not { } lane ||
+            (IsPatrolDue ? Patrol! : mix).GetRandomPrefab()?.Get<BaseNPC>() is not { } template)
             return 0;
         if (PoolManager.Instance.TryGetFromPool(template, lane.Start, Quaternion.Facing((lane.End - lane.Start).Flat)) is not { } npc)
             return 0;
@@ -68,6 +88,33 @@ public sealed partial class TrafficManager
         else
             SendWalking(npc, point, to, lane.Number);
         return 1;
+    }
+
+    /// <summary>
+    /// Sends home those who walked out of the player's way, and, when an officer is due and nobody else is, the walker furthest off.
+    /// Notes whether an officer is near.
+    /// </summary>
+    private void KeepWalkersNear()
+    {
+        Vector3 center = SectorManager.Instance.DynamicWorldCenter;
+        BaseNPC? furthest = null;
+        float furthestDistance = SpawnRange;
+        for (int i = spawnedNpcs.Count - 1; i >= 0; i--)
+        {
+            BaseNPC npc = spawnedNpcs[i];
+            float distance = npc.Object.Position.DistanceTo(center);
+            if (npc.StatusNpc.Faction == Faction.Police && distance < SpawnRange)
+                lastPatrolTime = Clock.Now;
+            if (npc.CurrentControllerType != NPCControllerType.Pedestrian)
+                continue;
+            if (distance > WalkingRange)
+                PoolManager.Instance.ReturnToPool(npc);
+            else if (distance > furthestDistance)
+                (furthest, furthestDistance) = (npc, distance);
+        }
+
+        if (furthest is not null && IsPatrolDue && currentPedestrianCount >= MaxCountPedestrians)
+            PoolManager.Instance.ReturnToPool(furthest);
     }
 
     private static int SectorOf(CivilianWeightObject weight) => SectorManager.Instance.GetSector(weight.Object.Position);

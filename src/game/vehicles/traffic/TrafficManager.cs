@@ -35,6 +35,7 @@ public sealed partial class TrafficManager : Component
     public void SlowUpdate()
     {
         currentPedestrianCount = Math.Max(currentPedestrianCount, 0);
+        KeepWalkersNear();
         if (currentVehicleCount < MaxCountVehicles)
             currentVehicleCount += SpawnTraffic(1, sectorToRoadPoints, SpawnVehicleAtPoint);
         if (currentPedestrianCount < MaxCountPedestrians)
@@ -64,6 +65,7 @@ public sealed partial class TrafficManager : Component
     {
         LoadMaps();
         Awaked = true;
+        lastPatrolTime = Clock.Now;
         civilianWeightObjects = CiviliansWeightPoints?.GetAllBelow<CivilianWeightObject>() ?? [];
         InitDistribution();
         deffTransformerSpawnTime = TransformerSpawnCooldown;
