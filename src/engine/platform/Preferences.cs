@@ -2,7 +2,8 @@ namespace Breakwater.Engine;
 
 /// <summary>
 /// Integers, floats and texts by key, kept in one file. Whatever a frame changes becomes one atomic write, made in the background,
-/// so there is nothing to call to save. Reading a key as the wrong kind gives the fallback, and says so once.
+/// so there is nothing to call to save. Reading a key as the wrong kind gives another value that the files hold for it, or else the
+/// fallback, and says so once.
 /// </summary>
 public sealed class Preferences : IShared
 {
