@@ -311,7 +311,7 @@ public sealed partial class DamagedDataScenarios
 
         public void AsAnEditorSavesIt(string copy) => AsAnEditorSavesIt([copy]);
 
-        /// <summary>With a byte-order mark, and a carriage return before every line end.</summary>
+        /// <summary>With a byte-order mark, of UTF-8 unless another encoding is given, and a carriage return before every line end.</summary>
         public void AsAnEditorSavesIt(string[] copies, Encoding? encoding = null) => Rewrite(copies, bytes =>
         {
             Encoding text = encoding ?? Encoding.UTF8;
