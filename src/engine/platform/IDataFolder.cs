@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Breakwater.Engine;
 
 /// <summary>
@@ -37,15 +39,35 @@ public interface IDataFolder : IShared
     void Delete(string name);
 }
 
+/// <summary>
+/// Text as an editor may save it: UTF-8, with or without a byte-order mark first, or UTF-16 in either byte order after its mark
+/// (an editor's "Unicode"). A mark is no part of the text. Broken characters read as U+FFFD.
+/// </summary>
 public static class DataFolderText
 {
     public static string? ReadText(this IDataFolder folder, string name) => folder.Read(name) is { } bytes ? Decode(bytes) : null;
 
-    /// <summary>UTF-8, past a byte-order mark: an editor may put one first, and it is no part of the text.</summary>
-    public static string Decode(ReadOnlySpan<byte> bytes) => System.Text.Encoding.UTF8.GetString(WithoutMark(bytes));
+    public static string Decode(ReadOnlySpan<byte> bytes)
+    {
+        (int mark, Encoding encoding) = EncodingOf(bytes);
+        return encoding.GetString(bytes[mark..]);
+    }
 
-    public static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> bytes) => bytes.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes;
+    /// <summary>The text as UTF-8 without a mark: the same bytes where they are UTF-8 already.</summary>
+    public static ReadOnlyMemory<byte> AsUtf8(byte[] bytes) => EncodingOf(bytes) switch
+    {
+        (int mark, UTF8Encoding) => bytes.AsMemory(mark),
+        _ => Encoding.UTF8.GetBytes(Decode(bytes)),
+    };
 
-    public static void WriteText(this IDataFolder folder, string name, string text) =>
-        folder.Write(name, System.Text.Encoding.UTF8.GetBytes(text));
+    public static void WriteText(this IDataFolder folder, string name, string text) => folder.Write(name, Encoding.UTF8.GetBytes(text));
+
+    /// <returns>The length of the mark, which the text follows, and the text's encoding.</returns>
+    private static (int Mark, Encoding Encoding) EncodingOf(ReadOnlySpan<byte> bytes) => bytes switch
+    {
+        [0xEF, 0xBB, 0xBF, ..] => (3, Encoding.UTF8),
+        [0xFF, 0xFE, ..] => (2, Encoding.Unicode),
+        [0xFE, 0xFF, ..] => (2, Encoding.BigEndianUnicode),
+        _ => (0, Encoding.UTF8),
+    };
 }

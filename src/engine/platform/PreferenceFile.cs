@@ -1,6 +1,5 @@
-using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text.Json;
+using Unreadable = Breakwater.Engine.PreferenceJson.Unreadable;
 
 namespace Breakwater.Engine;
 
@@ -19,22 +18,13 @@ internal sealed class PreferenceFile(DataFolder data)
     /// </summary>
     private const int MostBytes = 4 << 20;
 
-    private static readonly JsonWriterOptions Readable = new()
-    {
-        Indented = true,
-        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
-    /// <summary>For preferences that have grown too large to be written readably within <see cref="MostBytes"/>.</summary>
-    private static readonly JsonWriterOptions Compact = Readable with { Indented = false };
-
-    /// <summary>What the notice of a key that cannot be read, or is read as the wrong kind, begins with: it is said once.</summary>
-    internal const string Misread = "misread preference ";
+    /// <summary>The notices of a failed save: one of a save that neither copy took, and one of each copy that alone failed.</summary>
+    private const string Lost = "preferences lost", MainFailed = Main + " unsaved", BackupFailed = Backup + " unsaved";
 
     private KeyValuePair<string, object>[]? unsaved;
     private Task writing = Task.CompletedTask;
 
-    private ILogSink Log => data.Notices.Log;
+    private Notices Notices => data.Notices;
 
     /// <summary>
     /// The latest write reached neither copy, so that the next start would not find it: progress is lost unless a later save succeeds.
@@ -45,60 +35,47 @@ internal sealed class PreferenceFile(DataFolder data)
     /// <summary>The latest write has ended and did not reach the disk. It may be asked at any time.</summary>
     public bool LastSaveFailed => writing.IsCompleted && HasFailed;
 
+    /// <summary>What the notice of a saved preference that cannot be read is known by; it is said once.</summary>
+    public static string Misread(string key) => "preference " + key;
+
+    /// <summary>The line that tells of a saved value that cannot be read, and of the one used in its place.</summary>
+    /// <param name="what">What is wrong with it, as "cannot be read".</param>
+    public static string TakenInstead(string key, Stored spoilt, string what, Stored used) =>
+        $"The saved preference \"{key}\" in {spoilt.Copy} {what}; " +
+            $"{(used.Copy == spoilt.Copy ? "another one in" : "the one in")} {used.Copy} is used.";
+
     /// <summary>
-    /// A copy with a member that cannot be read gives way to a whole last good copy. Where there is none, the member is kept as it
-    /// stands and counts as missing, and every other member is used; a member whose very name cannot be read cannot be kept so, and
-    /// its copy is set aside, where it is kept whole. A last good copy written later than the main one holds what the main one could
-    /// not take, and is used.
+    /// Each member with the values that the files hold for it: first the one in use, then any other that can be read, to stand in
+    /// where a reader cannot use the first. They come from further members of the same name and from the other copy, which fills in
+    /// a member that the copy in use holds but cannot give. A whole main copy is used, unless a whole last good copy that differs was
+    /// written after it; a main copy with a member that cannot be read gives way to a whole last good copy, and is set aside; and a
+    /// copy with a member whose very name cannot be read is set aside, where it is kept whole.
     /// </summary>
     /// <exception cref="DataFolderException">
     /// No copy could be read for a failure of the moment: the game must not start afresh, and then write over them.
     /// </exception>
-    public Dictionary<string, object> Load()
+    public Dictionary<string, Stored[]> Load()
     {
-        Copy main = TryRead(Main);
-        if (main.IsWhole)
+        Copy main = TryRead(Main), backup = TryRead(Backup);
+        (Copy used, Copy other) = Choose(main, backup);
+        if (used.Members is null)
         {
-            if (LaterThan(main.Values!) is not { } later)
-                return main.Values!;
-            Log.Write(LogLevel.Warning, $"{Main} is older than the last good copy of the preferences, which is used.");
-            SaveInBackground([.. later]);
-            return later;
-        }
-
-        Copy lastGood = TryRead(Backup);
-        Copy chosen = main;
-        if (lastGood.Values is not null && (main.Values is null || lastGood.IsWhole))
-        {
-            if (main.Values is not null)
-                data.SetAside(Main, "is damaged");
-            Log.Write(LogLevel.Warning, "Using the last good copy of the preferences.");
-            chosen = lastGood;
-        }
-
-        if (chosen.Values is not { } values)
-        {
-            string? passing = main.Passing ?? lastGood.Passing;
+            string? passing = main.Passing ?? backup.Passing;
             return passing is null
                 ? []
                 : throw new DataFolderException(
                     Main, $"the preferences cannot be read at the moment ({passing}); they have been left as they are", cause: null);
         }
 
-        if (chosen.HasUnnamed)
-            data.SetAside(chosen.Name, "holds a name that the game cannot read");
-        foreach ((string key, object value) in values)
-        {
-            if (value is Unreadable unreadable)
-            {
-                data.Notices.Tell(
-                    Misread + key,
-                    LogLevel.Warning,
-                    $"The saved preference \"{key}\" is {unreadable.Kind}, which the game cannot read. It counts as missing; the other values are kept.");
-            }
-        }
+        if (used.HasUnnamed)
+            data.SetAside(used.Name, "holds a name that the game cannot read");
+        ILookup<string, Stored> others = (other.Members ?? []).ToLookup(member => member.Name, member => member.Value);
+        Dictionary<string, Stored[]> values = [];
+        foreach (IGrouping<string, Stored> member in used.Members.GroupBy(member => member.Name, member => member.Value))
+            values[member.Key] = InUseFirst(member.Key, [.. member, .. others[member.Key]]);
 
-        SaveInBackground([.. values]);
+        if (used != main || !main.IsWhole)
+            SaveInBackground([.. values.Select(pair => KeyValuePair.Create(pair.Key, pair.Value[0].Value))]);
         return values;
     }
 
@@ -111,120 +88,57 @@ internal sealed class PreferenceFile(DataFolder data)
 
     public void WaitUntilSaved() => writing.Wait();
 
-    /// <summary>Readably where that fits within <see cref="MostBytes"/>; otherwise without room between the members.</summary>
-    /// <returns>Null where even that would not fit, and so could not be read back.</returns>
-    private static byte[]? Encode(KeyValuePair<string, object>[] values)
+    private (Copy Used, Copy Other) Choose(Copy main, Copy backup)
     {
-        byte[] readable = Encode(values, Readable);
-        byte[] bytes = readable.Length <= MostBytes ? readable : Encode(values, Compact);
-        return bytes.Length <= MostBytes ? bytes : null;
+        if (main.IsWhole)
+        {
+            if (!IsLater(backup, main))
+                return (main, backup);
+            Notices.Log.Write(LogLevel.Warning, $"{Main} is older than the last good copy of the preferences, which is used.");
+            return (backup, main);
+        }
+
+        if (backup.Members is null || (main.Members is not null && !backup.IsWhole))
+            return (main, backup);
+        if (main.Members is not null)
+            data.SetAside(Main, "is damaged");
+        Notices.Log.Write(LogLevel.Warning, "Using the last good copy of the preferences.");
+        return (backup, main);
     }
 
-    private static byte[] Encode(KeyValuePair<string, object>[] values, JsonWriterOptions options)
+    /// <summary>The first value that can be read is used, and said where it is not the first; the rest, each once, stand in.</summary>
+    private Stored[] InUseFirst(string key, Stored[] stored)
     {
-        using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, options))
+        Stored first = stored[0];
+        Stored used = Array.Find(stored, value => value.Value is not Unreadable) ?? first;
+        if (first.Value is Unreadable unreadable)
         {
-            string space = options.Indented ? " " : "";
-            json.WriteStartObject();
-            foreach ((string key, object value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
-            {
-                json.WritePropertyName(key);
-                if (value is int whole)
-                    json.WriteNumberValue(whole);
-                else if (value is float real)
-                    json.WriteRawValue($"{{{space}\"float\":{space}\"{real.ToString("R", CultureInfo.InvariantCulture)}\"{space}}}");
-                else if (value is Unreadable unreadable)
-                    json.WriteRawValue(unreadable.Json, skipInputValidation: true);
-                else
-                    json.WriteStringValue((string)value);
-            }
-
-            json.WriteEndObject();
+            string what = $"is {unreadable.Kind}, which the game cannot read";
+            Notices.Tell(
+                Misread(key),
+                LogLevel.Warning,
+                used == first
+                    ? $"The saved preference \"{key}\" {what}. It counts as missing; the other values are kept."
+                    : TakenInstead(key, first, what, used));
         }
 
-        return bytes.ToArray();
-    }
-
-    /// <summary>
-    /// Only a file that is no JSON object at all is damaged as a whole; a member that cannot be read costs only itself. A byte-order
-    /// mark, which an editor may put first, is no part of the text.
-    /// </summary>
-    /// <param name="unnamed">Members whose names cannot be read, which are left out.</param>
-    private static Dictionary<string, object> Decode(byte[] bytes, out int unnamed)
-    {
-        using var document = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().Length - DataFolderText.WithoutMark(bytes).Length));
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
-            throw new JsonException("The preferences are no JSON object.");
-        Dictionary<string, object> values = [];
-        unnamed = 0;
-        foreach (JsonProperty member in document.RootElement.EnumerateObject())
-        {
-            if (NameOf(member) is { } name)
-                values.TryAdd(name, DecodeValue(member.Value));
-            else
-                unnamed++;
-        }
-
-        return values;
-    }
-
-    /// <summary>Null for a name of broken characters, such as half of a pair or a byte that UTF-8 never has.</summary>
-    private static string? NameOf(JsonProperty member)
-    {
-        try
-        {
-            return member.Name;
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
-
-    private static object DecodeValue(JsonElement value) => value.ValueKind switch
-    {
-        JsonValueKind.Number when value.TryGetInt32(out int whole) => whole,
-        JsonValueKind.Number => new Unreadable(value, "a number that is no whole number in the game's range"),
-        JsonValueKind.String => TextOf(value) ?? (object)new Unreadable(value, "a text with broken characters"),
-        JsonValueKind.Object when value.TryGetProperty("float", out JsonElement text) => text.ValueKind == JsonValueKind.String
-            && float.TryParse(text.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float real)
-                ? real
-                : new Unreadable(value, "a decimal number that cannot be read"),
-        JsonValueKind.Object => new Unreadable(value, "an object that is no decimal number"),
-        JsonValueKind.Array => new Unreadable(value, "a list"),
-        JsonValueKind.Null => new Unreadable(value, "null"),
-        _ => new Unreadable(value, "true or false"),
-    };
-
-    private static string? TextOf(JsonElement value)
-    {
-        try
-        {
-            return value.GetString();
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
+        return [used, .. stored.Where(value => value.Value is not Unreadable && !value.Value.Equals(used.Value)).DistinctBy(value => value.Value)];
     }
 
     /// <summary>
-    /// The last good copy, if it is whole, differs from the main one and was written after it. Each save writes the main copy first,
-    /// so this happens only when the main copy could not be written, as when it stands in a shared folder in someone else's name.
+    /// The last good copy is whole, differs from the main one and was written after it. Each save writes the main copy first, so this
+    /// happens only when the main copy could not be written, as when it stands in a shared folder in someone else's name.
     /// </summary>
-    private Dictionary<string, object>? LaterThan(Dictionary<string, object> main)
+    private bool IsLater(Copy backup, Copy main)
     {
-        if (data.WrittenAt(Backup) is not { } backupTime || data.WrittenAt(Main) is not { } mainTime || backupTime <= mainTime)
-            return null;
-        if (TryRead(Backup) is not { IsWhole: true, Values: { } later })
-            return null;
-        bool differs = later.Count != main.Count ||
-            later.Any(pair => !main.TryGetValue(pair.Key, out object? value) || !value.Equals(pair.Value));
-        return differs ? later : null;
+        if (!backup.IsWhole || data.WrittenAt(Backup) is not { } backupTime || data.WrittenAt(Main) is not { } mainTime || backupTime <= mainTime)
+            return false;
+        Dictionary<string, object> later = backup.Values, earlier = main.Values;
+        return later.Count != earlier.Count ||
+            later.Any(pair => !earlier.TryGetValue(pair.Key, out object? value) || !value.Equals(pair.Value));
     }
 
-    /// <summary>As <see cref="LaterThan"/> tells the copies apart: a main copy that is missing is older than any.</summary>
+    /// <summary>As <see cref="IsLater"/> tells the copies apart: a main copy that is missing is older than any.</summary>
     private bool BackupReadsAsLater() => data.WrittenAt(Backup) is { } written && !(data.WrittenAt(Main) >= written);
 
     /// <summary>What stands at the name and cannot be used has been set aside, and counts as missing.</summary>
@@ -234,7 +148,8 @@ internal sealed class PreferenceFile(DataFolder data)
             return new(name, null, passing);
         try
         {
-            return new(name, Decode(bytes, out int unnamed), null, unnamed > 0);
+            var members = PreferenceJson.Decode(bytes, out int unnamed);
+            return new(name, [.. members.Select(member => (member.Name, new Stored(member.Value, name)))], null, unnamed > 0);
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
@@ -243,15 +158,28 @@ internal sealed class PreferenceFile(DataFolder data)
         }
     }
 
+    /// <summary>Whatever the system throws, the save has failed: it is said, and tried again, and never ends the writing unseen.</summary>
+    private void Save(KeyValuePair<string, object>[] values)
+    {
+        try
+        {
+            Write(values);
+        }
+        catch (Exception error)
+        {
+            HasFailed = true;
+            Notices.Tell(Lost, LogLevel.Error, $"The preferences could not be saved: {DataFolderException.ReasonFor(error)}.");
+        }
+    }
+
     /// <summary>
     /// Each copy is written whatever became of the other, so one that cannot be written never costs the other. Only where neither
     /// takes the save is anything lost, and said so as an error; a copy that alone cannot be written is a warning. Each is said once,
     /// in the reasons of the save that met it, whatever reasons the system gives for the same trouble later, and so is its end.
     /// </summary>
-    private void Save(KeyValuePair<string, object>[] values)
+    private void Write(KeyValuePair<string, object>[] values)
     {
-        const string SavingBoth = "saving the preferences", SavingMain = "saving " + Main, SavingBackup = "saving " + Backup;
-        byte[]? bytes = Encode(values);
+        byte[]? bytes = PreferenceJson.Encode(values, MostBytes);
         string tooLarge = $"they would be larger than the {MostBytes >> 20} MB that the game reads back";
         string? main = bytes is null ? tooLarge : data.TryWrite(Main, bytes);
         string? backup = bytes is null ? tooLarge : data.TryWrite(Backup, bytes);
@@ -259,60 +187,54 @@ internal sealed class PreferenceFile(DataFolder data)
         // The last good copy holds the save only where the next start can tell that it is the later one.
         HasFailed = main is not null && (backup is not null || !BackupReadsAsLater());
         if (!HasFailed)
-            Ended(SavingBoth, "The preferences are being saved again.");
+            Ended(Lost, "The preferences are being saved again.");
         if (main is null)
-            Ended(SavingMain, $"{Main} is being saved again.");
+            Ended(MainFailed, $"{Main} is being saved again.");
         if (backup is null)
-            Ended(SavingBackup, $"{Backup} is being saved again.");
+            Ended(BackupFailed, $"{Backup} is being saved again.");
 
-        Notices notices = data.Notices;
         if (HasFailed)
         {
             string reason = backup is null ? $"{main}, and {Backup}, which was saved, does not read as written after it"
                 : main == backup ? main! : $"{main}; {Backup}: {backup}";
-            notices.Tell(SavingBoth, LogLevel.Error, $"The preferences could not be saved: {reason}.");
+            Notices.Tell(Lost, LogLevel.Error, $"The preferences could not be saved: {reason}.");
         }
         else if (main is not null)
         {
-            notices.Tell(
-                SavingMain,
+            Notices.Tell(
+                MainFailed,
                 LogLevel.Warning,
                 $"{Main} could not be saved: {main}. The last good copy of the preferences holds everything, and is used at the next " +
                     "start.");
         }
         else if (backup is not null)
         {
-            notices.Tell(
-                SavingBackup,
+            Notices.Tell(
+                BackupFailed,
                 LogLevel.Warning,
                 $"{Backup}, the last good copy of the preferences, could not be saved: {backup}. {Main} holds everything.");
         }
 
         void Ended(string subject, string line)
         {
-            if (data.Notices.Settle(subject))
-                Log.Write(LogLevel.Info, line);
+            if (Notices.Settle(subject))
+                Notices.Log.Write(LogLevel.Info, line);
         }
     }
 
+    /// <summary>A value that a copy holds for a preference.</summary>
+    /// <param name="Copy">The file that holds it.</param>
+    internal sealed record Stored(object Value, string Copy);
+
+    /// <param name="Members">Null where nothing could be read of it.</param>
     /// <param name="Passing">Why a failure of the moment kept it from being read, where one did.</param>
     /// <param name="HasUnnamed">Some of its members have names that cannot be read, and are left out.</param>
-    private sealed record Copy(string Name, Dictionary<string, object>? Values, string? Passing, bool HasUnnamed = false)
+    private sealed record Copy(string Name, List<(string Name, Stored Value)>? Members, string? Passing, bool HasUnnamed = false)
     {
-        public bool IsWhole => Values is not null && !HasUnnamed && !Values.Values.Any(value => value is Unreadable);
-    }
+        /// <summary>Each member's value as the copy alone gives it: the first that can be read, or else the first.</summary>
+        public Dictionary<string, object> Values => Members!.GroupBy(member => member.Name, member => member.Value.Value)
+            .ToDictionary(member => member.Key, member => member.FirstOrDefault(value => value is not Unreadable, member.First()));
 
-    /// <summary>A member that cannot be read, kept as it stands so that it is neither lost nor taken for one never saved.</summary>
-    internal sealed class Unreadable(JsonElement value, string kind)
-    {
-        /// <summary>As it was found, byte for byte, to be written back unchanged: it may not even be UTF-8.</summary>
-        public byte[] Json { get; } = JsonMarshal.GetRawUtf8Value(value).ToArray();
-
-        /// <summary>What it is, in words.</summary>
-        public string Kind { get; } = kind;
-
-        public override bool Equals(object? other) => other is Unreadable unreadable && Json.AsSpan().SequenceEqual(unreadable.Json);
-
-        public override int GetHashCode() => Json.Length;
+        public bool IsWhole => Members is not null && !HasUnnamed && Values.Values.All(value => value is not Unreadable);
     }
 }

@@ -2,7 +2,8 @@ namespace Breakwater.Engine;
 
 /// <summary>
 /// Integers, floats and texts by key, kept in one file. Whatever a frame changes becomes one atomic write, made in the background,
-/// so there is nothing to call to save. Reading a key as the wrong kind gives the fallback, and says so once.
+/// so there is nothing to call to save. Reading a key as the wrong kind gives another value that the files hold for it, or else the
+/// fallback, and says so once.
 /// </summary>
 public sealed class Preferences : IShared
 {
@@ -15,6 +16,12 @@ public sealed class Preferences : IShared
     private readonly PreferenceFile file;
     private readonly Notices notices;
     private readonly Dictionary<string, object> values;
+
+    /// <summary>
+    /// By key, what the files hold for it where they hold more than the value in use, which comes first: a reader that cannot use
+    /// that one is given the first of the others that it can. Only what was read from the files, and not changed since.
+    /// </summary>
+    private readonly Dictionary<string, PreferenceFile.Stored[]> stored;
 
     private bool changed;
 
@@ -33,7 +40,9 @@ public sealed class Preferences : IShared
     public Preferences(DataFolder data)
     {
         (file, notices) = (new PreferenceFile(data), data.Notices);
-        values = file.Load();
+        Dictionary<string, PreferenceFile.Stored[]> loaded = file.Load();
+        values = loaded.ToDictionary(pair => pair.Key, pair => pair.Value[0].Value);
+        stored = loaded.Where(pair => pair.Value.Length > 1).ToDictionary();
     }
 
     public static Preferences Current => World.Current.Platform.Preferences;
@@ -48,6 +57,12 @@ public sealed class Preferences : IShared
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>
+    /// For a text that must be read further, as tagged JSON: where the one in use is not <paramref name="readable"/>, another that
+    /// the files hold for the key and is takes its place, and is saved. It is called on each text that it is given, until one is.
+    /// </summary>
+    public string GetString(string key, Func<string, bool> readable, string fallback = "") => Get(key, fallback, readable);
+
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetFloat(string key, float value) => Set(key, value);
@@ -55,12 +70,17 @@ public sealed class Preferences : IShared
     /// <summary>No text is stored as an empty one.</summary>
     public void SetString(string key, string? value) => Set(key, value ?? "");
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    public void Delete(string key)
+    {
+        stored.Remove(key);
+        changed |= values.Remove(key);
+    }
 
     public void DeleteAll()
     {
         changed |= values.Count > 0;
         values.Clear();
+        stored.Clear();
     }
 
     /// <summary>Starts writing what has changed, or tries a failed save again. The world calls it at the end of every frame.</summary>
@@ -97,15 +117,27 @@ public sealed class Preferences : IShared
         _ => "a text",
     };
 
-    private T Get<T>(string key, T fallback) where T : notnull
+    /// <summary>A value of the wrong kind, or one that the reader cannot use, gives way to another that the files hold for the key.</summary>
+    private T Get<T>(string key, T fallback, Func<T, bool>? readable = null) where T : notnull
     {
         object? value = values.GetValueOrDefault(key);
-        if (value is T fitting)
+        if (value is T fitting && (readable?.Invoke(fitting) ?? true))
             return fitting;
-        if (value is not null)
+        if (stored.GetValueOrDefault(key) is { } others &&
+            others.Skip(1).FirstOrDefault(other => other.Value is T found && (readable?.Invoke(found) ?? true)) is { Value: T instead } used)
+        {
+            notices.Tell(
+                PreferenceFile.Misread(key), LogLevel.Warning, PreferenceFile.TakenInstead(key, others[0], "cannot be read", used));
+            stored.Remove(key);
+            values[key] = instead;
+            changed = true;
+            return instead;
+        }
+
+        if (value is not null and not T)
         {
             string line = $"The saved preference \"{key}\" is {KindOf(value)}, not {KindOf(fallback)}, and counts as missing.";
-            notices.Tell(PreferenceFile.Misread + key, LogLevel.Warning, line);
+            notices.Tell(PreferenceFile.Misread(key), LogLevel.Warning, line);
         }
 
         return fallback;
@@ -113,6 +145,7 @@ public sealed class Preferences : IShared
 
     private void Set<T>(string key, T value) where T : IEquatable<T>
     {
+        stored.Remove(key);
         if (values.GetValueOrDefault(key) is T old && old.Equals(value))
             return;
         values[key] = value;

@@ -68,6 +68,85 @@ public sealed class PreferencesTests
         Assert.DoesNotContain(folder.Names, name => name.Contains("damaged", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A value that one copy cannot give (one that cannot be read, of the wrong kind, or one that its reader cannot make sense of) is
+    /// taken from the other copy, or from a later member of the same name, and saved in both; said once, and nothing else is lost.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        """{ "Gems": null, "Name": "{Riptide}", "Spins": 3 }""",
+        """{ "Gems": 700, "Name": "{Riptide}", "Spins": [3] }""",
+        "The saved preference \"Gems\" in preferences.json is null, which the game cannot read; the one in preferences.backup.json is used.")]
+    [InlineData(
+        """{ "Gems": null, "Gems": 700, "Name": "{Riptide}", "Spins": 3 }""",
+        """{ "Name": "{Riptide}", "Spins": [3] }""",
+        "The saved preference \"Gems\" in preferences.json is null, which the game cannot read; another one in preferences.json is used.")]
+    [InlineData(
+        """{ "Gems": "lots", "Name": "{Riptide}", "Spins": 3 }""",
+        """{ "Gems": 700, "Name": "{Riptide}", "Spins": 3 }""",
+        "The saved preference \"Gems\" in preferences.json cannot be read; the one in preferences.backup.json is used.")]
+    [InlineData(
+        """{ "Gems": 700, "Name": "plain text", "Spins": 3 }""",
+        """{ "Gems": 700, "Name": "{Riptide}", "Spins": 3 }""",
+        "The saved preference \"Name\" in preferences.json cannot be read; the one in preferences.backup.json is used.")]
+    [InlineData(
+        """{ "Gems": 700, "Name": "plain text", "Name": "{Riptide}", "Spins": 3 }""",
+        """{ "Gems": 700, "Name": "plain text", "Spins": 3 }""",
+        "The saved preference \"Name\" in preferences.json cannot be read; another one in preferences.json is used.")]
+    public void AValueThatOneCopyCannotGiveIsTakenFromTheOther(string main, string backup, string told)
+    {
+        string path = Directory.CreateTempSubdirectory("breakwater").FullName;
+        var disk = new DiskFolder(path);
+        // In the order of a save, so that the last good copy is not taken for one written after the main one.
+        disk.WriteText("preferences.backup.json", backup);
+        disk.WriteText("preferences.json", main);
+
+        var loaded = new Preferences(disk, log);
+        // The reader of "Name" makes sense only of a text in braces.
+        Assert.Equal((700, 3, "{Riptide}"), (loaded.GetInt("Gems"), loaded.GetInt("Spins"), loaded.GetString("Name", IsInBraces)));
+        // Play goes on, and saves.
+        loaded.SetInt("Spins", 4);
+        Assert.True(loaded.Finish());
+        Assert.Equal(told, Assert.Single(log.Messages));
+
+        foreach (string copy in new[] { "preferences.json", "preferences.backup.json" })
+        {
+            var alone = new MemoryFolder();
+            alone.Write("preferences.json", disk.Read(copy)!);
+            var found = new Preferences(alone, log);
+            Assert.Equal((700, 4, "{Riptide}"), (found.GetInt("Gems"), found.GetInt("Spins"), found.GetString("Name", IsInBraces)));
+        }
+
+        Assert.Single(log.Messages);
+        Directory.Delete(path, recursive: true);
+
+        static bool IsInBraces(string text) => text.StartsWith('{');
+    }
+
+    /// <summary>As an editor saves a file in "Unicode": UTF-16 in either order, after its mark, as plain as UTF-8 with one.</summary>
+    [Theory]
+    [InlineData("utf-8")]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    public void BothCopiesInTheUnicodeOfAnEditorAreRead(string encoding)
+    {
+        var saved = new Preferences(folder, log);
+        saved.SetInt("Money", 2450);
+        saved.SetString("Name", "Привет");
+        saved.Finish();
+        var text = System.Text.Encoding.GetEncoding(encoding);
+        foreach (string copy in new[] { "preferences.json", "preferences.backup.json" })
+            folder.Write(copy, [.. text.GetPreamble(), .. text.GetBytes(folder.ReadText(copy)!)]);
+
+        var loaded = new Preferences(folder, log);
+        loaded.Finish();
+
+        Assert.Equal((2450, "Привет"), (loaded.GetInt("Money"), loaded.GetString("Name")));
+        Assert.Equal("Привет\n", DataFolderText.Decode([.. text.GetPreamble(), .. text.GetBytes("Привет\n")]));
+        Assert.Empty(log.Messages);
+        Assert.DoesNotContain(folder.Names, name => name.Contains("damaged", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ReadingAValueAsTheWrongKindSaysSoOnce()
     {
@@ -252,6 +331,31 @@ public sealed class PreferencesTests
         Assert.Equal(failing.Length, log.Warnings.Count(line => line.Contains("cannot be read at the moment", StringComparison.Ordinal)));
     }
 
+    /// <summary>
+    /// Whatever a write throws (a disk that refuses a large file comes out of the runtime as an argument out of range), the save has
+    /// failed: it is said once, tried again, and reported lost on leaving, and the game goes on.
+    /// </summary>
+    [Fact]
+    public void ASaveThatThrowsAnythingIsAFailedSave()
+    {
+        var disk = new FullDisk { Refusal = new ArgumentOutOfRangeException("value", "Specified file length was too large for the file system.") };
+        var preferences = new Preferences(disk, log);
+        for (int save = 0; save < 3; save++)
+        {
+            preferences.SetInt("Money", save);
+            Assert.False(preferences.Finish());
+        }
+
+        disk.IsFull = false;
+        Assert.True(preferences.Finish());
+
+        string lost = Assert.Single(log.TakeErrors());
+        Assert.StartsWith("The preferences could not be saved: ", lost, StringComparison.Ordinal);
+        Assert.DoesNotContain(nameof(Exception), lost, StringComparison.Ordinal);
+        Assert.Equal([lost, "The preferences are being saved again."], log.Messages);
+        Assert.Equal(2, new Preferences(disk.Inner, log).GetInt("Money"));
+    }
+
     [Fact]
     public void NoTextCanSpoilTheFile()
     {
@@ -405,6 +509,9 @@ public sealed class PreferencesTests
         /// <summary>The system gives another reason, as it may while the same trouble lasts.</summary>
         public bool IsReadOnly { get; set; }
 
+        /// <summary>What a full disk throws, where it is not the usual failure.</summary>
+        public Exception? Refusal { get; init; }
+
         /// <summary>The last good copy stands on another disk, which cannot be written at all.</summary>
         public bool ReadOnlyBackup { get; init; }
 
@@ -424,7 +531,7 @@ public sealed class PreferencesTests
             if (IsReadOnly)
                 throw new IOException($"Read-only file system : '/home/player/.config/Breakwater/{name}.tmp'", 30);
             if (IsFull)
-                throw new IOException($"No space left on device : '/home/player/.config/Breakwater/{name}.tmp'", 28);
+                throw Refusal ?? new IOException($"No space left on device : '/home/player/.config/Breakwater/{name}.tmp'", 28);
             Inner.Write(name, bytes);
         }
 

@@ -71,9 +71,25 @@ public sealed partial class DamagedDataScenarios
         ["a broken byte in a key, in both copies"] =
             new(folder => folder.Insert(Both, BrokenName), Told: "holds a name that the game cannot read"),
 
-        // As an editor saves it: a byte-order mark and the line ends of another system. It is text like any other.
+        // One copy holds what the other cannot give: nothing is lost.
+        ["a text for the money in the main copy"] =
+            new(folder => folder.Spoil(Main, "v1_3_MoneyPlayerInfo", "\"plain text\""u8.ToArray()), Told: UsedFrom("v1_3_MoneyPlayerInfo")),
+        ["the money twice in the main copy, first as a text"] = new(
+            folder => folder.Insert(Main, "\"v1_3_MoneyPlayerInfo\": \"plain text\""),
+            Told: UsedFrom("v1_3_MoneyPlayerInfo", Main)),
+        ["a null in the main copy and a list in the last good one"] = new(
+            folder =>
+            {
+                folder.Spoil(Main, "Gems", "null"u8.ToArray());
+                folder.Spoil(Backup, "Spins", "[1]"u8.ToArray());
+            },
+            Told: "\"Gems\" in preferences.json is null, which the game cannot read; the one in preferences.backup.json is used."),
+
+        // As an editor saves it: a byte-order mark and the line ends of another system, or its "Unicode". It is text like any other.
         ["a byte-order mark in the main copy"] = new(folder => folder.AsAnEditorSavesIt(Main)),
         ["a byte-order mark in both copies"] = new(folder => folder.AsAnEditorSavesIt(Both)),
+        ["both copies in UTF-16"] = new(folder => folder.AsAnEditorSavesIt(Both, Encoding.Unicode)),
+        ["both copies in UTF-16, the other way round"] = new(folder => folder.AsAnEditorSavesIt(Both, Encoding.BigEndianUnicode)),
 
         // Whatever stands at a name of the game's, it goes on with one line, and what stood there is set aside.
         ["a folder at the log"] = new(folder => folder.MakeFolderOf("breakwater.log"), Told: SetAside("breakwater.log")),
@@ -213,6 +229,10 @@ public sealed partial class DamagedDataScenarios
         return keys;
     }
 
+    /// <summary>The one line that tells of a value of the main copy that cannot be read, and was taken from another member.</summary>
+    private static string UsedFrom(string key, string from = Backup) =>
+        $"\"{key}\" in {Main} cannot be read; {(from == Main ? "another one in" : "the one in")} {from} is used.";
+
     private static string SetAside(string name, string reason = "it is a folder") =>
         $"{name} cannot be used ({reason}) and has been set aside as {name}.damaged-1.";
 
@@ -288,9 +308,12 @@ public sealed partial class DamagedDataScenarios
 
         public void AsAnEditorSavesIt(string copy) => AsAnEditorSavesIt([copy]);
 
-        /// <summary>With a byte-order mark, and a carriage return before every line end.</summary>
-        public void AsAnEditorSavesIt(string[] copies) => Rewrite(copies, bytes =>
-            [.. "\uFEFF"u8, .. Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).ReplaceLineEndings("\r\n"))]);
+        /// <summary>With a byte-order mark, of UTF-8 unless another encoding is given, and a carriage return before every line end.</summary>
+        public void AsAnEditorSavesIt(string[] copies, Encoding? encoding = null) => Rewrite(copies, bytes =>
+        {
+            Encoding text = encoding ?? Encoding.UTF8;
+            return [.. text.GetPreamble(), .. text.GetBytes(Encoding.UTF8.GetString(bytes).ReplaceLineEndings("\r\n"))];
+        });
 
         /// <summary>
         /// Writes the copies with no room between their members, as another program might, and with members of its own added until

@@ -45,6 +45,19 @@ public sealed class ServicesFileTests : IDisposable
             play.Log.Warnings.Where(line => line.StartsWith("The services file", StringComparison.Ordinal)));
     }
 
+    /// <summary>An editor's "Unicode", UTF-16 in either order after its mark, is as plain as UTF-8.</summary>
+    [Theory]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    public void AFileSavedAsUtf16IsRead(string encoding)
+    {
+        string file = Path.Combine(folder, "services.json");
+        var text = System.Text.Encoding.GetEncoding(encoding);
+        File.WriteAllBytes(file, [.. text.GetPreamble(), .. text.GetBytes("""{ "device": { "isOnline": false } }""")]);
+
+        Assert.False(ServiceSettings.Load(file).Device.IsOnline);
+    }
+
     private static void Replace(string file, Action make)
     {
         File.Delete(file);

@@ -120,18 +120,27 @@ public static partial class BaseProfile
         return false;
     }
 
+    /// <summary>
+    /// Where the text in use cannot be read, the preferences give another that their files hold for the key, if one can be, and say so;
+    /// a preference that is no text at all they have reported themselves.
+    /// </summary>
     private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value)
     {
-        // A preference that is no text at all has been reported by the preferences themselves.
-        string text = Preferences.Current.GetString(KeyPrefix + key);
+        (T? read, bool found) = (default, false);
+        string text = Preferences.Current.GetString(KeyPrefix + key, candidate => found = TryParse(candidate, out read));
+        value = read;
+        if (!found && text.Length > 0)
+            Log.Warning($"The saved value {key} cannot be read, and counts as missing.");
+        return found;
+    }
+
+    private static bool TryParse<T>(string text, [NotNullWhen(true)] out T? value)
+    {
         object? stored = Parse(text);
         if (stored != null && TypeTable.IsSimple(stored.GetType()))
             stored = TaggedReader.ConvertSimple(stored, typeof(T));
-
         value = stored is T fitting ? fitting : default;
-        if (stored is not T && text.Length > 0)
-            Log.Warning($"The saved value {key} cannot be read, and counts as missing.");
-        return stored is T && value is not null;
+        return stored is T;
     }
 
     private static object? Parse(string text)
