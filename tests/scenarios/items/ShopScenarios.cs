@@ -481,6 +481,21 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void TheHudAndTheShopWriteTheWalletAlike()
+    {
+        using var play = Playthrough.InCity(profile: () => (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (3_000_550, 1_000_000));
+        play.Wait(0.5f).Picture("hud-wallet");
+        Assert.True(play.Reads("3,000,550") && play.Reads("1,000,000"), "The HUD writes the sums without their thousands.");
+        List<string> faults = LayoutAudit.FaultsAtEverySize();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        play.OpenShop().Wait(0.5f);
+        Assert.Equal(["3,000,550", "1,000,000"], [play.Widget("Wallet/Money").Object.GetBelow<Label>()!.Text,
+            play.Widget("Wallet/Gems").Object.GetBelow<Label>()!.Text]);
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+    }
+
+    [Fact]
     public void EverythingCanBeBoughtAndEquippedAndIsStillOwnedAfterARestart()
     {
         using var play = Rich();

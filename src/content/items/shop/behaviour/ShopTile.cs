@@ -44,7 +44,7 @@ internal sealed class ShopTile : WidgetPart
         ShopManager shop = ShopManager.Instance;
         ShopVariables terms = Entry.ShopVariables;
         if (shop.ItemAvailableForBuy(Entry))
-            Tag(terms.gemPrice ? Icons.Gem : Icons.Cash, FortuneWheel.GetValueFormated(ShopManager.ShownPrice(Entry)), Theme.Ink);
+            Tag(terms.gemPrice ? Icons.Gem : Icons.Cash, Sums.Of(ShopManager.ShownPrice(Entry)), Theme.Ink);
         else if (shop.BoughtAlredy(Entry) && IsInUse)
             Tag(Icons.Check, "In use", Theme.Palm.Shaded(0.85f));
         else if (shop.BoughtAlredy(Entry) || !Entry.CanBeBought)
