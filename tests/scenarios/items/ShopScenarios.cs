@@ -496,6 +496,40 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void TheGaragesSignShowsBetweenThePanelsInEveryWindow()
+    {
+        using var play = Rich();
+        play.OpenShop().Click("Tabs/Vehicles");
+        SceneObject sign = Scenes.FindAll<TextView>().Single(view => view.Text.StartsWith("BREAKWATER", StringComparison.Ordinal)).Object;
+        Vector2[] sizes = [new(1024f, 768f), new(1280f, 720f), new(2560f, 1080f)];
+
+        // The camera stands further back for longer vehicles.
+        foreach ((ShopItem vehicle, Vector2 size) in play.Shop.AllCars.SelectMany(vehicle => sizes.Select(size => (vehicle, size))))
+        {
+            if (play.Shop.currentItem != vehicle)
+                play.Select(vehicle.GameItem);
+            play.World.ScreenSize = size;
+            play.Until(() => !PreviewManager.Instance!.needToMove, within: 3f).Wait(0.5f);
+            UiSystem.Current.LayOut();
+            Camera camera = PreviewManager.Instance!.PreviewCamera;
+            Rect clear = Rect.Between(
+                new Vector2(play.Widget("Shop/Shelves").ScreenRect.Max.X, 0f),
+                new Vector2(play.Widget("Shop/Side").ScreenRect.Min.X, play.Widget("Shop/Wallet").ScreenRect.Min.Y));
+            TextView lettering = sign.Require<TextView>();
+            (float width, float height) = (LetterWidth * lettering.Text.Split('\n').Max(line => line.Length), lettering.Text.Split('\n').Length);
+            Vector2 half = new Vector2(width, height) * lettering.LineHeight / 2f;
+            foreach (Vector3 corner in (Vector3[])[new(-half.X, -half.Y, 0f), new(half.X, half.Y, 0f)])
+            {
+                Vector2 seen = camera.WorldToScreen(sign.Position + sign.Rotation * corner).XY;
+                Assert.True(clear.Contains(seen), $"At {size.X}x{size.Y} with {vehicle.Object.Name} a corner of the sign is at {seen}, outside {clear}.");
+            }
+        }
+    }
+
+    /// <summary>Line heights: more than the width of a capital letter.</summary>
+    private const float LetterWidth = 0.55f;
+
+    [Fact]
     public void EverythingCanBeBoughtAndEquippedAndIsStillOwnedAfterARestart()
     {
         using var play = Rich();
