@@ -48,7 +48,7 @@ internal sealed class ShopTile : WidgetPart
         else if (shop.BoughtAlredy(Entry) && IsInUse)
             Tag(Icons.Check, "In use", Theme.Palm.Shaded(0.85f));
         else if (shop.BoughtAlredy(Entry) || !Entry.CanBeBought)
-            Tag(Icons.Backpack, "Owned", Theme.Sea);
+            Tag(Icons.Crate, "Owned", Theme.Sea);
         else
             Tag(Icons.Lock, PlayerInfoManager.Level < terms.playerLvl ? $"Level {terms.playerLvl}" : $"VIP {terms.VipLvl}", Theme.SoftInk);
     }
