@@ -256,6 +256,22 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void AVehicleWonByAnAdIsParkedInSightAndTheHudSaysWhere()
+    {
+        using var play = Rich();
+        GameItem jeep = play.Item(ItemIds.Of(VehicleList.Jeep));
+        play.Wait(1f).Select(jeep).Click("AdOffer/FREE").WatchAd().CloseShop().Wait(0.5f).Picture("won-vehicle-in-sight");
+
+        Vector3 jeepAt = GarageManager.Instance.MainRespawner.GetControlledObject()!.Position;
+        Camera camera = CameraManager.Instance.NexaCamera;
+        Vector3 seen = camera.WorldToViewport(jeepAt + Vector3.Up);
+        bool beyondTheHero = Vector3.Dot(jeepAt - play.Position, camera.Object.Forward.Flat) > 0f;
+        Assert.True(seen is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0f } && beyondTheHero,
+            $"The jeep stands at {jeepAt}, seen at {seen} of the view, where the hero at {play.Position} may not see it.");
+        play.Until(() => play.Reads("Dune Hopper is parked nearby"), within: 3f, awaited: "word of the jeep");
+    }
+
+    [Fact]
     public void ShoppingFromTheDriversSeatLeavesTheHeroAtTheWheelDrivingOn()
     {
         using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
