@@ -36,6 +36,26 @@ public sealed class QuestScenarios
         Assert.Equal(new Vector3(-174.29f, 2.31f, -80.55f), Assert.Single(Quests.availableQwests).StartPosition);
     }
 
+    /// <param name="aside">Degrees between the way from behind Winslow to the ring that he stands at, and the hero's way there.</param>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(12f)]
+    public void AHeroWhoRunsPastWinslowToMeetHimStopsAtTalkingDistanceAndNotInsideHim(float aside)
+    {
+        using var play = Playthrough.InCity().WithEmptyStreets();
+        play.Down(Key.W).Until(() => DialogManager.Instance.IsTalking).Up(Key.W);
+        play.Until(() => !DialogManager.Instance.IsTalking, within: 30f, () => play.Press(Key.Enter));
+
+        Vector3 winslow = Scenes.FindAll<QuestGiver>().Single(giver => giver.Object.Name == StoryCast.Winslow.Name).Object.Position;
+        Vector3 ring = Places.Diner.Position;
+        float heading = (ring - winslow).Yaw + aside;
+        Vector3 from = ring - Quaternion.FromYaw(heading) * Vector3.Forward * 10f;
+        play.StandAt(Place.OnPavement(from.X, from.Z, heading)).Down(Key.W).Until(() => DialogManager.Instance.IsTalking, within: 5f);
+        play.Up(Key.W).Picture($"winslow-met-{aside}");
+        float apart = (play.Position - winslow).Flat.Length();
+        Assert.True(apart > 1f, $"The hero stands {apart:0.00} m from Winslow as they talk.");
+    }
+
     [Fact]
     public void BuyingAmmunitionIsPaidForAndTheMapStillFollowsTheNewBody()
     {
