@@ -511,19 +511,23 @@ public sealed class ShopScenarios
         Assert.Empty(LayoutAudit.FaultsAtEverySize());
     }
 
-    [Fact]
-    public void TheGaragesSignShowsBetweenThePanelsInEveryWindow()
+    /// <param name="views">The cameras that look at the sign.</param>
+    [Theory]
+    [InlineData("ARMOURY", new[] { PreviewCameraPositions.Weaponry })]
+    [InlineData("BREAKWATER\nMOTORS", new[] { PreviewCameraPositions.Garage, PreviewCameraPositions.GarageRobot })]
+    public void TheRoomsSignsShowBetweenThePanelsInEveryWindow(string text, PreviewCameraPositions[] views)
     {
         using var play = Rich();
-        play.OpenShop().Click("Tabs/Vehicles");
-        SceneObject sign = Scenes.FindAll<TextView>().Single(view => view.Text.StartsWith("BREAKWATER", StringComparison.Ordinal)).Object;
+        TextView sign = Scenes.FindAll<TextView>(includeInactive: true).Single(view => view.Text == text);
         Vector2[] sizes = [new(1024f, 768f), new(1280f, 720f), new(2560f, 1080f)];
 
-        // The camera stands further back for longer vehicles.
-        foreach ((ShopItem vehicle, Vector2 size) in play.Shop.AllCars.SelectMany(vehicle => sizes.Select(size => (vehicle, size))))
+        // The camera stands further back for bigger goods.
+        IEnumerable<ShopItem> goods = play.Shop.Links.Elements.GetAllBelow<ShopItem>(true)
+            .Where(button => views.Contains(button.GameItem.PreviewVariables.CameraPosition));
+        foreach ((ShopItem button, Vector2 size) in goods.SelectMany(button => sizes.Select(size => (button, size))))
         {
-            if (play.Shop.currentItem != vehicle)
-                play.Select(vehicle.GameItem);
+            if (play.Shop.currentItem != button)
+                play.Select(button.GameItem);
             play.World.ScreenSize = size;
             play.Until(() => !PreviewManager.Instance!.needToMove, within: 3f).Wait(0.5f);
             UiSystem.Current.LayOut();
@@ -531,13 +535,13 @@ public sealed class ShopScenarios
             Rect clear = Rect.Between(
                 new Vector2(play.Widget("Shop/Shelves").ScreenRect.Max.X, 0f),
                 new Vector2(play.Widget("Shop/Side").ScreenRect.Min.X, play.Widget("Shop/Wallet").ScreenRect.Min.Y));
-            TextView lettering = sign.Require<TextView>();
-            (float width, float height) = (LetterWidth * lettering.Text.Split('\n').Max(line => line.Length), lettering.Text.Split('\n').Length);
-            Vector2 half = new Vector2(width, height) * lettering.LineHeight / 2f;
+            string[] lines = sign.Text.Split('\n');
+            Vector2 half = new Vector2(LetterWidth * lines.Max(line => line.Length), lines.Length) * sign.LineHeight / 2f;
             foreach (Vector3 corner in (Vector3[])[new(-half.X, -half.Y, 0f), new(half.X, half.Y, 0f)])
             {
-                Vector2 seen = camera.WorldToScreen(sign.Position + sign.Rotation * corner).XY;
-                Assert.True(clear.Contains(seen), $"At {size.X}x{size.Y} with {vehicle.Object.Name} a corner of the sign is at {seen}, outside {clear}.");
+                Vector2 seen = camera.WorldToScreen(sign.Object.Position + sign.Object.Rotation * corner).XY;
+                Assert.True(clear.Contains(seen),
+                    $"At {size.X}x{size.Y} with {button.Object.Name} a corner of the sign is at {seen}, outside {clear}.");
             }
         }
     }
