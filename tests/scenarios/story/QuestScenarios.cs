@@ -36,6 +36,30 @@ public sealed class QuestScenarios
         Assert.Equal(new Vector3(-174.29f, 2.31f, -80.55f), Assert.Single(Quests.availableQwests).StartPosition);
     }
 
+    [Fact]
+    public void EveryLineOfTheStoryStaysClearOfTheNextButton()
+    {
+        using var play = Playthrough.InCity().WithEmptyStreets();
+        Label line = DialogManager.Instance.DialogText;
+
+        // The longest line of all is said in the first quest.
+        new StoryPlayer(play).PlayUntil(() => line.Text.EndsWith("forget the stairs.", StringComparison.Ordinal), within: 120f);
+        play.Picture("dialog-longest-line");
+        List<string> faults = LayoutAudit.FaultsAtEverySize();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        IEnumerable<string> lines = ZentroSerializier.JSONDeserialize<List<Qwest>>(NewLevel.Document)!
+            .SelectMany(quest => quest.TasksList.SelectMany(task => new[] { task.DialogData, task.EndDialogData })
+                .Concat([quest.StartDialog, quest.EndDialog]))
+            .OfType<string>().Distinct().SelectMany(text => ZentroSerializier.JSONDeserialize<Dialog>(text)!.Replics)
+            .Select(replica => replica.Replica);
+        foreach (string text in lines)
+        {
+            line.Text = text;
+            Assert.True(LayoutAudit.Faults().Count == 0, $"\"{text}\": {string.Join("; ", LayoutAudit.Faults())}");
+        }
+    }
+
     /// <param name="aside">Degrees between the way from behind Winslow to the ring that he stands at, and the hero's way there.</param>
     [Theory]
     [InlineData(0f)]
