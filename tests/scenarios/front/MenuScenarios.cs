@@ -66,7 +66,7 @@ public sealed class MenuScenarios
     {
         using var play = Playthrough.InMenu().Wait(5f);
         play.Click("Free cash").WatchAd().Wait(0.4f).Picture("menu-cash");
-        Assert.True(play.Shows("CASH!") && play.Reads("1050"));
+        Assert.True(play.Shows("CASH!") && play.Reads("1,050"));
         play.Click("Free gems").WatchAd();
         Assert.Equal((1050, 60), (Stored.GetInt("Money"), Stored.GetInt("Gems")));
 

@@ -269,6 +269,22 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void AVehicleWonByAnAdIsParkedInSightAndTheHudSaysWhere()
+    {
+        using var play = Rich();
+        GameItem jeep = play.Item(ItemIds.Of(VehicleList.Jeep));
+        play.Wait(1f).Select(jeep).Click("AdOffer/FREE").WatchAd().CloseShop().Wait(0.5f).Picture("won-vehicle-in-sight");
+
+        Vector3 jeepAt = GarageManager.Instance.MainRespawner.GetControlledObject()!.Position;
+        Camera camera = CameraManager.Instance.NexaCamera;
+        Vector3 seen = camera.WorldToViewport(jeepAt + Vector3.Up);
+        bool beyondTheHero = Vector3.Dot(jeepAt - play.Position, camera.Object.Forward.Flat) > 0f;
+        Assert.True(seen is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0f } && beyondTheHero,
+            $"The jeep stands at {jeepAt}, seen at {seen} of the view, where the hero at {play.Position} may not see it.");
+        play.Until(() => play.Reads("Dune Hopper is parked nearby"), within: 3f, awaited: "word of the jeep");
+    }
+
+    [Fact]
     public void ShoppingFromTheDriversSeatLeavesTheHeroAtTheWheelDrivingOn()
     {
         using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
@@ -510,6 +526,59 @@ public sealed class ShopScenarios
             Assert.Empty(LayoutAudit.FaultsAtEverySize());
         }
     }
+
+    [Fact]
+    public void TheHudAndTheShopWriteTheWalletAlike()
+    {
+        using var play = Playthrough.InCity(profile: () => (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (3_000_550, 1_000_000));
+        play.Wait(0.5f).Picture("hud-wallet");
+        Assert.True(play.Reads("3,000,550") && play.Reads("1,000,000"), "The HUD writes the sums without their thousands.");
+        List<string> faults = LayoutAudit.FaultsAtEverySize();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        play.OpenShop().Wait(0.5f);
+        Assert.Equal(["3,000,550", "1,000,000"], [play.Widget("Wallet/Money").Object.GetBelow<Label>()!.Text,
+            play.Widget("Wallet/Gems").Object.GetBelow<Label>()!.Text]);
+        Assert.Empty(LayoutAudit.FaultsAtEverySize());
+    }
+
+    /// <param name="views">The cameras that look at the sign.</param>
+    [Theory]
+    [InlineData("ARMOURY", new[] { PreviewCameraPositions.Weaponry })]
+    [InlineData("BREAKWATER\nMOTORS", new[] { PreviewCameraPositions.Garage, PreviewCameraPositions.GarageRobot })]
+    public void TheRoomsSignsShowBetweenThePanelsInEveryWindow(string text, PreviewCameraPositions[] views)
+    {
+        using var play = Rich();
+        TextView sign = Scenes.FindAll<TextView>(includeInactive: true).Single(view => view.Text == text);
+        Vector2[] sizes = [new(1024f, 768f), new(1280f, 720f), new(2560f, 1080f)];
+
+        // The camera stands further back for bigger goods.
+        IEnumerable<ShopItem> goods = play.Shop.Links.Elements.GetAllBelow<ShopItem>(true)
+            .Where(button => views.Contains(button.GameItem.PreviewVariables.CameraPosition));
+        foreach ((ShopItem button, Vector2 size) in goods.SelectMany(button => sizes.Select(size => (button, size))))
+        {
+            if (play.Shop.currentItem != button)
+                play.Select(button.GameItem);
+            play.World.ScreenSize = size;
+            play.Until(() => !PreviewManager.Instance!.needToMove, within: 3f).Wait(0.5f);
+            UiSystem.Current.LayOut();
+            Camera camera = PreviewManager.Instance!.PreviewCamera;
+            Rect clear = Rect.Between(
+                new Vector2(play.Widget("Shop/Shelves").ScreenRect.Max.X, 0f),
+                new Vector2(play.Widget("Shop/Side").ScreenRect.Min.X, play.Widget("Shop/Wallet").ScreenRect.Min.Y));
+            string[] lines = sign.Text.Split('\n');
+            Vector2 half = new Vector2(LetterWidth * lines.Max(line => line.Length), lines.Length) * sign.LineHeight / 2f;
+            foreach (Vector3 corner in (Vector3[])[new(-half.X, -half.Y, 0f), new(half.X, half.Y, 0f)])
+            {
+                Vector2 seen = camera.WorldToScreen(sign.Object.Position + sign.Object.Rotation * corner).XY;
+                Assert.True(clear.Contains(seen),
+                    $"At {size.X}x{size.Y} with {button.Object.Name} a corner of the sign is at {seen}, outside {clear}.");
+            }
+        }
+    }
+
+    /// <summary>Line heights: more than the width of a capital letter.</summary>
+    private const float LetterWidth = 0.55f;
 
     [Fact]
     public void EverythingCanBeBoughtAndEquippedAndIsStillOwnedAfterARestart()

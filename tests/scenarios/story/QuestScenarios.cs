@@ -37,6 +37,50 @@ public sealed class QuestScenarios
     }
 
     [Fact]
+    public void EveryLineOfTheStoryStaysClearOfTheNextButton()
+    {
+        using var play = Playthrough.InCity().WithEmptyStreets();
+        Label line = DialogManager.Instance.DialogText;
+
+        // The longest line of all is said in the first quest.
+        new StoryPlayer(play).PlayUntil(() => line.Text.EndsWith("forget the stairs.", StringComparison.Ordinal), within: 120f);
+        play.Picture("dialog-longest-line");
+        List<string> faults = LayoutAudit.FaultsAtEverySize();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        IEnumerable<string> lines = ZentroSerializier.JSONDeserialize<List<Qwest>>(NewLevel.Document)!
+            .SelectMany(quest => quest.TasksList.SelectMany(task => new[] { task.DialogData, task.EndDialogData })
+                .Concat([quest.StartDialog, quest.EndDialog]))
+            .OfType<string>().Distinct().SelectMany(text => ZentroSerializier.JSONDeserialize<Dialog>(text)!.Replics)
+            .Select(replica => replica.Replica);
+        foreach (string text in lines)
+        {
+            line.Text = text;
+            Assert.True(LayoutAudit.Faults().Count == 0, $"\"{text}\": {string.Join("; ", LayoutAudit.Faults())}");
+        }
+    }
+
+    /// <param name="aside">Degrees between the way from behind Winslow to the ring that he stands at, and the hero's way there.</param>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(12f)]
+    public void AHeroWhoRunsPastWinslowToMeetHimStopsAtTalkingDistanceAndNotInsideHim(float aside)
+    {
+        using var play = Playthrough.InCity().WithEmptyStreets();
+        play.Down(Key.W).Until(() => DialogManager.Instance.IsTalking).Up(Key.W);
+        play.Until(() => !DialogManager.Instance.IsTalking, within: 30f, () => play.Press(Key.Enter));
+
+        Vector3 winslow = Scenes.FindAll<QuestGiver>().Single(giver => giver.Object.Name == StoryCast.Winslow.Name).Object.Position;
+        Vector3 ring = Places.Diner.Position;
+        float heading = (ring - winslow).Yaw + aside;
+        Vector3 from = ring - Quaternion.FromYaw(heading) * Vector3.Forward * 10f;
+        play.StandAt(Place.OnPavement(from.X, from.Z, heading)).Down(Key.W).Until(() => DialogManager.Instance.IsTalking, within: 5f);
+        play.Up(Key.W).Picture($"winslow-met-{aside}");
+        float apart = (play.Position - winslow).Flat.Length();
+        Assert.True(apart > 1f, $"The hero stands {apart:0.00} m from Winslow as they talk.");
+    }
+
+    [Fact]
     public void BuyingAmmunitionIsPaidForAndTheMapStillFollowsTheNewBody()
     {
         using Playthrough play = Playthrough.BeforeQuest("Buy item", Places.GunShop.Moved(ahead: 8f)).WithEmptyStreets();

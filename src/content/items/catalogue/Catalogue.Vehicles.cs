@@ -64,7 +64,7 @@ public sealed partial class Catalogue
         foreach ((VehicleList id, Price price, string description) in Showroom)
         {
             VehicleModel model = VehicleModels.Of(id);
-            string facts = $"Top speed: {model.TopSpeed:0} km/h.\nDelivered nearby, or to the garage.";
+            string facts = $"Top speed: {model.TopSpeed:0} km/h.\nParked where you can see it when chosen, or at the garage if there is no room.";
             ShopVariables terms = price.For(model.Name, $"{description}\n{facts}", model.Picture());
             Add(tab, id.ToString(), ItemIds.Of(id), new GameItemVehicle { VehiclePrefab = VehicleTemplates.Of(id) }, terms,
                 OnTurntable(model));

@@ -129,7 +129,7 @@ internal sealed partial class ShopScreen
         {
             Level = corner.Counter("Level", Icons.Experience, width: 130f),
             Money = corner.Counter("Money", Icons.Cash),
-            Gems = corner.Counter("Gems", Icons.Gem, width: 180f),
+            Gems = corner.Counter("Gems", Icons.Gem),
         });
         Button close = corner.IconButton("Close", Icons.Close, Window.Close, Tone.Danger).ClosesOnEsc();
         close.Add(new KeyBinding { Keys = [Key.B] });

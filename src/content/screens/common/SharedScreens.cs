@@ -7,7 +7,7 @@ public static class SharedScreens
     public static void Wallet(WidgetPart row)
     {
         AddCounter(row, PlayerInfoType.Money, Icons.Cash, 210f);
-        AddCounter(row, PlayerInfoType.Gems, Icons.Gem, 160f);
+        AddCounter(row, PlayerInfoType.Gems, Icons.Gem, 220f);
     }
 
     /// <summary>The scene's yes-or-no dialog. <paramref name="layer"/> must stay shown.</summary>

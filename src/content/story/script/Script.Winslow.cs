@@ -41,7 +41,7 @@ public static partial class Script
     public static readonly string GoToGarage = Tell("dsas", "Go to the garage.");
 
     public static readonly string Showroom = Tell("as",
-        "This is the vehicle showroom. Any vehicle that you buy in the shop will be waiting for you here.");
+        "This is the garage. A vehicle that you buy in the shop is parked where you can see it, or waits here if there is no room.");
 
     public static readonly string GetTheCar = Tell("12", "Get a car: walk up to a marked one and press E.");
 

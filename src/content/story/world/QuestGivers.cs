@@ -3,6 +3,12 @@ namespace Breakwater.Content;
 /// <summary>The story's people, standing where it says they are.</summary>
 public static class QuestGivers
 {
+    /// <summary>
+    /// Metres: the radius of what stops the hero, wider than the body, so that whoever runs up to someone stops at talking
+    /// distance, and not with his shoulder in the other's.
+    /// </summary>
+    private const float PersonalSpace = 0.8f;
+
     public static void Build(SceneObject parent)
     {
         SceneObject cast = parent.AddChild("Cast");
@@ -27,7 +33,7 @@ public static class QuestGivers
         {
             Posts = posts,
             Model = model.Add(new Animator { Graph = Manner(idle), Clock = AnimatorClock.Real }),
-            Solid = person.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new Vector3(0f, 0.9f, 0f) }),
+            Solid = person.Add(new CapsuleCollider { Radius = PersonalSpace, Height = 1.8f, Center = new Vector3(0f, 0.9f, 0f) }),
         });
     }
 

@@ -9,7 +9,8 @@ public sealed class ControlableObjectRespawner : ObjectRespawner
     /// <param name="newObject">The template.</param>
     /// <param name="newObjectType"><see cref="RespawnedObjectType.None"/> keeps the type.</param>
     /// <param name="instantReturn">The copy that is in the world is taken away.</param>
-    public void SetNewObject(SceneObject? newObject, RespawnedObjectType newObjectType, bool instantReturn)
+    /// <param name="announce">The HUD says where the vehicle was delivered: the player asked for it.</param>
+    public void SetNewObject(SceneObject? newObject, RespawnedObjectType newObjectType, bool instantReturn, bool announce = false)
     {
         if (newObject == null)
             return;
@@ -24,8 +25,13 @@ public sealed class ControlableObjectRespawner : ObjectRespawner
             return;
 
         CarSpawnNearPlayer? marker = CarSpawnNearPlayer.instance;
-        marker?.SpawnCar();
+        bool nearby = marker?.SpawnCar() ?? false;
         Respawn();
         marker?.Object.Position = marker.garageSensor.Position;
+        if (announce && GetControlledObject()?.Get<DrivableVehicle>() is { } vehicle && Service<InGameLogManager>.Alive is { } log)
+        {
+            string title = vehicle.VehicleSpecificPrefab.Title;
+            log.RegisterNewMessage(MessageType.Item, nearby ? $"{title} is parked nearby" : $"{title} is waiting at the garage");
+        }
     }
 }

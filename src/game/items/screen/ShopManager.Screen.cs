@@ -126,7 +126,7 @@ public sealed partial class ShopManager
         Links.BuyPanel.Active = itemIsAvailableForBuy;
         Links.BuyButton.Active = enoughtMoney;
         // Grouped like the prices on the tiles, so that 50,000 reads the same on both.
-        Links.Price.Text = FortuneWheel.GetValueFormated(ShownPrice(entry));
+        Links.Price.Text = Sums.Of(ShownPrice(entry));
         Links.Price.Color = enoughtMoney ? ShopIcons.AvailablePriceColor : ShopIcons.NotAvailablePriceColor;
         Links.PriceIcon.Sprite = inGems ? ShopIcons.Gems : ShopIcons.Money;
         Links.GoToGemButton?.Active = !enoughtMoney && inGems;

@@ -145,7 +145,7 @@ public sealed partial class FortuneWheel
         audioSource.Play();
         for (float elapsed = 0f; elapsed < CountingSeconds; elapsed += Clock.FrameLength)
         {
-            coinsText.Text = GetValueFormated(from + (int)((to - from) * elapsed / CountingSeconds));
+            coinsText.Text = Sums.Of(from + (int)((to - from) * elapsed / CountingSeconds));
             yield return Wait.Frame;
         }
 

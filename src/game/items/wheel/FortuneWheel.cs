@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Items;
 
 /// <summary>The prize wheel, on its panel. It runs in real time, and the segment that its pointer touched last is the prize.</summary>
@@ -87,9 +85,7 @@ public sealed partial class FortuneWheel : Component
         }
     }
 
-    public static string GetValueFormated(int value) => value.ToString("n0", CultureInfo.InvariantCulture);
-
-    public void CoinsChange() => coinsText.Text = GetValueFormated(Coins);
+    public void CoinsChange() => coinsText.Text = Sums.Of(Coins);
 
     public void AddCoins()
     {

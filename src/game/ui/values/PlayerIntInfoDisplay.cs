@@ -7,5 +7,5 @@ public sealed class PlayerIntInfoDisplay : PlayerInfoDisplayBase
 
     protected override PlayerInfoType GetInfoType() => InfoType;
 
-    protected override void Display() => TextLink?.Text = $"{BeforeText}{InfoValue}";
+    protected override void Display() => TextLink?.Text = $"{BeforeText}{Sums.Of(InfoValue)}";
 }

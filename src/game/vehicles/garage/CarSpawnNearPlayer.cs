@@ -13,6 +13,12 @@ public sealed class CarSpawnNearPlayer : Component
     /// <summary>Metres under the marker within which there must be ground.</summary>
     private const float GroundReach = 1.5f;
 
+    /// <summary>Degrees either side of the camera's heading.</summary>
+    private const float SightYaw = 20f;
+
+    /// <summary>Metres from the player: a vehicle any nearer would stand half out of the view, or in his way.</summary>
+    private const float NearestInSight = 6f;
+
     public SceneObject? playerPos;
     public SceneObject garageSensor = null!;
     public float spawnRadius = 10f;
@@ -24,24 +30,38 @@ public sealed class CarSpawnNearPlayer : Component
 
     public static CarSpawnNearPlayer? instance => Service<CarSpawnNearPlayer>.Alive;
 
-    /// <summary>Moves the marker near the player or, with no room there, to the garage.</summary>
-    public void SpawnCar()
+    /// <summary>
+    /// Moves the marker to open ground near the player: first where the camera shows it beyond him, so that he sees what came,
+    /// then anywhere around him, and with no room there to the garage.
+    /// </summary>
+    /// <returns>Whether the marker is near the player.</returns>
+    public bool SpawnCar()
     {
-        for (int draw = 0; draw < MostDraws && playerPos.IsAlive(); draw++)
+        for (int draw = 0; draw < 2 * MostDraws && playerPos.IsAlive(); draw++)
         {
-            Vector3 point = playerPos.Position + Dice.InSphere() * spawnRadius;
+            bool inSight = draw < MostDraws;
+            Vector3 point = playerPos.Position + (inSight ? AheadInSight() : Dice.InSphere() * spawnRadius);
             Vector3 place = point with { Y = y_Offset };
-            if (IsClear(point, BuildingClearance, buildingLayer) && IsClear(point, PlayerClearance, playerLayer) && CanStandAt(place))
+            if (IsClear(point, BuildingClearance, buildingLayer) && IsClear(point, PlayerClearance, playerLayer) && CanStandAt(place)
+                && (!inSight || CameraManager.Instance.IsInCameraFrustrum(place + Vector3.Up)))
             {
                 Object.Position = place;
-                return;
+                return true;
             }
         }
 
         Object.Position = garageSensor.Position;
+        return false;
     }
 
     protected override void OnCreated() => Service<CarSpawnNearPlayer>.Current = this;
+
+    /// <summary>An offset from the player along the camera's view, within a cone narrower than the view.</summary>
+    private Vector3 AheadInSight()
+    {
+        Vector3 ahead = CameraManager.Instance.NexaCamera.Object.Forward.Flat.Normalized;
+        return Quaternion.FromYaw(Dice.Range(-SightYaw, SightYaw)) * ahead * Dice.Range(NearestInSight, spawnRadius);
+    }
 
     private static bool IsClear(Vector3 point, float radius, LayerMask layers) =>
         Physics.OverlapSphere(point, radius, null, layers, false) == 0;

@@ -12,14 +12,17 @@ public sealed class GarageManager : Component
 
     public void ResetVehicle() => ResetVehicle(true);
 
-    /// <summary>Produces the remembered vehicle anew. The check also clears the garage of other vehicles.</summary>
+    /// <summary>
+    /// Produces the remembered vehicle anew. The check also clears the garage of other vehicles; it is made when the player asks,
+    /// who is then told where the vehicle is.
+    /// </summary>
     public void ResetVehicle(bool checkSpawnAvaible)
     {
         if (checkSpawnAvaible && !GarageSensor.CheckSpawnAvaible())
             return;
         int id = BaseProfile.ResolveValue(VehicleKey, 0);
         if (id != 0 && ItemsManager.Instance.GetItem(id) is GameItemVehicle vehicle)
-            MainRespawner.SetNewObject(vehicle.VehiclePrefab, RespawnedObjectType.None, true);
+            MainRespawner.SetNewObject(vehicle.VehiclePrefab, RespawnedObjectType.None, true, announce: checkSpawnAvaible);
     }
 
     public void SetVehicle(GameItemVehicle vehicle)

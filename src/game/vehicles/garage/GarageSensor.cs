@@ -26,7 +26,7 @@ public sealed class GarageSensor : Component
         newVehicle = newVehiclePrefab;
         if (CheckSpawnAvaible())
         {
-            GarageRespawner.SetNewObject(newVehicle, RespawnedObjectType.None, !spawnRequest);
+            GarageRespawner.SetNewObject(newVehicle, RespawnedObjectType.None, !spawnRequest, announce: true);
             (newVehicle, spawnRequest) = (null, false);
         }
         else

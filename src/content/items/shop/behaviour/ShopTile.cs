@@ -44,11 +44,11 @@ internal sealed class ShopTile : WidgetPart
         ShopManager shop = ShopManager.Instance;
         ShopVariables terms = Entry.ShopVariables;
         if (shop.ItemAvailableForBuy(Entry))
-            Tag(terms.gemPrice ? Icons.Gem : Icons.Cash, FortuneWheel.GetValueFormated(ShopManager.ShownPrice(Entry)), Theme.Ink);
+            Tag(terms.gemPrice ? Icons.Gem : Icons.Cash, Sums.Of(ShopManager.ShownPrice(Entry)), Theme.Ink);
         else if (shop.BoughtAlredy(Entry) && IsInUse)
             Tag(Icons.Check, "In use", Theme.Palm.Shaded(0.85f));
         else if (shop.BoughtAlredy(Entry) || !Entry.CanBeBought)
-            Tag(Icons.Backpack, "Owned", Theme.Sea);
+            Tag(Icons.Crate, "Owned", Theme.Sea);
         else
             Tag(Icons.Lock, PlayerInfoManager.Level < terms.playerLvl ? $"Level {terms.playerLvl}" : $"VIP {terms.VipLvl}", Theme.SoftInk);
     }

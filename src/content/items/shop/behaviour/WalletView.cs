@@ -30,6 +30,6 @@ internal sealed class WalletView : Component
     {
         int gap = actual - shown;
         shown += Math.Sign(gap) * Maths.CeilingToInt(Math.Abs(gap) * Pace);
-        return FortuneWheel.GetValueFormated(shown);
+        return Sums.Of(shown);
     }
 }

@@ -45,16 +45,17 @@ internal static partial class ShopRoomSet
             WeaponNameList.PKM,
         ];
         DrawStand(d, 0.85f, Weaponry.Y, Stone);
+        // The sign goes on the navy band above the lamp, which the camera shows below the shop's wallet.
         d.Block(Navy, new(0f, 2.02f, WallZ - 0.06f), new(5.2f, 1.9f, 0.14f), 0.3f);
-        d.Box(0x8FB2C6, new(0f, 1.82f, WallZ - 0.1f), new(5f, 1.3f, 0.1f));
-        d.Box(Lamp, new(0f, 2.48f, WallZ - 0.16f), new(5f, 0.03f, 0.03f));
+        d.Box(0x8FB2C6, new(0f, 1.67f, WallZ - 0.1f), new(5f, 1f, 0.1f));
+        d.Box(Lamp, new(0f, 2.18f, WallZ - 0.16f), new(5f, 0.03f, 0.03f));
         for (int ring = 0; ring < 5; ring++)
-            d.Disc(ring % 2 == 0 ? Coral : Swatch.White, new(0f, 1.82f, WallZ - 0.16f - ring * 0.004f), Vector3.Back, 0.58f - ring * 0.12f,
+            d.Disc(ring % 2 == 0 ? Coral : Swatch.White, new(0f, 1.67f, WallZ - 0.16f - ring * 0.004f), Vector3.Back, 0.46f - ring * 0.095f,
                 32);
         foreach ((int i, WeaponNameList gun) in onShow.Index())
         {
             float side = i < 3 ? -1f : 1f;
-            var grip = new Vector3(side * 1.62f, 1.35f + i % 3 * 0.41f, WallZ - 0.22f);
+            var grip = new Vector3(side * 1.62f, 1.32f + i % 3 * 0.34f, WallZ - 0.22f);
             d.At(grip, new(0f, side * 90f, 0f), () => WeaponModels.Of(gun).Body.DrawWhole(d));
         }
 

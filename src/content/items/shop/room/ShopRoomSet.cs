@@ -42,8 +42,10 @@ internal static partial class ShopRoomSet
         SceneObject set = room.AddChild("Set");
         foreach (Part part in Parts)
             part.Build(set);
-        Sign(set, "ARMOURY", new Vector3(Weaponry.X, 2.72f, WallZ - 0.16f), 0.3f);
-        Sign(set, "BREAKWATER MOTORS", new Vector3(Garage.X, 4.75f, GarageWallZ - 0.22f), 0.62f);
+        Sign(set, "ARMOURY", new Vector3(Weaponry.X, 2.35f, WallZ - 0.16f), 0.26f);
+        // Painted on the shutter, low enough to be seen below the wallet whatever the window's shape, and a little left of the
+        // shutter's middle, as the gap between the shop's panels is.
+        Sign(set, "BREAKWATER\nMOTORS", new Vector3(Garage.X - 0.3f, 2.3f, GarageWallZ - 0.32f), 0.38f);
     }
 
     /// <summary>A soft shade on a turntable, which grounds what stands there when the sun casts no shadows.</summary>
