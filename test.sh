@@ -7,7 +7,7 @@ cd "$(dirname "$0")"
 install_missing() {
   command -v dpkg-query >/dev/null || return 0
   local missing=() package as_root=()
-  for package in xvfb xauth xdotool x11-apps libgl1 libglx-mesa0 libgl1-mesa-dri fontconfig fonts-inter; do
+  for package in xvfb xauth xdotool x11-apps strace libgl1 libglx-mesa0 libgl1-mesa-dri fontconfig fonts-inter; do
     [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0

@@ -8,6 +8,7 @@ public static class Launcher
     /// <returns>Whether the game's last saves reached the disk, and the log all its lines; why not has been said.</returns>
     public static bool Play(Options options)
     {
+        using PosixSignalRegistration? sizeLimit = CatchTheFileSizeLimit();
         ServiceSettings services = options.ServicesFile is null
             ? ServiceSettings.ForThisMachine()
             : ServiceSettings.Load(options.ServicesFile);
@@ -75,6 +76,19 @@ public static class Launcher
             signal.Cancel = !app.QuitRequested;
             app.Quit();
         }
+    }
+
+    /// <summary>
+    /// Past a limit on the size of files (as a shell's <c>ulimit -f</c> sets it) the system would end the game at once, with all that
+    /// it had not saved yet. Caught, the write fails instead, and is told and tried again as any failed save.
+    /// </summary>
+    private static PosixSignalRegistration? CatchTheFileSizeLimit()
+    {
+        // SIGXFSZ, the same on Linux and macOS; Windows has no such signal.
+        const int FileTooLarge = 25;
+        return OperatingSystem.IsWindows()
+            ? null
+            : PosixSignalRegistration.Create((PosixSignal)FileTooLarge, signal => signal.Cancel = true);
     }
 
     private static GameWindow OpenWindow(Options options)

@@ -72,7 +72,10 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         string temporary = name + ".tmp";
         string temporaryPath = PathOf(temporary);
         if (Directory.Exists(temporaryPath))
-            throw new DataFolderException(temporary, "a folder is in the way", isInTheWay: true);
+        {
+            string what = IsFolder(temporaryPath) ? "a folder" : "a link to a folder";
+            throw new DataFolderException(temporary, what + " is in the way", isInTheWay: true);
+        }
         try
         {
             File.Delete(temporaryPath);

@@ -155,6 +155,43 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Until the folder's own record of its names is on the disk, a power cut may undo a save's move into place, and so a save that
+    /// the game counted as done: every move is followed by a flush of the folder, as the calls of a game that saves show it.
+    /// </summary>
+    [Fact]
+    public void EverySaveFlushesTheFolderAfterItsMove()
+    {
+        string trace = Path.Combine(Directory.CreateTempSubdirectory("breakwater").FullName, "calls");
+        string[] calls = ["-f", "-qq", "-e", "trace=rename,openat,fsync", "-o", trace];
+        using (var storm = new RealProcess("", "strace", [.. calls, "dotnet", RealProcess.ToolPath, "keep-saving", folder]))
+            Assert.NotNull(storm.Output.ReadLine());
+
+        // Each thread's calls, in order, as "rename(...) = 0", "openat(AT_FDCWD, \"<folder>\", O_RDONLY) = 9", "fsync(9) = 0". A move
+        // is judged by what its thread did before its next one, so the last, which the kill may have cut short, is left out.
+        var threads = File.ReadLines(trace)
+            .Select(line => Regex.Replace(line, " +", " ").Split(' ', 2))
+            .GroupBy(call => call[0], call => call[1]);
+        Directory.Delete(Path.GetDirectoryName(trace)!, recursive: true);
+        var openedFolder = new Regex($"^openat\\(AT_FDCWD, \"{Regex.Escape(folder)}\", [^)]*\\) = ([0-9]+)$");
+        List<string> moves = [];
+        foreach (string[] thread in threads.Select(thread => thread.ToArray()))
+        {
+            int[] renames =
+                [.. thread.Index().Where(call => call.Item.StartsWith("rename(", StringComparison.Ordinal)).Select(call => call.Index)];
+            foreach ((int move, int next) in renames.Zip(renames.Skip(1)))
+            {
+                string[] after = thread[(move + 1)..next];
+                string? folderFile =
+                    after.Select(call => openedFolder.Match(call)).FirstOrDefault(match => match.Success)?.Groups[1].Value;
+                moves.Add(folderFile is not null && after.Contains($"fsync({folderFile}) = 0") ? "flushed" : thread[move]);
+            }
+        }
+
+        Assert.NotEmpty(moves);
+        Assert.All(moves, move => Assert.Equal("flushed", move));
+    }
+
     /// <summary>The long form is <c>./bench.sh kills</c>.</summary>
     [Fact]
     public void KillingTheGameInMidPlayCostsNoStartAndNoSavedState()

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Breakwater.Tests;
 
-/// <summary>Another program, run for real. It is killed if it is still running when disposed.</summary>
+/// <summary>Another program, run for real. It is killed, with any programs that it started, if it is still running when disposed.</summary>
 internal sealed class RealProcess : IDisposable
 {
     /// <summary>Only there to turn a hang into a failure; far longer than anything should take.</summary>
@@ -45,7 +45,7 @@ internal sealed class RealProcess : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
     }

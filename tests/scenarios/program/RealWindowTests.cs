@@ -95,6 +95,28 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(11, next.GetInt("Spins"));
     }
 
+    /// <summary>
+    /// A limit on the size of files, as a shell's <c>ulimit -f</c> sets it, where the system would end the game at the first write
+    /// past it: the icons, which are larger, fail to be saved as on a full disk, and the game plays on and ends well. Without the
+    /// double mapping of code switched off, the runtime itself cannot start under such a limit.
+    /// </summary>
+    [Fact]
+    public void AFileSizeLimitFailsTheLargeSavesAndNotTheGame()
+    {
+        const string Limited = "ulimit -f 8; export DOTNET_EnableWriteXorExecute=0; exec dotnet \"$0\" --data \"$1\" --seed 1";
+        string log = Path.Combine(folder, "breakwater.log");
+        using var game = new RealProcess(desktop.Display, "sh", "-c", Limited, RealProcess.GamePath, folder);
+        Await(game, "a save refused for its size", () =>
+            File.Exists(log) && File.ReadAllText(log).Contains("the system allows no file so large", StringComparison.Ordinal));
+        using (var signal = new RealProcess("", "sh", "-c", $"kill {game.Id}"))
+            signal.WaitForExit();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal("", game.Errors);
+        Assert.DoesNotContain(File.ReadAllLines(log), line => line.StartsWith("ERROR", StringComparison.Ordinal) || line.StartsWith(' '));
+        Assert.True(new Preferences(new DiskFolder(folder), new MemoryLog()).Has("VersionKey"));
+    }
+
     private static bool IsPaper(Texture screen, Vector2 point) =>
         screen.PixelAt((int)point.X, screen.Height - (int)point.Y) is { R: > 0.95f, G: > 0.9f, B: > 0.8f };
 
