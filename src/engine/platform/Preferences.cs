@@ -63,6 +63,20 @@ public sealed class Preferences : IShared
     /// </summary>
     public string GetString(string key, Func<string, bool> readable, string fallback = "") => Get(key, fallback, readable);
 
+    /// <summary>
+    /// Each text under a key that begins with <paramref name="prefix"/> and is not <paramref name="readable"/>, where the files hold
+    /// another that is, gives way to that one at once, and that is saved and said: otherwise a value that nothing reads in a run would
+    /// be saved over the copy that holds the good one.
+    /// </summary>
+    public void TakeReadableTexts(string prefix, Func<string, bool> readable)
+    {
+        foreach ((string key, PreferenceFile.Stored[] others) in stored.Where(pair => pair.Key.StartsWith(prefix, StringComparison.Ordinal)).ToList())
+        {
+            if (others.Skip(1).Any(other => other.Value is string text && readable(text)))
+                _ = Get(key, "", readable);
+        }
+    }
+
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetFloat(string key, float value) => Set(key, value);
