@@ -18,7 +18,7 @@ public sealed class Journal : IDisposable
     /// <summary>Frames between two tries while the file cannot be written.</summary>
     private const int RetryFrames = 60;
 
-    private static readonly FileUse Use = new(", the record of calls to outside services", "Its new lines are kept until it can be.");
+    private static readonly FileUse Use = new("record of calls", ", the record of calls to outside services", "Its new lines are kept until it can be.");
 
     private readonly Lock gate = new();
     private readonly DataFolder folder;

@@ -13,6 +13,7 @@ public sealed class Preferences : IShared
     /// </summary>
     private const int FramesBetweenTries = 2 * Clock.FramesPerSecond;
 
+    private readonly DataFolder data;
     private readonly PreferenceFile file;
     private readonly Notices notices;
     private readonly Dictionary<string, object> values;
@@ -28,8 +29,8 @@ public sealed class Preferences : IShared
     /// <summary>Frames since the last write failed, counted only while nothing is being written.</summary>
     private int framesSinceFailure;
 
-    /// <summary>1 once the files are known to be lost, which may be told on any thread.</summary>
-    private int lost;
+    /// <summary>The data folder's <see cref="DataFolder.Remakes"/> when all was last written: a change means the files went with it.</summary>
+    private int remakesSeen;
 
     public Preferences(IDataFolder folder, ILogSink log)
         : this(new DataFolder(folder, new Notices(log)))
@@ -39,7 +40,8 @@ public sealed class Preferences : IShared
     /// <exception cref="DataFolderException">The files cannot be read at the moment, and have been left as they are.</exception>
     public Preferences(DataFolder data)
     {
-        (file, notices) = (new PreferenceFile(data), data.Notices);
+        (this.data, file, notices) = (data, new PreferenceFile(data), data.Notices);
+        remakesSeen = data.Remakes;
         Dictionary<string, PreferenceFile.Stored[]> loaded = file.Load();
         values = loaded.ToDictionary(pair => pair.Key, pair => pair.Value[0].Value);
         stored = loaded.Where(pair => pair.Value.Length > 1).ToDictionary();
@@ -97,21 +99,25 @@ public sealed class Preferences : IShared
         stored.Clear();
     }
 
-    /// <summary>Starts writing what has changed, or tries a failed save again. The world calls it at the end of every frame.</summary>
+    /// <summary>
+    /// Starts writing what has changed, or tries a failed save again, or writes everything again into a data folder made again. The
+    /// world calls it at the end of every frame.
+    /// </summary>
     public void Commit()
     {
         framesSinceFailure = file.LastSaveFailed ? framesSinceFailure + 1 : 0;
-        if (changed | framesSinceFailure >= FramesBetweenTries | Interlocked.Exchange(ref lost, 0) == 1)
+        int remakes = data.Remakes;
+        if (changed | framesSinceFailure >= FramesBetweenTries | remakes != remakesSeen)
         {
             file.SaveInBackground([.. values]);
-            framesSinceFailure = 0;
+            (framesSinceFailure, remakesSeen) = (0, remakes);
         }
 
         changed = false;
     }
 
     /// <summary>The files have gone from the disk, with their folder: all of it is written again at the next commit.</summary>
-    public void WriteAgain() => Interlocked.Exchange(ref lost, 1);
+    public void WriteAgain() => changed = true;
 
     /// <summary>Commits, tries again if the last write failed, and returns once everything is in the file or cannot be.</summary>
     /// <returns>Whether everything is in the file.</returns>

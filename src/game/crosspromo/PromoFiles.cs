@@ -7,7 +7,7 @@ public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
     public const int LargestSide = 1024;
 
     /// <summary>What is said, once for all the promotions' files, when one cannot be saved.</summary>
-    public static readonly FileUse Use = new(" for the promotions", "They keep what they had.");
+    public static readonly FileUse Use = new("promotions", " for the promotions", "They keep what they had.");
 
     private static DataFolder Folder => DataFolder.Current;
 
