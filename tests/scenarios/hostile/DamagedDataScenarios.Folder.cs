@@ -170,12 +170,7 @@ public sealed partial class DamagedDataScenarios
         byte[]? stays = spoiling.Stays is { } copy ? folder.Bytes(copy) : null;
         try
         {
-            ServicesFileTests.PlayWhereAHangShows(() =>
-            {
-                using var home = DataHome.Claim(folder.Path);
-                using var world = new World(new Platform { Log = home.Log, Storage = home.Storage }, 1);
-                Play(world, spoiling.Meanwhile is { } meanwhile ? () => meanwhile(folder) : null);
-            });
+            PlayOn(folder, world => Play(world, spoiling.Meanwhile is { } meanwhile ? () => meanwhile(folder) : null));
 
             Assert.DoesNotContain(OwnNames, name => new FileInfo(System.IO.Path.Combine(folder.Path, name)).LinkTarget is not null);
             folder.AssertOutsideUntouched();
@@ -198,6 +193,14 @@ public sealed partial class DamagedDataScenarios
             folder.MakeMovable(Main);
         }
     }
+
+    /// <summary>Plays on the folder as the program does, with its lock, its log and its preferences.</summary>
+    private static void PlayOn(Folder folder, Action<World> play) => ServicesFileTests.PlayWhereAHangShows(() =>
+    {
+        using var home = DataHome.Claim(folder.Path);
+        using var world = new World(new Platform { Storage = home.Storage }, 1);
+        play(world);
+    });
 
     /// <summary>Every member of a copy, its value as the bytes that stand for it; the copy must be one that the game takes whole.</summary>
     private static Dictionary<string, string> Values(string copy, byte[]? bytes)
