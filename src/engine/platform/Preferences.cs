@@ -32,8 +32,9 @@ public sealed class Preferences : IShared
     /// <summary>The data folder's <see cref="DataFolder.Remakes"/> when all was last written: a change means the files went with it.</summary>
     private int remakesSeen;
 
+    /// <summary>Over files of their own, as a tool or a test reads a folder that no game is playing on.</summary>
     public Preferences(IDataFolder folder, ILogSink log)
-        : this(new DataFolder(folder, new Notices(log)))
+        : this(new Storage(folder, log).Data)
     {
     }
 
