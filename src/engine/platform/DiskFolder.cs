@@ -279,7 +279,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
                     held = (OpenLock(lockName), lockName);
                     old.Dispose();
                 }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                catch (Exception error) when (IsSystemFailure(error))
                 {
                     log?.Write(
                         LogLevel.Warning,
