@@ -23,6 +23,8 @@ public sealed class AnnouncingFolder(IDataFolder inner, TextWriter announcements
 
     public bool Exists(string name) => inner.Exists(name);
 
+    public int Remakes => inner.Remakes;
+
     public byte[]? Read(string name) => inner.Read(name);
 
     public DateTime? WrittenAt(string name) => inner.WrittenAt(name);

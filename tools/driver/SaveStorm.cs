@@ -11,7 +11,7 @@ public static class SaveStorm
     public static int Run(string folder)
     {
         using var home = DataHome.Claim(folder);
-        using var world = new World(new Platform { Log = home.Log, Storage = home.Storage });
+        using var world = new World(new Platform { Storage = home.Storage });
         var clock = new SystemClock();
         int first = home.Preferences.GetInt("0") + 1;
         for (int number = first; clock.Elapsed < LongestRunSeconds; number++)

@@ -8,10 +8,8 @@ public sealed class DataHome : IDisposable
     /// <summary>The log of the start before this one, kept as it may tell where a damaged file was set aside.</summary>
     private const string LastLogFile = "breakwater.previous.log";
 
-    private readonly string folder, lockPath;
+    private readonly string folder;
     private readonly DiskFolder files;
-    private readonly Lock claiming = new();
-    private FileStream claim;
 
     /// <summary>
     /// Whatever stands at the names of the lock and the log, a folder say, is set aside first, as anywhere in the folder. What is said
@@ -22,17 +20,14 @@ public sealed class DataHome : IDisposable
         var untilTheLog = new Relay();
         files = new DiskFolder(path, untilTheLog);
         Storage = new Storage(files, untilTheLog);
-        (folder, lockPath) = (path, Path.Combine(path, LockFile));
-        claim = Lock();
+        folder = path;
+        Hold();
         KeepTheLastLog();
         Log = BeginLog();
         untilTheLog.HandTo(Log);
 
         // Read now, so that preferences which cannot be read at the moment stop the start before anything is shown.
         _ = Preferences;
-        files.Remade += ClaimAgain;
-        files.Remade += Log.Reopen;
-        files.Remade += Preferences.WriteAgain;
     }
 
     public FileLog Log { get; }
@@ -73,31 +68,12 @@ public sealed class DataHome : IDisposable
             Preferences.WriteAgain();
         HasSavedAll = Preferences.Finish();
         Log.Dispose();
-        lock (claiming)
-            claim.Dispose();
-    }
-
-    /// <summary>The claim went with the vanished folder, and the folder made again would let a second copy in.</summary>
-    private void ClaimAgain()
-    {
-        lock (claiming)
-        {
-            try
-            {
-                FileStream fresh = Lock();
-                claim.Dispose();
-                claim = fresh;
-            }
-            catch (LaunchException refused)
-            {
-                Log.Write(LogLevel.Warning, $"The data folder could not be held for this copy of the game alone again. {refused.Message}");
-            }
-        }
+        files.LetGo();
     }
 
     /// <summary>The system lets go of the lock when the process ends, however it ends, so a crash never leaves the folder barred.</summary>
     /// <exception cref="LaunchException">Another copy holds it, or it cannot be had; why, in plain words.</exception>
-    private FileStream Lock()
+    private void Hold()
     {
         // A link or a pipe planted at the name would be followed out of the folder or hold the start, and a folder there would bar it:
         // the lock is only ever an empty file of its own.
@@ -106,7 +82,8 @@ public sealed class DataHome : IDisposable
         {
             try
             {
-                return new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+                files.Hold(LockFile);
+                return;
             }
             catch (IOException error) when (IsHeldByAnother(error))
             {
@@ -156,7 +133,7 @@ public sealed class DataHome : IDisposable
     {
         try
         {
-            return new FileLog(Path.Combine(folder, LogFile));
+            return new FileLog(Path.Combine(folder, LogFile), folder: files);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

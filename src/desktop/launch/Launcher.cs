@@ -45,7 +45,6 @@ public static class Launcher
         var platform = new Platform
         {
             IsDevelopment = options.IsDevelopment,
-            Log = home.Log,
             Storage = home.Storage,
             WallClock = new SystemClock(),
             Device = services.Device,

@@ -1,7 +1,8 @@
 namespace Breakwater.Desktop;
 
 /// <summary>This run's log file. Errors also go to standard error, one line each: the details are in the file.</summary>
-public sealed class FileLog(string path, TextWriter? errors = null) : ILogSink, IDisposable
+/// <param name="folder">The folder that it is in; where that is made again, having vanished, the log is begun anew in it.</param>
+public sealed class FileLog(string path, TextWriter? errors = null, IDataFolder? folder = null) : ILogSink, IDisposable
 {
     /// <summary>Characters. An error raised in every frame must not fill the disk.</summary>
     private const long Limit = 16_000_000;
@@ -10,6 +11,7 @@ public sealed class FileLog(string path, TextWriter? errors = null) : ILogSink, 
     private readonly TextWriter errors = errors ?? Console.Error;
     private FileStream file = Begin(path);
     private long written;
+    private int remakesSeen = folder?.Remakes ?? 0;
 
     /// <summary>Lines that could not be written, which is said on standard error as it begins and at the end, and why not.</summary>
     private int lost;
@@ -26,26 +28,6 @@ public sealed class FileLog(string path, TextWriter? errors = null) : ILogSink, 
         }
     }
 
-    /// <summary>Begins the file anew where it has vanished with its folder, as the lines written since then went nowhere.</summary>
-    public void Reopen()
-    {
-        lock (gate)
-        {
-            if (!file.CanWrite)
-                return;
-            try
-            {
-                FileStream fresh = Begin(path);
-                file.Dispose();
-                file = fresh;
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // The lines go on into the vanished file, which costs nothing.
-            }
-        }
-    }
-
     public void Write(LogLevel level, string message) => Write(level, message, echoes: level == LogLevel.Error);
 
     /// <summary>Writes to the file alone, for what the program reports to standard error by itself.</summary>
@@ -58,6 +40,12 @@ public sealed class FileLog(string path, TextWriter? errors = null) : ILogSink, 
         {
             if (written > Limit || !file.CanWrite)
                 return;
+            if (folder?.Remakes is int remakes && remakes != remakesSeen)
+            {
+                remakesSeen = remakes;
+                Reopen();
+            }
+
             written += line.Length;
             if (echoes)
                 Echo(line[..FirstLineLength(line)]);
@@ -76,6 +64,21 @@ public sealed class FileLog(string path, TextWriter? errors = null) : ILogSink, 
                     Echo($"WARNING The log {path} cannot be written: {why}. Its lines are lost.");
                 failing = true;
             }
+        }
+    }
+
+    /// <summary>Begins the file anew where it has vanished with its folder, as the lines written since then went nowhere.</summary>
+    private void Reopen()
+    {
+        try
+        {
+            FileStream fresh = Begin(path);
+            file.Dispose();
+            file = fresh;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The lines go on into the vanished file, which costs nothing.
         }
     }
 

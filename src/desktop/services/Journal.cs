@@ -18,7 +18,7 @@ public sealed class Journal : IDisposable
     /// <summary>Frames between two tries while the file cannot be written.</summary>
     private const int RetryFrames = 60;
 
-    private static readonly FileUse Use = new(", the record of calls to outside services", "Its new lines are kept until it can be.");
+    private static readonly FileUse Use = new("record of calls", ", the record of calls to outside services", "Its new lines are kept until it can be.");
 
     private readonly Lock gate = new();
     private readonly DataFolder folder;
@@ -49,7 +49,16 @@ public sealed class Journal : IDisposable
         Recorded?.Invoke(entry);
     }
 
-    public void Dispose() => Flush(frame: null);
+    /// <summary>The last try: what still waits then is lost, and that is said.</summary>
+    public void Dispose()
+    {
+        Flush(frame: null);
+        lock (gate)
+        {
+            if (backlog.Count + dropped > 0)
+                Log.Warning($"{backlog.Count + dropped} lines of {FileName} could not be saved before the game ended, and are lost.");
+        }
+    }
 
     // Written by hand: the first lines come with the first frame, and warming a serializer up would hold the menu back.
     private static void WriteLine(Stream lines, Entry entry)

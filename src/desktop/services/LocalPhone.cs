@@ -8,7 +8,7 @@ internal sealed class LocalPhone(LocalServices services) : IPinger, IInAppReview
     private const string LibraryFile = "library.txt";
     private const float ReviewSeconds = 0.2f;
 
-    private static readonly FileUse Library = new(", the settings of the maker's library", "They are kept for this run.");
+    private static readonly FileUse Library = new("library settings", ", the settings of the maker's library", "They are kept for this run.");
 
     private readonly HashSet<object> reviewTokens = [];
 

@@ -25,6 +25,9 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 
     public DateTime? WrittenAt(string name) => files.WrittenAt(name);
 
+    /// <inheritdoc cref="IDataFolder.Remakes"/>
+    public int Remakes => files.Remakes;
+
     /// <summary>Null where there is no file, or where what stands at the name cannot be read.</summary>
     public byte[]? Read(string name, int limit = DiskFolder.MostBytes) => Read(name, limit, out _);
 
@@ -184,10 +187,11 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 }
 
 /// <summary>What some files of the data folder are for, in the words of the one line that tells when they cannot be saved.</summary>
+/// <param name="Name">What the files are, as "promotions", unique to the use: its failed saves are known by it.</param>
 /// <param name="Purpose">Follows the file's name, as ", the record of calls to outside services" or " for the promotions".</param>
 /// <param name="Meanwhile">What the game does without it, as a sentence.</param>
-public sealed record FileUse(string Purpose, string Meanwhile)
+public sealed record FileUse(string Name, string Purpose, string Meanwhile)
 {
-    /// <summary>What its notices are known by.</summary>
-    internal string Subject { get; } = "saving" + Purpose;
+    /// <summary>What the notice of its failed saves is known by.</summary>
+    internal string Subject => Name + " unsaved";
 }

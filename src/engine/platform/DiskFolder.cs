@@ -1,7 +1,8 @@
 namespace Breakwater.Engine;
 
 /// <summary>
-/// A data folder on disk. If the folder vanishes while the game runs, the next write makes it again and says so once. Failures are
+/// A data folder on disk. If the folder vanishes while the game runs, the next write makes it again, holds it again if it was held,
+/// and says so once; whoever keeps a file open in it learns of that from <see cref="Remakes"/>. Failures are
 /// <see cref="DataFolderException"/>s, whose message is the reason in plain words.
 /// </summary>
 public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
@@ -14,8 +15,12 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
 
     private readonly Lock making = new();
 
-    /// <summary>Raised on the thread that found the folder gone, once it stands again.</summary>
-    public event Action? Remade;
+    /// <summary>The open lock file that holds the folder for this process, and its name; null while it is not held.</summary>
+    private (FileStream File, string Name)? held;
+
+    private int remakes;
+
+    public int Remakes => Volatile.Read(ref remakes);
 
     /// <summary>The folder itself has vanished since it was last written to.</summary>
     public bool IsGone => !Directory.Exists(path);
@@ -169,6 +174,33 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     }
 
     /// <summary>
+    /// Holds the folder for this process alone with the lock file of the name, which no other process can open meanwhile, and holds it
+    /// again as soon as the folder is made again, before anything is written into it. The system lets go of it when the process ends,
+    /// however it ends. Clear the name first: whatever stands there is opened.
+    /// </summary>
+    /// <exception cref="IOException">Another process holds it, or it cannot be opened: the system's own exception.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be opened.</exception>
+    public void Hold(string name)
+    {
+        FileStream file = OpenLock(name);
+        lock (making)
+        {
+            held?.File.Dispose();
+            held = (file, name);
+        }
+    }
+
+    /// <summary>Lets go of the lock file, for another copy of the game to have the folder.</summary>
+    public void LetGo()
+    {
+        lock (making)
+        {
+            held?.File.Dispose();
+            held = null;
+        }
+    }
+
+    /// <summary>
     /// What the folder throws where the system fails at what stands at the name: it is in the way, unless the failure is one of the
     /// moment, which says nothing of the file and must not have it taken for damage.
     /// </summary>
@@ -243,10 +275,28 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
                 throw new DataFolderException(name, "the data folder is gone and cannot be made again", cause: error);
             }
 
-            Remade?.Invoke();
+            if (held is (FileStream old, string lockName))
+            {
+                try
+                {
+                    held = (OpenLock(lockName), lockName);
+                    old.Dispose();
+                }
+                catch (Exception error) when (IsSystemFailure(error))
+                {
+                    log?.Write(
+                        LogLevel.Warning,
+                        $"The data folder {path} could not be held for this copy of the game alone again: " +
+                            $"{DataFolderException.ReasonFor(error)}.");
+                }
+            }
+
+            Interlocked.Increment(ref remakes);
             log?.Write(LogLevel.Warning, $"The data folder {path} was gone, and has been made again.");
         }
     }
+
+    private FileStream OpenLock(string name) => new(PathOf(name), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
     private string PathOf(string name) => Path.Combine(path, Checked(name));
 }

@@ -24,6 +24,12 @@ public interface IDataFolder : IShared
             : bytes;
     }
 
+    /// <summary>
+    /// How many times the folder has been made again since it was opened, having vanished with everything in it: a file kept open
+    /// in it, or written once and not since, has gone, and its owner makes it anew when it sees this change.
+    /// </summary>
+    int Remakes => 0;
+
     /// <summary>When the file was last written, as the system tells it; null where it cannot be told.</summary>
     DateTime? WrittenAt(string name) => null;
 

@@ -7,12 +7,19 @@ namespace Breakwater.Engine;
 public sealed class Platform : IShared
 {
     private readonly IDataFolder? files;
+    private ILogSink? log;
     private Storage? storage;
 
     public static Platform Current => World.Current.Platform;
 
     public bool IsDevelopment { get; init; }
-    public ILogSink Log { get; init; } = new MemoryLog();
+
+    /// <summary>Where the game's lines go: those of the <see cref="Storage"/> where it is given, so that all go to one log.</summary>
+    public ILogSink Log
+    {
+        get => log ?? storage?.Notices.Log ?? (log = new MemoryLog());
+        init => log = storage is null ? value : throw GivenTwice();
+    }
 
     /// <summary>
     /// The game's own folder for files that last, as the machine keeps it, for the platform to make its <see cref="Storage"/> over.
@@ -30,7 +37,7 @@ public sealed class Platform : IShared
     public Storage Storage
     {
         get => storage ??= new Storage(files ?? new MemoryFolder(), Log);
-        init => storage = files is null ? value : throw GivenTwice();
+        init => storage = files is null && log is null ? value : throw GivenTwice();
     }
 
     /// <summary>Lines about lasting trouble, each said once.</summary>
@@ -46,5 +53,5 @@ public sealed class Platform : IShared
     public IHttp Http { get; set; } = new OfflineHttp();
     public IAddressOpener Opener { get; set; } = new RecordingOpener();
 
-    private static InvalidOperationException GivenTwice() => new("A platform is given its files or its storage, not both.");
+    private static InvalidOperationException GivenTwice() => new("A platform is given its files and its log, or its storage, not both.");
 }

@@ -131,7 +131,7 @@ internal sealed class PreferenceFile(DataFolder data)
     /// </summary>
     private bool IsLater(Copy backup, Copy main)
     {
-        if (!backup.IsWhole || data.WrittenAt(Backup) is not { } backupTime || data.WrittenAt(Main) is not { } mainTime || backupTime <= mainTime)
+        if (!backup.IsWhole || data.WrittenAt(Main) is null || !BackupReadsAsLater())
             return false;
         Dictionary<string, object> later = backup.Values, earlier = main.Values;
         return later.Count != earlier.Count ||

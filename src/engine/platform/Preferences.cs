@@ -13,6 +13,7 @@ public sealed class Preferences : IShared
     /// </summary>
     private const int FramesBetweenTries = 2 * Clock.FramesPerSecond;
 
+    private readonly DataFolder data;
     private readonly PreferenceFile file;
     private readonly Notices notices;
     private readonly Dictionary<string, object> values;
@@ -28,18 +29,20 @@ public sealed class Preferences : IShared
     /// <summary>Frames since the last write failed, counted only while nothing is being written.</summary>
     private int framesSinceFailure;
 
-    /// <summary>1 once the files are known to be lost, which may be told on any thread.</summary>
-    private int lost;
+    /// <summary>The data folder's <see cref="DataFolder.Remakes"/> when all was last written: a change means the files went with it.</summary>
+    private int remakesSeen;
 
+    /// <summary>Over files of their own, as a tool or a test reads a folder that no game is playing on.</summary>
     public Preferences(IDataFolder folder, ILogSink log)
-        : this(new DataFolder(folder, new Notices(log)))
+        : this(new Storage(folder, log).Data)
     {
     }
 
     /// <exception cref="DataFolderException">The files cannot be read at the moment, and have been left as they are.</exception>
     public Preferences(DataFolder data)
     {
-        (file, notices) = (new PreferenceFile(data), data.Notices);
+        (this.data, file, notices) = (data, new PreferenceFile(data), data.Notices);
+        remakesSeen = data.Remakes;
         Dictionary<string, PreferenceFile.Stored[]> loaded = file.Load();
         values = loaded.ToDictionary(pair => pair.Key, pair => pair.Value[0].Value);
         stored = loaded.Where(pair => pair.Value.Length > 1).ToDictionary();
@@ -63,6 +66,20 @@ public sealed class Preferences : IShared
     /// </summary>
     public string GetString(string key, Func<string, bool> readable, string fallback = "") => Get(key, fallback, readable);
 
+    /// <summary>
+    /// Each text under a key that begins with <paramref name="prefix"/> and is not <paramref name="readable"/>, where the files hold
+    /// another that is, gives way to that one at once, and that is saved and said: otherwise a value that nothing reads in a run would
+    /// be saved over the copy that holds the good one.
+    /// </summary>
+    public void TakeReadableTexts(string prefix, Func<string, bool> readable)
+    {
+        foreach ((string key, PreferenceFile.Stored[] others) in stored.Where(pair => pair.Key.StartsWith(prefix, StringComparison.Ordinal)).ToList())
+        {
+            if (others.Skip(1).Any(other => other.Value is string text && readable(text)))
+                _ = Get(key, "", readable);
+        }
+    }
+
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetFloat(string key, float value) => Set(key, value);
@@ -83,21 +100,25 @@ public sealed class Preferences : IShared
         stored.Clear();
     }
 
-    /// <summary>Starts writing what has changed, or tries a failed save again. The world calls it at the end of every frame.</summary>
+    /// <summary>
+    /// Starts writing what has changed, or tries a failed save again, or writes everything again into a data folder made again. The
+    /// world calls it at the end of every frame.
+    /// </summary>
     public void Commit()
     {
         framesSinceFailure = file.LastSaveFailed ? framesSinceFailure + 1 : 0;
-        if (changed | framesSinceFailure >= FramesBetweenTries | Interlocked.Exchange(ref lost, 0) == 1)
+        int remakes = data.Remakes;
+        if (changed | framesSinceFailure >= FramesBetweenTries | remakes != remakesSeen)
         {
             file.SaveInBackground([.. values]);
-            framesSinceFailure = 0;
+            (framesSinceFailure, remakesSeen) = (0, remakes);
         }
 
         changed = false;
     }
 
     /// <summary>The files have gone from the disk, with their folder: all of it is written again at the next commit.</summary>
-    public void WriteAgain() => Interlocked.Exchange(ref lost, 1);
+    public void WriteAgain() => changed = true;
 
     /// <summary>Commits, tries again if the last write failed, and returns once everything is in the file or cannot be.</summary>
     /// <returns>Whether everything is in the file.</returns>

@@ -7,9 +7,12 @@ public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
     public const int LargestSide = 1024;
 
     /// <summary>What is said, once for all the promotions' files, when one cannot be saved.</summary>
-    public static readonly FileUse Use = new(" for the promotions", "They keep what they had.");
+    public static readonly FileUse Use = new("promotions", " for the promotions", "They keep what they had.");
 
     private static DataFolder Folder => DataFolder.Current;
+
+    /// <summary>By name, the icons fetched in this run that could not be saved.</summary>
+    private static Dictionary<string, byte[]> Unsaved => World.Shared<UnsavedIcons>().Bytes;
 
     /// <summary>The files of the kinds that are known by a number or by a menu's name.</summary>
     public static PromoFiles Link(string key) => new($"Link{key}.json", $"Link{key}_");
@@ -26,9 +29,28 @@ public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
     /// <param name="isAway">It could not be read for the moment and may well be whole: it must be neither replaced nor deleted.</param>
     public static byte[]? ReadCached(string name, out bool isAway)
     {
+        isAway = false;
+        if (Unsaved.TryGetValue(name, out byte[]? kept))
+            return kept;
         byte[]? bytes = Folder.Read(name, DiskFolder.MostBytes, out string? passing);
         isAway = passing is not null;
         return bytes;
+    }
+
+    /// <summary>A fetched icon that cannot be saved, which has been said, is kept for this run, and shown all the same.</summary>
+    public static void Save(string name, byte[] bytes)
+    {
+        if (Folder.Write(name, bytes, Use))
+            Unsaved.Remove(name);
+        else
+            Unsaved[name] = bytes;
+    }
+
+    /// <summary>Deletes an icon, and the copy of one that could not be saved.</summary>
+    public static void Delete(string name)
+    {
+        Unsaved.Remove(name);
+        Folder.Delete(name, Use);
     }
 
     public static Sprite? SpriteFromTex2d(Texture? texture) => texture is null ? null : Sprite.From(texture);
@@ -40,4 +62,9 @@ public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
     public string GetImagePath(int index) => $"{IconPrefix}{index}.png";
 
     public Sprite? GetSprite(int index) => SpriteFromTex2d(LoadPNG(GetImagePath(index)));
+
+    private sealed class UnsavedIcons
+    {
+        public Dictionary<string, byte[]> Bytes { get; } = [];
+    }
 }

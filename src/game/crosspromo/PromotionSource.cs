@@ -126,7 +126,7 @@ public abstract class PromotionSource : Component
         if (!refresh)
             Trace("First time file load");
         for (int surplus = offered.AppsCount; surplus < _currentDesc?.AppsCount; surplus++)
-            Folder.Delete(Files.GetImagePath(surplus), PromoFiles.Use);
+            PromoFiles.Delete(Files.GetImagePath(surplus));
         if (!Folder.WriteText(Files.GetSettingsFilePath(), responseJson, PromoFiles.Use))
             yield break;
         _currentDesc = offered;
@@ -146,7 +146,7 @@ public abstract class PromotionSource : Component
         }
 
         // The old icon goes first: whatever happens next, it must not stand for the app that now has its place.
-        Folder.Delete(file, PromoFiles.Use);
+        PromoFiles.Delete(file);
         Download? download = Links.Parse(address) is { } uri ? Platform.Current.Http.Get(uri.AbsoluteUri) : null;
         if (download is not null)
             yield return Wait.For(download);
@@ -155,7 +155,7 @@ public abstract class PromotionSource : Component
         bool succeeded = error.Length == 0 && !Refuses(address!, download!.Bytes) &&
             Texture.Decode(download.Bytes, PromoFiles.LargestSide) is not null;
         if (succeeded)
-            succeeded = Folder.Write(file, download!.Bytes, PromoFiles.Use);
+            PromoFiles.Save(file, download!.Bytes);
         else if (error.Length > 0)
             Complain("WWW error: " + error);
         OnIconDownloaded(succeeded);

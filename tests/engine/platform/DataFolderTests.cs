@@ -5,7 +5,7 @@ namespace Breakwater.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {
-    private static readonly FileUse Use = new(" for the promotions", "They keep what they had.");
+    private static readonly FileUse Use = new("promotions", " for the promotions", "They keep what they had.");
 
     private readonly string path = Directory.CreateTempSubdirectory("breakwater").FullName;
     private readonly MemoryLog log = new();

@@ -32,6 +32,9 @@ public sealed partial class DamagedDataScenarios
     private const string MainSetAside = "preferences.json is damaged and has been set aside as preferences.json.damaged-1.";
     private static readonly string[] Both = [Main, Backup];
 
+    /// <summary>A weapon flag of the old format, which only the conversion of an old save reads.</summary>
+    private const string UnreadFlag = "v1_3_Ak74";
+
     /// <summary>A byte that UTF-8 never has, inside a text and inside a name.</summary>
     private static readonly byte[] BrokenText = [.. "\"1."u8, 0xFF, .. "3\""u8], BrokenName = [.. "\"Odd"u8, 0xFF, .. "\": 1"u8];
 
@@ -74,6 +77,8 @@ public sealed partial class DamagedDataScenarios
         // One copy holds what the other cannot give: nothing is lost.
         ["a text for the money in the main copy"] =
             new(folder => folder.Spoil(Main, "v1_3_MoneyPlayerInfo", "\"plain text\""u8.ToArray()), Told: UsedFrom("v1_3_MoneyPlayerInfo")),
+        ["a text for a value that nothing reads in the run, in the main copy"] = new(
+            folder => folder.Spoil(Main, UnreadFlag, "\"plain text\""u8.ToArray()), Told: UsedFrom(UnreadFlag)),
         ["the money twice in the main copy, first as a text"] = new(
             folder => folder.Insert(Main, "\"v1_3_MoneyPlayerInfo\": \"plain text\""),
             Told: UsedFrom("v1_3_MoneyPlayerInfo", Main)),
@@ -169,12 +174,7 @@ public sealed partial class DamagedDataScenarios
         byte[]? stays = spoiling.Stays is { } copy ? folder.Bytes(copy) : null;
         try
         {
-            ServicesFileTests.PlayWhereAHangShows(() =>
-            {
-                using var home = DataHome.Claim(folder.Path);
-                using var world = new World(new Platform { Log = home.Log, Storage = home.Storage }, 1);
-                Play(world, spoiling.Meanwhile is { } meanwhile ? () => meanwhile(folder) : null);
-            });
+            PlayOn(folder, world => Play(world, spoiling.Meanwhile is { } meanwhile ? () => meanwhile(folder) : null));
 
             Assert.DoesNotContain(OwnNames, name => new FileInfo(System.IO.Path.Combine(folder.Path, name)).LinkTarget is not null);
             folder.AssertOutsideUntouched();
@@ -197,6 +197,14 @@ public sealed partial class DamagedDataScenarios
             folder.MakeMovable(Main);
         }
     }
+
+    /// <summary>Plays on the folder as the program does, with its lock, its log and its preferences.</summary>
+    private static void PlayOn(Folder folder, Action<World> play) => ServicesFileTests.PlayWhereAHangShows(() =>
+    {
+        using var home = DataHome.Claim(folder.Path);
+        using var world = new World(new Platform { Storage = home.Storage }, 1);
+        play(world);
+    });
 
     /// <summary>Every member of a copy, its value as the bytes that stand for it; the copy must be one that the game takes whole.</summary>
     private static Dictionary<string, string> Values(string copy, byte[]? bytes)

@@ -22,11 +22,8 @@ public sealed partial class DamagedDataScenarios
         File.Delete(path);
         File.CreateSymbolicLink(path, FaultyDisk);
 
-        ServicesFileTests.PlayWhereAHangShows(() =>
+        PlayOn(folder, world =>
         {
-            using var home = DataHome.Claim(folder.Path);
-            var platform = new Platform { Storage = home.Storage, Log = home.Log };
-            using var world = new World(platform, 1);
             // The answer to the notice is asked for only where it is required.
             ConsentStatus consent = file == ConsentFile ? ConsentStatus.Required : ConsentStatus.NotRequired;
             Play(world, services: new ServiceSettings { FirstConsentStatus = consent });

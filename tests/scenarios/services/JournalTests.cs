@@ -37,4 +37,21 @@ public sealed class JournalTests
         Assert.Equal(overflows ? [said[0], $"{calls - kept.Length} lines of services.jsonl were lost while it could not be saved."] : [said[0]], said);
         Assert.DoesNotContain(play.Log.Messages, line => line.Contains("Exception", StringComparison.Ordinal));
     }
+
+    /// <summary>Lines still waiting when the game ends are lost, and the end says how many, after the one line of the full disk.</summary>
+    [Fact]
+    public void TheEndOfAGameOnAFullDiskSaysWhatTheJournalLost()
+    {
+        var disk = new FillingFolder(name => name == Journal.FileName);
+        Playthrough play = ServicesBench.Start(platform: new Platform { Files = disk }).Wait(1f);
+        disk.IsFull = true;
+        play.Wait(1f);
+        play.Services.Journal.Record("Bench", "Call");
+        play.Frames();
+        play.Dispose();
+
+        string[] said = [.. play.Log.Warnings.Where(line => line.Contains(Journal.FileName, StringComparison.Ordinal))];
+        Assert.Equal(2, said.Length);
+        Assert.Matches("^[0-9]+ lines of services.jsonl could not be saved before the game ended, and are lost\\.$", said[1]);
+    }
 }

@@ -99,12 +99,21 @@ public sealed class PromotionTests
         Assert.Equal((4, 5), (CachedIcons(play, "NativeAds_"), CachedIcons(play, "MoreAppIcon_")));
     }
 
-    /// <summary>A disk that takes the list but no icon fails every icon alike: one line for all, beside the one plain warning.</summary>
+    /// <summary>
+    /// A disk that takes the lists but no icon costs one plain warning for them all, and every icon is shown all the same in this run,
+    /// in the slot that has to tell of an icon that is not a picture too.
+    /// </summary>
     [Fact]
-    public void AFullDiskCostsThePageOneLineForAllItsIcons()
+    public void AFullDiskCostsTheIconsOneLineAndTheyAreShownAllTheSame()
     {
-        var disk = new FillingFolder(name => name.StartsWith("MoreAppIcon_", StringComparison.Ordinal)) { IsFull = true };
-        using Playthrough play = ServicesBench.Start(platform: new Platform { Files = disk }, screen: SlotAndPage);
+        var disk = new FillingFolder(name => name.Contains("Icon_", StringComparison.Ordinal) ||
+            name.StartsWith("SelfCrossPromo_", StringComparison.Ordinal))
+        { IsFull = true };
+        using Playthrough play = ServicesBench.Start(platform: new Platform { Files = disk }, screen: canvas =>
+        {
+            canvas.Slot(new SelfCrossPromotionHandler(), "Bench", 200f).At(Anchor.Left, 60f);
+            canvas.MoreAppsPage(canvas.Button("More").At(Anchor.Right, 60f));
+        });
 
         // Ticked by hand, as the playthrough would stop at the first error.
         List<string> errors = [];
@@ -114,8 +123,13 @@ public sealed class PromotionTests
             errors.AddRange(play.Log.TakeErrors());
         }
 
-        Assert.Equal(["MoreAppsPage: Failded to load image"], errors);
-        Assert.Single(play.Log.Warnings, line => line.StartsWith("Cannot save MoreAppIcon_", StringComparison.Ordinal));
+        Assert.Empty(errors);
+        Assert.Single(play.Log.Warnings, line => line.StartsWith("Cannot save ", StringComparison.Ordinal));
+        Assert.Equal((0, 0), (CachedIcons(play, "SelfCrossPromo_"), CachedIcons(play, "MoreAppIcon_")));
+        Assert.NotNull(Scenes.Find<SelfCrossPromotionHandler>()!.PromoImage.Sprite);
+        List<ItemView> entries = Scenes.FindAll<ItemView>(includeInactive: true);
+        Assert.Equal(4, entries.Count);
+        Assert.All(entries, entry => Assert.NotNull(entry.icon.Sprite));
     }
 
     [Fact]

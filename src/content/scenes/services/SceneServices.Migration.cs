@@ -6,11 +6,12 @@ public static partial class SceneServices
     public const string SaveVersion = "1.3";
 
     /// <summary>
-    /// The conversion of old saves. It belongs in the first scene, before a new player is given anything, and its report stays on
-    /// into the menu.
+    /// The conversion of old saves. It belongs in the first scene, before a new player is given anything or anything is saved, and its
+    /// report stays on into the menu.
     /// </summary>
     public static void Migration()
     {
+        BaseProfile.TakeReadableValues();
         const int AboveTheMenu = 50;
         new SceneObject("PlayerStoreProfile").Add<PlayerStoreProfile>();
         Canvas canvas = Kit.Canvas("Migration", order: AboveTheMenu);

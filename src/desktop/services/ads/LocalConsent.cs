@@ -7,7 +7,7 @@ internal sealed class LocalConsent(LocalServices services) : IAdConsent, IConsen
     private const float AnswerSeconds = 0.1f;
 
     private static readonly FileUse Answered =
-        new(", the answer to the notice about the ads", "The notice may be shown again at the next start.");
+        new("answer to the ads notice", ", the answer to the notice about the ads", "The notice may be shown again at the next start.");
 
     public ConsentStatus Status { get; private set; }
     public bool FormAvailable => Status != ConsentStatus.Undetermined;

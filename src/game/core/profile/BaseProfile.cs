@@ -37,6 +37,12 @@ public static partial class BaseProfile
         set => StoreValue(value, nameof(SkipTraining));
     }
 
+    /// <summary>
+    /// Where a value of the profile cannot be read and the preference files hold another that can, that one is taken now, and saved.
+    /// It belongs before the first save of a start, so that a value that nothing reads in the run is never lost with the copy that held it.
+    /// </summary>
+    public static void TakeReadableValues() => Preferences.Current.TakeReadableTexts(KeyPrefix, text => Parse(text) is not null);
+
     public static void StoreValue<T>(T value, string key) =>
         Preferences.Current.SetString(KeyPrefix + key, ZentroSerializier.JSONSerialize(value));
 

@@ -10,7 +10,7 @@ public sealed partial class GameEventManager
     /// <summary>For authors: appends every loaded quest to <see cref="ExportFile"/> as program text.</summary>
     public void GenerateLevels() => WriteString((exporter ??= new QwestExporter()).Export(allQwests));
 
-    private static readonly FileUse Export = new(", the quests written out as program text", "Nothing else is lost.");
+    private static readonly FileUse Export = new("quest export", ", the quests written out as program text", "Nothing else is lost.");
 
     /// <summary>A file that cannot be read for the moment is left as it is, which has been said.</summary>
     private static void WriteString(string text)
