@@ -3,7 +3,8 @@ namespace Breakwater.Desktop;
 /// <summary>
 /// Turns what the window reports of the pointer into motion to look with and a place for the free cursor. The pointer jumps whenever
 /// it is captured or freed, and the window system may tell of that jump any number of polls later. So, where it can be asked, the
-/// captured pointer's motion is its distance from where it was held, and it is put back there after each poll.
+/// captured pointer's motion is how far it went between the library's polls, when only the hand moves it: it is asked where it is
+/// just before a poll, put back where it is held, and asked again after the poll, which may have moved it to the middle.
 /// </summary>
 public sealed class PointerFeed(IPointer pointer)
 {
@@ -18,15 +19,32 @@ public sealed class PointerFeed(IPointer pointer)
     /// <summary>Screen pixels: where the captured pointer is held, if the window system can be asked.</summary>
     private Vector2? heldAt;
 
-    /// <summary>One poll, which then captures or frees the pointer as asked.</summary>
+    /// <summary>Screen pixels: where the captured pointer was after the library's last poll.</summary>
+    private Vector2? seenAt;
+
+    /// <summary>Window pixels that the hand has moved the captured pointer since the last poll.</summary>
+    private Vector2 handMotion;
+
+    /// <summary>Call it just before the library's event poll, which may put the captured pointer back in the middle.</summary>
+    public void BeforeEvents()
+    {
+        if (heldAt is not { } held || seenAt is not { } seen || pointer.Query() is not { } now)
+            return;
+
+        handMotion += now - seen;
+        if (now != held)
+            pointer.Warp(held);
+    }
+
+    /// <summary>One poll, just after the library's event poll; it then captures or frees the pointer as asked.</summary>
     /// <returns>The motion since the last poll in window pixels, y down; and where the cursor is, while it is free and has been seen.</returns>
     public (Vector2 Motion, Vector2? Position) Poll(bool capture)
     {
         PutCursorBack();
         Vector2 motion = pointer.ReportedMotion;
         Vector2 fed = Vector2.Zero;
-        if (isCaptured && heldAt is { } held)
-            fed = MotionFrom(held);
+        if (isCaptured && heldAt is not null)
+            (fed, handMotion, seenAt) = (handMotion, Vector2.Zero, pointer.Query());
         else if (unsettledPolls > 0)
             unsettledPolls--;
         else if (isCaptured || !capture)
@@ -50,21 +68,13 @@ public sealed class PointerFeed(IPointer pointer)
         {
             freeAt ??= pointer.ReportedPosition;
             pointer.Capture();
-            heldAt = pointer.Query();
+            heldAt = seenAt = pointer.Query();
         }
         else
         {
             pointer.Free();
-            heldAt = null;
+            (heldAt, seenAt, handMotion) = (null, null, Vector2.Zero);
         }
-    }
-
-    private Vector2 MotionFrom(Vector2 held)
-    {
-        if (pointer.Query() is not { } now || now == held)
-            return Vector2.Zero;
-        pointer.Warp(held);
-        return now - held;
     }
 
     // The library frees the cursor in the middle but reports it at its old place, where a click would then land unseen. Putting it

@@ -31,6 +31,9 @@ internal sealed class WindowInput
 
     public WindowInput() => ClickWatch.Start();
 
+    /// <summary>Call it just before the library polls the window system for events.</summary>
+    public void BeforeEvents() => pointer.BeforeEvents();
+
     public void Feed(World world)
     {
         FeedKeys(world.Keyboard);

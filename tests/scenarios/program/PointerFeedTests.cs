@@ -4,22 +4,27 @@ public sealed class PointerFeedTests
 {
     /// <summary>
     /// Alt held and let go twice with the pointer away from the middle, and a real nudge once captured: only the nudge turns the view,
-    /// however many polls late the window system tells of the jumps that capturing and freeing make.
+    /// however many polls late the window system tells of the jumps that capturing and freeing make, and whether or not the library
+    /// puts the captured pointer back in the middle as it polls.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(12)]
-    public void OnlyTheHandTurnsTheCapturedView(int lateness)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(12, false)]
+    [InlineData(0, true)]
+    [InlineData(3, true)]
+    [InlineData(12, true)]
+    public void OnlyTheHandTurnsTheCapturedView(int lateness, bool recentres)
     {
-        var window = new LateWindow(lateness);
+        var window = new LateWindow(lateness, recentres);
         var feed = new PointerFeed(window);
         Vector2 look = Vector2.Zero;
         void Polls(bool captured, int count)
         {
             for (int i = 0; i < count; i++)
             {
+                feed.BeforeEvents();
                 window.Poll();
                 bool wasCaptured = window.IsCaptured;
                 Vector2 motion = feed.Poll(captured).Motion;
@@ -43,9 +48,11 @@ public sealed class PointerFeedTests
 
     /// <summary>
     /// An X display behind a window library, with a window of 800 by 450 at the top left of the screen. The library hears of every move
-    /// that the game or the library makes <c>lateness</c> polls after the next, and of the hand's at the next poll.
+    /// that the game or the library makes <c>lateness</c> polls after the next, and of the hand's at the next poll. A library that
+    /// <c>recentres</c> gets no raw motion from the display, so it measures the captured pointer's moves itself and puts it back in
+    /// the middle at the end of each poll.
     /// </summary>
-    private sealed class LateWindow(int lateness) : IPointer
+    private sealed class LateWindow(int lateness, bool recentres) : IPointer
     {
         /// <summary>Motion that the library hears of at a poll.</summary>
         private readonly List<(int Poll, Vector2 Motion)> news = [];
@@ -80,6 +87,9 @@ public sealed class PointerFeedTests
                 motion += heard;
                 ReportedPosition += heard;
             }
+
+            if (recentres && IsCaptured && pointer != Middle)
+                Jump(Middle);
         }
 
         public void MoveTo(Vector2 position)
