@@ -28,7 +28,8 @@ public sealed class PointerFeed(IPointer pointer)
     /// <summary>Call it just before the library's event poll, which may put the captured pointer back in the middle.</summary>
     public void BeforeEvents()
     {
-        if (heldAt is not { } held || seenAt is not { } seen || pointer.Query() is not { } now)
+        // Another window has the pointer and the hand moves it there: it is not the game's to measure or put back.
+        if (!pointer.IsFocused || heldAt is not { } held || seenAt is not { } seen || pointer.Query() is not { } now)
             return;
 
         handMotion += now - seen;
@@ -44,7 +45,7 @@ public sealed class PointerFeed(IPointer pointer)
         Vector2 motion = pointer.ReportedMotion;
         Vector2 fed = Vector2.Zero;
         if (isCaptured && heldAt is not null)
-            (fed, handMotion, seenAt) = (handMotion, Vector2.Zero, pointer.Query());
+            (fed, handMotion, seenAt) = (handMotion, Vector2.Zero, pointer.IsFocused ? pointer.Query() : null);
         else if (unsettledPolls > 0)
             unsettledPolls--;
         else if (isCaptured || !capture)

@@ -87,6 +87,7 @@ internal sealed class WindowInput
         private readonly nint display = OperatingSystem.IsLinux() ? X11.glXGetCurrentDisplay() : 0;
 
         public Vector2 WindowSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        public bool IsFocused => Raylib.IsWindowFocused();
         public Vector2 ReportedMotion => Raylib.GetMouseDelta();
         public Vector2 ReportedPosition => Raylib.GetMousePosition();
 

@@ -47,6 +47,40 @@ public sealed class PointerFeedTests
     }
 
     /// <summary>
+    /// The player turns to another window with the mouse captured, and the library lets go of the pointer: the hand takes it over the
+    /// other window and leaves it there, and the view does not turn, not even when the game's window is back and the pointer in its
+    /// middle again.
+    /// </summary>
+    [Fact]
+    public void AnotherWindowKeepsThePointerWhereTheHandLeftIt()
+    {
+        var window = new LateWindow(lateness: 1, recentres: false);
+        var feed = new PointerFeed(window);
+        Vector2 look = Vector2.Zero;
+        void Polls(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                feed.BeforeEvents();
+                window.Poll();
+                look += feed.Poll(capture: true).Motion;
+            }
+        }
+
+        Polls(5);
+        look = Vector2.Zero;
+        window.IsFocused = false;
+        Polls(1);
+        window.Nudge(new Vector2(300f, -150f));
+        Polls(10);
+        Assert.Equal(new Vector2(700f, 75f), window.Pointer);
+
+        window.Focus();
+        Polls(10);
+        Assert.Equal(Vector2.Zero, look);
+    }
+
+    /// <summary>
     /// An X display behind a window library, with a window of 800 by 450 at the top left of the screen. The library hears of every move
     /// that the game or the library makes <c>lateness</c> polls after the next, and of the hand's at the next poll. A library that
     /// <c>recentres</c> gets no raw motion from the display, so it measures the captured pointer's moves itself and puts it back in
@@ -61,6 +95,12 @@ public sealed class PointerFeedTests
         private int polls;
 
         public bool IsCaptured { get; private set; }
+
+        /// <summary>Whether the window has the keyboard. The library holds the captured pointer in the window only while it has.</summary>
+        public bool IsFocused { get; set; } = true;
+
+        /// <summary>Where the pointer is on the screen.</summary>
+        public Vector2 Pointer => pointer;
 
         public Vector2 WindowSize => new(800f, 450f);
 
@@ -78,6 +118,14 @@ public sealed class PointerFeedTests
             pointer = to;
         }
 
+        /// <summary>The window has the keyboard again, and the library puts the captured pointer back in the middle.</summary>
+        public void Focus()
+        {
+            IsFocused = true;
+            if (IsCaptured)
+                Jump(Middle);
+        }
+
         public void Poll()
         {
             polls++;
@@ -88,7 +136,7 @@ public sealed class PointerFeedTests
                 ReportedPosition += heard;
             }
 
-            if (recentres && IsCaptured && pointer != Middle)
+            if (recentres && IsCaptured && IsFocused && pointer != Middle)
                 Jump(Middle);
         }
 
