@@ -45,7 +45,7 @@ public sealed class PointerFeed(IPointer pointer)
         Vector2 motion = pointer.ReportedMotion;
         Vector2 fed = Vector2.Zero;
         if (isCaptured && heldAt is not null)
-            (fed, handMotion, seenAt) = (handMotion, Vector2.Zero, pointer.IsFocused ? pointer.Query() : null);
+            (fed, handMotion) = (handMotion, Vector2.Zero);
         else if (unsettledPolls > 0)
             unsettledPolls--;
         else if (isCaptured || !capture)
@@ -55,7 +55,23 @@ public sealed class PointerFeed(IPointer pointer)
         hasSeenMouse |= position != Vector2.Zero;
         Vector2? cursor = hasSeenMouse && !isCaptured ? position : null;
         Capture(capture);
+        See();
         return (fed, cursor);
+    }
+
+    /// <summary>
+    /// Notes where the captured pointer is after the library's poll, while the window has it. Back from another window, the library
+    /// has put it in the middle again, which is where it is held from then on.
+    /// </summary>
+    private void See()
+    {
+        if (!isCaptured || heldAt is null)
+            return;
+
+        bool isBack = seenAt is null;
+        seenAt = pointer.IsFocused ? pointer.Query() : null;
+        if (isBack && seenAt is not null)
+            heldAt = seenAt;
     }
 
     private void Capture(bool capture)
@@ -69,7 +85,7 @@ public sealed class PointerFeed(IPointer pointer)
         {
             freeAt ??= pointer.ReportedPosition;
             pointer.Capture();
-            heldAt = seenAt = pointer.Query();
+            (heldAt, seenAt) = (pointer.Query(), null);
         }
         else
         {

@@ -77,14 +77,50 @@ public sealed class PointerFeedTests
 
         window.Focus();
         Polls(10);
-        Assert.Equal(Vector2.Zero, look);
+        window.Nudge(new Vector2(7f, -3f));
+        Polls(10);
+        Assert.Equal(new Vector2(7f, -3f), look);
     }
 
     /// <summary>
-    /// An X display behind a window library, with a window of 800 by 450 at the top left of the screen. The library hears of every move
-    /// that the game or the library makes <c>lateness</c> polls after the next, and of the hand's at the next poll. A library that
-    /// <c>recentres</c> gets no raw motion from the display, so it measures the captured pointer's moves itself and puts it back in
-    /// the middle at the end of each poll.
+    /// The player turns to another window while the game starts, and the game captures the pointer meanwhile, far outside its window.
+    /// Back in the game, the hand turns the view, all the way to the right too.
+    /// </summary>
+    [Fact]
+    public void APointerCapturedWhileAnotherWindowHadItTurnsTheViewOnceTheGameIsBack()
+    {
+        var window = new LateWindow(lateness: 1, recentres: false) { IsFocused = false };
+        var feed = new PointerFeed(window);
+        Vector2 look = Vector2.Zero;
+        void Polls(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                feed.BeforeEvents();
+                window.Poll();
+                look += feed.Poll(capture: true).Motion;
+            }
+        }
+
+        window.Nudge(new Vector2(1100f, 0f));
+        Polls(10);
+        window.Focus();
+        Polls(10);
+        look = Vector2.Zero;
+        for (int i = 0; i < 3; i++)
+        {
+            window.Nudge(new Vector2(300f, 0f));
+            Polls(1);
+        }
+
+        Assert.Equal(new Vector2(900f, 0f), look);
+    }
+
+    /// <summary>
+    /// An X display behind a window library, with a window of 800 by 450 at the top left of a screen of 1920 by 1080. The library
+    /// hears of every move that the game or the library makes <c>lateness</c> polls after the next, and of the hand's at the next
+    /// poll. A library that <c>recentres</c> gets no raw motion from the display, so it measures the captured pointer's moves itself
+    /// and puts it back in the middle at the end of each poll.
     /// </summary>
     private sealed class LateWindow(int lateness, bool recentres) : IPointer
     {
@@ -108,12 +144,14 @@ public sealed class PointerFeedTests
 
         public Vector2 ReportedPosition { get; private set; } = new(400f, 225f);
 
+        private static Vector2 Screen => new(1920f, 1080f);
+
         private Vector2 Middle => WindowSize / 2f;
 
-        /// <summary>The hand moves the mouse, and the pointer goes with it within the window.</summary>
+        /// <summary>The hand moves the mouse, and the pointer goes with it, within the window that holds it or else the screen.</summary>
         public void Nudge(Vector2 by)
         {
-            Vector2 to = Vector2.Clamp(pointer + by, Vector2.Zero, WindowSize);
+            Vector2 to = Vector2.Clamp(pointer + by, Vector2.Zero, IsCaptured && IsFocused ? WindowSize : Screen);
             news.Add((polls + 1, to - pointer));
             pointer = to;
         }
@@ -146,9 +184,12 @@ public sealed class PointerFeedTests
             ReportedPosition = position;
         }
 
+        /// <summary>Only a window that has the keyboard takes the pointer to its middle and holds it; another waits for the keyboard.</summary>
         public void Capture()
         {
             IsCaptured = true;
+            if (!IsFocused)
+                return;
             Jump(Middle);
             ReportedPosition = Middle;
         }
@@ -162,7 +203,9 @@ public sealed class PointerFeedTests
 
         public Vector2? Query() => pointer;
 
-        public void Warp(Vector2 screenPosition) => Jump(screenPosition);
+        /// <summary>A window that holds the pointer keeps it within its bounds.</summary>
+        public void Warp(Vector2 screenPosition) =>
+            Jump(IsCaptured && IsFocused ? Vector2.Clamp(screenPosition, Vector2.Zero, WindowSize) : screenPosition);
 
         private void Jump(Vector2 to)
         {
