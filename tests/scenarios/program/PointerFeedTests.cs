@@ -56,29 +56,17 @@ public sealed class PointerFeedTests
     {
         var window = new LateWindow(lateness: 1, recentres: false);
         var feed = new PointerFeed(window);
-        Vector2 look = Vector2.Zero;
-        void Polls(int count)
-        {
-            for (int i = 0; i < count; i++)
-            {
-                feed.BeforeEvents();
-                window.Poll();
-                look += feed.Poll(capture: true).Motion;
-            }
-        }
-
-        Polls(5);
-        look = Vector2.Zero;
+        CapturedPolls(feed, window, 5);
         window.IsFocused = false;
-        Polls(1);
+        Vector2 look = CapturedPolls(feed, window, 1);
         window.Nudge(new Vector2(300f, -150f));
-        Polls(10);
+        look += CapturedPolls(feed, window, 10);
         Assert.Equal(new Vector2(700f, 75f), window.Pointer);
 
         window.Focus();
-        Polls(10);
+        look += CapturedPolls(feed, window, 10);
         window.Nudge(new Vector2(7f, -3f));
-        Polls(10);
+        look += CapturedPolls(feed, window, 10);
         Assert.Equal(new Vector2(7f, -3f), look);
     }
 
@@ -91,29 +79,33 @@ public sealed class PointerFeedTests
     {
         var window = new LateWindow(lateness: 1, recentres: false) { IsFocused = false };
         var feed = new PointerFeed(window);
-        Vector2 look = Vector2.Zero;
-        void Polls(int count)
-        {
-            for (int i = 0; i < count; i++)
-            {
-                feed.BeforeEvents();
-                window.Poll();
-                look += feed.Poll(capture: true).Motion;
-            }
-        }
-
         window.Nudge(new Vector2(1100f, 0f));
-        Polls(10);
+        CapturedPolls(feed, window, 10);
         window.Focus();
-        Polls(10);
-        look = Vector2.Zero;
+        CapturedPolls(feed, window, 10);
+        Vector2 look = Vector2.Zero;
         for (int i = 0; i < 3; i++)
         {
             window.Nudge(new Vector2(300f, 0f));
-            Polls(1);
+            look += CapturedPolls(feed, window, 1);
         }
 
         Assert.Equal(new Vector2(900f, 0f), look);
+    }
+
+    /// <summary>Polls as the game's window does, the game asking for the pointer to be captured all along.</summary>
+    /// <returns>The motion fed to the look in all.</returns>
+    private static Vector2 CapturedPolls(PointerFeed feed, LateWindow window, int count)
+    {
+        Vector2 motion = Vector2.Zero;
+        for (int i = 0; i < count; i++)
+        {
+            feed.BeforeEvents();
+            window.Poll();
+            motion += feed.Poll(capture: true).Motion;
+        }
+
+        return motion;
     }
 
     /// <summary>
