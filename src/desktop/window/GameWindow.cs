@@ -62,6 +62,7 @@ public sealed class GameWindow : IDisposable, IPhotographer
     /// <summary>Passes on keys, mouse, size and minimising. Call it before each tick, drawn or not.</summary>
     public void Poll(World world)
     {
+        input.BeforeEvents();
         Raylib.PollInputEvents();
         ShouldClose |= Raylib.WindowShouldClose();
         Attach(world);

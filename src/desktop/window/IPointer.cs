@@ -9,6 +9,9 @@ public interface IPointer
 {
     Vector2 WindowSize { get; }
 
+    /// <summary>Whether the window has the keyboard. The library holds a captured pointer in the window only while it has.</summary>
+    bool IsFocused { get; }
+
     /// <summary>The motion reported since the last poll.</summary>
     Vector2 ReportedMotion { get; }
 

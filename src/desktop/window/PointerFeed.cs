@@ -3,7 +3,8 @@ namespace Breakwater.Desktop;
 /// <summary>
 /// Turns what the window reports of the pointer into motion to look with and a place for the free cursor. The pointer jumps whenever
 /// it is captured or freed, and the window system may tell of that jump any number of polls later. So, where it can be asked, the
-/// captured pointer's motion is its distance from where it was held, and it is put back there after each poll.
+/// captured pointer's motion is how far it went between the library's polls, when only the hand moves it: it is asked where it is
+/// just before a poll, put back where it is held, and asked again after the poll, which may have moved it to the middle.
 /// </summary>
 public sealed class PointerFeed(IPointer pointer)
 {
@@ -18,15 +19,33 @@ public sealed class PointerFeed(IPointer pointer)
     /// <summary>Screen pixels: where the captured pointer is held, if the window system can be asked.</summary>
     private Vector2? heldAt;
 
-    /// <summary>One poll, which then captures or frees the pointer as asked.</summary>
+    /// <summary>Screen pixels: where the captured pointer was after the library's last poll.</summary>
+    private Vector2? seenAt;
+
+    /// <summary>Window pixels that the hand has moved the captured pointer since the last poll.</summary>
+    private Vector2 handMotion;
+
+    /// <summary>Call it just before the library's event poll, which may put the captured pointer back in the middle.</summary>
+    public void BeforeEvents()
+    {
+        // Another window has the pointer and the hand moves it there: it is not the game's to measure or put back.
+        if (!pointer.IsFocused || heldAt is not { } held || seenAt is not { } seen || pointer.Query() is not { } now)
+            return;
+
+        handMotion += now - seen;
+        if (now != held)
+            pointer.Warp(held);
+    }
+
+    /// <summary>One poll, just after the library's event poll; it then captures or frees the pointer as asked.</summary>
     /// <returns>The motion since the last poll in window pixels, y down; and where the cursor is, while it is free and has been seen.</returns>
     public (Vector2 Motion, Vector2? Position) Poll(bool capture)
     {
         PutCursorBack();
         Vector2 motion = pointer.ReportedMotion;
         Vector2 fed = Vector2.Zero;
-        if (isCaptured && heldAt is { } held)
-            fed = MotionFrom(held);
+        if (isCaptured && heldAt is not null)
+            (fed, handMotion) = (handMotion, Vector2.Zero);
         else if (unsettledPolls > 0)
             unsettledPolls--;
         else if (isCaptured || !capture)
@@ -36,7 +55,23 @@ public sealed class PointerFeed(IPointer pointer)
         hasSeenMouse |= position != Vector2.Zero;
         Vector2? cursor = hasSeenMouse && !isCaptured ? position : null;
         Capture(capture);
+        See();
         return (fed, cursor);
+    }
+
+    /// <summary>
+    /// Notes where the captured pointer is after the library's poll, while the window has it. Back from another window, the library
+    /// has put it in the middle again, which is where it is held from then on.
+    /// </summary>
+    private void See()
+    {
+        if (!isCaptured || heldAt is null)
+            return;
+
+        bool isBack = seenAt is null;
+        seenAt = pointer.IsFocused ? pointer.Query() : null;
+        if (isBack && seenAt is not null)
+            heldAt = seenAt;
     }
 
     private void Capture(bool capture)
@@ -50,21 +85,13 @@ public sealed class PointerFeed(IPointer pointer)
         {
             freeAt ??= pointer.ReportedPosition;
             pointer.Capture();
-            heldAt = pointer.Query();
+            (heldAt, seenAt) = (pointer.Query(), null);
         }
         else
         {
             pointer.Free();
-            heldAt = null;
+            (heldAt, seenAt, handMotion) = (null, null, Vector2.Zero);
         }
-    }
-
-    private Vector2 MotionFrom(Vector2 held)
-    {
-        if (pointer.Query() is not { } now || now == held)
-            return Vector2.Zero;
-        pointer.Warp(held);
-        return now - held;
     }
 
     // The library frees the cursor in the middle but reports it at its old place, where a click would then land unseen. Putting it

@@ -31,6 +31,9 @@ internal sealed class WindowInput
 
     public WindowInput() => ClickWatch.Start();
 
+    /// <summary>Call it just before the library polls the window system for events.</summary>
+    public void BeforeEvents() => pointer.BeforeEvents();
+
     public void Feed(World world)
     {
         FeedKeys(world.Keyboard);
@@ -84,6 +87,7 @@ internal sealed class WindowInput
         private readonly nint display = OperatingSystem.IsLinux() ? X11.glXGetCurrentDisplay() : 0;
 
         public Vector2 WindowSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        public bool IsFocused => Raylib.IsWindowFocused();
         public Vector2 ReportedMotion => Raylib.GetMouseDelta();
         public Vector2 ReportedPosition => Raylib.GetMousePosition();
 

@@ -95,7 +95,7 @@ public sealed class ShopScenarios
 
     /// <summary>
     /// The game is killed right after the frame of a purchase, with the shop still open: the next start has the goods, and the wallet
-    /// as it was left, not with the payment back. One is paid for in cash, and one in gems with cash for its goods.
+    /// as it was left, paid from and not with the payment back. One is paid for in cash, and one in gems with cash for its goods.
     /// </summary>
     [Theory]
     [InlineData("WallClimb")]
@@ -136,6 +136,8 @@ public sealed class ShopScenarios
         using var next = Playthrough.InCity(platform: new Platform { Files = killed });
         Assert.Equal(left, (PlayerInfoManager.Money, PlayerInfoManager.Gems));
         Assert.True(next.Shop.BoughtAlredy(next.Item(name)));
+        ShopVariables terms = next.Item(name).ShopVariables;
+        Assert.Equal(terms.gemPrice ? 60 - (int)terms.price : 550 - (int)terms.price, terms.gemPrice ? left.Gems : left.Money);
     }
 
     [Fact]
