@@ -85,7 +85,7 @@ public sealed class DataHome : IDisposable
                 files.Hold(LockFile);
                 return;
             }
-            catch (IOException error) when (DiskFolder.IsHeldByAnother(error))
+            catch (IOException error) when (DataFolderException.IsHeldByAnother(error))
             {
                 throw new LaunchException($"Another copy of {GameInfo.Title} is already running on {folder}.");
             }

@@ -210,16 +210,6 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     }
 
     /// <summary>
-    /// The refusal of a lock file that another process holds: EWOULDBLOCK, which is 11 on Linux and 35 on macOS, or a sharing or a lock
-    /// violation on Windows. Anything else (a full disk, a fault of the disk) is the file's own trouble.
-    /// </summary>
-    public static bool IsHeldByAnother(IOException error) =>
-        OperatingSystem.IsWindows() ? error.HResult is SharingViolation or LockViolation
-        : error.HResult == (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11);
-
-    private const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021);
-
-    /// <summary>
     /// What the folder throws where the system fails at what stands at the name: it is in the way, unless the failure is one of the
     /// moment, which says nothing of the file and must not have it taken for damage.
     /// </summary>
@@ -317,7 +307,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
             }
             catch (IOException error) when (error is not DirectoryNotFoundException)
             {
-                string reason = IsHeldByAnother(error) ? "another copy of the game has the data folder now" : DataFolderException.ReasonFor(error);
+                string reason = DataFolderException.IsHeldByAnother(error) ? "another copy of the game has the data folder now" : DataFolderException.ReasonFor(error);
                 throw new DataFolderException(name, reason, cause: error);
             }
         }
