@@ -23,7 +23,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
 
     public int Remakes => Volatile.Read(ref remakes);
 
-    /// <summary>The folder, or the lock that held it, has gone since it was last written to, and what was in it may have gone too.</summary>
+    /// <summary>The folder, or the lock that held it, has gone since it was last written to, and what it held may have gone too.</summary>
     public bool IsGone
     {
         get
@@ -307,15 +307,17 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
             }
             catch (IOException error) when (error is not DirectoryNotFoundException)
             {
-                string reason = DataFolderException.IsHeldByAnother(error) ? "another copy of the game has the data folder now" : DataFolderException.ReasonFor(error);
+                string reason = DataFolderException.IsHeldByAnother(error)
+                    ? "another copy of the game has the data folder now"
+                    : DataFolderException.ReasonFor(error);
                 throw new DataFolderException(name, reason, cause: error);
             }
         }
     }
 
     /// <summary>
-    /// Whether the open lock file is still the one at its name, as the system keeps no second file of the same age. Where that cannot
-    /// be told, it is taken to be.
+    /// Whether the open lock file is still the one at its name. A lock file is never written to, so the time of its last write is when
+    /// it was made, which no other file shares. Where that cannot be told, it is taken to be.
     /// </summary>
     private bool IsAtItsName(FileStream file, string name)
     {
