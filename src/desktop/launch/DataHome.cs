@@ -63,7 +63,7 @@ public sealed class DataHome : IDisposable
 
     public void Dispose()
     {
-        // Gone with nothing written since, it would otherwise be left gone with all that it held.
+        // Gone with nothing written since, it would otherwise be left gone with all that it held, or taken by another copy unsaid.
         if (files.IsGone)
             Preferences.WriteAgain();
         HasSavedAll = Preferences.Finish();
@@ -85,7 +85,7 @@ public sealed class DataHome : IDisposable
                 files.Hold(LockFile);
                 return;
             }
-            catch (IOException error) when (IsHeldByAnother(error))
+            catch (IOException error) when (DataFolderException.IsHeldByAnother(error))
             {
                 throw new LaunchException($"Another copy of {GameInfo.Title} is already running on {folder}.");
             }
@@ -97,16 +97,6 @@ public sealed class DataHome : IDisposable
 
         throw new LaunchException($"Cannot use the data folder {folder}, as its lock file {LockFile} cannot be opened: {why}.");
     }
-
-    /// <summary>
-    /// The refusal of a file that another process has locked: EWOULDBLOCK, which is 11 on Linux and 35 on macOS, or a sharing or a lock
-    /// violation on Windows. Anything else (a full disk, a fault of the disk) is the file's own trouble.
-    /// </summary>
-    private static bool IsHeldByAnother(IOException error) =>
-        OperatingSystem.IsWindows() ? error.HResult is SharingViolation or LockViolation
-        : error.HResult == (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11);
-
-    private const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021);
 
     /// <summary>The last start's log goes beside the new one, in place of the one before it; failing that, it is begun anew.</summary>
     private void KeepTheLastLog()

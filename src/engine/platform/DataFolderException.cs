@@ -60,6 +60,17 @@ public sealed class DataFolderException : IOException
         _ => "the system refused it (" + SystemWords(error.Message) + ")",
     };
 
+    /// <inheritdoc cref="IsHeldByAnother(IOException, OSPlatform)"/>
+    public static bool IsHeldByAnother(IOException error) => IsHeldByAnother(error, RunningSystem);
+
+    /// <summary>
+    /// The refusal of a lock file that another process holds: EWOULDBLOCK, which is 11 on Linux and 35 on macOS, or a sharing or a lock
+    /// violation on Windows. Anything else (a full disk, a fault of the disk) is the file's own trouble.
+    /// </summary>
+    public static bool IsHeldByAnother(IOException error, OSPlatform system) => system == OSPlatform.Windows
+        ? TroubleOf(error.HResult, system) is Trouble.InUse
+        : error.HResult == (system == OSPlatform.OSX || system == OSPlatform.FreeBSD ? 35 : 11);
+
     /// <summary>What an error number of the system says, as the runtime reports it there.</summary>
     private static Trouble TroubleOf(int code, OSPlatform system)
     {

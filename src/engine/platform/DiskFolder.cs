@@ -1,8 +1,9 @@
 namespace Breakwater.Engine;
 
 /// <summary>
-/// A data folder on disk. If the folder vanishes while the game runs, the next write makes it again, holds it again if it was held,
-/// and says so once; whoever keeps a file open in it learns of that from <see cref="Remakes"/>. Failures are
+/// A data folder on disk, which a process may hold for itself alone. If the folder vanishes while the game runs, the next write makes
+/// it again, holds it again if it was held, and says so once; whoever keeps a file open in it learns of that from
+/// <see cref="Remakes"/>. A folder that another process holds by then, having found it gone, is left to that one. Failures are
 /// <see cref="DataFolderException"/>s, whose message is the reason in plain words.
 /// </summary>
 public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
@@ -22,8 +23,15 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
 
     public int Remakes => Volatile.Read(ref remakes);
 
-    /// <summary>The folder itself has vanished since it was last written to.</summary>
-    public bool IsGone => !Directory.Exists(path);
+    /// <summary>The folder, or the lock that held it, has gone since it was last written to, and what it held may have gone too.</summary>
+    public bool IsGone
+    {
+        get
+        {
+            lock (making)
+                return !Directory.Exists(path) || held is (FileStream file, string name) && !IsAtItsName(file, name);
+        }
+    }
 
     /// <summary>Anything at the name counts: a file, a folder, a link.</summary>
     public bool Exists(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
@@ -174,9 +182,10 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     }
 
     /// <summary>
-    /// Holds the folder for this process alone with the lock file of the name, which no other process can open meanwhile, and holds it
-    /// again as soon as the folder is made again, before anything is written into it. The system lets go of it when the process ends,
-    /// however it ends. Clear the name first: whatever stands there is opened.
+    /// Holds the folder for this process alone with the lock file of the name, which no other process can open meanwhile. Where the
+    /// lock goes, with the folder or alone, it is held again before anything more is written, unless another process has it by then:
+    /// every change then fails, as the folder is that one's. The system lets go of it when the process ends, however it ends. Clear
+    /// the name first: whatever stands there is opened.
     /// </summary>
     /// <exception cref="IOException">Another process holds it, or it cannot be opened: the system's own exception.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be opened.</exception>
@@ -245,6 +254,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
             {
                 try
                 {
+                    HoldStill(name);
                     change();
                     return;
                 }
@@ -275,24 +285,50 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
                 throw new DataFolderException(name, "the data folder is gone and cannot be made again", cause: error);
             }
 
-            if (held is (FileStream old, string lockName))
-            {
-                try
-                {
-                    held = (OpenLock(lockName), lockName);
-                    old.Dispose();
-                }
-                catch (Exception error) when (IsSystemFailure(error))
-                {
-                    log?.Write(
-                        LogLevel.Warning,
-                        $"The data folder {path} could not be held for this copy of the game alone again: " +
-                            $"{DataFolderException.ReasonFor(error)}.");
-                }
-            }
-
+            // Counted only once it is held, so that nobody writes anew into a folder that another process has.
+            HoldStill(name);
             Interlocked.Increment(ref remakes);
             log?.Write(LogLevel.Warning, $"The data folder {path} was gone, and has been made again.");
+        }
+    }
+
+    /// <exception cref="DataFolderException">The lock went, and it cannot be had again: another process has the folder now.</exception>
+    /// <exception cref="DirectoryNotFoundException">The lock went with the folder.</exception>
+    private void HoldStill(string name)
+    {
+        lock (making)
+        {
+            if (held is not (FileStream file, string lockName) || IsAtItsName(file, lockName))
+                return;
+            try
+            {
+                held = (OpenLock(lockName), lockName);
+                file.Dispose();
+            }
+            catch (IOException error) when (error is not DirectoryNotFoundException)
+            {
+                string reason = DataFolderException.IsHeldByAnother(error)
+                    ? "another copy of the game has the data folder now"
+                    : DataFolderException.ReasonFor(error);
+                throw new DataFolderException(name, reason, cause: error);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the open lock file is still the one at its name. A lock file is never written to, so the time of its last write is when
+    /// it was made, which no other file shares. Where that cannot be told, it is taken to be.
+    /// </summary>
+    private bool IsAtItsName(FileStream file, string name)
+    {
+        try
+        {
+            string at = PathOf(name);
+            return File.Exists(at) && File.GetLastWriteTimeUtc(at) == File.GetLastWriteTimeUtc(file.SafeFileHandle);
+        }
+        catch (Exception error) when (IsSystemFailure(error))
+        {
+            return true;
         }
     }
 

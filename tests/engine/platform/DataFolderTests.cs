@@ -73,6 +73,19 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(reason, DataFolderException.ReasonFor(failure.InnerException!, OSPlatform.Create(system)));
     }
 
+    [Theory]
+    [InlineData("LINUX", 11, true)]
+    [InlineData("LINUX", 35, false)]
+    [InlineData("LINUX", 28, false)]
+    [InlineData("OSX", 35, true)]
+    [InlineData("OSX", 11, false)]
+    [InlineData("WINDOWS", unchecked((int)0x80070020), true)]
+    [InlineData("WINDOWS", unchecked((int)0x80070021), true)]
+    [InlineData("WINDOWS", unchecked((int)0x80070070), false)]
+    [InlineData("WINDOWS", 11, false)]
+    public void EachSystemSaysWhenALockIsHeldByAnother(string system, int code, bool held) =>
+        Assert.Equal(held, DataFolderException.IsHeldByAnother(new IOException("refused", code), OSPlatform.Create(system)));
+
     /// <summary>As under a limit on the size of files, or on a file system that takes no larger one.</summary>
     [Fact]
     public void AFileThatTheSystemWillNotLetGrowIsAFailedSave()

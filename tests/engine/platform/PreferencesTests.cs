@@ -430,6 +430,38 @@ public sealed class PreferencesTests
         Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
     }
 
+    /// <summary>
+    /// A second copy that starts in the moment after the folder or its lock went (taken away whole, or cut short by a save) has the
+    /// folder: the first copy's saves, to the last at its quit, then fail and are said, rather than being written over the second
+    /// copy's.
+    /// </summary>
+    [Theory]
+    [InlineData("running.lock")]
+    [InlineData("")]
+    public void AFolderTakenByASecondCopyIsLeftToIt(string removed)
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("breakwater").FullName, "Breakwater");
+        var first = DataHome.Claim(path);
+        first.Preferences.SetInt("Money", 50);
+        first.Preferences.Finish();
+        if (removed == "")
+            Directory.Delete(path, recursive: true);
+        else
+            File.Delete(Path.Combine(path, removed));
+
+        using (var second = DataHome.Claim(path))
+        {
+            second.Preferences.SetInt("Money", 7);
+            Assert.True(second.Preferences.Finish());
+
+            first.Dispose();
+            Assert.False(first.HasSavedAll);
+        }
+
+        Assert.Equal(7, new Preferences(new DiskFolder(path), log).GetInt("Money"));
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+
     [Theory]
     [InlineData("../escape")]
     [InlineData("/etc/passwd")]
