@@ -249,6 +249,28 @@ public sealed class CameraScenarios
         Assert.True(seen > 0.9f, $"The view showed {seen:P0} of the hero.");
     }
 
+    /// <summary>Up the front of the tallest hotel of the marina, through its balconies, or through the fin between them.</summary>
+    /// <param name="across">The share of the front's width from its middle.</param>
+    [Theory]
+    [InlineData(0.27f)]
+    [InlineData(0f)]
+    public void AClimberIsSeenThroughTheBalconiesThatHePasses(float across)
+    {
+        CityBox hotel = CitySites.Interiors.Where(box => CityBlock.DistrictAt(box.Center.XZ) == District.Marina).MaxBy(box => box.Size.Y)!;
+        Place front = new Place(hotel.Center with { Y = CityLevels.Pavement }, hotel.Rotation.Angles.Y)
+            .Moved(ahead: hotel.Size.Z / 2f + 3f, right: (hotel.Size.X + 3f) * across).Turned(180f);
+        // Metres above the pavement: the top of the shop fronts, where the balconies begin, and three floors of them higher up.
+        const float ShopFronts = 4.5f, ThreeFloors = 14.5f;
+        using var play = Start(front).WithPower(ItemIds.WallClimb, 0).Wait(0.7f);
+        play.Down(Key.W).Wait(0.3f).Press(Key.Space).Until(() => play.Position.Y > CityLevels.Pavement + ShopFronts);
+        float least = 1f;
+        play.Strip(
+            across > 0f ? "camera-balconies" : "camera-fin", frames: 12, apart: 0.25f,
+            watch: () => least = MathF.Min(least, ShareOfHeroSeen(play)));
+        Assert.True(play.Position.Y > CityLevels.Pavement + ThreeFloors);
+        Assert.True(least > 0.75f, $"Climbing, the view showed as little as {least:P0} of the hero.");
+    }
+
     /// <summary>An empty vehicle a step from the climbing wall, its right side to it, and the driver's door free.</summary>
     private static DrivableVehicle ParkAlongTheWall(VehicleList model)
     {
