@@ -334,6 +334,58 @@ public sealed class ShopScenarios
         Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
     }
 
+    /// <summary>
+    /// Whatever a tile says is in use, the panel offers to take off, or offers nothing where only another can take its place; it never
+    /// offers to equip it. Each tab puts on the first of its goods that can be put on, and takes it off again where it can.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1024, 768)]
+    public void WhatIsInUseIsOfferedOnlyForTakingOff(bool seated, int width, int height)
+    {
+        using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
+        play.World.ScreenSize = new Vector2(width, height);
+        if (seated)
+            play.Board(VehicleList.Taxi);
+        string posture = seated ? "seated" : "on-foot";
+
+        foreach ((ShopCategory tab, List<ShopItem> goods) in play.Shop.ShopStuff.Values.SelectMany(tabs => tabs).ToArray())
+        {
+            foreach (ShopItem button in goods.Where(button => !button.GameItem.ShopVariables.InstantEquip))
+            {
+                play.Select(button.GameItem);
+                if (play.Shows("BuyPanel/BUY"))
+                    PickASlot(play.Click("BuyPanel/BUY"));
+                if (!InUse(button) && Offer() == "EQUIP")
+                    PickASlot(play.Click("Equip"));
+                bool inUse = InUse(button);
+                if (inUse)
+                    play.Picture($"in-use-{tab.Object.Name}-{posture}");
+                string what = $"{button.Object.Name} in {tab.Object.Name}, {posture}";
+                Assert.False(inUse ? Offer() == "EQUIP" : Offer() == "UNEQUIP", $"{what}: the tile and the panel's {Offer()} disagree.");
+                if (!inUse)
+                    continue;
+                if (Offer() == "UNEQUIP")
+                    Assert.False(InUse(button, after: play.Click("Equip")), $"{what}: UNEQUIP leaves it in use.");
+                break;
+            }
+        }
+
+        string? Offer() => play.Shows("Equip") ? play.Widget("Equip").Object.GetBelow<Label>()!.Text : null;
+        void PickASlot(Playthrough shop)
+        {
+            if (Scenes.FindAll<DialogSlotHelper>().Find(slot => slot is { Button.Interactable: true, BuyFirst: false }) is { } free)
+                shop.Click(free.Object.Name);
+        }
+
+        // The tiles read their goods' state every few frames.
+        bool InUse(ShopItem button, Playthrough? after = null)
+        {
+            (after ?? play).Frames(6);
+            return button.Object.GetAllBelow<Label>().Exists(label => label.Text == "In use");
+        }
+    }
+
     /// <summary>Another body would take the hero out of his seat: a body swap is offered only once he is out.</summary>
     [Fact]
     public void ABodySwapWaitsUntilTheHeroIsOutOfHisSeat()
