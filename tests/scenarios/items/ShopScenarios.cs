@@ -287,6 +287,24 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void TheOwnVehicleWearsThePaintThatTheShopShowsAtEveryStart()
+    {
+        using var play = Rich();
+        GameItem puffin = play.Item(ItemIds.Of(VehicleList.MamasCar));
+        play.Wait(1f).Select(puffin).Click("AdOffer/FREE").WatchAd().Wait(0.5f);
+        Color shown = PaintOf(PreviewManager.Instance!.currentPreviewObject!);
+        for (int start = 1; start <= 3; start++)
+        {
+            SceneObject own = GarageManager.Instance.MainRespawner.GetControlledObject()!;
+            Assert.True(PaintOf(own) == shown, $"At start {start} the Puffin is painted {PaintOf(own)}, where the shop shows {shown}.");
+            play.Restart().Wait(0.5f);
+        }
+
+        static Color PaintOf(SceneObject model) => Assert.Single(
+            model.GetAllBelow<MeshView>().Where(view => view.Material.Name == BuiltModel.PaintName).Select(view => view.Material.Color).Distinct());
+    }
+
+    [Fact]
     public void ShoppingFromTheDriversSeatLeavesTheHeroAtTheWheelDrivingOn()
     {
         using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
