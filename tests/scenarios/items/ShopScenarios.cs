@@ -270,20 +270,38 @@ public sealed class ShopScenarios
         Assert.True(StuffManager.AlredyEquiped(play.Item(ItemIds.Of(VehicleList.Jeep))));
     }
 
-    [Fact]
-    public void AVehicleWonByAnAdIsParkedInSightAndTheHudSaysWhere()
+    /// <summary>Won where there is room, the vehicle is parked in sight of the hero; where there is none, at the garage. The HUD says which.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVehicleWonByAnAdIsParkedWhereTheHudSays(bool roomInSight)
     {
         using var play = Rich();
+        if (!roomInSight)
+            Driving.WithNoRoomAround(play);
         GameItem jeep = play.Item(ItemIds.Of(VehicleList.Jeep));
-        play.Wait(1f).Select(jeep).Click("AdOffer/FREE").WatchAd().CloseShop().Wait(0.5f).Picture("won-vehicle-in-sight");
+        play.Wait(1f).Select(jeep).Click("AdOffer/FREE").WatchAd().CloseShop().Wait(0.5f).Picture($"won-vehicle-{roomInSight}");
 
-        Vector3 jeepAt = GarageManager.Instance.MainRespawner.GetControlledObject()!.Position;
+        (string said, string unsaid) = roomInSight ? ("is parked nearby", "is waiting at the garage") : ("is waiting at the garage", "is parked nearby");
+        play.Until(() => play.Reads($"Dune Hopper {said}"), within: 3f, awaited: "word of the jeep");
+        Assert.False(play.Reads(unsaid));
+
+        // A vehicle at the garage, out of the city's live sectors, goes back to its pool at once, and comes again as the hero comes near.
+        ControlableObjectRespawner garage = GarageManager.Instance.MainRespawner;
+        Vector3 jeepAt = garage.GetControlledObject()?.Position ?? Places.GarageBay.Position;
+        if (!roomInSight)
+        {
+            play.StandAt(Places.GarageBay.Moved(right: -4f)).Until(() => garage.GetControlledObject() != null, within: 5f);
+            Assert.InRange(garage.GetControlledObject()!.Position.DistanceTo(Places.GarageBay.Position), 0f, 1f);
+            return;
+        }
+
         Camera camera = CameraManager.Instance.NexaCamera;
         Vector3 seen = camera.WorldToViewport(jeepAt + Vector3.Up);
         bool beyondTheHero = Vector3.Dot(jeepAt - play.Position, camera.Object.Forward.Flat) > 0f;
-        Assert.True(seen is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0f } && beyondTheHero,
+        bool near = jeepAt.DistanceTo(play.Position) <= CarSpawnNearPlayer.instance!.spawnRadius + 1f;
+        Assert.True(seen is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0f } && beyondTheHero && near,
             $"The jeep stands at {jeepAt}, seen at {seen} of the view, where the hero at {play.Position} may not see it.");
-        play.Until(() => play.Reads("Dune Hopper is parked nearby"), within: 3f, awaited: "word of the jeep");
     }
 
     [Fact]
