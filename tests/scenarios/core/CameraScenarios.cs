@@ -256,7 +256,7 @@ public sealed class CameraScenarios
     [InlineData(0f)]
     public void AClimberIsSeenThroughTheBalconiesThatHePasses(float across)
     {
-        CityBox hotel = CitySites.Interiors.Where(box => CityBlock.DistrictAt(box.Center.XZ) == District.Marina).MaxBy(box => box.Size.Y)!;
+        CityBox hotel = MarinaFronts.MaxBy(box => box.Size.Y)!;
         Place front = new Place(hotel.Center with { Y = CityLevels.Pavement }, hotel.Rotation.Angles.Y)
             .Moved(ahead: hotel.Size.Z / 2f + 3f, right: (hotel.Size.X + 3f) * across).Turned(180f);
         // Metres above the pavement: the top of the shop fronts, where the balconies begin, and three floors of them higher up.
@@ -269,6 +269,44 @@ public sealed class CameraScenarios
             watch: () => least = MathF.Min(least, ShareOfHeroSeen(play)));
         Assert.True(play.Position.Y > CityLevels.Pavement + ThreeFloors);
         Assert.True(least > 0.75f, $"Climbing, the view showed as little as {least:P0} of the hero.");
+    }
+
+    /// <summary>Balconies give way to the view of a climber, and still shade the sunlit wall below them, seen from the street.</summary>
+    [Fact]
+    public void BalconiesThatGiveWayStillShadeTheWallBelowThem()
+    {
+        // The wall stands 1.5 m in front of the interior; the second row of balconies is 7.8 m up, and one of them 0.27 of the way out.
+        const float Slab = 7.8f, Out = 0.27f;
+        Vector3 toSun = Quaternion.FromAngles(City.DaySky.SunPitch, City.DaySky.SunYaw, 0f) * Vector3.Back;
+        CityBox hotel = MarinaFronts.Where(box => Vector3.Dot(box.Rotation * Vector3.Forward, toSun) > 0.3f).MaxBy(box => box.Size.Y)!;
+        Place wall = new Place(hotel.Center with { Y = CityLevels.Pavement }, hotel.Rotation.Angles.Y)
+            .Moved(ahead: hotel.Size.Z / 2f + 1.5f, right: (hotel.Size.X + 3f) * Out);
+        using var play = Start(wall.Moved(ahead: 15f).Turned(180f)).Wait(1.5f);
+        Vector3 pixel = Lens.WorldToScreen(wall.Moved(up: Slab - 0.5f).Position);
+        float lit = BrightnessAround(play, pixel, shadows: false), shaded = BrightnessAround(play, pixel, shadows: true);
+        play.Picture("camera-balcony-shadows");
+        Assert.True(shaded < lit * 0.9f, $"Below the balcony, the wall is {shaded:0.00} bright with shadows and {lit:0.00} without.");
+    }
+
+    /// <summary>The buildings of the marina: hotels, with their balconies on the street.</summary>
+    private static IEnumerable<CityBox> MarinaFronts => CitySites.Interiors.Where(box => CityBlock.DistrictAt(box.Center.XZ) == District.Marina);
+
+    /// <summary>The mean brightness, 0 to 1, of a few pixels round a point of the screen, with sun shadows or without.</summary>
+    private static float BrightnessAround(Playthrough play, Vector3 pixel, bool shadows)
+    {
+        SunLight.Current!.CastsShadows = shadows;
+        Texture picture = play.Look();
+        SunLight.Current.CastsShadows = true;
+        float sum = 0f;
+        for (int dx = -2; dx <= 2; dx++)
+        {
+            for (int dy = -2; dy <= 2; dy++)
+            {
+                Color color = picture.PixelAt((int)pixel.X + dx, picture.Height - 1 - (int)pixel.Y + dy);
+                sum += (color.R + color.G + color.B) / 3f;
+            }
+        }
+        return sum / 25f;
     }
 
     /// <summary>An empty vehicle a step from the climbing wall, its right side to it, and the driver's door free.</summary>
