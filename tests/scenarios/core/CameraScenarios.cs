@@ -249,23 +249,27 @@ public sealed class CameraScenarios
         Assert.True(seen > 0.9f, $"The view showed {seen:P0} of the hero.");
     }
 
-    /// <summary>Up the front of the tallest hotel of the marina, through its balconies, or through the fin between them.</summary>
-    /// <param name="across">The share of the front's width from its middle.</param>
+    /// <summary>
+    /// Up the front of the tallest hotel of the marina, through its balconies or the fin between them, and up a tenement's fire escape.
+    /// </summary>
     [Theory]
-    [InlineData(0.27f)]
-    [InlineData(0f)]
-    public void AClimberIsSeenThroughTheBalconiesThatHePasses(float across)
+    [InlineData("balconies")]
+    [InlineData("fin")]
+    [InlineData("fire escape")]
+    public void AClimberIsSeenThroughTheBalconiesAndFireEscapesThatHePasses(string scenery)
     {
         CityBox hotel = MarinaFronts.MaxBy(box => box.Size.Y)!;
-        Place front = new Place(hotel.Center with { Y = CityLevels.Pavement }, hotel.Rotation.Angles.Y)
-            .Moved(ahead: hotel.Size.Z / 2f + 3f, right: (hotel.Size.X + 3f) * across).Turned(180f);
+        Place front = scenery == "fire escape"
+            ? BelowAFireEscape()
+            : new Place(hotel.Center with { Y = CityLevels.Pavement }, hotel.Rotation.Angles.Y)
+                .Moved(ahead: hotel.Size.Z / 2f + 3f, right: (hotel.Size.X + 3f) * (scenery == "fin" ? 0f : 0.27f)).Turned(180f);
         // Metres above the pavement: the top of the shop fronts, where the balconies begin, and three floors of them higher up.
         const float ShopFronts = 4.5f, ThreeFloors = 14.5f;
         using var play = Start(front).WithPower(ItemIds.WallClimb, 0).Wait(0.7f);
         play.Down(Key.W).Wait(0.3f).Press(Key.Space).Until(() => play.Position.Y > CityLevels.Pavement + ShopFronts);
         float least = 1f;
         play.Strip(
-            across > 0f ? "camera-balconies" : "camera-fin", frames: 12, apart: 0.25f,
+            $"camera-climbing-{scenery.Replace(' ', '-')}", frames: 12, apart: 0.25f,
             watch: () => least = MathF.Min(least, ShareOfHeroSeen(play)));
         Assert.True(play.Position.Y > CityLevels.Pavement + ThreeFloors);
         Assert.True(least > 0.75f, $"Climbing, the view showed as little as {least:P0} of the hero.");
@@ -324,6 +328,19 @@ public sealed class CameraScenarios
             .Where(box => box is { Layer: Layer.ComplexStaticObject, Size: { Y: > Rig.Height, Z: < 0.3f } })
             .MinBy(box => box.Center.DistanceTo(Places.Start.Position))!;
         return new Place(shelter.Center with { Y = CityLevels.Pavement }, shelter.Rotation.Angles.Y + 180f).Moved(ahead: 1.1f);
+    }
+
+    /// <summary>Three metres out from the fire escape of four floors or more nearest the start, facing the wall.</summary>
+    private static Place BelowAFireEscape()
+    {
+        var platforms = new FireEscapeFinder();
+        var mason = new Mason(platforms);
+        foreach (Structure structure in CityPlan.Instance.Structures)
+            mason.Build(structure);
+        (Vector3 middle, Vector3 deep) = platforms.Found.MinBy(platform => platform.Middle.DistanceTo(Places.Start.Position));
+        CityBox house = CitySites.Interiors.MinBy(box => box.Center.XZ.DistanceTo(middle.XZ))!;
+        Vector3 outward = Vector3.Dot(deep, middle - house.Center) > 0f ? deep : -deep;
+        return new Place(middle with { Y = CityLevels.Pavement } + outward * 3f, (-outward).Yaw);
     }
 
     /// <summary>A taxi of the traffic, stopped in the road with its driver in his seat.</summary>
@@ -465,5 +482,26 @@ internal sealed class SignFinder : IFaceSink
         float width = corners[0].Position.Flat.DistanceTo(corners[2].Position.Flat);
         if (width > 10f && middle.Y > CityLevels.Pavement + 15f)
             Found.Add((middle - Vector3.Up * (Legs + width / BoardAspect / 2f), normal.Flat.Normalized));
+    }
+}
+
+/// <summary>Finds the fourth platform from the bottom of each fire escape: a flat floor a metre deep, so high above the pavement.</summary>
+internal sealed class FireEscapeFinder : IFaceSink
+{
+    /// <summary>Metres from the pavement to the top of the fourth platform.</summary>
+    private const float FourthPlatform = 15f;
+
+    /// <summary>The middle of each platform's top, and the level direction across its depth.</summary>
+    public List<(Vector3 Middle, Vector3 Deep)> Found { get; } = [];
+
+    public void Add(Sight sight, Coating coating, Vector3 normal, ReadOnlySpan<FaceCorner> corners)
+    {
+        if (normal.Y < 0.9f || corners.Length != 4)
+            return;
+        Vector3 middle = (corners[0].Position + corners[2].Position) / 2f;
+        (Vector3 one, Vector3 other) = (corners[1].Position - corners[0].Position, corners[2].Position - corners[1].Position);
+        Vector3 deep = one.Length() < other.Length() ? one : other;
+        if (MathF.Abs(deep.Length() - 1f) < 0.02f && MathF.Abs(middle.Y - CityLevels.Pavement - FourthPlatform) < 0.05f)
+            Found.Add((middle, deep.Normalized));
     }
 }
