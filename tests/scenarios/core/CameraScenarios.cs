@@ -234,19 +234,27 @@ public sealed class CameraScenarios
     }
 
     /// <summary>
-    /// With his back to a bus shelter, or below the railing along the pier, the view looks through thin scenery at the hero: it
-    /// must neither push the view onto his head, where he fades out, nor hide him.
+    /// With his back to a bus shelter, or on the beach below the railing along the pier or along the promenade's wall, the view
+    /// looks through thin scenery at the hero: it must neither push the view onto his head, where he fades out, nor hide him.
     /// </summary>
+    /// <param name="least">The share of him that must show at least: seen from above the promenade, its edge hides his knees.</param>
     [Theory]
-    [InlineData("shelter")]
-    [InlineData("railing")]
-    public void ThinSceneryBehindTheHeroGivesWayToTheView(string scenery)
+    [InlineData("shelter", 0.9f)]
+    [InlineData("railing", 0.9f)]
+    [InlineData("sea wall", 0.8f)]
+    public void ThinSceneryBehindTheHeroGivesWayToTheView(string scenery, float least)
     {
-        // On the beach, the pier's railing stands as high as his chest, half a metre behind him.
-        Place place = scenery == "shelter" ? BehindAShelter() : Places.Pier.Moved(ahead: -8f, right: -10.5f).Turned(-90f);
+        Place place = scenery switch
+        {
+            "shelter" => BehindAShelter(),
+
+            // On the beach, the pier's railing stands as high as his chest, half a metre behind him.
+            "railing" => Places.Pier.Moved(ahead: -8f, right: -10.5f).Turned(-90f),
+            _ => BelowThePromenade(),
+        };
         using var play = Start(place).Wait(1.5f).Picture($"camera-behind-{scenery}");
         float seen = ShareOfHeroSeen(play);
-        Assert.True(seen > 0.9f, $"The view showed {seen:P0} of the hero.");
+        Assert.True(seen > least, $"The view showed {seen:P0} of the hero.");
     }
 
     /// <summary>
@@ -341,6 +349,18 @@ public sealed class CameraScenarios
         CityBox house = CitySites.Interiors.MinBy(box => box.Center.XZ.DistanceTo(middle.XZ))!;
         Vector3 outward = Vector3.Dot(deep, middle - house.Center) > 0f ? deep : -deep;
         return new Place(middle with { Y = CityLevels.Pavement } + outward * 3f, (-outward).Yaw);
+    }
+
+    /// <summary>
+    /// On a beach, a step out from where the promenade's wall stands about a metre above the sand, facing the sea: the railing on
+    /// the wall is as high as his head.
+    /// </summary>
+    private static Place BelowThePromenade()
+    {
+        ShorePoint foot = CityPlan.Instance.Shores.SelectMany(shore => shore)
+            .Where(point => point.Kind == ShoreKind.Beach && CityLevels.Pavement - point.Profile[0].Y is > 0.7f and < 1.5f)
+            .MinBy(point => point.Position.DistanceTo(Places.Beach.Position.XZ))!;
+        return new Place((foot.Position + foot.Seaward * 0.7f).AtHeight(foot.Profile[0].Y), foot.Seaward.AtHeight(0f).Yaw);
     }
 
     /// <summary>A taxi of the traffic, stopped in the road with its driver in his seat.</summary>
