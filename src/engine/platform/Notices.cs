@@ -5,12 +5,16 @@ namespace Breakwater.Engine;
 /// fault met at every save or in every frame costs the log one line. A subject is a name, such as a file's with what befell it, and
 /// only that very name settles it. It may be called from any thread.
 /// </summary>
-public sealed class Notices(ILogSink log)
+public sealed class Notices
 {
+    private readonly ILogSink log;
     private readonly Lock gate = new();
 
     /// <summary>The subjects told of and not settled since.</summary>
     private readonly HashSet<string> said = [];
+
+    /// <summary>Made by the <see cref="Storage"/> alone, so that all who tell of the same files share them.</summary>
+    internal Notices(ILogSink log) => this.log = log;
 
     public ILogSink Log => log;
 
