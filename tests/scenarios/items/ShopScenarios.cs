@@ -392,12 +392,14 @@ public sealed class ShopScenarios
                 play.Select(button.GameItem);
                 if (play.Shows("BuyPanel/BUY"))
                     PickASlot(play.Click("BuyPanel/BUY"));
-                if (!InUse(button) && Offer() == "EQUIP")
+                bool putOn = !InUse(button) && Offer() == "EQUIP";
+                if (putOn)
                     PickASlot(play.Click("Equip"));
                 bool inUse = InUse(button);
                 if (inUse)
                     play.Picture($"in-use-{tab.Object.Name}-{posture}");
                 string what = $"{button.Object.Name} in {tab.Object.Name}, {posture}";
+                Assert.False(putOn && !inUse, $"{what}: EQUIP leaves it unused.");
                 Assert.False(inUse ? Offer() == "EQUIP" : Offer() == "UNEQUIP", $"{what}: the tile and the panel's {Offer()} disagree.");
                 if (!inUse)
                     continue;
