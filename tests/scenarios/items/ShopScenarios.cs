@@ -286,16 +286,16 @@ public sealed class ShopScenarios
         play.Until(() => play.Reads($"Dune Hopper {said}"), within: 3f, awaited: "word of the jeep");
         Assert.False(play.Reads(unsaid));
 
-        // A vehicle at the garage, out of the city's live sectors, goes back to its pool at once, and comes again as the hero comes near.
         ControlableObjectRespawner garage = GarageManager.Instance.MainRespawner;
-        Vector3 jeepAt = garage.GetControlledObject()?.Position ?? Places.GarageBay.Position;
         if (!roomInSight)
         {
+            // A vehicle at the garage, out of the city's live sectors, goes back to its pool at once, and comes again as the hero comes near.
             play.StandAt(Places.GarageBay.Moved(right: -4f)).Until(() => garage.GetControlledObject() != null, within: 5f);
             Assert.InRange(garage.GetControlledObject()!.Position.DistanceTo(Places.GarageBay.Position), 0f, 1f);
             return;
         }
 
+        Vector3 jeepAt = garage.GetControlledObject()!.Position;
         Camera camera = CameraManager.Instance.NexaCamera;
         Vector3 seen = camera.WorldToViewport(jeepAt + Vector3.Up);
         bool beyondTheHero = Vector3.Dot(jeepAt - play.Position, camera.Object.Forward.Flat) > 0f;
