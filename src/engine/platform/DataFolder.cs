@@ -51,9 +51,17 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         }
     }
 
-    /// <summary>As UTF-8, past a byte-order mark that an editor may have put first.</summary>
-    public string? ReadText(string name, int limit = DiskFolder.MostBytes) =>
-        Read(name, limit) is { } bytes ? DataFolderText.Decode(bytes) : null;
+    /// <summary>As <see cref="DataFolderText"/> reads it. A file in another encoding is set aside, and counts as missing.</summary>
+    /// <param name="passing">As for <see cref="Read(string, int, out string?)"/>, or where such a file could not be set aside.</param>
+    public string? ReadText(string name, out string? passing)
+    {
+        if (Read(name, DiskFolder.MostBytes, out passing) is not { } bytes)
+            return null;
+        string? text = DataFolderText.Decode(bytes);
+        if (text is null && !SetAside(name, DataFolderText.Unreadable))
+            passing = "it cannot be set aside";
+        return text;
+    }
 
     /// <summary>Whether it is in the folder now; if not, that has been said.</summary>
     public bool Write(string name, byte[] bytes, FileUse use) => Told(name, use, TryWrite(name, bytes));

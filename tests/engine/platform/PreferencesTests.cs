@@ -123,11 +123,13 @@ public sealed class PreferencesTests
         static bool IsInBraces(string text) => text.StartsWith('{');
     }
 
-    /// <summary>As an editor saves a file in "Unicode": UTF-16 in either order, after its mark, as plain as UTF-8 with one.</summary>
+    /// <summary>As an editor saves a file in "Unicode": UTF-16 or UTF-32 in either order, after its mark, as plain as UTF-8 with one.</summary>
     [Theory]
     [InlineData("utf-8")]
     [InlineData("utf-16")]
     [InlineData("utf-16BE")]
+    [InlineData("utf-32")]
+    [InlineData("utf-32BE")]
     public void BothCopiesInTheUnicodeOfAnEditorAreRead(string encoding)
     {
         var saved = new Preferences(folder, log);
