@@ -26,7 +26,7 @@ public sealed class PreferencesTests
             loaded.Finish();
 
             Assert.Equal((50, 0.1f, "\"Привет\"\n"), (loaded.GetInt("Money"), loaded.GetFloat("Volume"), loaded.GetString("Name")));
-            Assert.Equal(damage, folder.ReadText($"preferences.json.damaged-{accident}"));
+            Assert.Equal(damage, System.Text.Encoding.UTF8.GetString(folder.Read($"preferences.json.damaged-{accident}")!));
         }
 
         Assert.Contains(log.Warnings, line => line.Contains("set aside", StringComparison.Ordinal));
