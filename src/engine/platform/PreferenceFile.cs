@@ -153,11 +153,11 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
 
         HasFailed = main is not null && backup is not null;
         if (!HasFailed)
-            Ended(Lost, "The preferences are being saved again.");
+            Notices.Settle(Lost, "The preferences are being saved again.");
         if (main is null)
-            Ended(MainFailed, $"{Main} is being saved again.");
+            Notices.Settle(MainFailed, $"{Main} is being saved again.");
         if (backup is null)
-            Ended(BackupFailed, $"{Backup} is being saved again.");
+            Notices.Settle(BackupFailed, $"{Backup} is being saved again.");
 
         if (HasFailed)
         {
@@ -184,12 +184,6 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
             copy == leftAlone ? "it could not be read at the start, and is left as it is"
             : bytes is null ? $"they would be larger than the {MostBytes >> 20} MB that the game reads back"
             : data.TryWrite(copy, bytes);
-
-        void Ended(string subject, string line)
-        {
-            if (Notices.Settle(subject))
-                Notices.Log.Write(LogLevel.Info, line);
-        }
     }
 
     /// <param name="Members">Null where nothing could be read of it.</param>
