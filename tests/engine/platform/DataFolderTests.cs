@@ -12,7 +12,7 @@ public sealed class DataFolderTests : IDisposable
     private readonly MemoryLog log = new();
     private readonly DataFolder data;
 
-    public DataFolderTests() => data = new DataFolder(new DiskFolder(path), new Notices(log));
+    public DataFolderTests() => data = new Storage(new DiskFolder(path), log).Data;
 
     public void Dispose() => Directory.Delete(path, recursive: true);
 
@@ -21,7 +21,7 @@ public sealed class DataFolderTests : IDisposable
     {
         var log = new MemoryLog();
         var disk = new FillingFolder(name => name == "a.json") { IsFull = true };
-        var data = new DataFolder(disk, new Notices(log));
+        var data = new Storage(disk, log).Data;
 
         Assert.False(data.WriteText("a.json", "1", Use));
         Assert.True(data.WriteText("b.json", "2", Use));
@@ -171,7 +171,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void SettlingATroubleSettlesThatOneAlone()
     {
-        var notices = new Notices(log);
+        var notices = new Storage(new MemoryFolder(), log).Notices;
         notices.Tell("preferences.json", LogLevel.Warning, "a");
         notices.Tell("preferences.json.tmp", LogLevel.Warning, "b");
 
