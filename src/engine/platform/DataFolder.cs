@@ -9,12 +9,15 @@ namespace Breakwater.Engine;
 /// there is left alone. A save that fails is told once, in the words of its file's <see cref="FileUse"/>, until one succeeds. It may
 /// be called from any thread.
 /// </summary>
-public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
+public sealed class DataFolder : IShared
 {
     private const string Reading = "reading ", Moving = "setting aside ";
 
-    /// <summary>By the subject of each use whose failed save has been told, the file that it was told of.</summary>
-    private readonly Dictionary<string, string> failing = [];
+    private readonly IDataFolder files;
+    private readonly Notices notices;
+
+    /// <summary>Made by the <see cref="Storage"/> alone, so that no second way in is made over the same files.</summary>
+    internal DataFolder(IDataFolder files, Notices notices) => (this.files, this.notices) = (files, notices);
 
     public Notices Notices => notices;
 
@@ -22,8 +25,6 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 
     /// <summary>Whether anything stands at the name, a file or not.</summary>
     public bool Exists(string name) => files.Exists(name);
-
-    public DateTime? WrittenAt(string name) => files.WrittenAt(name);
 
     /// <inheritdoc cref="IDataFolder.Remakes"/>
     public int Remakes => files.Remakes;
@@ -54,9 +55,17 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         }
     }
 
-    /// <summary>As UTF-8, past a byte-order mark that an editor may have put first.</summary>
-    public string? ReadText(string name, int limit = DiskFolder.MostBytes) =>
-        Read(name, limit) is { } bytes ? DataFolderText.Decode(bytes) : null;
+    /// <summary>As <see cref="DataFolderText"/> reads it. A file in another encoding is set aside, and counts as missing.</summary>
+    /// <param name="passing">As for <see cref="Read(string, int, out string?)"/>, or where such a file could not be set aside.</param>
+    public string? ReadText(string name, out string? passing)
+    {
+        if (Read(name, DiskFolder.MostBytes, out passing) is not { } bytes)
+            return null;
+        string? text = DataFolderText.Decode(bytes);
+        if (text is null && !SetAside(name, DataFolderText.Unreadable))
+            passing = "it cannot be set aside";
+        return text;
+    }
 
     /// <summary>Whether it is in the folder now; if not, that has been said.</summary>
     public bool Write(string name, byte[] bytes, FileUse use) => Told(name, use, TryWrite(name, bytes));
@@ -152,30 +161,14 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         }
     }
 
-    /// <summary>
-    /// Files of one use share a line, so that a full disk costs the promotions one and not one an icon; the trouble is over once the
-    /// file that it was told of is saved, and not when another of them is.
-    /// </summary>
+    // Files of one use share a line, so that a full disk costs the promotions one and not one an icon: only the file told of ends it.
     private bool Told(string name, FileUse use, string? failure)
     {
-        string subject = use.Subject;
         if (failure is null)
-        {
-            bool wasToldOf;
-            lock (failing)
-                wasToldOf = failing.GetValueOrDefault(subject) == name && failing.Remove(subject);
-            if (wasToldOf && notices.Settle(subject))
-                notices.Log.Write(LogLevel.Info, $"{name} is being saved again.");
-            return true;
-        }
-
-        lock (failing)
-        {
-            if (notices.Tell(subject, LogLevel.Warning, $"Cannot save {name}{use.Purpose}: {failure}. {use.Meanwhile}"))
-                failing[subject] = name;
-        }
-
-        return false;
+            notices.Settle(use.Subject, $"{name} is being saved again.", about: name);
+        else
+            notices.Tell(use.Subject, LogLevel.Warning, $"Cannot save {name}{use.Purpose}: {failure}. {use.Meanwhile}", about: name);
+        return failure is null;
     }
 
     private enum Changing

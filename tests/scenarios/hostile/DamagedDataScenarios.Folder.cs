@@ -26,10 +26,11 @@ public sealed partial class DamagedDataScenarios
     private const string Backup = "preferences.backup.json";
     private const string CameraOverride = "Config.CollisionConfig.json";
     private const string AppList = "LinkMainMenu.json";
+    private const string MoreAppsList = "Lumark_MoreApps.json";
     private const string AppIcon = "LinkMainMenu_0.png";
     private const string LibraryFile = "library.txt";
     private const string ConsentFile = "ad-consent.txt";
-    private const string MainSetAside = "preferences.json is damaged and has been set aside as preferences.json.damaged-1.";
+    private const string NameSetAside = "holds a name that the game cannot read and has been set aside";
     private static readonly string[] Both = [Main, Backup];
 
     /// <summary>A weapon flag of the old format, which only the conversion of an old save reads.</summary>
@@ -44,7 +45,8 @@ public sealed partial class DamagedDataScenarios
     /// </summary>
     private static readonly Dictionary<string, Case> FolderCases = new()
     {
-        ["a number out of range"] = new(folder => folder.Spoil("Money", "1e300"), Told: "\"Money\" is a number", Spoils: ["Money"]),
+        ["a number out of range"] =
+            new(folder => folder.Spoil("ShadowQuality", "1e300"), Told: "\"ShadowQuality\" is a number", Spoils: ["ShadowQuality"]),
         ["a null"] = new(folder => folder.Spoil("Gems", "null"), Told: "\"Gems\" is null", Spoils: ["Gems"]),
         ["a list"] = new(folder => folder.Spoil("VersionKey", "[1, 3]"), Told: "\"VersionKey\" is a list", Spoils: ["VersionKey"]),
         ["an object"] = new(folder => folder.Spoil("Spins", "{ \"spins\": 1 }"), Told: "\"Spins\" is an object", Spoils: ["Spins"]),
@@ -65,36 +67,51 @@ public sealed partial class DamagedDataScenarios
         ["a vanished folder"] = new(_ => { }, folder => folder.Vanish(), "was gone, and has been made again"),
 
         // Text that the reader refuses: the copy is damaged, and costs nothing while the other one is whole.
-        ["a key that is half a character, in the main copy"] = new(folder => folder.Insert(Main, "\"\\ud800x\": 1"), Told: MainSetAside),
+        ["a key that is half a character, in the main copy"] =
+            new(folder => folder.Insert(Main, "\"\\ud800x\": 1"), Told: $"{Main} {NameSetAside}"),
         ["a key that is half a character, in both copies"] =
-            new(folder => folder.Insert(Both, "\"\\ud800x\": 1"), Told: "holds a name that the game cannot read"),
-        ["a broken byte in a text, in the main copy"] = new(folder => folder.Spoil(Main, "VersionKey", BrokenText), Told: MainSetAside),
+            new(folder => folder.Insert(Both, "\"\\ud800x\": 1"), Told: $"{Backup} {NameSetAside}"),
+        ["a broken byte in a text, in the main copy"] =
+            new(folder => folder.Spoil(Main, "VersionKey", BrokenText), Told: FromOlder("VersionKey")),
         ["a broken byte in a text, in both copies"] = new(
             folder => folder.Spoil(Both, "VersionKey", BrokenText), Told: "\"VersionKey\" is a text with broken", Spoils: ["VersionKey"]),
         ["a broken byte in a key, in both copies"] =
-            new(folder => folder.Insert(Both, BrokenName), Told: "holds a name that the game cannot read"),
+            new(folder => folder.Insert(Both, BrokenName), Told: $"{Backup} {NameSetAside}"),
 
         // One copy holds what the other cannot give: nothing is lost.
         ["a text for the money in the main copy"] =
-            new(folder => folder.Spoil(Main, "v1_3_MoneyPlayerInfo", "\"plain text\""u8.ToArray()), Told: UsedFrom("v1_3_MoneyPlayerInfo")),
+            new(folder => folder.Spoil(Main, "v1_3_MoneyPlayerInfo", "\"plain text\""u8.ToArray()), Told: FromOlder("v1_3_MoneyPlayerInfo")),
         ["a text for a value that nothing reads in the run, in the main copy"] = new(
-            folder => folder.Spoil(Main, UnreadFlag, "\"plain text\""u8.ToArray()), Told: UsedFrom(UnreadFlag)),
-        ["the money twice in the main copy, first as a text"] = new(
-            folder => folder.Insert(Main, "\"v1_3_MoneyPlayerInfo\": \"plain text\""),
-            Told: UsedFrom("v1_3_MoneyPlayerInfo", Main)),
+            folder => folder.Spoil(Main, UnreadFlag, "\"plain text\""u8.ToArray()), Told: FromOlder(UnreadFlag)),
+        ["a text for a plain number that nothing reads before a save, in the main copy"] =
+            new(folder => folder.Spoil(Main, "Gems", "\"lots\""u8.ToArray()), Told: FromOlder("Gems")),
+
+        // As any reader of JSON takes a name given twice, the last member of it counts.
+        ["the money twice in the main copy, first as a text"] = new(folder => folder.Insert(Main, "\"v1_3_MoneyPlayerInfo\": \"plain text\"")),
         ["a null in the main copy and a list in the last good one"] = new(
             folder =>
             {
                 folder.Spoil(Main, "Gems", "null"u8.ToArray());
                 folder.Spoil(Backup, "Spins", "[1]"u8.ToArray());
             },
-            Told: "\"Gems\" in preferences.json is null, which the game cannot read; the one in preferences.backup.json is used."),
+            Told: FromOlder("Gems")),
 
         // As an editor saves it: a byte-order mark and the line ends of another system, or its "Unicode". It is text like any other.
         ["a byte-order mark in the main copy"] = new(folder => folder.AsAnEditorSavesIt(Main)),
         ["a byte-order mark in both copies"] = new(folder => folder.AsAnEditorSavesIt(Both)),
         ["both copies in UTF-16"] = new(folder => folder.AsAnEditorSavesIt(Both, Encoding.Unicode)),
         ["both copies in UTF-16, the other way round"] = new(folder => folder.AsAnEditorSavesIt(Both, Encoding.BigEndianUnicode)),
+        ["the library's file in UTF-32"] = new(folder => folder.AsAnEditorSavesIt([LibraryFile], Encoding.UTF32), Stays: LibraryFile),
+        ["the app lists in UTF-16"] = new(folder => folder.AsAnEditorSavesIt([AppList, MoreAppsList], Encoding.Unicode), Stays: AppList),
+
+        // Text in none of the encodings that the game reads is set aside, as a damaged copy is, and never written over.
+        ["the library's file in UTF-16 without a mark"] =
+            new(folder => folder.Recode(LibraryFile, text => Encoding.Unicode.GetBytes(text + "foo=42\n")), Told: Unreadable(LibraryFile)),
+        ["the library's file after the mark of another encoding"] = new(
+            folder => folder.Recode(LibraryFile, text => [.. Encoding.Unicode.GetPreamble(), .. Encoding.UTF8.GetBytes(text + "foo=42\n")]),
+            Told: Unreadable(LibraryFile)),
+        ["an app list in UTF-32 without a mark"] =
+            new(folder => folder.Recode(AppList, text => Encoding.UTF32.GetBytes(text)), Told: Unreadable(AppList)),
 
         // Whatever stands at a name of the game's, it goes on with one line, and what stood there is set aside.
         ["a folder at the log"] = new(folder => folder.MakeFolderOf("breakwater.log"), Told: SetAside("breakwater.log")),
@@ -213,10 +230,10 @@ public sealed partial class DamagedDataScenarios
         var alone = new MemoryFolder();
         alone.Write(Main, bytes);
         var log = new MemoryLog();
-        _ = new Preferences(alone, log);
+        IReadOnlyCollection<string> keys = new Storage(alone, log).Preferences.Keys;
         Assert.True(log.Messages.Count() == 0, $"{copy}: {string.Join(' ', log.Messages)}");
         using var document = JsonDocument.Parse(bytes);
-        return document.RootElement.EnumerateObject()
+        return document.RootElement.EnumerateObject().Where(member => keys.Contains(member.Name))
             .ToDictionary(member => member.Name, member => Convert.ToHexString(JsonMarshal.GetRawUtf8Value(member.Value)));
     }
 
@@ -241,9 +258,12 @@ public sealed partial class DamagedDataScenarios
         return keys;
     }
 
-    /// <summary>The one line that tells of a value of the main copy that cannot be read, and was taken from another member.</summary>
-    private static string UsedFrom(string key, string from = Backup) =>
-        $"\"{key}\" in {Main} cannot be read; {(from == Main ? "another one in" : "the one in")} {from} is used.";
+    /// <summary>The one line that tells of a value of the main copy that cannot be read, and was taken from the last good copy.</summary>
+    private static string FromOlder(string key) => $"cannot be read in {Main} are taken from the older copy, {Backup}: \"{key}\".";
+
+    private static string Unreadable(string name) =>
+        $"{name} is in no encoding that the game reads (UTF-8, or UTF-16 or UTF-32 after a byte-order mark) and has been set aside as " +
+            $"{name}.damaged-1.";
 
     private static string SetAside(string name, string reason = "it is a folder") =>
         $"{name} cannot be used ({reason}) and has been set aside as {name}.damaged-1.";
@@ -319,6 +339,9 @@ public sealed partial class DamagedDataScenarios
         public void Insert(string[] copies, byte[] member) => Rewrite(copies, bytes => [.. "{\n  "u8, .. member, .. ","u8, .. bytes[1..]]);
 
         public void AsAnEditorSavesIt(string copy) => AsAnEditorSavesIt([copy]);
+
+        /// <summary>Writes the text of a file in other bytes.</summary>
+        public void Recode(string file, Func<string, byte[]> encode) => Rewrite([file], bytes => encode(Encoding.UTF8.GetString(bytes)));
 
         /// <summary>With a byte-order mark, of UTF-8 unless another encoding is given, and a carriage return before every line end.</summary>
         public void AsAnEditorSavesIt(string[] copies, Encoding? encoding = null) => Rewrite(copies, bytes =>

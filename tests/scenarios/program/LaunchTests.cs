@@ -148,7 +148,7 @@ public sealed class LaunchTests : IDisposable
             }
 
             var log = new MemoryLog();
-            var found = new Preferences(new DiskFolder(folder), log);
+            var found = new Storage(new DiskFolder(folder), log).Preferences;
             Assert.Empty(log.Messages);
             Assert.Equal(SaveStorm.KeyCount, found.Keys.Count);
             Assert.InRange(Assert.Single(found.Keys.Select(key => found.GetInt(key)).Distinct()), saved, int.MaxValue);
