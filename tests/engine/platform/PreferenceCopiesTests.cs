@@ -87,6 +87,17 @@ public sealed class PreferenceCopiesTests : IDisposable
         Assert.Equal((9000, read, 4, false), (next.GetInt("Money"), next.GetInt("Gems"), next.GetInt("Spins"), next.Has("SubMission")));
     }
 
+    /// <summary>A text that its reader takes further is judged by that reader: the spin's time as a date, the save's mark as a version.</summary>
+    [Theory]
+    [InlineData("TIMER_KEY", "soon", "12/29/2026 10:00:00")]
+    [InlineData("VersionKey", "latest", "1.3")]
+    public void ATextThatItsReaderCannotTakeFurtherIsTheOlderCopys(string key, string damaged, string good)
+    {
+        File.WriteAllText(At(Main), $$"""{ "$save": 2, "{{key}}": "{{damaged}}" }""");
+        File.WriteAllText(At(Backup), $$"""{ "$save": 1, "{{key}}": "{{good}}" }""");
+        Assert.Equal(good, new Storage(new DiskFolder(path), log, StoredKeys.KindOf).Preferences.GetString(key));
+    }
+
     /// <summary>
     /// A save past the greatest number that a file holds keeps that number, and does not go round to the least: the last good copy,
     /// which the game may not live to write again, would then be the newer.
