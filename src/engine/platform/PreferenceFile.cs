@@ -4,15 +4,15 @@ using Unreadable = Breakwater.Engine.PreferenceJson.Unreadable;
 namespace Breakwater.Engine;
 
 /// <summary>
-/// Reads and writes the preferences: a JSON file, and a last good copy written just after it, both through the data folder's one
-/// rule for what stands at their names. Every save writes the same bytes into both, numbered one higher than any save read or written
-/// before in the run. At a start the newer is the copy with the higher number, the main one on a tie, and the files' times play no
-/// part; a copy that yields nothing (absent, no JSON object, or set aside as damaged) gives way whole to the other. Each member is
-/// decided alone: the newer copy's value where it can be read (<see cref="PreferenceKind"/>), else the older copy's where that one
-/// can, which is said, else the newer copy's as it stands, written back unchanged; a key that the newer copy lacks stays deleted. A
-/// copy that cannot be read at the moment is left as it is for the run, and the other takes the saves, so that its rising number makes
-/// it the newer at the next start; where neither can be read, the start stops. A copy with a member whose very name cannot be read is
-/// set aside, kept whole, and its other members are used.
+/// Reads and writes the preferences: a JSON file, and a last good copy written just after it, both through the data folder's one rule
+/// for what stands at their names. Every save writes the same bytes into both, numbered one higher than any save read or written before
+/// in the run, or the greatest number again rather than going round. At a start the newer is the copy with the higher number, the main
+/// one on a tie, and the files' times play no part; a copy that yields nothing (absent, no JSON object, or set aside as damaged) gives
+/// way whole to the other. Each member is decided alone: the newer copy's value where it can be read (<see cref="PreferenceKind"/>),
+/// else the older copy's where that one can, which is said, else the newer copy's as it stands, written back unchanged; a key that the
+/// newer copy lacks stays deleted. A copy that cannot be read at the moment is left as it is for the run, and the other takes the
+/// saves, whose rising number makes it the newer at the next start unless the one left alone was further ahead; where neither can be
+/// read, the start stops. A copy with a member whose very name cannot be read is set aside, kept whole, and its other members are used.
 /// </summary>
 internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKind?>? kinds)
 {
@@ -148,7 +148,7 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
     /// </summary>
     private void Write(KeyValuePair<string, object>[] values)
     {
-        byte[]? bytes = PreferenceJson.Encode([KeyValuePair.Create(Count, (object)++saves), .. values], MostBytes);
+        byte[]? bytes = PreferenceJson.Encode([KeyValuePair.Create(Count, (object)(saves = Math.Min(saves, int.MaxValue - 1) + 1)), .. values], MostBytes);
         string? main = Written(Main), backup = Written(Backup);
 
         HasFailed = main is not null && backup is not null;

@@ -87,6 +87,36 @@ public sealed class PreferenceCopiesTests : IDisposable
         Assert.Equal((9000, read, 4, false), (next.GetInt("Money"), next.GetInt("Gems"), next.GetInt("Spins"), next.Has("SubMission")));
     }
 
+    /// <summary>A text that its reader takes further is judged by that reader: the spin's time as a date, the save's mark as a version.</summary>
+    [Theory]
+    [InlineData("TIMER_KEY", "soon", "12/29/2026 10:00:00")]
+    [InlineData("VersionKey", "latest", "1.3")]
+    public void ATextThatItsReaderCannotTakeFurtherIsTheOlderCopys(string key, string damaged, string good)
+    {
+        File.WriteAllText(At(Main), $$"""{ "$save": 2, "{{key}}": "{{damaged}}" }""");
+        File.WriteAllText(At(Backup), $$"""{ "$save": 1, "{{key}}": "{{good}}" }""");
+        Assert.Equal(good, new Storage(new DiskFolder(path), log, StoredKeys.KindOf).Preferences.GetString(key));
+    }
+
+    /// <summary>
+    /// A save past the greatest number that a file holds keeps that number, and does not go round to the least: the last good copy,
+    /// which the game may not live to write again, would then be the newer.
+    /// </summary>
+    [Fact]
+    public void TheGreatestNumberOfASaveStaysTheGreatest()
+    {
+        string greatest = $$"""{ "$save": {{int.MaxValue}}, "Money": 550 }""";
+        File.WriteAllText(At(Main), greatest);
+        File.WriteAllText(At(Backup), greatest);
+        var preferences = new Storage(new DiskFolder(path), log, StoredKeys.KindOf).Preferences;
+        preferences.SetInt("Money", 50);
+        Assert.True(preferences.Finish());
+
+        // The game stopped between the two writes of the save.
+        File.WriteAllText(At(Backup), greatest);
+        Assert.Equal(50, new Storage(new DiskFolder(path), new MemoryLog(), StoredKeys.KindOf).Preferences.GetInt("Money"));
+    }
+
     private string At(string copy) => Path.Combine(path, copy);
 
     /// <summary>The members' values as the copy holds them, and that it holds nothing of the deleted key.</summary>

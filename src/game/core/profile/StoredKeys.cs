@@ -1,7 +1,10 @@
+using System.Globalization;
+
 /// <summary>
 /// What the game keeps under each key of the preferences, for their two copies to be judged member by member as they are read: the
-/// profile's values are tagged JSON text, and each plain key holds a whole number or a text. A key that the game writes and that is
-/// not named here counts as readable wherever the preferences can read it, so every key belongs here.
+/// profile's values are tagged JSON text, and each plain key holds a whole number or a text, which for the spin's time and the save's
+/// mark is a date and a version. A key that the game writes and that is not named here counts as readable wherever the preferences can
+/// read it, so every key belongs here.
 /// </summary>
 public static class StoredKeys
 {
@@ -12,10 +15,12 @@ public static class StoredKeys
         .. Enum.GetValues<RewardedType>().Select(RewradedConfigurations.KeyOf),
     ];
 
-    private static readonly string[] Texts = ["PPAccepted", "VersionKey", "TIMER_KEY"];
-
-    private static readonly Dictionary<string, PreferenceKind> Plain =
-        new([.. Wholes.Select(key => KeyValuePair.Create(key, PreferenceKind.Whole)), .. Texts.Select(key => KeyValuePair.Create(key, PreferenceKind.Text))]);
+    private static readonly Dictionary<string, PreferenceKind> Plain = new(Wholes.Select(key => KeyValuePair.Create(key, PreferenceKind.Whole)))
+    {
+        ["PPAccepted"] = PreferenceKind.Text,
+        [SyncStoredData.VersionKeyHesh] = PreferenceKind.TextThat(text => Version.TryParse(text, out _)),
+        [TimerForSpin.TIMER_KEY] = PreferenceKind.TextThat(text => DateTime.TryParse(text, CultureInfo.InvariantCulture, out _)),
+    };
 
     /// <summary>Handed to the preferences where they are made.</summary>
     public static PreferenceKind? KindOf(string key) =>
