@@ -152,6 +152,32 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([$"Cannot save preferences.json for the promotions: a fault of the game ({fault.Name}). They keep what they had."], log.Warnings);
     }
 
+    /// <summary>A disk that has room left but as many files as its file system can count is not said to be full; one without room is.</summary>
+    [AsRootFact]
+    public void ADiskThatCanTakeNoMoreFilesIsNotSaidToBeFull()
+    {
+        Assert.Equal("the disk can take no more files", FillDisk("size=4m,nr_inodes=8", bytes: 1));
+        Assert.Equal("the disk is full", FillDisk("size=64k,nr_inodes=64", bytes: 16 << 10));
+
+        string FillDisk(string options, int bytes)
+        {
+            string disk = Directory.CreateDirectory(Path.Combine(path, options)).FullName;
+            Run("mount", "-t", "tmpfs", "-o", options, "tmpfs", disk);
+            try
+            {
+                var data = new DataFolder(new DiskFolder(disk), new Notices(log));
+                string? why = null;
+                for (int file = 0; why is null; file++)
+                    why = data.TryWrite($"{file}.json", new byte[bytes]);
+                return why;
+            }
+            finally
+            {
+                Run("umount", disk);
+            }
+        }
+    }
+
     [Fact]
     public void ALinkToAFolderIsSetAsideAsALink()
     {

@@ -60,6 +60,51 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(display: "", "already running");
     }
 
+    /// <summary>
+    /// A copy of the folder put back while the game runs, lock file and all, with the times kept as a restore keeps them, is not the
+    /// game's any more: another copy may start on it, and the first then saves nothing into it, so that two never write the same saves.
+    /// </summary>
+    [Fact]
+    public void ACopyPutBackUnderARunningGameIsNoLongerItsOwn()
+    {
+        string kept = Path.Combine(Directory.CreateTempSubdirectory("breakwater").FullName, "kept");
+        using var first = DataHome.Claim(folder);
+        first.Preferences.SetInt("Money", 550);
+        Assert.True(first.Preferences.Finish());
+        Run("cp", "-a", folder, kept);
+        Directory.Delete(folder, recursive: true);
+        Run("cp", "-a", kept, folder);
+        Directory.Delete(Path.GetDirectoryName(kept)!, recursive: true);
+
+        using var second = DataHome.Claim(folder);
+        first.Preferences.SetInt("Money", 50);
+        Assert.False(first.Preferences.Finish());
+        var found = new MemoryFolder();
+        found.Write("preferences.json", File.ReadAllBytes(Path.Combine(folder, "preferences.json")));
+        Assert.Equal(550, new Preferences(found, new MemoryLog()).GetInt("Money"));
+        second.Preferences.SetInt("Money", 600);
+        Assert.True(second.Preferences.Finish());
+    }
+
+    /// <summary>
+    /// A lock that cannot be had for any other reason than another copy's hold says that reason: here the data folder is on a disk that
+    /// has become read-only, with no lock in it yet.
+    /// </summary>
+    [AsRootFact]
+    public void ALockRefusedForAnotherReasonSaysThatReason()
+    {
+        Run("mount", "--bind", folder, folder);
+        try
+        {
+            Run("mount", "-o", "remount,ro,bind", folder);
+            AssertRefused(display: "", "running.lock cannot be opened: the disk is read-only.");
+        }
+        finally
+        {
+            Run("umount", folder);
+        }
+    }
+
     /// <summary>A byte that is not UTF-8 would be read as another character, naming another folder: the folder given, or none.</summary>
     [Fact]
     public void ADataFolderWhoseNameIsNotTextIsRefused()
@@ -202,6 +247,12 @@ public sealed class LaunchTests : IDisposable
 
         // Each fault in full, as it says what was lost.
         Assert.True(outcome.Faults.Count == 0, string.Join('\n', outcome.Faults));
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var running = new RealProcess("", command, arguments);
+        Assert.Equal(0, running.WaitForExit());
     }
 
     private void AssertRefused(string display, string expected, params IEnumerable<string> options)
