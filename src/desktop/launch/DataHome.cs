@@ -93,9 +93,9 @@ public sealed class DataHome : IDisposable
                     continue;
                 why = $"{error.Message}, and cannot be set aside ({stuck})";
             }
-            catch (DataFolderException error)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                why = error.Message;
+                why = DataFolderException.ReasonFor(error, folder);
             }
 
             throw new LaunchException($"Cannot use the data folder {folder}, as its lock file {LockFile} cannot be opened: {why}.");
@@ -132,7 +132,7 @@ public sealed class DataHome : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new LaunchException(
-                $"Cannot use the data folder {folder}, as its log {LogFile} cannot be begun: {DataFolderException.ReasonFor(error)}.");
+                $"Cannot use the data folder {folder}, as its log {LogFile} cannot be begun: {DataFolderException.ReasonFor(error, folder)}.");
         }
     }
 

@@ -6,8 +6,8 @@ namespace Breakwater.Engine;
 /// nothing of the game will overwrite it, and counts as missing, so that a new file takes its place; that is said in one plain line.
 /// What the system reports is a failure of the read or the write, told and never passed on. A failure of the moment (a fault of the
 /// disk, too many files open, a file in use) says nothing of the file, which may read whole the next time: it is told, and what stands
-/// there is left alone. Anything else thrown below is a fault of the game's own, which says nothing of the file either: it is told as
-/// an error, once for each file, and the file is left alone as for a failure of the moment. A save that fails is told once, in the words of its file's <see cref="FileUse"/>, until one succeeds. It may
+/// there is left alone. Anything else thrown below is a fault of the game's own: it is told once for each file as an error, and the
+/// file is left alone too. A save that fails is told once, in the words of its file's <see cref="FileUse"/>, until one succeeds. It may
 /// be called from any thread.
 /// </summary>
 public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
@@ -160,7 +160,6 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 
     private static bool IsTheSystems(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <returns>The reason for the caller to tell.</returns>
     private string Fault(string name, string verb, Exception fault)
     {
         notices.Tell(Faulting + name, LogLevel.Error, $"{name} could not be {verb}, for a fault of the game, and is left as it is: {fault}");

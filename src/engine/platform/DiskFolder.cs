@@ -188,26 +188,20 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     /// the folder is that one's.
     /// </summary>
     /// <returns>Whether it is held: not where another process holds it.</returns>
-    /// <exception cref="DataFolderException">It cannot be had, and why; a folder at the name is in the way.</exception>
+    /// <exception cref="DataFolderException">A folder stands at the name, in the way.</exception>
+    /// <exception cref="IOException">It cannot be had, as <see cref="FolderLock.TryTake"/> tells.</exception>
     public bool Hold(string name)
     {
         if (IsFolder(PathOf(name)))
             throw new DataFolderException(name, "it is a folder", isInTheWay: true);
-        try
+        FolderLock? taken = FolderLock.TryTake(PathOf(name));
+        lock (making)
         {
-            FolderLock? taken = FolderLock.TryTake(PathOf(name));
-            lock (making)
-            {
-                held?.Dispose();
-                held = taken;
-            }
+            held?.Dispose();
+            held = taken;
+        }
 
-            return taken is not null;
-        }
-        catch (Exception error) when (IsSystemFailure(error))
-        {
-            throw new DataFolderException(name, DataFolderException.ReasonFor(error, path), cause: error);
-        }
+        return taken is not null;
     }
 
     /// <summary>Lets go of the lock file, for another copy of the game to have the folder.</summary>
@@ -261,14 +255,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
             {
                 try
                 {
-                    if (HoldAgain(name))
-                    {
-                        log?.Write(
-                            LogLevel.Warning,
-                            $"The lock of the data folder {path} was gone or replaced, as when another program empties the folder or puts " +
-                                "an old copy back: it is held again, and everything is saved again.");
-                    }
-
+                    HoldAgain(name);
                     change();
                     return;
                 }
@@ -299,35 +286,33 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
                 throw new DataFolderException(name, "the data folder is gone and cannot be made again", cause: error);
             }
 
-            // Counted once it is held, so that nobody writes anew into a folder that another process has.
-            if (!HoldAgain(name))
-                Interlocked.Increment(ref remakes);
-            log?.Write(LogLevel.Warning, $"The data folder {path} was gone, and has been made again.");
+            HoldAgain(name, made: true);
         }
     }
 
-    /// <returns>Whether the lock had gone and is held again: what the folder held may have gone with it, and counts as a remake.</returns>
-    /// <exception cref="DataFolderException">It cannot be had again: another process has the folder now.</exception>
+    /// <summary>
+    /// Holds the folder again where its lock has gone, and counts a remake, as all that the folder held may have gone with it; counted
+    /// only once it is held, so that nobody writes anew into a folder that another process has.
+    /// </summary>
+    /// <exception cref="DataFolderException">Another process has the folder now.</exception>
     /// <exception cref="DirectoryNotFoundException">The lock went with the folder.</exception>
-    private bool HoldAgain(string name)
+    private void HoldAgain(string name, bool made = false)
     {
         lock (making)
         {
-            if (held is not { IsGone: true } gone)
-                return false;
-            try
+            if (held is { IsGone: true } gone)
             {
                 held = FolderLock.TryTake(gone.Path) ?? throw new DataFolderException(name, "another copy of the game has the data folder now");
+                gone.Dispose();
             }
-            catch (Exception error) when (IsSystemFailure(error) && error is not DirectoryNotFoundException)
+            else if (!made)
             {
-                string reason = DataFolderException.ReasonFor(error, path);
-                throw new DataFolderException(name, $"the data folder's lock cannot be held again ({reason})", cause: error);
+                return;
             }
 
-            gone.Dispose();
             Interlocked.Increment(ref remakes);
-            return true;
+            log?.Write(LogLevel.Warning, made ? $"The data folder {path} was gone, and has been made again."
+                : $"The data folder {path} lost its lock, as when another program empties it or puts an old copy back: all is saved again.");
         }
     }
 

@@ -4,9 +4,8 @@ using Microsoft.Win32.SafeHandles;
 namespace Breakwater.Engine;
 
 /// <summary>
-/// The lock file that holds a data folder for one process, which no other can lock meanwhile; the system lets go of it when the process
-/// ends, however it ends. It is taken in one step, never through a link nor by waiting on a pipe, and programs that the game starts do
-/// not inherit it. It still holds the folder while the very file that it locked is at its name, whatever the times of another say.
+/// The lock file that holds a data folder for one process; the system lets go of it when the process ends, however it ends. It is taken
+/// in one step, never through a link nor waiting on a pipe, and not inherited. It holds while its very file is at its name.
 /// </summary>
 public sealed class FolderLock : IDisposable
 {
@@ -16,7 +15,7 @@ public sealed class FolderLock : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Its file is no longer at its name: removed, moved, or replaced by another, as by a copy that is put back.</summary>
+    /// <summary>Its file is no longer at its name: removed, or replaced, as by a copy put back.</summary>
     public bool IsGone => !RegularFile.IsAt(file, Path);
 
     /// <summary>Whatever stands at the name and is no file, a link or a pipe, is removed first and the file made anew.</summary>

@@ -70,13 +70,8 @@ public static partial class RegularFile
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
-    /// <summary>
-    /// The file at the name, made if there is none, and locked for this process alone without waiting, as <see cref="OpenToAppend"/>
-    /// opens it. The system lets go of the lock when the process ends, however it ends.
-    /// </summary>
-    /// <exception cref="IOException">
-    /// It cannot be opened or locked, as for any file; where another process has it locked, with the code that the system gives for that.
-    /// </exception>
+    /// <summary>Opened as <see cref="OpenToAppend"/> opens it, and locked for this process alone without waiting.</summary>
+    /// <exception cref="IOException">It cannot be opened or locked; where another process has it, with the system's code for that.</exception>
     public static SafeFileHandle OpenToLock(string path)
     {
         if (!IsNative)
@@ -95,9 +90,8 @@ public static partial class RegularFile
     }
 
     /// <summary>
-    /// Whether the file at the path, not followed if it is a link, is the open one: the same device, and the same number on it. A copy
-    /// of it shares everything else, its times too. Where the system cannot tell, it is. Windows can only ever say that it is, as it lets
-    /// nobody remove, move or replace a file that is held without sharing, nor the folder that it is in.
+    /// Whether the file at the path, not followed if it is a link, is the open one: the same device and number on it, which a copy does
+    /// not share. Where the system cannot tell, it is; on Windows it always is, as nothing can remove a file held without sharing.
     /// </summary>
     public static bool IsAt(SafeFileHandle file, string path)
     {
@@ -111,10 +105,9 @@ public static partial class RegularFile
     }
 
     /// <summary>
-    /// Writes all of the bytes. Where the system lets the file grow no larger (as under a limit on the size of files), the runtime throws
-    /// an <see cref="ArgumentOutOfRangeException"/>, as if for a wrong argument: here it is the refusal of the system that it is.
+    /// Where the system lets the file grow no larger, as under a limit on the size of files, the runtime throws as if for a wrong
+    /// argument: here it is the refusal of the system that it is.
     /// </summary>
-    /// <exception cref="IOException">The system refused it.</exception>
     public static void Write(FileStream file, ReadOnlySpan<byte> bytes)
     {
         try
@@ -127,9 +120,13 @@ public static partial class RegularFile
         }
     }
 
-    /// <summary>Whether the disk of the folder has room left, but can take no more files: it has as many as its file system can count.</summary>
-    public static bool CanTakeNoMoreFiles(string folder) =>
-        IsNative && statvfs(folder, out Capacity capacity) == 0 && capacity.FreeFiles == 0 && capacity.FreeBlocks > 0;
+    /// <summary>Whether the folder's disk has room left, but as many files as its file system can count.</summary>
+    public static bool CanTakeNoMoreFiles(string folder)
+    {
+        // As the kernel lays out what it tells of a file system on a 64-bit processor: then the blocks, and the files, anyone may take.
+        ulong[] capacity = new ulong[14];
+        return IsNative && statvfs(folder, capacity) == 0 && capacity[4] > 0 && capacity[7] == 0;
+    }
 
     /// <summary>
     /// Writes a folder's own record of its names to the disk, so that a file moved into place just before a power cut is still there
@@ -239,7 +236,7 @@ public static partial class RegularFile
     private static partial int flock(int file, int operation);
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int statvfs(string path, out Capacity capacity);
+    private static partial int statvfs(string path, [Out] ulong[] capacity);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(int folder, string path, int flags, uint mask, out Status status);
@@ -259,17 +256,6 @@ public static partial class RegularFile
 
         [FieldOffset(140)]
         public uint DeviceMinor;
-    }
-
-    /// <summary>What the kernel tells of a file system, as on every 64-bit processor: blocks and files that anyone may still take.</summary>
-    [StructLayout(LayoutKind.Explicit, Size = 112)]
-    private struct Capacity
-    {
-        [FieldOffset(32)]
-        public ulong FreeBlocks;
-
-        [FieldOffset(56)]
-        public ulong FreeFiles;
     }
 }
 

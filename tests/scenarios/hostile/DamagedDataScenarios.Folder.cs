@@ -25,7 +25,7 @@ public sealed partial class DamagedDataScenarios
     /// </summary>
     private static readonly string[] PlayingNames = [Journal.FileName, "preferences.json.tmp", "preferences.backup.json.tmp", "running.lock"];
 
-    private const string LockRemade = "The lock of the data folder";
+    private const string LockRemade = "lost its lock, as when another program empties it";
 
     private const string Main = "preferences.json";
     private const string Backup = "preferences.backup.json";
