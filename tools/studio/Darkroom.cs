@@ -16,6 +16,9 @@ public sealed class Darkroom(string folder) : IDisposable
     /// <summary>Where the scripts ask for pictures to go; null when nobody asked.</summary>
     public static string? AskedFolder => Environment.GetEnvironmentVariable("BREAKWATER_PICTURES");
 
+    /// <summary>The window, once a picture has opened it.</summary>
+    public GameWindow? Window => window;
+
     /// <summary>The window size that the scripts ask for.</summary>
     public static Vector2 AskedSize
     {

@@ -52,7 +52,7 @@ public static partial class OffersSetup
             .AsColumn(Theme.Gap, new Edges(32f, 28f, 32f, 36f)).Wide(520f).At(Anchor.Left, 120f, 60f)
                 .With(new Modal { BlocksKeys = false });
         card.Heading("Cash machine");
-        atm.cashText = card.Paragraph("Watch a video to withdraw $500.").Object;
+        atm.cashText = card.Paragraph($"Watch a video to withdraw ${Sums.Of(Data_Pellucor.CashMachinePay)}.").Object;
         atm.CounterText = card.Heading("3").Hidden();
         atm.Counter = atm.CounterText.Object;
         atm.cashButton = card.Button("Withdraw", atm.FreeCashRewardedVideo, Tone.Special, Icons.Video).Bound(Key.Y);

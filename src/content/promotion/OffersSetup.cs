@@ -6,6 +6,9 @@ public static partial class OffersSetup
     /// <summary>Game seconds between two periodic offers, and between two offers of help.</summary>
     private const float OfferPeriod = 120f;
 
+    /// <summary>What an offer of help pays, in cash or in gems.</summary>
+    private const int HelpCash = 300, HelpGems = 10;
+
     public static void Build(Hud hud)
     {
         SceneObject root = new("Offers");
@@ -35,8 +38,8 @@ public static partial class OffersSetup
         GameplayAdsManager offer = root.Add(new GameplayAdsManager { timer = OfferPeriod });
         StackLayout card = hud.Combo.Panel("Periodic offer", Theme.Glass).AsColumn(12f, new Edges(20f, 16f, 20f, 20f)).Wide(400f).Hidden();
         offer.LoadingPanel = card.Object;
-        offer.Cashpanel = Prize(card, "Cash", Icons.Cash, "Free $1000");
-        offer.Gemspanel = Prize(card, "Gems", Icons.Gem, "Free 50 gems");
+        offer.Cashpanel = Prize(card, "Cash", Icons.Cash, $"Free ${Sums.Of(MainMenuManager.FreeCash)}");
+        offer.Gemspanel = Prize(card, "Gems", Icons.Gem, $"Free {Sums.Of(MainMenuManager.FreeGems)} gems");
 
         StackLayout answers = card.Row("Answers", 12f);
         answers.Button("Watch", offer.Reward, Tone.Special).Bound(Key.Y).High(64f).Grows(1.3f);
@@ -60,9 +63,12 @@ public static partial class OffersSetup
             new SecondBreathAds { Message = "Out of breath? Watch a video to get half of your stamina back." },
             new RepairAds { Message = "Watch a video to patch up your vehicle?" },
             new AmmoAds { Message = "Watch a video for more ammunition?" },
-            new MoneyAds { Message = "Short of cash? Watch a video for $300." },
-            new MoneyAds { Message = "Watch a video for $300?", AdsType = HelpfullAdsType.FreeMoney },
-            new MoneyAds { Message = "Watch a video for 10 gems?", AdsType = HelpfullAdsType.FreeGems, ByGems = true, AddedMoney = 10 },
+            new MoneyAds { Message = $"Short of cash? Watch a video for ${Sums.Of(HelpCash)}.", AddedMoney = HelpCash },
+            new MoneyAds { Message = $"Watch a video for ${Sums.Of(HelpCash)}?", AdsType = HelpfullAdsType.FreeMoney, AddedMoney = HelpCash },
+            new MoneyAds
+            {
+                Message = $"Watch a video for {Sums.Of(HelpGems)} gems?", AdsType = HelpfullAdsType.FreeGems, ByGems = true, AddedMoney = HelpGems,
+            },
         ];
         SceneObject help = root.AddChild("Help");
         help.Add(new HelpfullAdsManager { HelpTimerLength = OfferPeriod, IsReady = true });

@@ -25,10 +25,10 @@ internal sealed class LocalPhone(LocalServices services) : IPinger, IInAppReview
     {
         if (numbers is not null)
             return numbers;
-        byte[]? file = DataFolder.Current.Read(LibraryFile, DiskFolder.MostBytes, out string? passing);
+        string? text = DataFolder.Current.ReadText(LibraryFile, out string? passing);
         if (passing is not null)
             return null;
-        numbers = (file is null ? "" : DataFolderText.Decode(file)).Split('\n')
+        numbers = (text ?? "").Split('\n')
             .Select(line => line.Split('='))
             .Where(pair => pair.Length == 2 && int.TryParse(pair[1], CultureInfo.InvariantCulture, out _))
             .DistinctBy(pair => pair[0])

@@ -3,9 +3,6 @@ namespace Breakwater.Desktop;
 /// <summary>Stands in for every outside service, without opening a socket.</summary>
 public sealed class LocalServices
 {
-    /// <summary>Why the services file was last refused, where it has not been read since.</summary>
-    private string? refusal;
-
     private LocalServices(ServiceSettings settings)
     {
         Settings = settings;
@@ -62,16 +59,12 @@ public sealed class LocalServices
         {
             Device.Current.IsOnline = ServiceSettings.Parse(path, ServiceSettings.Read(path)).Device.IsOnline;
             Notices.Current.Settle(Subject);
-            refusal = null;
         }
         catch (RefusedFileException refused)
         {
-            // Said again only for another reason, or once it has been read meanwhile.
-            if (refused.Message != refusal)
-                Notices.Current.Settle(Subject);
-            refusal = refused.Message;
-            Notices.Current.Tell(
-                Subject, LogLevel.Warning, $"The services file {path} {refused.Message}; the game keeps the settings it last read.");
+            // Said again for another reason, or once it has been read meanwhile.
+            string line = $"The services file {path} {refused.Message}; the game keeps the settings it last read.";
+            Notices.Current.Tell(Subject, LogLevel.Warning, line, reason: refused.Message);
         }
         catch (LaunchException)
         {

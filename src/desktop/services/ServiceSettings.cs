@@ -80,7 +80,8 @@ public sealed record ServiceSettings
     {
         try
         {
-            return DataFolderText.Decode(RegularFile.ReadAll(path, LargestFile));
+            return DataFolderText.Decode(RegularFile.ReadAll(path, LargestFile))
+                ?? throw new LaunchException($"The services file {path} {DataFolderText.Unreadable}.");
         }
         catch (RefusedFileException)
         {

@@ -62,6 +62,8 @@ public sealed class GameWindow : IDisposable, IPhotographer
     /// <summary>Passes on keys, mouse, size and minimising. Call it before each tick, drawn or not.</summary>
     public void Poll(World world)
     {
+        // A closed window's display is gone with it, and asking it where the pointer is would read freed memory.
+        ObjectDisposedException.ThrowIf(isClosed, this);
         input.BeforeEvents();
         Raylib.PollInputEvents();
         ShouldClose |= Raylib.WindowShouldClose();

@@ -14,9 +14,6 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 {
     private const string Reading = "reading ", Moving = "setting aside ", Faulting = "fault with ";
 
-    /// <summary>By the subject of each use whose failed save has been told, the file that it was told of.</summary>
-    private readonly Dictionary<string, string> failing = [];
-
     public Notices Notices => notices;
 
     public static DataFolder Current => World.Current.Platform.Data;
@@ -60,9 +57,17 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         }
     }
 
-    /// <summary>As UTF-8, past a byte-order mark that an editor may have put first.</summary>
-    public string? ReadText(string name, int limit = DiskFolder.MostBytes) =>
-        Read(name, limit) is { } bytes ? DataFolderText.Decode(bytes) : null;
+    /// <summary>As <see cref="DataFolderText"/> reads it. A file in another encoding is set aside, and counts as missing.</summary>
+    /// <param name="passing">As for <see cref="Read(string, int, out string?)"/>, or where such a file could not be set aside.</param>
+    public string? ReadText(string name, out string? passing)
+    {
+        if (Read(name, DiskFolder.MostBytes, out passing) is not { } bytes)
+            return null;
+        string? text = DataFolderText.Decode(bytes);
+        if (text is null && !SetAside(name, DataFolderText.Unreadable))
+            passing = "it cannot be set aside";
+        return text;
+    }
 
     /// <summary>Whether it is in the folder now; if not, that has been said.</summary>
     public bool Write(string name, byte[] bytes, FileUse use) => Told(name, use, TryWrite(name, bytes));
@@ -166,30 +171,14 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
         return $"a fault of the game ({fault.GetType().Name})";
     }
 
-    /// <summary>
-    /// Files of one use share a line, so that a full disk costs the promotions one and not one an icon; the trouble is over once the
-    /// file that it was told of is saved, and not when another of them is.
-    /// </summary>
+    // Files of one use share a line, so that a full disk costs the promotions one and not one an icon: only the file told of ends it.
     private bool Told(string name, FileUse use, string? failure)
     {
-        string subject = use.Subject;
         if (failure is null)
-        {
-            bool wasToldOf;
-            lock (failing)
-                wasToldOf = failing.GetValueOrDefault(subject) == name && failing.Remove(subject);
-            if (wasToldOf && notices.Settle(subject))
-                notices.Log.Write(LogLevel.Info, $"{name} is being saved again.");
-            return true;
-        }
-
-        lock (failing)
-        {
-            if (notices.Tell(subject, LogLevel.Warning, $"Cannot save {name}{use.Purpose}: {failure}. {use.Meanwhile}"))
-                failing[subject] = name;
-        }
-
-        return false;
+            notices.Settle(use.Subject, $"{name} is being saved again.", about: name);
+        else
+            notices.Tell(use.Subject, LogLevel.Warning, $"Cannot save {name}{use.Purpose}: {failure}. {use.Meanwhile}", about: name);
+        return failure is null;
     }
 
     private enum Changing

@@ -46,34 +46,39 @@ public interface IDataFolder : IShared
 }
 
 /// <summary>
-/// Text as an editor may save it: UTF-8, with or without a byte-order mark first, or UTF-16 in either byte order after its mark
-/// (an editor's "Unicode"). A mark is no part of the text. Broken characters read as U+FFFD.
+/// Text as an editor may save it: UTF-8, with or without a byte-order mark, or UTF-16 or UTF-32 in either byte order after theirs, which
+/// are no part of the text. One with a control character but tab and the line ends cannot be read, as UTF-16 or UTF-32 without a mark and
+/// bytes of no text have them; nor can UTF-16 or UTF-32 with a broken character, or without the ASCII that every file of the game has in
+/// its syntax, as other bytes after their mark become. In UTF-8 a byte that it never has costs only its own character, which reads as
+/// U+FFFD: a good file with a stray byte of another encoding is read.
 /// </summary>
 public static class DataFolderText
 {
+    /// <summary>What a text that cannot be read is, to follow its name.</summary>
+    public const string Unreadable = "is in no encoding that the game reads (UTF-8, or UTF-16 or UTF-32 after a byte-order mark)";
+
+    // By their marks: UTF-32's, in either order, before UTF-16's, with which they begin; UTF-8 without one last.
+    private static readonly Encoding[] Marked =
+        [Encoding.UTF32, new UTF32Encoding(true, true), Encoding.Unicode, Encoding.BigEndianUnicode, Encoding.UTF8, new UTF8Encoding()];
+
     public static string? ReadText(this IDataFolder folder, string name) => folder.Read(name) is { } bytes ? Decode(bytes) : null;
 
-    public static string Decode(ReadOnlySpan<byte> bytes)
+    /// <returns>Null where it cannot be read.</returns>
+    public static string? Decode(byte[] bytes)
     {
-        (int mark, Encoding encoding) = EncodingOf(bytes);
-        return encoding.GetString(bytes[mark..]);
+        Encoding encoding = EncodingOf(bytes);
+        string text = encoding.GetString(bytes, encoding.Preamble.Length, bytes.Length - encoding.Preamble.Length);
+        bool isWhole = encoding is UTF8Encoding || text.Length == 0 || (text.Any(char.IsAscii) && !text.Contains('\uFFFD'));
+        return isWhole && text.All(character => character >= ' ' || character is '\t' or '\n' or '\r') ? text : null;
     }
 
-    /// <summary>The text as UTF-8 without a mark: the same bytes where they are UTF-8 already.</summary>
-    public static ReadOnlyMemory<byte> AsUtf8(byte[] bytes) => EncodingOf(bytes) switch
-    {
-        (int mark, UTF8Encoding) => bytes.AsMemory(mark),
-        _ => Encoding.UTF8.GetBytes(Decode(bytes)),
-    };
+    /// <summary>The text as UTF-8 without a mark: the same bytes where they are UTF-8 already, which a JSON reader judges itself.</summary>
+    /// <exception cref="DecoderFallbackException">It is in another encoding, and cannot be read.</exception>
+    public static ReadOnlyMemory<byte> AsUtf8(byte[] bytes) => EncodingOf(bytes) is UTF8Encoding utf8
+        ? bytes.AsMemory(utf8.Preamble.Length)
+        : Encoding.UTF8.GetBytes(Decode(bytes) ?? throw new DecoderFallbackException($"The text {Unreadable}."));
 
     public static void WriteText(this IDataFolder folder, string name, string text) => folder.Write(name, Encoding.UTF8.GetBytes(text));
 
-    /// <returns>The length of the mark, which the text follows, and the text's encoding.</returns>
-    private static (int Mark, Encoding Encoding) EncodingOf(ReadOnlySpan<byte> bytes) => bytes switch
-    {
-        [0xEF, 0xBB, 0xBF, ..] => (3, Encoding.UTF8),
-        [0xFF, 0xFE, ..] => (2, Encoding.Unicode),
-        [0xFE, 0xFF, ..] => (2, Encoding.BigEndianUnicode),
-        _ => (0, Encoding.UTF8),
-    };
+    private static Encoding EncodingOf(byte[] bytes) => Array.Find(Marked, encoding => bytes.AsSpan().StartsWith(encoding.Preamble))!;
 }

@@ -187,11 +187,11 @@ internal sealed class PreferenceFile(DataFolder data)
         // The last good copy holds the save only where the next start can tell that it is the later one.
         HasFailed = main is not null && (backup is not null || !BackupReadsAsLater());
         if (!HasFailed)
-            Ended(Lost, "The preferences are being saved again.");
+            Notices.Settle(Lost, "The preferences are being saved again.");
         if (main is null)
-            Ended(MainFailed, $"{Main} is being saved again.");
+            Notices.Settle(MainFailed, $"{Main} is being saved again.");
         if (backup is null)
-            Ended(BackupFailed, $"{Backup} is being saved again.");
+            Notices.Settle(BackupFailed, $"{Backup} is being saved again.");
 
         if (HasFailed)
         {
@@ -213,12 +213,6 @@ internal sealed class PreferenceFile(DataFolder data)
                 BackupFailed,
                 LogLevel.Warning,
                 $"{Backup}, the last good copy of the preferences, could not be saved: {backup}. {Main} holds everything.");
-        }
-
-        void Ended(string subject, string line)
-        {
-            if (Notices.Settle(subject))
-                Notices.Log.Write(LogLevel.Info, line);
         }
     }
 

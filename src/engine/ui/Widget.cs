@@ -94,6 +94,18 @@ public sealed class Widget : WidgetPart
         }
     }
 
+    /// <summary>
+    /// What the eye takes for a solid thing, in pixels with the radius of its corners: the text of a label, a panel, or a control.
+    /// Drawings and textures have no known outline, and what is switched off or clear shows none: their area is empty.
+    /// </summary>
+    public (Rect Area, float Radius) Outline => Object.Get<Graphic>() switch
+    {
+        not { Enabled: true, Alpha: > 0f } => default,
+        Label label => (Rect.Between(ToScreen(label.TextRect.Min), ToScreen(label.TextRect.Max)), 0f),
+        Picture { Sprite: PanelSprite panel } => (ScreenRect, panel.Radius * Object.Scale.X),
+        _ => Object.Has<Control>() ? (ScreenRect, 0f) : default,
+    };
+
     private Vector2 AnchorSpan => parentRect.Size * (anchorMax - anchorMin);
 
     private Vector2 AnchorPoint => parentRect.Min + parentRect.Size * anchorMin + AnchorSpan * pivot;

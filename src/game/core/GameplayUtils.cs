@@ -58,16 +58,13 @@ public static class GameplayUtils
     /// </summary>
     public static bool SavePicture(string name, byte[] png)
     {
-        if (DataFolder.Current.TryWrite(name, png) is { } failure)
-        {
-            string line = $"Cannot save {name}, a picture of the game: {failure}. The game plays on without it.";
+        string? failure = DataFolder.Current.TryWrite(name, png);
+        string line = $"Cannot save {name}, a picture of the game: {failure}. The game plays on without it.";
+        if (failure is null)
+            Notices.Current.Settle(Pictures, "Pictures of the game are being saved again.");
+        else
             Notices.Current.Tell(Pictures, LogLevel.Warning, line);
-            return false;
-        }
-
-        if (Notices.Current.Settle(Pictures))
-            Log.Info("Pictures of the game are being saved again.");
-        return true;
+        return failure is null;
     }
 
     private sealed class Memory

@@ -16,6 +16,9 @@ public abstract class PromotionSource : Component
     /// <summary>The stored list could not be read for the moment: it and its icons are left as they are in this run.</summary>
     private bool listIsAway;
 
+    /// <summary>A list stood at its name in this run, read or set aside: the icons beside it belong to some list.</summary>
+    private bool hadList;
+
     /// <summary>Null for a kind that never logs.</summary>
     protected abstract string? LogPrefix { get; }
 
@@ -38,9 +41,13 @@ public abstract class PromotionSource : Component
         Run(DownloadJsonDescriptor());
     }
 
-    public void loadConfig() => _currentDesc = PromoFiles.ReadCached(Files.GetSettingsFilePath(), out listIsAway) is { } json
-        ? Parse(System.Text.Encoding.UTF8.GetString(json))
-        : null;
+    public void loadConfig()
+    {
+        hadList |= Files.ConfigFileExists();
+        string? json = Folder.ReadText(Files.GetSettingsFilePath(), out string? passing);
+        listIsAway = passing is not null;
+        _currentDesc = json is null ? null : Parse(json);
+    }
 
     /// <param name="forceReplace">Fetches every icon again.</param>
     public IEnumerable<Wait> updateUI(bool forceReplace)
@@ -121,8 +128,8 @@ public abstract class PromotionSource : Component
             yield break;
         }
 
-        // Icons left beside an unreadable list belong to nobody knows which apps.
-        bool refresh = Files.ConfigFileExists();
+        // Icons left beside a list that could not be read belong to nobody knows which apps.
+        bool refresh = hadList || Files.ConfigFileExists();
         if (!refresh)
             Trace("First time file load");
         for (int surplus = offered.AppsCount; surplus < _currentDesc?.AppsCount; surplus++)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Breakwater.Tests;
 
@@ -185,14 +186,14 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllText(Path.Combine(elsewhere, "kept.txt"), "kept");
         Directory.CreateSymbolicLink(Path.Combine(path, "library.txt"), elsewhere);
 
-        Assert.Null(data.ReadText("library.txt"));
+        Assert.Null(data.ReadText("library.txt", out _));
         Assert.True(data.WriteText("library.txt", "a=1\n", Use));
 
         Assert.Equal(
             ["library.txt cannot be used (it is a link to a folder) and has been set aside as library.txt.damaged-1."], log.Messages);
         Assert.Equal(elsewhere, new DirectoryInfo(Path.Combine(path, "library.txt.damaged-1")).LinkTarget);
         Assert.Equal("kept", File.ReadAllText(Path.Combine(elsewhere, "kept.txt")));
-        Assert.Equal("a=1\n", data.ReadText("library.txt"));
+        Assert.Equal("a=1\n", data.ReadText("library.txt", out _));
     }
 
     /// <summary>A file mounted in place cannot be replaced for as long as it is mounted, and is whole all the while.</summary>
@@ -216,6 +217,34 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("{}", File.ReadAllText(file));
         Assert.Empty(log.Messages);
     }
+
+    /// <summary>
+    /// Each encoding that an editor saves is read, whatever it looks like to the others; what is in none of them is no text at all,
+    /// but a stray byte of another encoding in UTF-8 costs only its own character.
+    /// </summary>
+    public static TheoryData<string, byte[], string?> Texts => new()
+    {
+        { "UTF-8", Encoding.UTF8.GetBytes("foo=42\nПривет\n"), "foo=42\nПривет\n" },
+        { "UTF-8 after its mark", Marked(Encoding.UTF8, "foo=42\n"), "foo=42\n" },
+        { "UTF-16 after its mark", Marked(Encoding.Unicode, "foo=42\nПривет\n"), "foo=42\nПривет\n" },
+        { "UTF-16 the other way round", Marked(Encoding.BigEndianUnicode, "foo=42\n"), "foo=42\n" },
+        { "UTF-32 after its mark, which begins as UTF-16's does", Marked(Encoding.UTF32, "foo=42\nПривет\n"), "foo=42\nПривет\n" },
+        { "UTF-32 the other way round", Marked(new UTF32Encoding(bigEndian: true, byteOrderMark: true), "foo=42\n"), "foo=42\n" },
+        { "a mark alone", Encoding.Unicode.GetPreamble(), "" },
+        { "a stray byte of another encoding", [.. "caf"u8, 0xE9, .. "=1\r\n"u8], "caf\uFFFD=1\r\n" },
+        { "a stray byte after the mark of UTF-8", [.. Encoding.UTF8.GetPreamble(), .. "caf"u8, 0xE9, .. "=1\n"u8], "caf\uFFFD=1\n" },
+        { "UTF-16 without its mark", Encoding.Unicode.GetBytes("foo=42\n"), null },
+        { "UTF-32 without its mark", Encoding.UTF32.GetBytes("foo=42\n"), null },
+        { "UTF-8 after a mark of UTF-16", [.. Encoding.Unicode.GetPreamble(), .. "isSavedStatistis=1\nfoo=42\n"u8], null },
+        { "UTF-8 after a mark of UTF-32", [.. Encoding.UTF32.GetPreamble(), .. "foo=42\n"u8], null },
+        { "half a pair after a mark of UTF-16", [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes("a="), 0x00, 0xD8], null },
+        { "bytes of no text after the mark of UTF-8", [.. Encoding.UTF8.GetPreamble(), 0x93, 0x07, 0xFE, 0x01, 0xC3, 0x28, 0x00], null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void ATextIsReadInTheEncodingThatItWasSavedIn(string saved, byte[] bytes, string? text) =>
+        Assert.True(DataFolderText.Decode(bytes) == text, $"{saved}: {DataFolderText.Decode(bytes) ?? "cannot be read"}");
 
     /// <summary>Subjects that begin alike are apart: a file and its temporary twin, one set aside and the other not.</summary>
     [Fact]
@@ -269,6 +298,8 @@ public sealed class DataFolderTests : IDisposable
 
         file.SetLength(fits);
     }
+
+    private static byte[] Marked(Encoding encoding, string text) => [.. encoding.GetPreamble(), .. encoding.GetBytes(text)];
 
     private static string SystemWords(string reason) => reason.StartsWith("the system refused it (", StringComparison.Ordinal)
         ? reason["the system refused it (".Length..^1]

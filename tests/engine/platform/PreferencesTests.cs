@@ -26,7 +26,7 @@ public sealed class PreferencesTests
             loaded.Finish();
 
             Assert.Equal((50, 0.1f, "\"Привет\"\n"), (loaded.GetInt("Money"), loaded.GetFloat("Volume"), loaded.GetString("Name")));
-            Assert.Equal(damage, folder.ReadText($"preferences.json.damaged-{accident}"));
+            Assert.Equal(damage, System.Text.Encoding.UTF8.GetString(folder.Read($"preferences.json.damaged-{accident}")!));
         }
 
         Assert.Contains(log.Warnings, line => line.Contains("set aside", StringComparison.Ordinal));
@@ -123,11 +123,13 @@ public sealed class PreferencesTests
         static bool IsInBraces(string text) => text.StartsWith('{');
     }
 
-    /// <summary>As an editor saves a file in "Unicode": UTF-16 in either order, after its mark, as plain as UTF-8 with one.</summary>
+    /// <summary>As an editor saves a file in "Unicode": UTF-16 or UTF-32 in either order, after its mark, as plain as UTF-8 with one.</summary>
     [Theory]
     [InlineData("utf-8")]
     [InlineData("utf-16")]
     [InlineData("utf-16BE")]
+    [InlineData("utf-32")]
+    [InlineData("utf-32BE")]
     public void BothCopiesInTheUnicodeOfAnEditorAreRead(string encoding)
     {
         var saved = new Preferences(folder, log);

@@ -233,12 +233,59 @@ public sealed class CameraScenarios
         Assert.True(share < 0.5f, $"One colour fills {share:P0} of the view.");
     }
 
+    /// <summary>
+    /// With his back to a bus shelter, or below the railing along the pier, the view looks through thin scenery at the hero: it
+    /// must neither push the view onto his head, where he fades out, nor hide him.
+    /// </summary>
+    [Theory]
+    [InlineData("shelter")]
+    [InlineData("railing")]
+    public void ThinSceneryBehindTheHeroGivesWayToTheView(string scenery)
+    {
+        // On the beach, the pier's railing stands as high as his chest, half a metre behind him.
+        Place place = scenery == "shelter" ? BehindAShelter() : Places.Pier.Moved(ahead: -8f, right: -10.5f).Turned(-90f);
+        using var play = Start(place).Wait(1.5f).Picture($"camera-behind-{scenery}");
+        float seen = ShareOfHeroSeen(play);
+        Assert.True(seen > 0.9f, $"The view showed {seen:P0} of the hero.");
+    }
+
+    /// <summary>Up the front of the tallest hotel of the marina, through its balconies, or through the fin between them.</summary>
+    /// <param name="across">The share of the front's width from its middle.</param>
+    [Theory]
+    [InlineData(0.27f)]
+    [InlineData(0f)]
+    public void AClimberIsSeenThroughTheBalconiesThatHePasses(float across)
+    {
+        CityBox hotel = CitySites.Interiors.Where(box => CityBlock.DistrictAt(box.Center.XZ) == District.Marina).MaxBy(box => box.Size.Y)!;
+        Place front = new Place(hotel.Center with { Y = CityLevels.Pavement }, hotel.Rotation.Angles.Y)
+            .Moved(ahead: hotel.Size.Z / 2f + 3f, right: (hotel.Size.X + 3f) * across).Turned(180f);
+        // Metres above the pavement: the top of the shop fronts, where the balconies begin, and three floors of them higher up.
+        const float ShopFronts = 4.5f, ThreeFloors = 14.5f;
+        using var play = Start(front).WithPower(ItemIds.WallClimb, 0).Wait(0.7f);
+        play.Down(Key.W).Wait(0.3f).Press(Key.Space).Until(() => play.Position.Y > CityLevels.Pavement + ShopFronts);
+        float least = 1f;
+        play.Strip(
+            across > 0f ? "camera-balconies" : "camera-fin", frames: 12, apart: 0.25f,
+            watch: () => least = MathF.Min(least, ShareOfHeroSeen(play)));
+        Assert.True(play.Position.Y > CityLevels.Pavement + ThreeFloors);
+        Assert.True(least > 0.75f, $"Climbing, the view showed as little as {least:P0} of the hero.");
+    }
+
     /// <summary>An empty vehicle a step from the climbing wall, its right side to it, and the driver's door free.</summary>
     private static DrivableVehicle ParkAlongTheWall(VehicleList model)
     {
         const float Gap = 0.35f, WallAhead = 3f;
         Place spot = Places.ClimbingWall.Moved(ahead: WallAhead - VehicleModels.Of(model).Outline.Max.X - Gap, up: 0.05f).Turned(-90f);
         return PoolManager.Instance.GetFromPool(VehicleTemplates.Of(model), spot.Position, spot.Rotation).Require<DrivableVehicle>();
+    }
+
+    /// <summary>A metre behind the back of the bus shelter nearest the start, facing away from it.</summary>
+    private static Place BehindAShelter()
+    {
+        CityBox shelter = CityPlan.Instance.Survey.Boxes
+            .Where(box => box is { Layer: Layer.ComplexStaticObject, Size: { Y: > Rig.Height, Z: < 0.3f } })
+            .MinBy(box => box.Center.DistanceTo(Places.Start.Position))!;
+        return new Place(shelter.Center with { Y = CityLevels.Pavement }, shelter.Rotation.Angles.Y + 180f).Moved(ahead: 1.1f);
     }
 
     /// <summary>A taxi of the traffic, stopped in the road with its driver in his seat.</summary>
@@ -294,6 +341,38 @@ public sealed class CameraScenarios
             return false;
         float distance = Lens.Object.Position.DistanceTo(head.Position + head.Up * (0.1f * head.Scale.Y));
         return distance < 0.6f && hero.Object.GetAllBelow<View>().Any(view => view.Object.ActiveInScene && view.Color.A > 0.5f);
+    }
+
+    /// <summary>
+    /// How much of the hero the player sees, from 0 to 1: of the joints of his body and limbs, the share whose pixel changes when he
+    /// is left out of the picture.
+    /// </summary>
+    private static float ShareOfHeroSeen(Playthrough play)
+    {
+        Bone[] body =
+        [
+            Bone.Hips, Bone.Spine1, Bone.Spine2, Bone.Neck, Bone.Head, Bone.LeftArm, Bone.LeftForeArm, Bone.RightArm, Bone.RightForeArm,
+            Bone.LeftUpLeg, Bone.LeftLeg, Bone.RightUpLeg, Bone.RightLeg,
+        ];
+        Texture with = play.Look();
+        List<View> views = [.. play.Hero.Object.GetAllBelow<View>()];
+        var looks = views.ConvertAll(view => (view.Color, view.FadesByDither));
+        views.ForEach(view => (view.Color, view.FadesByDither) = (view.Color.WithAlpha(0f), true));
+        Texture without = play.Look();
+        for (int i = 0; i < views.Count; i++)
+            (views[i].Color, views[i].FadesByDither) = looks[i];
+
+        var skeleton = new Skeleton(play.Hero.GetMetarig().Parent!);
+        return body.Count(bone => IsShown(Lens.WorldToScreen(skeleton[bone].Position))) / (float)body.Length;
+
+        bool IsShown(Vector3 pixel)
+        {
+            (int x, int y) = ((int)pixel.X, with.Height - 1 - (int)pixel.Y);
+            if (pixel.Z <= 0f || x < 0 || y < 0 || x >= with.Width || y >= with.Height)
+                return false;
+            (Color a, Color b) = (with.PixelAt(x, y), without.PixelAt(x, y));
+            return MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) > 0.06f;
+        }
     }
 
     /// <summary>Where the big signs on the roofs stand, at the height of the roof, and which way they face.</summary>

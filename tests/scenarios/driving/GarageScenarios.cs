@@ -7,10 +7,8 @@ public sealed class GarageScenarios
     [Fact]
     public void WithNoRoomNearThePlayerHisVehicleWaitsInTheGarageAndIsRemembered()
     {
-        using Playthrough play = Driving.OnEmptyBoulevard().StandAt(Places.HighestRoof).Wait(1f);
+        using Playthrough play = Driving.WithNoRoomAround(Driving.OnEmptyBoulevard());
         Assert.Null(Own);
-        Driving.Wall(play.Position + Vector3.Down * 30.5f, new Vector3(80f, 60f, 80f));
-        Driving.Wall(play.Position + Vector3.Up * 12f, new Vector3(80f, 10f, 80f));
         Choose(play, VehicleList.Jeep);
         Assert.InRange(Own!.Position.DistanceTo(Places.GarageBay.Position), 0f, 1f);
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Breakwater.Tests.HeroPlay;
 
 namespace Breakwater.Tests;
@@ -6,6 +7,29 @@ public sealed class ClimbingScenarios
 {
     /// <summary>Metres from the pavement to the first roof of the climbing wall.</summary>
     private const float RoofHeight = 30.8f;
+
+    /// <summary>The keys of the hero on foot that the shop's words may tell a player to press.</summary>
+    private static readonly Key[] KeysOnFoot = [Key.Space, Key.Shift, Key.C, Key.Q, Key.F, Key.X, Key.E];
+
+    /// <summary>A player buys the grip, reads its words in the shop and does what they say at a building and at the embankment.</summary>
+    [Fact]
+    public void TheGripDoesWhatTheShopSaysAtABuildingAndAtTheEmbankment()
+    {
+        using var play = Playthrough.InCity(at: Places.ClimbingWall, profile: () => PlayerInfoManager.Money = 1000).WithEmptyStreets();
+        play.BuyInShop(play.Item(ItemIds.WallClimb)).Click("Equip").Click("Passive0");
+        string words = Scenes.FindAll<ShopInfoPanel>().Single(panel => panel.Object.ActiveInScene).Description.Text;
+        play.CloseShop().Wait(1f);
+
+        float clungAt = FollowTheWords(play, words).Position.Y;
+        play.Strip("grip-building", apart: 0.12f);
+        Assert.True(play.Locomotion.IsWallClimbing);
+        Assert.InRange(play.Position.Y - clungAt, 1f, 10f);
+
+        play.Up(Key.W).StandAt(Embankment()).Wait(1f);
+        FollowTheWords(play, words).Strip("grip-embankment", apart: 0.08f).Up(Key.W).Wait(1.5f);
+        Assert.True(play.Locomotion.IsOnFeet);
+        Assert.Equal(CityLevels.Pavement, play.Position.Y, 0.05f);
+    }
 
     [Fact]
     public void AWallIsClungToAndJumpedOff()
@@ -55,6 +79,25 @@ public sealed class ClimbingScenarios
         Cling(play).Down(Key.D);
         for (int frame = 0; frame < 150; frame++)
             Assert.True(play.Frames().Locomotion.IsWallClimbing);
+    }
+
+    /// <summary>Runs at the wall ahead until the legs go on the spot, presses the keys that the words name and runs on.</summary>
+    private static Playthrough FollowTheWords(Playthrough play, string words)
+    {
+        play.Down(Key.W).Wait(1.5f);
+        foreach (Key key in KeysOnFoot.Where(key => Regex.IsMatch(words, $@"\b{key}\b")))
+            play.Press(key);
+        return play.Until(() => play.Locomotion.IsWallClimbing, within: 1f, awaited: $"the hero to take hold, as \"{words}\" says");
+    }
+
+    /// <summary>On the dry foot of the highest stretch of sea wall, a little way out from it and facing it.</summary>
+    private static Place Embankment()
+    {
+        ShorePoint foot = CityPlan.Instance.Shores.SelectMany(shore => shore)
+            .Where(point => point.Profile[0].Y > CityLevels.Sea + 0.2f).MinBy(point => point.Profile[0].Y)!;
+        Vector3 seaward = foot.Seaward.AtHeight(0f);
+        Physics.Ray(foot.Position.AtHeight(CityLevels.Pavement) + seaward * 2.5f, Vector3.Down, out RayHit ground, 10f, triggers: false);
+        return new Place(ground.Point, (-seaward).Yaw);
     }
 
     private static Playthrough Cling(Playthrough play) =>

@@ -31,6 +31,7 @@ public sealed partial class DamagedDataScenarios
     private const string Backup = "preferences.backup.json";
     private const string CameraOverride = "Config.CollisionConfig.json";
     private const string AppList = "LinkMainMenu.json";
+    private const string MoreAppsList = "Lumark_MoreApps.json";
     private const string AppIcon = "LinkMainMenu_0.png";
     private const string LibraryFile = "library.txt";
     private const string ConsentFile = "ad-consent.txt";
@@ -103,6 +104,17 @@ public sealed partial class DamagedDataScenarios
         ["a byte-order mark in both copies"] = new(folder => folder.AsAnEditorSavesIt(Both)),
         ["both copies in UTF-16"] = new(folder => folder.AsAnEditorSavesIt(Both, Encoding.Unicode)),
         ["both copies in UTF-16, the other way round"] = new(folder => folder.AsAnEditorSavesIt(Both, Encoding.BigEndianUnicode)),
+        ["the library's file in UTF-32"] = new(folder => folder.AsAnEditorSavesIt([LibraryFile], Encoding.UTF32), Stays: LibraryFile),
+        ["the app lists in UTF-16"] = new(folder => folder.AsAnEditorSavesIt([AppList, MoreAppsList], Encoding.Unicode), Stays: AppList),
+
+        // Text in none of the encodings that the game reads is set aside, as a damaged copy is, and never written over.
+        ["the library's file in UTF-16 without a mark"] =
+            new(folder => folder.Recode(LibraryFile, text => Encoding.Unicode.GetBytes(text + "foo=42\n")), Told: Unreadable(LibraryFile)),
+        ["the library's file after the mark of another encoding"] = new(
+            folder => folder.Recode(LibraryFile, text => [.. Encoding.Unicode.GetPreamble(), .. Encoding.UTF8.GetBytes(text + "foo=42\n")]),
+            Told: Unreadable(LibraryFile)),
+        ["an app list in UTF-32 without a mark"] =
+            new(folder => folder.Recode(AppList, text => Encoding.UTF32.GetBytes(text)), Told: Unreadable(AppList)),
 
         // Whatever stands at a name of the game's, it goes on with one line, and what stood there is set aside.
         ["a folder at the log"] = new(folder => folder.MakeFolderOf("breakwater.log"), Told: SetAside("breakwater.log")),
@@ -253,6 +265,10 @@ public sealed partial class DamagedDataScenarios
     private static string UsedFrom(string key, string from = Backup) =>
         $"\"{key}\" in {Main} cannot be read; {(from == Main ? "another one in" : "the one in")} {from} is used.";
 
+    private static string Unreadable(string name) =>
+        $"{name} is in no encoding that the game reads (UTF-8, or UTF-16 or UTF-32 after a byte-order mark) and has been set aside as " +
+            $"{name}.damaged-1.";
+
     private static string SetAside(string name, string reason = "it is a folder") =>
         $"{name} cannot be used ({reason}) and has been set aside as {name}.damaged-1.";
 
@@ -327,6 +343,9 @@ public sealed partial class DamagedDataScenarios
         public void Insert(string[] copies, byte[] member) => Rewrite(copies, bytes => [.. "{\n  "u8, .. member, .. ","u8, .. bytes[1..]]);
 
         public void AsAnEditorSavesIt(string copy) => AsAnEditorSavesIt([copy]);
+
+        /// <summary>Writes the text of a file in other bytes.</summary>
+        public void Recode(string file, Func<string, byte[]> encode) => Rewrite([file], bytes => encode(Encoding.UTF8.GetString(bytes)));
 
         /// <summary>With a byte-order mark, of UTF-8 unless another encoding is given, and a carriage return before every line end.</summary>
         public void AsAnEditorSavesIt(string[] copies, Encoding? encoding = null) => Rewrite(copies, bytes =>

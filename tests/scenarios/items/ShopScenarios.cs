@@ -270,20 +270,56 @@ public sealed class ShopScenarios
         Assert.True(StuffManager.AlredyEquiped(play.Item(ItemIds.Of(VehicleList.Jeep))));
     }
 
-    [Fact]
-    public void AVehicleWonByAnAdIsParkedInSightAndTheHudSaysWhere()
+    /// <summary>Won where there is room, the vehicle is parked in sight of the hero; where there is none, at the garage. The HUD says which.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVehicleWonByAnAdIsParkedWhereTheHudSays(bool roomInSight)
     {
         using var play = Rich();
+        if (!roomInSight)
+            Driving.WithNoRoomAround(play);
         GameItem jeep = play.Item(ItemIds.Of(VehicleList.Jeep));
-        play.Wait(1f).Select(jeep).Click("AdOffer/FREE").WatchAd().CloseShop().Wait(0.5f).Picture("won-vehicle-in-sight");
+        play.Wait(1f).Select(jeep).Click("AdOffer/FREE").WatchAd().CloseShop().Wait(0.5f).Picture($"won-vehicle-{roomInSight}");
 
-        Vector3 jeepAt = GarageManager.Instance.MainRespawner.GetControlledObject()!.Position;
+        (string said, string unsaid) = roomInSight ? ("is parked nearby", "is waiting at the garage") : ("is waiting at the garage", "is parked nearby");
+        play.Until(() => play.Reads($"Dune Hopper {said}"), within: 3f, awaited: "word of the jeep");
+        Assert.False(play.Reads(unsaid));
+
+        // A vehicle at the garage, out of the city's live sectors, goes back to its pool at once, and comes again as the hero comes near.
+        ControlableObjectRespawner garage = GarageManager.Instance.MainRespawner;
+        Vector3 jeepAt = garage.GetControlledObject()?.Position ?? Places.GarageBay.Position;
+        if (!roomInSight)
+        {
+            play.StandAt(Places.GarageBay.Moved(right: -4f)).Until(() => garage.GetControlledObject() != null, within: 5f);
+            Assert.InRange(garage.GetControlledObject()!.Position.DistanceTo(Places.GarageBay.Position), 0f, 1f);
+            return;
+        }
+
         Camera camera = CameraManager.Instance.NexaCamera;
         Vector3 seen = camera.WorldToViewport(jeepAt + Vector3.Up);
         bool beyondTheHero = Vector3.Dot(jeepAt - play.Position, camera.Object.Forward.Flat) > 0f;
-        Assert.True(seen is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0f } && beyondTheHero,
+        bool near = jeepAt.DistanceTo(play.Position) <= CarSpawnNearPlayer.instance!.spawnRadius + 1f;
+        Assert.True(seen is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0f } && beyondTheHero && near,
             $"The jeep stands at {jeepAt}, seen at {seen} of the view, where the hero at {play.Position} may not see it.");
-        play.Until(() => play.Reads("Dune Hopper is parked nearby"), within: 3f, awaited: "word of the jeep");
+    }
+
+    [Fact]
+    public void TheOwnVehicleWearsThePaintThatTheShopShowsAtEveryStart()
+    {
+        using var play = Rich();
+        GameItem puffin = play.Item(ItemIds.Of(VehicleList.MamasCar));
+        play.Wait(1f).Select(puffin).Click("AdOffer/FREE").WatchAd().Wait(0.5f);
+        Color shown = PaintOf(PreviewManager.Instance!.currentPreviewObject!);
+        for (int start = 1; start <= 3; start++)
+        {
+            SceneObject own = GarageManager.Instance.MainRespawner.GetControlledObject()!;
+            Assert.True(PaintOf(own) == shown, $"At start {start} the Puffin is painted {PaintOf(own)}, where the shop shows {shown}.");
+            play.Restart().Wait(0.5f);
+        }
+
+        static Color PaintOf(SceneObject model) => Assert.Single(
+            model.GetAllBelow<MeshView>().Where(view => view.Material.Name == BuiltModel.PaintName).Select(view => view.Material.Color).Distinct());
     }
 
     [Fact]
@@ -332,6 +368,58 @@ public sealed class ShopScenarios
         Assert.True(driver.Object.Active);
         Assert.Equal(WeaponNameList.Glock, play.Weapons.CurrentWeapon?.WeaponNameInList);
         Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+    }
+
+    /// <summary>
+    /// Whatever a tile says is in use, the panel offers to take off, or offers nothing where only another can take its place; it never
+    /// offers to equip it. Each tab puts on the first of its goods that can be put on, and takes it off again where it can.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1024, 768)]
+    public void WhatIsInUseIsOfferedOnlyForTakingOff(bool seated, int width, int height)
+    {
+        using var play = Playthrough.InCity(at: Places.Boulevard.Moved(right: -3f), profile: Wealth).WithEmptyStreets();
+        play.World.ScreenSize = new Vector2(width, height);
+        if (seated)
+            play.Board(VehicleList.Taxi);
+        string posture = seated ? "seated" : "on-foot";
+
+        foreach ((ShopCategory tab, List<ShopItem> goods) in play.Shop.ShopStuff.Values.SelectMany(tabs => tabs).ToArray())
+        {
+            foreach (ShopItem button in goods.Where(button => !button.GameItem.ShopVariables.InstantEquip))
+            {
+                play.Select(button.GameItem);
+                if (play.Shows("BuyPanel/BUY"))
+                    PickASlot(play.Click("BuyPanel/BUY"));
+                if (!InUse(button) && Offer() == "EQUIP")
+                    PickASlot(play.Click("Equip"));
+                bool inUse = InUse(button);
+                if (inUse)
+                    play.Picture($"in-use-{tab.Object.Name}-{posture}");
+                string what = $"{button.Object.Name} in {tab.Object.Name}, {posture}";
+                Assert.False(inUse ? Offer() == "EQUIP" : Offer() == "UNEQUIP", $"{what}: the tile and the panel's {Offer()} disagree.");
+                if (!inUse)
+                    continue;
+                if (Offer() == "UNEQUIP")
+                    Assert.False(InUse(button, after: play.Click("Equip")), $"{what}: UNEQUIP leaves it in use.");
+                break;
+            }
+        }
+
+        string? Offer() => play.Shows("Equip") ? play.Widget("Equip").Object.GetBelow<Label>()!.Text : null;
+        void PickASlot(Playthrough shop)
+        {
+            if (Scenes.FindAll<DialogSlotHelper>().Find(slot => slot is { Button.Interactable: true, BuyFirst: false }) is { } free)
+                shop.Click(free.Object.Name);
+        }
+
+        // The tiles read their goods' state every few frames.
+        bool InUse(ShopItem button, Playthrough? after = null)
+        {
+            (after ?? play).Frames(6);
+            return button.Object.GetAllBelow<Label>().Exists(label => label.Text == "In use");
+        }
     }
 
     /// <summary>Another body would take the hero out of his seat: a body swap is offered only once he is out.</summary>

@@ -7,6 +7,23 @@ public sealed class PointerFeedTests
     /// however many polls late the window system tells of the jumps that capturing and freeing make, and whether or not the library
     /// puts the captured pointer back in the middle as it polls.
     /// </summary>
+    /// <summary>A closed window's display is gone with it, so polling it must be refused before the captured pointer is looked for.</summary>
+    [Fact]
+    public void AClosedWindowRefusesToBePolled()
+    {
+        using var world = new TestWorld();
+        world.World.ScreenSize = new Vector2(320f, 240f);
+        using var darkroom = new Darkroom(folder: "");
+        darkroom.Shoot(world.World);
+        GameWindow window = darkroom.Window!;
+        world.World.Mouse.Captured = true;
+        for (int poll = 0; poll < 3; poll++)
+            window.Poll(world.World);
+
+        window.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => window.Poll(world.World));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]

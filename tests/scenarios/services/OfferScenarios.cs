@@ -1,9 +1,36 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Breakwater.Tests;
 
 /// <summary>What the menu and the city offer in return for an ad.</summary>
 public sealed class OfferScenarios
 {
+    /// <summary>A sum follows a dollar sign or a plus, or comes before "gems".</summary>
+    private static readonly Regex Sum = new(@"(?<=[$+])\d+(,\d{3})*|\d+(,\d{3})*(?= gems)");
+
     private static (int Money, int Gems) Wallet => (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+
+    /// <summary>Whatever the screens, the offers and the goods say of a sum, they write as the wallet does, in the menu and the city.</summary>
+    [Fact]
+    public void EverySumIsWrittenAsTheWalletWritesIt()
+    {
+        using Playthrough play = Playthrough.InMenu();
+        List<string> strays = StraySums();
+        play.PlayFromMenu();
+        strays.AddRange(StraySums());
+        Assert.True(strays.Count == 0, string.Join("\n", strays));
+
+        static List<string> StraySums()
+        {
+            IEnumerable<string> texts = Scenes.FindAll<Label>(includeInactive: true).Select(label => label.Text)
+                .Concat(Scenes.FindAll<HelpfulAds>(includeInactive: true).Select(help => help.Message))
+                .Concat(Scenes.FindAll<GameItem>(includeInactive: true).SelectMany(item => (string[])[item.ShopVariables.Name, item.ShopVariables.Description]));
+            return [.. texts.SelectMany(text => Sum.Matches(text ?? "")
+                .Where(sum => Sums.Of(int.Parse(sum.Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)) != sum.Value)
+                .Select(sum => $"\"{text}\" writes {sum.Value}"))];
+        }
+    }
 
     [Fact]
     public void ThePeriodicOfferAlternatesButRepeatsWhatWasRefused()

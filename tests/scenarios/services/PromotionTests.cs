@@ -32,15 +32,18 @@ public sealed class PromotionTests
         Assert.Matches("mossyforge|nightferry", Assert.Single(play.Sent, call => call.StartsWith(StorePage, StringComparison.Ordinal)));
     }
 
+    /// <param name="isInNoEncoding">The broken cache is in no encoding that the game reads, and is set aside before the download.</param>
     [Theory]
-    [InlineData("file:///etc/passwd")]
-    [InlineData("https://promo.invalid/missing.png")]
-    [InlineData("https://promo.invalid/apps.json")]
-    public void AHostileListOverABrokenCacheLeavesNoIconAndCannotSteerTheLink(string iconAddress)
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("https://promo.invalid/missing.png", false)]
+    [InlineData("https://promo.invalid/missing.png", true)]
+    [InlineData("https://promo.invalid/apps.json", false)]
+    public void AHostileListOverABrokenCacheLeavesNoIconAndCannotSteerTheLink(string iconAddress, bool isInNoEncoding)
     {
         using Playthrough play = ServicesBench.Start(screen: canvas =>
         {
-            Platform.Current.Files.WriteText("Link3.json", """{ "Version": 9, "AppsL""");
+            const string Broken = """{ "Version": 9, "AppsL""";
+            Platform.Current.Files.Write("Link3.json", isInNoEncoding ? Encoding.UTF32.GetBytes(Broken) : Encoding.UTF8.GetBytes(Broken));
             Platform.Current.Files.Write("Link3_0.png", PromotedApps.All[0].IconFile);
             World.Current.Peek<LocalServices>()!.Web.Pages["apps.json"] = () =>
                 Encoding.UTF8.GetBytes($$"""{ "Version": 1, "AppsList-Android": [{ "Id": "a&b c#", "IconUrl": "{{iconAddress}}" }] }""");

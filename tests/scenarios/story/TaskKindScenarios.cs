@@ -225,7 +225,7 @@ public sealed class TaskKindScenarios : IDisposable
     [Theory]
     [InlineData(30.5f, 0f, 0.45f, 0.55f)]
     [InlineData(5f, 40f, 0.839f, 0.841f)]
-    [InlineData(-30f, -20f, 0.159f, 0.161f)]
+    [InlineData(-60f, -40f, 0.159f, 0.161f)]
     public void AMarkLiesOverItsTargetOrAtTheEdgeOnItsSide(float ahead, float right, float leftmost, float rightmost)
     {
         Start(new ReachPointTask { PointPosition = Wharf.Moved(ahead, right).Position });

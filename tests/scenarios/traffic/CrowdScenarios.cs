@@ -45,4 +45,24 @@ public sealed class CrowdScenarios
 
         bool IsNear(BaseNPC npc, float metres) => npc.IsRunning && npc.Object.Position.DistanceTo(play.Position) < metres;
     }
+
+    /// <summary>An officer within reach of the camera holds back the one of the beat, and one further off does not.</summary>
+    [Theory]
+    [InlineData(30f, false)]
+    [InlineData(60f, true)]
+    public void OnlyAnOfficerNearTheCameraHoldsBackTheBeat(float ahead, bool sent)
+    {
+        const float Period = 10f;
+        using var play = Playthrough.InCity(at: Places.Harbour).WithEmptyStreets();
+        // Sergeants walk no district's streets, so one who comes is the beat's.
+        SceneObject beat = NpcTemplates.Of(FactionLooks.Sergeant);
+        (play.Traffic.Patrol, play.Traffic.PatrolPeriod) = (new PrefabDistribution { Chances = [new(beat, 100f)] }, Period);
+        play.Traffic.TakePedestrianSlot(play.Meet(FactionLooks.Patrolman, ahead).BaseNPC);
+        play.Wait(Period);
+
+        // One place is free, and goes to whoever the spawner sends first.
+        play.Traffic.MaxCountPedestrians = 2;
+        play.Until(() => play.Traffic.Pedestrians.Count == 2, within: 10f);
+        Assert.Equal(sent, play.Traffic.Pedestrians.Any(npc => npc.Object.Name.StartsWith(beat.Name, StringComparison.Ordinal)));
+    }
 }

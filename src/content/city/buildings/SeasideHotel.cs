@@ -30,6 +30,7 @@ internal static class SeasideHotel
     private static void Balconies(Mason mason, Vector2 plan, int floors, Color accent, bool split)
     {
         using var sight = mason.Seen(Sight.Middle);
+        using var thin = mason.With(Coating.Thin);
         for (int floor = 0; floor < floors; floor++)
         {
             float y = Storeys.GroundFloor + floor * Storeys.Floor + 0.25f;

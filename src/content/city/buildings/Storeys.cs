@@ -126,12 +126,13 @@ internal static class Storeys
         }
     }
 
-    /// <summary>A slab with a solid front, on a wall that faces +z.</summary>
+    /// <summary>A slab with a closed front, on a wall that faces +z. A climber passes through it.</summary>
     public static void Balcony(Mason mason, Vector3 foot, float width, Color slab, Color front, float depth = 1.1f)
     {
         const float Rail = 0.85f;
         float half = width / 2f;
         using var frame = mason.At(foot);
+        using var thin = mason.With(Coating.Thin);
         mason.Box(new(0f, -0.15f, depth / 2f), new(width, 0.2f, depth), slab);
         mason.Cloth(front, new(half, 0f, depth), new(half, Rail, depth), new(-half, Rail, depth), new(-half, 0f, depth));
         using var close = mason.Seen(Sight.Near);

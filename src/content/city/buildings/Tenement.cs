@@ -25,6 +25,7 @@ internal static class Tenement
     private static void FireEscape(Mason mason, Vector2 plan, int floors)
     {
         using var sight = mason.Seen(Sight.Near);
+        using var thin = mason.With(Coating.Thin);
         float bay = plan.X / Mason.BaysIn(plan.X);
         using var frame = mason.At(new Vector3(plan.X / 2f - bay * 2f, Storeys.GroundFloor + 0.6f, plan.Y / 2f));
         for (int floor = 0; floor < floors; floor++)

@@ -44,6 +44,7 @@ internal static class Garden
         using var frame = mason.At(foot);
         using var sight = mason.Seen(Sight.Middle);
         using var small = mason.OnLayer(Layer.ComplexStaticObject);
+        using var thin = mason.With(Coating.Thin);
         float half = length / 2f;
         mason.Obstacle(Vector3.Zero, new(length, height, 0.4f));
         mason.Beam(new(-half, height, 0f), new(half, height, 0f), 0.11f, color);

@@ -57,13 +57,13 @@ internal static class Kerbside
     {
         using var close = mason.Seen(Sight.Near);
         using var small = mason.OnLayer(Layer.ComplexStaticObject);
+        using var thin = mason.With(Coating.Thin);
         mason.Box(new(0f, 2.5f, 0f), new(4.2f, 0.14f, 1.6f), Teal);
         mason.Box(new(0f, 0.42f, -0.35f), new(2.6f, 0.08f, 0.4f), Timber);
         mason.Obstacle(new(0f, 0f, -0.6f), new(4f, 2.5f, 0.2f));
         foreach (float x in new[] { -1.95f, 0f, 1.95f })
             mason.Box(new(x, 0f, -0.6f), new(0.1f, 2.5f, 0.1f), Iron);
-        using (mason.With(Coating.Gloss))
-            mason.Box(new(0f, 0.3f, -0.6f), new(3.8f, 0.9f, 0.04f), Glazings[2]);
+        mason.Box(new(0f, 0.3f, -0.6f), new(3.8f, 0.9f, 0.04f), Glazings[2]);
         SignBoard poster = mason.Random.Pick(SignBoards.Adverts);
         mason.Sign(new(0f, 1.35f, -0.54f), 3.6f, poster);
         using var behind = mason.At(new Vector3(0f, 1.35f, -0.66f), 180f);

@@ -33,8 +33,9 @@ public enum Coating
     Lamplight,
 
     /// <summary>
-    /// Plain, on scenery too thin to stop the camera: awnings, canopies, the backs and legs of signs. It is drawn with the signs,
-    /// and like them leaves the view of the hero clear.
+    /// Plain, on scenery too thin to stop the camera, or that a climber passes through: awnings, canopies, balconies, railings,
+    /// shelters, the backs and legs of signs. It is drawn with the signs, and like them leaves the view of the hero clear; what is
+    /// solid of it lets the camera pass.
     /// </summary>
     Thin,
 }

@@ -49,9 +49,9 @@ public sealed partial class Mason
 
     public Vector3 ToWorld(Vector3 local) => state.Origin + state.Rotation * local;
 
-    /// <summary>An unseen box.</summary>
+    /// <summary>An unseen box. Made with <see cref="Coating.Thin"/>, it holds up thin scenery and lets the camera pass.</summary>
     public void Obstacle(Vector3 foot, Vector3 size) =>
-        survey?.Boxes.Add(new CityBox(state.Layer, ToWorld(foot + Vector3.Up * (size.Y / 2f)), size, state.Rotation));
+        survey?.Boxes.Add(new CityBox(state.Layer, ToWorld(foot + Vector3.Up * (size.Y / 2f)), size, state.Rotation, IsThin));
 
     /// <summary>The unseen sides and top of a shape between two rings that run clockwise seen from above.</summary>
     public void Shell(ReadOnlySpan<Vector3> low, ReadOnlySpan<Vector3> high)
@@ -61,10 +61,10 @@ public sealed partial class Mason
         Barrier(high);
     }
 
-    /// <summary>An unseen convex face, solid from its front.</summary>
+    /// <summary>An unseen convex face, solid from its front. Made with <see cref="Coating.Thin"/>, it lets the camera pass.</summary>
     public void Barrier(params ReadOnlySpan<Vector3> corners)
     {
-        survey?.Faces.Add(new CityFace(state.Layer, [.. corners.ToArray().Select(ToWorld).Distinct()]));
+        survey?.Faces.Add(new CityFace(state.Layer, [.. corners.ToArray().Select(ToWorld).Distinct()], IsThin));
     }
 
     public void SolidFace(Color color, params ReadOnlySpan<Vector3> corners)
@@ -115,6 +115,8 @@ public sealed partial class Mason
             corners[i] = new FaceCorner(points[i], color);
         Face(corners);
     }
+
+    private bool IsThin => state.Coating == Coating.Thin;
 
     private Scope Enter(Scope.State entered)
     {

@@ -5,7 +5,7 @@ public sealed class City : Component
 {
     public const string BoosterTag = "Booster";
 
-    private static readonly Lazy<(int Layer, CollisionMesh Mesh)[]> Surfaces = new(CookSurfaces);
+    private static readonly Lazy<(int Layer, bool IsThin, CollisionMesh Mesh)[]> Surfaces = new(CookSurfaces);
 
     public Atmosphere Atmosphere = null!;
     public SunLight Sun = null!;
@@ -47,7 +47,10 @@ public sealed class City : Component
         return city;
     }
 
-    /// <summary>Adds the colliders of the fixed city under an object, which may be moved to stand them elsewhere.</summary>
+    /// <summary>
+    /// Adds the colliders of the fixed city under an object, which may be moved to stand them elsewhere. The camera passes through
+    /// those that hide little.
+    /// </summary>
     public static void AddSolids(SceneObject parent)
     {
         foreach (CityBox box in CityPlan.Instance.Survey.Boxes)
@@ -55,18 +58,25 @@ public sealed class City : Component
             var solid = new SceneObject("Solid", parent) { Layer = box.Layer };
             solid.SetLocalPose(box.Center, box.Rotation);
             solid.Add(new BoxCollider { Size = box.Size });
+            if (box.LetsCameraPass)
+                solid.Add<IgnoreCollision>();
         }
 
-        foreach ((int layer, CollisionMesh mesh) in Surfaces.Value)
-            new SceneObject("Surface", parent) { Layer = layer }.Add(new MeshCollider { Mesh = mesh });
+        foreach ((int layer, bool isThin, CollisionMesh mesh) in Surfaces.Value)
+        {
+            var surface = new SceneObject("Surface", parent) { Layer = layer };
+            surface.Add(new MeshCollider { Mesh = mesh });
+            if (isThin)
+                surface.Add<IgnoreCollision>();
+        }
     }
 
-    private static (int, CollisionMesh)[] CookSurfaces() =>
+    private static (int, bool, CollisionMesh)[] CookSurfaces() =>
     [
         .. from face in CityPlan.Instance.Survey.Faces
            where face.Corners.Length >= 3
-           group face.Corners by (face.Layer, CityLevels.SectorAt(face.Corners[0].XZ)) into near
-           select (near.Key.Layer, new CollisionMesh(near.SelectMany(Fan))),
+           group face.Corners by (face.Layer, face.IsThin, CityLevels.SectorAt(face.Corners[0].XZ)) into near
+           select (near.Key.Layer, near.Key.IsThin, new CollisionMesh(near.SelectMany(Fan))),
     ];
 
     private static IEnumerable<Vector3> Fan(Vector3[] corners) =>

@@ -73,11 +73,13 @@ public sealed partial class Catalogue
     private void AddMoney()
     {
         GameItem tab = Tab("Cash", 11, ItemsTypes.Money, Icons.Dollar);
-        AddBonus(tab, 8301, BonusTypes.Money, 500, ShopModels.Cash("PocketMoney", 1), Gems(50), "$500", "Pocket money.");
-        AddBonus(tab, 8302, BonusTypes.Money, 2200, ShopModels.Cash("Wages", 2), Gems(200, 4), "$2,200",
-            "A week on the docks, without the lifting.");
-        AddBonus(
-            tab, 8303, BonusTypes.Money, 12000, ShopModels.Cash("Savings", 3), Gems(1000, 12), "$12,000", "A pile that needs both arms.");
-        AddBonus(tab, 8304, BonusTypes.Money, 40000, ShopModels.Cash("Fortune", 4), Gems(3000, 20), "$40,000", "The best rate in town.");
+        AddCash(8301, 500, ShopModels.Cash("PocketMoney", 1), Gems(50), "Pocket money.");
+        AddCash(8302, 2200, ShopModels.Cash("Wages", 2), Gems(200, 4), "A week on the docks, without the lifting.");
+        AddCash(8303, 12_000, ShopModels.Cash("Savings", 3), Gems(1000, 12), "A pile that needs both arms.");
+        AddCash(8304, 40_000, ShopModels.Cash("Fortune", 4), Gems(3000, 20), "The best rate in town.");
+
+        // A pack is named after the cash in it.
+        void AddCash(int id, int cash, Part model, Price price, string description) =>
+            AddBonus(tab, id, BonusTypes.Money, cash, model, price, $"${Sums.Of(cash)}", description);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class Catalogue
         AddPower(tab, "Rope", ItemIds.Rope, new GameItemRope { IsActive = true }, Pose.ShootRope, Cash(1000).For(
             "Harbour Line", "Shoot a line with Q to drag people and cars to you. With Limpet Grip, it carries you up walls.", Emblems.Rope));
         AddPower(tab, "WallClimb", ItemIds.WallClimb, new GameItemWallClimb(), Pose.ClimbWalls, Cash(500).For(
-            "Limpet Grip", "Run at any wall and carry on upwards.", Emblems.Climb));
+            "Limpet Grip", "Run at any wall, press Space to leap onto it and carry on upwards.", Emblems.Climb));
         AddPower(tab, "Flight", ItemIds.Flight, new GameItemFly { IsActive = true }, Pose.IronFly, Cash(4500, 3).For(
             "Flight", "Take off with F and fly where you look. Sprint to cross the city in seconds.", Emblems.Flight));
         AddPower(tab, "SuperLanding", ItemIds.SuperLanding, new GameItemSuperLanding(), Pose.SuperLanding, Cash(2500, 2).For(

@@ -55,7 +55,7 @@ internal static class CalendarScreen
         ReceivedIcon = Claimed,
         RewardIcon = icon ?? item?.ShopVariables.ItemIcon,
         DayNo = $"DAY {day}",
-        RewardText = money > 0 ? $"${Sums.Of(money)}{(item == null ? "" : " +")}" : $"{gems} gems",
+        RewardText = money > 0 ? $"${Sums.Of(money)}{(item == null ? "" : " +")}" : $"{Sums.Of(gems)} gems",
         Money = money,
         Gems = gems,
         Item = item,

@@ -10,7 +10,6 @@ public static class CityServices
         SceneServices.Quality();
         SceneServices.Sectors(CityLevels.Extent, CityLevels.SectorSize, city.Object);
         city.Props.ForEach(MakeSeeThrough);
-        LetCameraPassPosts(city);
         AddAmbience();
     }
 
@@ -20,17 +19,6 @@ public static class CityServices
         prop.Tag = CameraRig.SeeThroughTag;
         MeshView view = prop.Require<MeshView>();
         view.Material = view.Material.Copy();
-    }
-
-    /// <summary>Trunks and posts hide little, and would make the camera jump at each one.</summary>
-    private static void LetCameraPassPosts(City city)
-    {
-        const float Slim = 0.9f;
-        foreach (BoxCollider solid in city.Object.Find("Solids")!.GetAllBelow<BoxCollider>())
-        {
-            if (solid.Size is { X: < Slim, Z: < Slim })
-                solid.Object.Add<IgnoreCollision>();
-        }
     }
 
     private static void AddAmbience()

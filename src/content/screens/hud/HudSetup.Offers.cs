@@ -10,8 +10,8 @@ public static partial class HudSetup
     {
         UIGame hub = hud.Hub;
         hub.FreeItemsSwitchTime = OfferPeriod;
-        hub.watchVideoCash = hud.Offer("Free cash", Icons.Cash, $"+{MainMenuManager.FreeCash}", UIGame.GameCashReward).Hidden().Object;
-        hub.watchVideoDiamond = hud.Offer("Free gems", Icons.Gem, $"+{MainMenuManager.FreeGems}", UIGame.GameDiamondReward).Hidden().Object;
+        hub.watchVideoCash = hud.Offer("Free cash", Icons.Cash, $"+{Sums.Of(MainMenuManager.FreeCash)}", UIGame.GameCashReward).Hidden().Object;
+        hub.watchVideoDiamond = hud.Offer("Free gems", Icons.Gem, $"+{Sums.Of(MainMenuManager.FreeGems)}", UIGame.GameDiamondReward).Hidden().Object;
         hub.WatchVideoInvincibleButton = hud.Offer("Invincible", Icons.Shield, "Invincible", UIGame.InvincibleRewarded).Object;
         hub.WatchVideoNoPoliceButton = hud.Offer("No police", Icons.Police, "No police", UIGame.NoPoliceRewarded).Hidden().Object;
         hud.Offers.KeyHint(Key.Alt, "Hold to click");
@@ -26,8 +26,8 @@ public static partial class HudSetup
         answers.Button("Take it", UIGame.WeaponReward, Tone.Special, Icons.Video).Bound(Key.Enter).Grows();
 
         (hub.watchVideoGift, answers) = AddPopup(hud, "A gift", Icons.Present, "Watch a video and take your pick.", hub.CloseGiftPanel);
-        answers.Button($"+{MainMenuManager.FreeCash}", () => TakeGift(hub, gems: false), Tone.Special, Icons.Cash).Named("Cash").Grows();
-        answers.Button($"+{MainMenuManager.FreeGems}", () => TakeGift(hub, gems: true), Tone.Special, Icons.Gem).Named("Gems").Grows();
+        answers.Button($"+{Sums.Of(MainMenuManager.FreeCash)}", () => TakeGift(hub, gems: false), Tone.Special, Icons.Cash).Named("Cash").Grows();
+        answers.Button($"+{Sums.Of(MainMenuManager.FreeGems)}", () => TakeGift(hub, gems: true), Tone.Special, Icons.Gem).Named("Gems").Grows();
     }
 
     private static void AskForBullets() => Scenes.Find<StatBar>(includeInactive: true)?.BulletRefill();

@@ -13,8 +13,8 @@ public static class KitGallery
         AddStat(status, "Experience", Icons.Experience, Theme.Lagoon, 0.2f);
 
         var purse = canvas.Row("Purse", 14f).At(Anchor.Top, 0f, Theme.Margin);
-        purse.Counter("Money", Icons.Cash, "12,450");
-        purse.Counter("Gems", Icons.Gem, "85", 170f);
+        purse.Counter("Money", Icons.Cash, Sums.Of(12_450));
+        purse.Counter("Gems", Icons.Gem, Sums.Of(85), 170f);
 
         var map = canvas.Porthole("Map", 280f);
         map.Holder().At(Anchor.TopRight, Theme.Margin, Theme.Margin);
@@ -70,7 +70,7 @@ public static class KitGallery
         details.Caption("VALUE").Aligned(Anchor.Left);
         details.Bar("Value", Theme.Palm, 0.6f, onPaper: true);
         details.Spacer();
-        details.Button("Buy for 2,500", tone: Tone.Accept, icon: Icons.Cash).Object.Require<Picture>().Shine = new Shine(0.3f, 0.1f, 0.3f);
+        details.Button($"Buy for {Sums.Of(2500)}", tone: Tone.Accept, icon: Icons.Cash).Object.Require<Picture>().Shine = new Shine(0.3f, 0.1f, 0.3f);
         details.Button("Watch a video", tone: Tone.Special, icon: Icons.Video);
 
         var footer = body.Row("Footer");

@@ -44,7 +44,7 @@ public sealed partial class MenuScreens
         foreach (Vector2 spot in Heap[..treasures].Reverse())
             heap.Icon(icon, 112f).Around(Anchor.Center, spot.X + (treasures == 2 ? 20f : 0f), spot.Y).Floating();
 
-        card.Text(FormattableString.Invariant($"{PackAmounts[index]:N0}"), 46f, FontWeight.Heavy);
+        card.Text(Sums.Of(PackAmounts[index]), 46f, FontWeight.Heavy);
         Button watch = card.Button("Watch", () => MainMenuManager.ShowRewarded(index), Tone.Special, Icons.Video);
         watch.Object.GetBelow<Label>()!.Add(new LocalPrice { Rewrad_Type = pack });
     }

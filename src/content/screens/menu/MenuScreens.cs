@@ -83,8 +83,8 @@ public sealed partial class MenuScreens
         AddLink(links, "Privacy", Icons.Shield, MenuPanelManager.PrivacyPolicy);
 
         var gifts = Front.Column("Gifts", 10f).Wide(250f).At(Anchor.TopRight, Theme.Margin, 116f);
-        gifts.Offer("Free cash", Icons.Cash, $"+{MainMenuManager.FreeCash} free", MenuPanelManager.FreeCashWatchVedio);
-        gifts.Offer("Free gems", Icons.Gem, $"+{MainMenuManager.FreeGems} free", MenuPanelManager.FreeDiamondWatchVedio);
+        gifts.Offer("Free cash", Icons.Cash, $"+{Sums.Of(MainMenuManager.FreeCash)} free", MenuPanelManager.FreeCashWatchVedio);
+        gifts.Offer("Free gems", Icons.Gem, $"+{Sums.Of(MainMenuManager.FreeGems)} free", MenuPanelManager.FreeDiamondWatchVedio);
     }
 
     private static Button AddLink(WidgetPart row, string text, Sprite icon, Action? open = null)

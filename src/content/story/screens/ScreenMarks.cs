@@ -40,7 +40,7 @@ public static class ScreenMarks
             m_Curve = Curve.Smooth((0f, 0f), (0.6f, 1f), (1.2f, 0f)),
         });
 
-        // It runs after the camera, and its marks lie over the rest of the HUD so that no panel can hide one.
+        // It runs after the camera. Its marks lie over the HUD of play, so that no panel hides one, and keep clear of what it shows.
         return hud.Root.Add(new UIMarkManager
         {
             Order = StorySetup.QuestOrder,
@@ -50,6 +50,7 @@ public static class ScreenMarks
             m_DialogWindow = dialogWindow,
             m_MarksData = Kinds,
             m_MarkParent = layer.Object,
+            m_Hud = hud.Game.Object,
             m_UIMarkSimplePrefab = Template.Of<UIMarkViewBase>("ScreenMark", root =>
             {
                 root.Add<Widget>().Sized(Size).Around(Anchor.Center).Floating();

@@ -9,10 +9,11 @@ public sealed class LayoutAudit
 {
     private const float SlackPixels = 1.5f;
 
-    private static readonly Vector2[] WindowSizes = [new(1024f, 768f), new(1280f, 720f), new(2560f, 1080f)];
-
     private readonly List<string> faults = [];
     private readonly List<Solid> solids = [];
+
+    /// <summary>The narrowest, the usual and the widest window, in pixels.</summary>
+    public static IReadOnlyList<Vector2> WindowSizes { get; } = [new(1024f, 768f), new(1280f, 720f), new(2560f, 1080f)];
 
     private LayoutAudit()
     {
@@ -99,18 +100,12 @@ public sealed class LayoutAudit
     /// <param name="Window">What the masks leave to be seen.</param>
     private readonly record struct Surroundings(SceneObject Layer, Rect? Window);
 
-    /// <summary>Text or a panel, as a rounded box on the screen. Drawings and textures have no known outline and are left out.</summary>
+    /// <summary>A <see cref="Widget.Outline"/> as far as the masks let it be seen.</summary>
     private readonly record struct Solid(SceneObject Node, Rect Area, float Radius, Surroundings Around)
     {
         public static Solid? Of(Widget widget, Surroundings around)
         {
-            (Rect Area, float Radius) shape = widget.Object.Get<Graphic>() switch
-            {
-                not { Enabled: true, Alpha: > 0f } => default,
-                Label label => (Rect.Between(widget.ToScreen(label.TextRect.Min), widget.ToScreen(label.TextRect.Max)), 0f),
-                Picture { Sprite: PanelSprite panel } => (widget.ScreenRect, panel.Radius * widget.Object.Scale.X),
-                _ => widget.Object.Has<Control>() ? (widget.ScreenRect, 0f) : default,
-            };
+            var shape = widget.Outline;
             var seen = shape.Area.Intersection(around.Window ?? shape.Area);
             float radius = MathF.Min(shape.Radius, MathF.Min(seen.Width, seen.Height) / 2f);
             return seen.IsEmpty ? null : new Solid(widget.Object, seen, radius, around);

@@ -28,6 +28,8 @@ public sealed partial class StuffManager : Component
                 return vehicle.VehiclePrefab == GarageManager.Instance.MainRespawner.ObjectPrefab;
             case GameItemAbility ability:
                 return PlayerAbilityManager.IsAbilityAdded(ability);
+            case GameItemClothes when ShopItem.HeroOf(item.Object.Name) is { } hero:
+                return PlayerManager.Instance?.HeroInUse == hero;
             default:
                 key = Worn.Weapons.Concat(Worn.Skin).FirstOrDefault(slot => slot.Value == item.ID).Key ?? "";
                 return key.Length > 0;

@@ -34,4 +34,7 @@ public sealed class ControlableObjectRespawner : ObjectRespawner
             log.RegisterNewMessage(MessageType.Item, nearby ? $"{title} is parked nearby" : $"{title} is waiting at the garage");
         }
     }
+
+    // A pooled vehicle is given a paint at random, but the player's own looks as the shop shows it, at every start.
+    protected override void OnSpawned(SceneObject copy) => copy.Get<DrivableVehicle>()?.WearShowroomPaint();
 }

@@ -44,6 +44,9 @@ public class ObjectRespawner : Component
 
     protected override void OnEnabled() => Respawn();
 
+    /// <summary>Called with each copy as it is taken from its pool and placed.</summary>
+    protected virtual void OnSpawned(SceneObject copy) { }
+
     protected void Respawn()
     {
         bool isFirstTime = !awaked;
@@ -83,6 +86,7 @@ public class ObjectRespawner : Component
         if (ObjectType == RespawnedObjectType.Entity && copy.Get<BaseNPC>() is { } npc)
             GiveBrain(npc);
         PoolManager.Instance.AddBeforeReturnEvent(copy, _ => LoseControl(copy, entity));
+        OnSpawned(copy);
     }
 
     private void GiveBrain(BaseNPC npc)

@@ -11,9 +11,12 @@ public sealed class ShopItem : ShopElement
     /// <summary>Whether a cape is shown while this is selected.</summary>
     public bool isActiveCap = true;
 
+    /// <summary>The playable character that a button or an entry of this name chooses; null for all others.</summary>
+    public static int? HeroOf(string name) => Array.IndexOf(HeroButtons, name) is >= 0 and var hero ? hero : null;
+
     public override void OnClick()
     {
-        if (Array.IndexOf(HeroButtons, Object.Name) is >= 0 and var hero)
+        if (HeroOf(Object.Name) is { } hero)
             ItemPreferences.ChosenHero = hero;
         Select();
     }

@@ -102,17 +102,10 @@ public sealed partial class ShopManager
         Log.Info($"Enough Money to buy2{affordable}");
         bool forSale = ItemAvailableForBuy(entry);
         bool equipped = StuffManager.AlredyEquiped(entry);
-        bool equippable = ItemAvailableForEquip(entry) && !forSale;
         ManageBuyPanel(forSale, affordable);
-        if (entry.Type == ItemsTypes.Vehicle)
-        {
-            ManageEquipButton(equippable && !equipped, alreadyEquiped: false);
-            Links.ResetVehicleButton.Active = equipped && GarageManager.Instance.MainRespawner.GetControlledObject() == null;
-        }
-        else
-        {
-            ManageEquipButton(equippable, equipped);
-        }
+        ManageEquipButton(ItemAvailableForEquip(entry) && !forSale && (!equipped || CanBeTakenOff(entry)), equipped);
+        Links.ResetVehicleButton.Active =
+            entry.Type == ItemsTypes.Vehicle && equipped && GarageManager.Instance.MainRespawner.GetControlledObject() == null;
 
         Links.InfoPanelManager.ShowItemInfo(entry, BoughtAlredy(entry));
     }
@@ -139,6 +132,9 @@ public sealed partial class ShopManager
         EquipBtnTxt.Text = alreadyEquiped ? "UNEQUIP" : "EQUIP";
         Links.EquipButton.Active = interactable;
     }
+
+    /// <summary>Whether the equip button may take it off once it is in use. A vehicle or a hero is only ever replaced by another.</summary>
+    private static bool CanBeTakenOff(GameItem item) => item is not GameItemVehicle && ShopItem.HeroOf(item.Object.Name) is null;
 
     /// <summary>Puts an entry on the dummy if it is a special shirt, and otherwise the shirt that the player wears.</summary>
     private static void ShowShirt(GameItem? entry)

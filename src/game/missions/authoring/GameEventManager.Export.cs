@@ -16,8 +16,8 @@ public sealed partial class GameEventManager
     private static void WriteString(string text)
     {
         DataFolder files = DataFolder.Current;
-        byte[]? old = files.Read(ExportFile, DiskFolder.MostBytes, out string? passing);
+        string? old = files.ReadText(ExportFile, out string? passing);
         if (passing is null)
-            files.WriteText(ExportFile, $"{(old is null ? "" : DataFolderText.Decode(old))}{text}\n", Export);
+            files.WriteText(ExportFile, $"{old}{text}\n", Export);
     }
 }

@@ -18,6 +18,12 @@ public sealed partial class PlayerManager
     public bool CanChangeBodyNow => !PlayerInteractionsManager.Instance.inVehicle && !IsGettingInOrOut && !Player.currentRagdoll.IsAlive()
         && !Player.IsDead && AnimationController.IsOnFeet;
 
+    /// <summary>
+    /// The position in <see cref="Players"/> of the hero in use: the one last asked for, though he may be waiting until the player is
+    /// free to change body.
+    /// </summary>
+    public int HeroInUse => HeroAt(awaitedCharacter ?? madeCharacter ?? 0);
+
     private bool IsFreeToChangeBody => PlayerIsDefault && CanChangeBodyNow;
 
     /// <summary>

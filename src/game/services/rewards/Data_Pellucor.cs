@@ -6,7 +6,8 @@ namespace Game.Services;
 /// </summary>
 public sealed class Data_Pellucor : Component
 {
-    private const int CashMachinePay = 500;
+    /// <summary>What a cash machine pays for an ad.</summary>
+    public const int CashMachinePay = 500;
 
     /// <summary>Game seconds for which invincibility, or freedom from the police, lasts.</summary>
     private const float SpecialPowerLength = 60f;

@@ -86,6 +86,13 @@ public partial class DrivableVehicle : Component, IInitable
 
     public Material GetBodyMaterial() => BodyMaterials[bodyMaterialIndex];
 
+    /// <summary>Paints the body as the shop shows the model, in the first of <see cref="BodyMaterials"/>, in place of the paint drawn for it.</summary>
+    public void WearShowroomPaint()
+    {
+        bodyMaterialIndex = 0;
+        ChangeBodyColor(BodyRenderers);
+    }
+
     /// <summary>Kilometres an hour; negative when going backwards.</summary>
     public float Speed() => Vector3.Dot(MainRigidbody.Velocity, Object.Forward) * KmhPerMetreASecond;
 

@@ -14,11 +14,6 @@ internal sealed class ShopTile : WidgetPart
 
     private GameItem Entry => Item.GameItem;
 
-    /// <summary>A hero is in use once equipped, and not as soon as chosen. Bodies are named after their heroes.</summary>
-    private bool IsInUse => ShopManager.Instance.AllCharacters.Contains(Item)
-        ? PlayerManager.Instance.DefaulPlayer.Object.Name.StartsWith(Entry.ShopVariables.Name, StringComparison.Ordinal)
-        : StuffManager.AlredyEquiped(Entry);
-
     protected override void OnEnabled()
     {
         Name.Text = Entry.ShopVariables.Name;
@@ -45,7 +40,7 @@ internal sealed class ShopTile : WidgetPart
         ShopVariables terms = Entry.ShopVariables;
         if (shop.ItemAvailableForBuy(Entry))
             Tag(terms.gemPrice ? Icons.Gem : Icons.Cash, Sums.Of(ShopManager.ShownPrice(Entry)), Theme.Ink);
-        else if (shop.BoughtAlredy(Entry) && IsInUse)
+        else if (shop.BoughtAlredy(Entry) && StuffManager.AlredyEquiped(Entry))
             Tag(Icons.Check, "In use", Theme.Palm.Shaded(0.85f));
         else if (shop.BoughtAlredy(Entry) || !Entry.CanBeBought)
             Tag(Icons.Crate, "Owned", Theme.Sea);
