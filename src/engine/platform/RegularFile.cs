@@ -214,7 +214,7 @@ public static partial class RegularFile
     /// <summary>As the runtime reports the same failures, so that callers can tell them apart alike everywhere.</summary>
     private static Exception ErrorFor(int error, string path) => error switch
     {
-        NoSuchFile when !Directory.Exists(Path.GetDirectoryName(path)) =>
+        NoSuchFile or NotAFolder when !Directory.Exists(Path.GetDirectoryName(path)) =>
             new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
         NoSuchFile => new FileNotFoundException($"Could not find file '{path}'.", path),
         Denied or NotAllowed => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
