@@ -27,8 +27,6 @@ public sealed class AnnouncingFolder(IDataFolder inner, TextWriter announcements
 
     public byte[]? Read(string name) => inner.Read(name);
 
-    public DateTime? WrittenAt(string name) => inner.WrittenAt(name);
-
     public void Write(string name, byte[] bytes) => Change(name, Digest(bytes), () => inner.Write(name, bytes));
 
     /// <summary>Appended files are logs, whose last line a kill may cut off, and whose readers must expect that.</summary>

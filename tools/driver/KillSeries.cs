@@ -288,7 +288,7 @@ public static class KillSeries
     {
         var log = new MemoryLog();
         var files = new AnnouncingFolder(new DiskFolder(folder), Console.Out);
-        var platform = new Platform { Files = files, Log = log };
+        var platform = new Platform { Storage = new Storage(files, log, StoredKeys.KindOf) };
         // Read at once, so that what the last life left behind is judged before anything new is written.
         Preferences found = platform.Preferences;
         foreach (string warning in log.Warnings)

@@ -19,7 +19,7 @@ public sealed class DataHome : IDisposable
     {
         var untilTheLog = new Relay();
         files = new DiskFolder(path, untilTheLog);
-        Storage = new Storage(files, untilTheLog);
+        Storage = new Storage(files, untilTheLog, StoredKeys.KindOf);
         folder = path;
         Hold();
         KeepTheLastLog();

@@ -10,9 +10,15 @@ namespace Breakwater.Engine;
 /// file is left alone too. A save that fails is told once, in the words of its file's <see cref="FileUse"/>, until one succeeds. It may
 /// be called from any thread.
 /// </summary>
-public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
+public sealed class DataFolder : IShared
 {
     private const string Reading = "reading ", Moving = "setting aside ", Faulting = "fault with ";
+
+    private readonly IDataFolder files;
+    private readonly Notices notices;
+
+    /// <summary>Made by the <see cref="Storage"/> alone, so that no second way in is made over the same files.</summary>
+    internal DataFolder(IDataFolder files, Notices notices) => (this.files, this.notices) = (files, notices);
 
     public Notices Notices => notices;
 
@@ -20,8 +26,6 @@ public sealed class DataFolder(IDataFolder files, Notices notices) : IShared
 
     /// <summary>Whether anything stands at the name, a file or not.</summary>
     public bool Exists(string name) => files.Exists(name);
-
-    public DateTime? WrittenAt(string name) => files.WrittenAt(name);
 
     /// <inheritdoc cref="IDataFolder.Remakes"/>
     public int Remakes => files.Remakes;

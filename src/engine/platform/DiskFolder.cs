@@ -64,19 +64,6 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         }
     }
 
-    public DateTime? WrittenAt(string name)
-    {
-        string file = PathOf(name);
-        try
-        {
-            return File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null;
-        }
-        catch (Exception error) when (IsSystemFailure(error))
-        {
-            return null;
-        }
-    }
-
     /// <summary>
     /// Written to a temporary file, flushed, moved over the old one, and the folder flushed, so that a power cut at any point leaves the
     /// old file or the new one. Whatever stands at the temporary name goes first, so that a link planted there is never written through.

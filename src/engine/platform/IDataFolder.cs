@@ -30,9 +30,6 @@ public interface IDataFolder : IShared
     /// </summary>
     int Remakes => 0;
 
-    /// <summary>When the file was last written, as the system tells it; null where it cannot be told.</summary>
-    DateTime? WrittenAt(string name) => null;
-
     /// <summary>All or nothing: a reader, even after a power cut, finds the old file or the new one.</summary>
     void Write(string name, byte[] bytes);
 

@@ -5,12 +5,16 @@ namespace Breakwater.Engine;
 /// at every save or in every frame costs the log a line. It is known by its subject, a name such as a file's with what befell it. It may
 /// be called from any thread.
 /// </summary>
-public sealed class Notices(ILogSink log)
+public sealed class Notices
 {
+    private readonly ILogSink log;
     private readonly Lock gate = new();
 
     /// <summary>By subject, the troubles told of and not settled since: what each befell, and why.</summary>
     private readonly Dictionary<string, (string? About, string? Reason)> said = [];
+
+    /// <summary>Made by the <see cref="Storage"/> alone, so that all who tell of the same files share them.</summary>
+    internal Notices(ILogSink log) => this.log = log;
 
     public ILogSink Log => log;
 

@@ -4,11 +4,24 @@ using Unreadable = Breakwater.Engine.PreferenceJson.Unreadable;
 namespace Breakwater.Engine;
 
 /// <summary>
-/// Reads and writes the preferences: a JSON file, and a twin written just after it that stands in if the first is damaged. Both go
-/// through the data folder's one rule for what stands at their names.
+/// Reads and writes the preferences: a JSON file, and a last good copy written just after it, both through the data folder's one
+/// rule for what stands at their names. Every save writes the same bytes into both, numbered one higher than any save read or written
+/// before in the run. At a start the newer is the copy with the higher number, the main one on a tie, and the files' times play no
+/// part; a copy that yields nothing (absent, no JSON object, or set aside as damaged) gives way whole to the other. Each member is
+/// decided alone: the newer copy's value where it can be read (<see cref="PreferenceKind"/>), else the older copy's where that one
+/// can, which is said, else the newer copy's as it stands, written back unchanged; a key that the newer copy lacks stays deleted. A
+/// copy that cannot be read at the moment is left as it is for the run, and the other takes the saves, so that its rising number makes
+/// it the newer at the next start; where neither can be read, the start stops. A copy with a member whose very name cannot be read is
+/// set aside, kept whole, and its other members are used.
 /// </summary>
-internal sealed class PreferenceFile(DataFolder data)
+internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKind?>? kinds)
 {
+    /// <summary>
+    /// The member that numbers the save, a name that no preference may take. A file without it was written before saves were numbered,
+    /// and counts 0.
+    /// </summary>
+    public const string Count = "$save";
+
     private const string Main = "preferences.json";
     private const string Backup = "preferences.backup.json";
 
@@ -24,6 +37,12 @@ internal sealed class PreferenceFile(DataFolder data)
     private KeyValuePair<string, object>[]? unsaved;
     private Task writing = Task.CompletedTask;
 
+    /// <summary>The highest number of a save read or written in this run.</summary>
+    private int saves;
+
+    /// <summary>The copy that could not be read at the start for a failure of the moment, if one could not.</summary>
+    private string? leftAlone;
+
     private Notices Notices => data.Notices;
 
     /// <summary>
@@ -35,48 +54,46 @@ internal sealed class PreferenceFile(DataFolder data)
     /// <summary>The latest write has ended and did not reach the disk. It may be asked at any time.</summary>
     public bool LastSaveFailed => writing.IsCompleted && HasFailed;
 
-    /// <summary>What the notice of a saved preference that cannot be read is known by; it is said once.</summary>
-    public static string Misread(string key) => "preference " + key;
-
-    /// <summary>The line that tells of a saved value that cannot be read, and of the one used in its place.</summary>
-    /// <param name="what">What is wrong with it, as "cannot be read".</param>
-    public static string TakenInstead(string key, Stored spoilt, string what, Stored used) =>
-        $"The saved preference \"{key}\" in {spoilt.Copy} {what}; " +
-            $"{(used.Copy == spoilt.Copy ? "another one in" : "the one in")} {used.Copy} is used.";
-
-    /// <summary>
-    /// Each member with the values that the files hold for it: first the one in use, then any other that can be read, to stand in
-    /// where a reader cannot use the first. They come from further members of the same name and from the other copy, which fills in
-    /// a member that the copy in use holds but cannot give. A whole main copy is used, unless a whole last good copy that differs was
-    /// written after it; a main copy with a member that cannot be read gives way to a whole last good copy, and is set aside; and a
-    /// copy with a member whose very name cannot be read is set aside, where it is kept whole.
-    /// </summary>
     /// <exception cref="DataFolderException">
     /// No copy could be read for a failure of the moment: the game must not start afresh, and then write over them.
     /// </exception>
-    public Dictionary<string, Stored[]> Load()
+    public Dictionary<string, object> Load()
     {
         Copy main = TryRead(Main), backup = TryRead(Backup);
-        (Copy used, Copy other) = Choose(main, backup);
-        if (used.Members is null)
+        (Copy newer, Copy older) = backup.Members is not null && (main.Members is null || backup.Saves > main.Saves)
+            ? (backup, main)
+            : (main, backup);
+        Copy? passing = main.Passing is not null ? main : backup.Passing is not null ? backup : null;
+        (saves, leftAlone) = (Math.Max(main.Saves, backup.Saves), passing?.Name);
+        if (newer.Members is null)
         {
-            string? passing = main.Passing ?? backup.Passing;
             return passing is null
                 ? []
                 : throw new DataFolderException(
-                    Main, $"the preferences cannot be read at the moment ({passing}); they have been left as they are", cause: null);
+                    Main, $"the preferences cannot be read at the moment ({passing.Passing}); they have been left as they are", cause: null);
         }
 
-        if (used.HasUnnamed)
-            data.SetAside(used.Name, "holds a name that the game cannot read");
-        ILookup<string, Stored> others = (other.Members ?? []).ToLookup(member => member.Name, member => member.Value);
-        Dictionary<string, Stored[]> values = [];
-        foreach (IGrouping<string, Stored> member in used.Members.GroupBy(member => member.Name, member => member.Value))
-            values[member.Key] = InUseFirst(member.Key, [.. member, .. others[member.Key]]);
+        if (newer.Name == Backup)
+        {
+            Notices.Log.Write(
+                LogLevel.Warning,
+                main.Members is null ? "Using the last good copy of the preferences."
+                    : $"{Main} is older than the last good copy of the preferences, which is used.");
+        }
 
-        if (used != main || !main.IsWhole)
-            SaveInBackground([.. values.Select(pair => KeyValuePair.Create(pair.Key, pair.Value[0].Value))]);
-        return values;
+        string[] fromOlder = [.. newer.Members.Keys.Where(key =>
+            !CanRead(key, newer.Members[key]) && older.Members?.GetValueOrDefault(key) is { } instead && CanRead(key, instead))];
+        foreach (string key in fromOlder)
+            newer.Members[key] = older.Members![key];
+        if (fromOlder.Length > 0)
+        {
+            Notices.Log.Write(
+                LogLevel.Warning,
+                $"Saved preferences that cannot be read in {newer.Name} are taken from the older copy, {older.Name}: " +
+                    $"{string.Join(", ", fromOlder.Select(key => $"\"{key}\""))}.");
+        }
+
+        return newer.Members;
     }
 
     /// <summary>When the disk is slower than the game, only the newest state waits to be written.</summary>
@@ -88,73 +105,25 @@ internal sealed class PreferenceFile(DataFolder data)
 
     public void WaitUntilSaved() => writing.Wait();
 
-    private (Copy Used, Copy Other) Choose(Copy main, Copy backup)
-    {
-        if (main.IsWhole)
-        {
-            if (!IsLater(backup, main))
-                return (main, backup);
-            Notices.Log.Write(LogLevel.Warning, $"{Main} is older than the last good copy of the preferences, which is used.");
-            return (backup, main);
-        }
-
-        if (backup.Members is null || (main.Members is not null && !backup.IsWhole))
-            return (main, backup);
-        if (main.Members is not null)
-            data.SetAside(Main, "is damaged");
-        Notices.Log.Write(LogLevel.Warning, "Using the last good copy of the preferences.");
-        return (backup, main);
-    }
-
-    /// <summary>The first value that can be read is used, and said where it is not the first; the rest, each once, stand in.</summary>
-    private Stored[] InUseFirst(string key, Stored[] stored)
-    {
-        Stored first = stored[0];
-        Stored used = Array.Find(stored, value => value.Value is not Unreadable) ?? first;
-        if (first.Value is Unreadable unreadable)
-        {
-            string what = $"is {unreadable.Kind}, which the game cannot read";
-            Notices.Tell(
-                Misread(key),
-                LogLevel.Warning,
-                used == first
-                    ? $"The saved preference \"{key}\" {what}. It counts as missing; the other values are kept."
-                    : TakenInstead(key, first, what, used));
-        }
-
-        return [used, .. stored.Where(value => value.Value is not Unreadable && !value.Value.Equals(used.Value)).DistinctBy(value => value.Value)];
-    }
-
-    /// <summary>
-    /// The last good copy is whole, differs from the main one and was written after it. Each save writes the main copy first, so this
-    /// happens only when the main copy could not be written, as when it stands in a shared folder in someone else's name.
-    /// </summary>
-    private bool IsLater(Copy backup, Copy main)
-    {
-        if (!backup.IsWhole || data.WrittenAt(Main) is null || !BackupReadsAsLater())
-            return false;
-        Dictionary<string, object> later = backup.Values, earlier = main.Values;
-        return later.Count != earlier.Count ||
-            later.Any(pair => !earlier.TryGetValue(pair.Key, out object? value) || !value.Equals(pair.Value));
-    }
-
-    /// <summary>As <see cref="IsLater"/> tells the copies apart: a main copy that is missing is older than any.</summary>
-    private bool BackupReadsAsLater() => data.WrittenAt(Backup) is { } written && !(data.WrittenAt(Main) >= written);
+    /// <summary>A key that the game names nothing of can be read wherever the file gives a value at all.</summary>
+    private bool CanRead(string key, object value) => value is not Unreadable && (kinds?.Invoke(key)?.CanRead(value) ?? true);
 
     /// <summary>What stands at the name and cannot be used has been set aside, and counts as missing.</summary>
     private Copy TryRead(string name)
     {
         if (data.Read(name, MostBytes, out string? passing) is not { } bytes)
-            return new(name, null, passing);
+            return new(name, null, 0, passing);
         try
         {
             var members = PreferenceJson.Decode(bytes, out int unnamed);
-            return new(name, [.. members.Select(member => (member.Name, new Stored(member.Value, name)))], null, unnamed > 0);
+            if (unnamed > 0)
+                data.SetAside(name, "holds a name that the game cannot read");
+            return new(name, members, members.Remove(Count, out object? saves) && saves is int number ? number : 0, null);
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
             data.SetAside(name, "is damaged");
-            return new(name, null, null);
+            return new(name, null, 0, null);
         }
     }
 
@@ -179,13 +148,10 @@ internal sealed class PreferenceFile(DataFolder data)
     /// </summary>
     private void Write(KeyValuePair<string, object>[] values)
     {
-        byte[]? bytes = PreferenceJson.Encode(values, MostBytes);
-        string tooLarge = $"they would be larger than the {MostBytes >> 20} MB that the game reads back";
-        string? main = bytes is null ? tooLarge : data.TryWrite(Main, bytes);
-        string? backup = bytes is null ? tooLarge : data.TryWrite(Backup, bytes);
+        byte[]? bytes = PreferenceJson.Encode([KeyValuePair.Create(Count, (object)++saves), .. values], MostBytes);
+        string? main = Written(Main), backup = Written(Backup);
 
-        // The last good copy holds the save only where the next start can tell that it is the later one.
-        HasFailed = main is not null && (backup is not null || !BackupReadsAsLater());
+        HasFailed = main is not null && backup is not null;
         if (!HasFailed)
             Notices.Settle(Lost, "The preferences are being saved again.");
         if (main is null)
@@ -195,8 +161,7 @@ internal sealed class PreferenceFile(DataFolder data)
 
         if (HasFailed)
         {
-            string reason = backup is null ? $"{main}, and {Backup}, which was saved, does not read as written after it"
-                : main == backup ? main! : $"{main}; {Backup}: {backup}";
+            string reason = main == backup ? main! : $"{main}; {Backup}: {backup}";
             Notices.Tell(Lost, LogLevel.Error, $"The preferences could not be saved: {reason}.");
         }
         else if (main is not null)
@@ -214,21 +179,15 @@ internal sealed class PreferenceFile(DataFolder data)
                 LogLevel.Warning,
                 $"{Backup}, the last good copy of the preferences, could not be saved: {backup}. {Main} holds everything.");
         }
-    }
 
-    /// <summary>A value that a copy holds for a preference.</summary>
-    /// <param name="Copy">The file that holds it.</param>
-    internal sealed record Stored(object Value, string Copy);
+        string? Written(string copy) =>
+            copy == leftAlone ? "it could not be read at the start, and is left as it is"
+            : bytes is null ? $"they would be larger than the {MostBytes >> 20} MB that the game reads back"
+            : data.TryWrite(copy, bytes);
+    }
 
     /// <param name="Members">Null where nothing could be read of it.</param>
+    /// <param name="Saves">The number of the save that wrote it.</param>
     /// <param name="Passing">Why a failure of the moment kept it from being read, where one did.</param>
-    /// <param name="HasUnnamed">Some of its members have names that cannot be read, and are left out.</param>
-    private sealed record Copy(string Name, List<(string Name, Stored Value)>? Members, string? Passing, bool HasUnnamed = false)
-    {
-        /// <summary>Each member's value as the copy alone gives it: the first that can be read, or else the first.</summary>
-        public Dictionary<string, object> Values => Members!.GroupBy(member => member.Name, member => member.Value.Value)
-            .ToDictionary(member => member.Key, member => member.FirstOrDefault(value => value is not Unreadable, member.First()));
-
-        public bool IsWhole => Members is not null && !HasUnnamed && Values.Values.All(value => value is not Unreadable);
-    }
+    private sealed record Copy(string Name, Dictionary<string, object>? Members, int Saves, string? Passing);
 }

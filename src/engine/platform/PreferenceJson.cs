@@ -26,21 +26,21 @@ internal static class PreferenceJson
         return bytes.Length <= mostBytes ? bytes : null;
     }
 
-    /// <summary>Members in the order of the file, where a name may come more than once. The text may be UTF-8 or UTF-16 after a mark.</summary>
+    /// <summary>Each member by its name, the last where a name comes more than once. The text may be UTF-8 or UTF-16 after a mark.</summary>
     /// <param name="unnamed">Members whose names cannot be read, which are left out.</param>
     /// <exception cref="JsonException">The file is no JSON object.</exception>
     /// <exception cref="ArgumentException">The file is no JSON object.</exception>
-    public static List<(string Name, object Value)> Decode(byte[] bytes, out int unnamed)
+    public static Dictionary<string, object> Decode(byte[] bytes, out int unnamed)
     {
         using var document = JsonDocument.Parse(DataFolderText.AsUtf8(bytes));
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The preferences are no JSON object.");
-        List<(string, object)> members = [];
+        Dictionary<string, object> members = [];
         unnamed = 0;
         foreach (JsonProperty member in document.RootElement.EnumerateObject())
         {
             if (NameOf(member) is { } name)
-                members.Add((name, DecodeValue(member.Value)));
+                members[name] = DecodeValue(member.Value);
             else
                 unnamed++;
         }

@@ -1,9 +1,14 @@
+using System.Globalization;
+using Unreadable = Breakwater.Engine.PreferenceJson.Unreadable;
+
 namespace Breakwater.Engine;
 
 /// <summary>
-/// Integers, floats and texts by key, kept in one file. Whatever a frame changes becomes one atomic write, made in the background,
-/// so there is nothing to call to save. Reading a key as the wrong kind gives another value that the files hold for it, or else the
-/// fallback, and says so once.
+/// Integers, floats and texts by key, kept in one file and its last good copy (<see cref="PreferenceFile"/>). Whatever a frame changes
+/// becomes one atomic write, made in the background, so there is nothing to call to save. A value is read as the kind asked for where
+/// its sense is plain: a number as its text, a text of digits as a whole number, a whole decimal number as a whole number, and a
+/// whole number as a decimal one. Anything else gives the fallback, and is said once; what is stored stays as it stands until it is
+/// set. Made by the <see cref="Storage"/>, with what the game keeps under its keys.
 /// </summary>
 public sealed class Preferences : IShared
 {
@@ -18,12 +23,6 @@ public sealed class Preferences : IShared
     private readonly Notices notices;
     private readonly Dictionary<string, object> values;
 
-    /// <summary>
-    /// By key, what the files hold for it where they hold more than the value in use, which comes first: a reader that cannot use
-    /// that one is given the first of the others that it can. Only what was read from the files, and not changed since.
-    /// </summary>
-    private readonly Dictionary<string, PreferenceFile.Stored[]> stored;
-
     private bool changed;
 
     /// <summary>Frames since the last write failed, counted only while nothing is being written.</summary>
@@ -32,20 +31,13 @@ public sealed class Preferences : IShared
     /// <summary>The data folder's <see cref="DataFolder.Remakes"/> when all was last written: a change means the files went with it.</summary>
     private int remakesSeen;
 
-    /// <summary>Over files of their own, as a tool or a test reads a folder that no game is playing on.</summary>
-    public Preferences(IDataFolder folder, ILogSink log)
-        : this(new Storage(folder, log).Data)
-    {
-    }
-
+    /// <param name="kinds">What the game keeps under a key, if it says.</param>
     /// <exception cref="DataFolderException">The files cannot be read at the moment, and have been left as they are.</exception>
-    public Preferences(DataFolder data)
+    internal Preferences(DataFolder data, Func<string, PreferenceKind?>? kinds)
     {
-        (this.data, file, notices) = (data, new PreferenceFile(data), data.Notices);
+        (this.data, file, notices) = (data, new PreferenceFile(data, kinds), data.Notices);
         remakesSeen = data.Remakes;
-        Dictionary<string, PreferenceFile.Stored[]> loaded = file.Load();
-        values = loaded.ToDictionary(pair => pair.Key, pair => pair.Value[0].Value);
-        stored = loaded.Where(pair => pair.Value.Length > 1).ToDictionary();
+        values = file.Load();
     }
 
     public static Preferences Current => World.Current.Platform.Preferences;
@@ -60,26 +52,6 @@ public sealed class Preferences : IShared
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
-    /// <summary>
-    /// For a text that must be read further, as tagged JSON: where the one in use is not <paramref name="readable"/>, another that
-    /// the files hold for the key and is takes its place, and is saved. It is called on each text that it is given, until one is.
-    /// </summary>
-    public string GetString(string key, Func<string, bool> readable, string fallback = "") => Get(key, fallback, readable);
-
-    /// <summary>
-    /// Each text under a key that begins with <paramref name="prefix"/> and is not <paramref name="readable"/>, where the files hold
-    /// another that is, gives way to that one at once, and that is saved and said: otherwise a value that nothing reads in a run would
-    /// be saved over the copy that holds the good one.
-    /// </summary>
-    public void TakeReadableTexts(string prefix, Func<string, bool> readable)
-    {
-        foreach ((string key, PreferenceFile.Stored[] others) in stored.Where(pair => pair.Key.StartsWith(prefix, StringComparison.Ordinal)).ToList())
-        {
-            if (others.Skip(1).Any(other => other.Value is string text && readable(text)))
-                _ = Get(key, "", readable);
-        }
-    }
-
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetFloat(string key, float value) => Set(key, value);
@@ -87,17 +59,12 @@ public sealed class Preferences : IShared
     /// <summary>No text is stored as an empty one.</summary>
     public void SetString(string key, string? value) => Set(key, value ?? "");
 
-    public void Delete(string key)
-    {
-        stored.Remove(key);
-        changed |= values.Remove(key);
-    }
+    public void Delete(string key) => changed |= values.Remove(key);
 
     public void DeleteAll()
     {
         changed |= values.Count > 0;
         values.Clear();
-        stored.Clear();
     }
 
     /// <summary>
@@ -131,6 +98,19 @@ public sealed class Preferences : IShared
         return !file.HasFailed;
     }
 
+    /// <summary>The value as the kind asked for, where it plainly means one; null where it does not.</summary>
+    internal static object? As(object value, Type kind) => value switch
+    {
+        _ when value.GetType() == kind => value,
+        int whole when kind == typeof(string) => whole.ToString(CultureInfo.InvariantCulture),
+        float real when kind == typeof(string) => real.ToString("R", CultureInfo.InvariantCulture),
+        string text when kind == typeof(int) &&
+            int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int whole) => whole,
+        float real when kind == typeof(int) && float.IsInteger(real) && real is >= -2147483648f and < 2147483648f => (int)real,
+        int whole when kind == typeof(float) => (float)whole,
+        _ => null,
+    };
+
     private static string KindOf(object value) => value switch
     {
         int => "a whole number",
@@ -138,35 +118,22 @@ public sealed class Preferences : IShared
         _ => "a text",
     };
 
-    /// <summary>A value of the wrong kind, or one that the reader cannot use, gives way to another that the files hold for the key.</summary>
-    private T Get<T>(string key, T fallback, Func<T, bool>? readable = null) where T : notnull
+    private T Get<T>(string key, T fallback) where T : notnull
     {
-        object? value = values.GetValueOrDefault(key);
-        if (value is T fitting && (readable?.Invoke(fitting) ?? true))
-            return fitting;
-        if (stored.GetValueOrDefault(key) is { } others &&
-            others.Skip(1).FirstOrDefault(other => other.Value is T found && (readable?.Invoke(found) ?? true)) is { Value: T instead } used)
-        {
-            notices.Tell(
-                PreferenceFile.Misread(key), LogLevel.Warning, PreferenceFile.TakenInstead(key, others[0], "cannot be read", used));
-            stored.Remove(key);
-            values[key] = instead;
-            changed = true;
-            return instead;
-        }
-
-        if (value is not null and not T)
-        {
-            string line = $"The saved preference \"{key}\" is {KindOf(value)}, not {KindOf(fallback)}, and counts as missing.";
-            notices.Tell(PreferenceFile.Misread(key), LogLevel.Warning, line);
-        }
-
+        if (values.GetValueOrDefault(key) is not { } value)
+            return fallback;
+        if (As(value, typeof(T)) is T read)
+            return read;
+        string what = value is Unreadable unreadable ? $"{unreadable.Kind}, which the game cannot read"
+            : $"{KindOf(value)}, not {KindOf(fallback)}";
+        notices.Tell("preference " + key, LogLevel.Warning, $"The saved preference \"{key}\" is {what}, and counts as missing.");
         return fallback;
     }
 
     private void Set<T>(string key, T value) where T : IEquatable<T>
     {
-        stored.Remove(key);
+        if (key == PreferenceFile.Count)
+            throw new ArgumentException($"\"{key}\" numbers the saves, and is no preference.", nameof(key));
         if (values.GetValueOrDefault(key) is T old && old.Equals(value))
             return;
         values[key] = value;

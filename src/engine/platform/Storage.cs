@@ -5,24 +5,18 @@ namespace Breakwater.Engine;
 /// notices through which both tell of trouble. So each trouble is said once, whoever meets it, and no second way in can be made over
 /// the same files.
 /// </summary>
-public sealed class Storage
+/// <param name="kinds">What the game keeps under each preference key, by which the copies of the preferences are judged.</param>
+public sealed class Storage(IDataFolder files, ILogSink log, Func<string, PreferenceKind?>? kinds = null)
 {
-    public Storage(IDataFolder files, ILogSink log)
-    {
-        Files = files;
-        Notices = new Notices(log);
-        Data = new DataFolder(files, Notices);
-    }
-
-    public IDataFolder Files { get; }
+    public IDataFolder Files { get; } = files;
 
     /// <summary>Lines about lasting trouble, each said once.</summary>
-    public Notices Notices { get; }
+    public Notices Notices => Data.Notices;
 
     /// <summary>The one way into <see cref="Files"/>, which keeps what stands there from stopping the game.</summary>
-    public DataFolder Data { get; }
+    public DataFolder Data { get; } = new(files, new Notices(log));
 
     /// <summary>Read from the folder when first asked for.</summary>
     /// <exception cref="DataFolderException">The files cannot be read at the moment, and have been left as they are.</exception>
-    public Preferences Preferences => field ??= new Preferences(Data);
+    public Preferences Preferences => field ??= new Preferences(Data, kinds);
 }

@@ -12,7 +12,7 @@ public sealed class DataFolderTests : IDisposable
     private readonly MemoryLog log = new();
     private readonly DataFolder data;
 
-    public DataFolderTests() => data = new DataFolder(new DiskFolder(path), new Notices(log));
+    public DataFolderTests() => data = new Storage(new DiskFolder(path), log).Data;
 
     public void Dispose() => Directory.Delete(path, recursive: true);
 
@@ -21,7 +21,7 @@ public sealed class DataFolderTests : IDisposable
     {
         var log = new MemoryLog();
         var disk = new FillingFolder(name => name == "a.json") { IsFull = true };
-        var data = new DataFolder(disk, new Notices(log));
+        var data = new Storage(disk, log).Data;
 
         Assert.False(data.WriteText("a.json", "1", Use));
         Assert.True(data.WriteText("b.json", "2", Use));
@@ -135,8 +135,8 @@ public sealed class DataFolderTests : IDisposable
         faulty.Files.Write("preferences.json", saved);
         faulty.Files.Write("preferences.backup.json", saved);
 
-        Assert.Throws<DataFolderException>(() => new Preferences(faulty, log));
-        var data = new DataFolder(faulty, new Notices(log));
+        Assert.Throws<DataFolderException>(() => new Storage(faulty, log).Preferences);
+        var data = new Storage(faulty, log).Data;
         Assert.Null(data.Read("preferences.json", DiskFolder.MostBytes, out string? passing));
         Assert.Equal($"a fault of the game ({fault.Name})", passing);
         Assert.False(data.WriteText("preferences.json", "{}", Use));
@@ -166,7 +166,7 @@ public sealed class DataFolderTests : IDisposable
             Run("mount", "-t", "tmpfs", "-o", options, "tmpfs", disk);
             try
             {
-                var data = new DataFolder(new DiskFolder(disk), new Notices(log));
+                var data = new Storage(new DiskFolder(disk), log).Data;
                 string? why = null;
                 for (int file = 0; why is null; file++)
                     why = data.TryWrite($"{file}.json", new byte[bytes]);
@@ -250,7 +250,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void SettlingATroubleSettlesThatOneAlone()
     {
-        var notices = new Notices(log);
+        var notices = new Storage(new MemoryFolder(), log).Notices;
         notices.Tell("preferences.json", LogLevel.Warning, "a");
         notices.Tell("preferences.json.tmp", LogLevel.Warning, "b");
 

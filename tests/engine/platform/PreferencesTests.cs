@@ -10,10 +10,9 @@ public sealed class PreferencesTests
     [InlineData("{ \"Money\": 1")]
     [InlineData("\0\0\0\u00ff garbage")]
     [InlineData("[1, 2]")]
-    [InlineData("{ \"Money\": 1e99, \"Name\": null }")]
     public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed(string damage)
     {
-        var saved = new Preferences(folder, log);
+        var saved = new Storage(folder, log).Preferences;
         saved.SetInt("Money", 50);
         saved.SetFloat("Volume", 0.1f);
         saved.SetString("Name", "\"Привет\"\n");
@@ -22,7 +21,7 @@ public sealed class PreferencesTests
         for (int accident = 1; accident <= 2; accident++)
         {
             folder.WriteText("preferences.json", damage);
-            var loaded = new Preferences(folder, log);
+            var loaded = new Storage(folder, log).Preferences;
             loaded.Finish();
 
             Assert.Equal((50, 0.1f, "\"Привет\"\n"), (loaded.GetInt("Money"), loaded.GetFloat("Volume"), loaded.GetString("Name")));
@@ -44,7 +43,7 @@ public sealed class PreferencesTests
     [InlineData("\"\\udc00\"", "a text")]
     public void AMemberThatCannotBeReadCostsOnlyItself(string member, string kind)
     {
-        var saved = new Preferences(folder, log);
+        var saved = new Storage(folder, log).Preferences;
         saved.SetInt("Money", 50);
         saved.SetFloat("Volume", 0.1f);
         saved.SetString("Name", "Riptide");
@@ -54,7 +53,7 @@ public sealed class PreferencesTests
 
         for (int start = 0; start < 2; start++)
         {
-            var loaded = new Preferences(folder, log);
+            var loaded = new Storage(folder, log).Preferences;
             Assert.Equal((50, 0.1f, 7), (loaded.GetInt("Money"), loaded.GetFloat("Volume"), loaded.GetInt("Gems", 7)));
             Assert.Equal("", loaded.GetString("Name"));
             // Still there, so that it is not taken for a value never saved, which would mean a new player.
@@ -68,61 +67,6 @@ public sealed class PreferencesTests
         Assert.DoesNotContain(folder.Names, name => name.Contains("damaged", StringComparison.Ordinal));
     }
 
-    /// <summary>
-    /// A value that one copy cannot give (one that cannot be read, of the wrong kind, or one that its reader cannot make sense of) is
-    /// taken from the other copy, or from a later member of the same name, and saved in both; said once, and nothing else is lost.
-    /// </summary>
-    [Theory]
-    [InlineData(
-        """{ "Gems": null, "Name": "{Riptide}", "Spins": 3 }""",
-        """{ "Gems": 700, "Name": "{Riptide}", "Spins": [3] }""",
-        "The saved preference \"Gems\" in preferences.json is null, which the game cannot read; the one in preferences.backup.json is used.")]
-    [InlineData(
-        """{ "Gems": null, "Gems": 700, "Name": "{Riptide}", "Spins": 3 }""",
-        """{ "Name": "{Riptide}", "Spins": [3] }""",
-        "The saved preference \"Gems\" in preferences.json is null, which the game cannot read; another one in preferences.json is used.")]
-    [InlineData(
-        """{ "Gems": "lots", "Name": "{Riptide}", "Spins": 3 }""",
-        """{ "Gems": 700, "Name": "{Riptide}", "Spins": 3 }""",
-        "The saved preference \"Gems\" in preferences.json cannot be read; the one in preferences.backup.json is used.")]
-    [InlineData(
-        """{ "Gems": 700, "Name": "plain text", "Spins": 3 }""",
-        """{ "Gems": 700, "Name": "{Riptide}", "Spins": 3 }""",
-        "The saved preference \"Name\" in preferences.json cannot be read; the one in preferences.backup.json is used.")]
-    [InlineData(
-        """{ "Gems": 700, "Name": "plain text", "Name": "{Riptide}", "Spins": 3 }""",
-        """{ "Gems": 700, "Name": "plain text", "Spins": 3 }""",
-        "The saved preference \"Name\" in preferences.json cannot be read; another one in preferences.json is used.")]
-    public void AValueThatOneCopyCannotGiveIsTakenFromTheOther(string main, string backup, string told)
-    {
-        string path = Directory.CreateTempSubdirectory("breakwater").FullName;
-        var disk = new DiskFolder(path);
-        // In the order of a save, so that the last good copy is not taken for one written after the main one.
-        disk.WriteText("preferences.backup.json", backup);
-        disk.WriteText("preferences.json", main);
-
-        var loaded = new Preferences(disk, log);
-        // The reader of "Name" makes sense only of a text in braces.
-        Assert.Equal((700, 3, "{Riptide}"), (loaded.GetInt("Gems"), loaded.GetInt("Spins"), loaded.GetString("Name", IsInBraces)));
-        // Play goes on, and saves.
-        loaded.SetInt("Spins", 4);
-        Assert.True(loaded.Finish());
-        Assert.Equal(told, Assert.Single(log.Messages));
-
-        foreach (string copy in new[] { "preferences.json", "preferences.backup.json" })
-        {
-            var alone = new MemoryFolder();
-            alone.Write("preferences.json", disk.Read(copy)!);
-            var found = new Preferences(alone, log);
-            Assert.Equal((700, 4, "{Riptide}"), (found.GetInt("Gems"), found.GetInt("Spins"), found.GetString("Name", IsInBraces)));
-        }
-
-        Assert.Single(log.Messages);
-        Directory.Delete(path, recursive: true);
-
-        static bool IsInBraces(string text) => text.StartsWith('{');
-    }
-
     /// <summary>As an editor saves a file in "Unicode": UTF-16 or UTF-32 in either order, after its mark, as plain as UTF-8 with one.</summary>
     [Theory]
     [InlineData("utf-8")]
@@ -132,7 +76,7 @@ public sealed class PreferencesTests
     [InlineData("utf-32BE")]
     public void BothCopiesInTheUnicodeOfAnEditorAreRead(string encoding)
     {
-        var saved = new Preferences(folder, log);
+        var saved = new Storage(folder, log).Preferences;
         saved.SetInt("Money", 2450);
         saved.SetString("Name", "Привет");
         saved.Finish();
@@ -140,7 +84,7 @@ public sealed class PreferencesTests
         foreach (string copy in new[] { "preferences.json", "preferences.backup.json" })
             folder.Write(copy, [.. text.GetPreamble(), .. text.GetBytes(folder.ReadText(copy)!)]);
 
-        var loaded = new Preferences(folder, log);
+        var loaded = new Storage(folder, log).Preferences;
         loaded.Finish();
 
         Assert.Equal((2450, "Привет"), (loaded.GetInt("Money"), loaded.GetString("Name")));
@@ -153,7 +97,7 @@ public sealed class PreferencesTests
     public void ReadingAValueAsTheWrongKindSaysSoOnce()
     {
         folder.WriteText("preferences.json", """{ "Money": "lots", "Spins": 3 }""");
-        var loaded = new Preferences(folder, log);
+        var loaded = new Storage(folder, log).Preferences;
 
         Assert.Equal((7, 7, 3), (loaded.GetInt("Money", 7), loaded.GetInt("Money", 7), loaded.GetInt("Spins")));
         Assert.Equal("The saved preference \"Money\" is a text, not a whole number, and counts as missing.", Assert.Single(log.Messages));
@@ -167,7 +111,7 @@ public sealed class PreferencesTests
     public void AFailedSaveIsToldOnceInPlainWords()
     {
         var disk = new FullDisk();
-        var preferences = new Preferences(disk, log);
+        var preferences = new Storage(disk, log).Preferences;
         for (int save = 0; save < 5; save++)
         {
             disk.IsReadOnly = save % 2 == 1;
@@ -189,7 +133,7 @@ public sealed class PreferencesTests
                 "The preferences could not be saved: the disk is full.",
             ],
             log.Messages);
-        Assert.Equal(5, new Preferences(disk.Inner, log).GetInt("Money"));
+        Assert.Equal(5, new Storage(disk.Inner, log).Preferences.GetInt("Money"));
         log.TakeErrors();
     }
 
@@ -198,7 +142,7 @@ public sealed class PreferencesTests
     public void ASaveThatFailsForTwoReasonsIsToldOnce()
     {
         var disk = new FullDisk { ReadOnlyBackup = true };
-        var preferences = new Preferences(disk, log);
+        var preferences = new Storage(disk, log).Preferences;
         for (int save = 0; save < 5; save++)
         {
             preferences.SetInt("Money", save);
@@ -217,7 +161,7 @@ public sealed class PreferencesTests
     public void AFailedSaveIsTriedAgainWithoutAnotherChange()
     {
         var disk = new FullDisk();
-        var preferences = new Preferences(disk, log);
+        var preferences = new Storage(disk, log).Preferences;
         preferences.SetInt("Money", 1000);
         preferences.Finish();
         const int TenSeconds = 600;
@@ -235,25 +179,24 @@ public sealed class PreferencesTests
             Thread.Sleep(1000 / Clock.FramesPerSecond);
         }
 
-        Assert.Equal(1000, new Preferences(disk.Inner, log).GetInt("Money"));
+        Assert.Equal(1000, new Storage(disk.Inner, log).Preferences.GetInt("Money"));
         Assert.Single(log.TakeErrors());
     }
 
     /// <summary>
     /// Someone else's main copy in a shared folder can be neither replaced nor moved aside, so that only the last good copy takes the
-    /// saves: the next start must take them from it, and the trouble is said once, not at every save, and not as a loss.
+    /// saves: the next start must take them from it, whatever the files' times say (here the share's clock is ahead), and the trouble
+    /// is said once, not at every save, and not as a loss.
     /// </summary>
     [Fact]
     public void ALastGoodCopyWrittenAfterAMainOneThatCannotBeReplacedIsUsed()
     {
         string path = Directory.CreateTempSubdirectory("breakwater").FullName;
         var disk = new StuckMainCopy(new DiskFolder(path));
-        var saved = new Preferences(disk, log);
+        var saved = new Storage(disk, log).Preferences;
         saved.SetInt("Money", 50);
         saved.Finish();
-        // As it was when it was planted, a while before the next save.
-        string main = Path.Combine(path, "preferences.json");
-        File.SetLastWriteTimeUtc(main, File.GetLastWriteTimeUtc(main).AddMinutes(-1));
+        File.SetLastWriteTimeUtc(Path.Combine(path, "preferences.json"), DateTime.UtcNow.AddHours(1));
         disk.IsStuck = true;
         for (int money = 60; money <= 80; money += 10)
         {
@@ -266,7 +209,7 @@ public sealed class PreferencesTests
             "good copy of the preferences holds everything, and is used at the next start.",
             Assert.Single(log.Warnings));
         Assert.Empty(log.TakeErrors());
-        var loaded = new Preferences(disk, log);
+        var loaded = new Storage(disk, log).Preferences;
         loaded.Finish();
 
         Assert.Equal(80, loaded.GetInt("Money"));
@@ -275,33 +218,9 @@ public sealed class PreferencesTests
     }
 
     /// <summary>
-    /// Where that main copy reads as written after the last good copy, as on a share whose clock is ahead, the next start takes the main
-    /// copy: a save that only the last good copy took is lost, and must be said so.
-    /// </summary>
-    [Fact]
-    public void ASaveThatTheNextStartWouldNotTakeIsALoss()
-    {
-        string path = Directory.CreateTempSubdirectory("breakwater").FullName;
-        var disk = new StuckMainCopy(new DiskFolder(path));
-        var saved = new Preferences(disk, log);
-        saved.SetInt("Money", 50);
-        saved.Finish();
-        File.SetLastWriteTimeUtc(Path.Combine(path, "preferences.json"), DateTime.UtcNow.AddHours(1));
-        disk.IsStuck = true;
-        saved.SetInt("Money", 60);
-
-        Assert.False(saved.Finish());
-        Assert.Equal(
-            "The preferences could not be saved: it can be neither replaced nor set aside (the system does not allow it), and " +
-                "preferences.backup.json, which was saved, does not read as written after it.",
-            Assert.Single(log.TakeErrors()));
-        Assert.Equal(50, new Preferences(disk, new MemoryLog()).GetInt("Money"));
-        Directory.Delete(path, recursive: true);
-    }
-
-    /// <summary>
     /// A failure of the moment (the disk's fault, too many files open) says nothing of the file: a copy that cannot be read just now is
-    /// left as it is, and where neither can be read the game must not start afresh, as it would then write over both.
+    /// left as it is for the run, while the other takes the saves and so becomes the newer, and where neither can be read the game
+    /// must not start afresh, as it would then write over both.
     /// </summary>
     [Theory]
     [InlineData(5, false)]
@@ -310,7 +229,7 @@ public sealed class PreferencesTests
     [InlineData(24, true)]
     public void APassingReadFailureIsNeverTakenForDamage(int error, bool both)
     {
-        var saved = new Preferences(folder, log);
+        var saved = new Storage(folder, log).Preferences;
         saved.SetInt("Money", 50);
         saved.Finish();
         byte[] main = folder.Read("preferences.json")!;
@@ -319,18 +238,21 @@ public sealed class PreferencesTests
 
         if (both)
         {
-            Assert.Throws<DataFolderException>(() => new Preferences(disk, log));
+            Assert.Throws<DataFolderException>(() => new Storage(disk, log).Preferences);
         }
         else
         {
-            var loaded = new Preferences(disk, log);
+            var loaded = new Storage(disk, log).Preferences;
             Assert.Equal(50, loaded.GetInt("Money"));
+            loaded.SetInt("Money", 60);
             Assert.True(loaded.Finish());
         }
 
         Assert.Equal(main, folder.Read("preferences.json"));
         Assert.DoesNotContain(folder.Names, name => name.Contains("damaged", StringComparison.Ordinal));
         Assert.Equal(failing.Length, log.Warnings.Count(line => line.Contains("cannot be read at the moment", StringComparison.Ordinal)));
+        // The disk is mended.
+        Assert.Equal(both ? 50 : 60, new Storage(folder, log).Preferences.GetInt("Money"));
     }
 
     /// <summary>
@@ -341,7 +263,7 @@ public sealed class PreferencesTests
     public void ASaveThatTheSystemRefusesIsAFailedSave()
     {
         var disk = new FullDisk { Refusal = new IOException("File too large : '/home/player/.config/Breakwater/preferences.json.tmp'", 27) };
-        var preferences = new Preferences(disk, log);
+        var preferences = new Storage(disk, log).Preferences;
         for (int save = 0; save < 3; save++)
         {
             preferences.SetInt("Money", save);
@@ -355,26 +277,26 @@ public sealed class PreferencesTests
         Assert.StartsWith("The preferences could not be saved: ", lost, StringComparison.Ordinal);
         Assert.DoesNotContain(nameof(Exception), lost, StringComparison.Ordinal);
         Assert.Equal([lost, "The preferences are being saved again."], log.Messages);
-        Assert.Equal(2, new Preferences(disk.Inner, log).GetInt("Money"));
+        Assert.Equal(2, new Storage(disk.Inner, log).Preferences.GetInt("Money"));
     }
 
     [Fact]
     public void NoTextCanSpoilTheFile()
     {
-        var saved = new Preferences(folder, log);
+        var saved = new Storage(folder, log).Preferences;
         saved.SetInt("Money", 50);
         saved.SetString("Missing", null);
         saved.SetString("Half a pair", "\ud83d");
         saved.Finish();
 
-        Assert.Equal(50, new Preferences(folder, log).GetInt("Money"));
+        Assert.Equal(50, new Storage(folder, log).Preferences.GetInt("Money"));
     }
 
     [Fact]
     public void ASaveThatFailedIsTriedAgainOnLeaving()
     {
         string path = Directory.CreateTempSubdirectory("breakwater").FullName;
-        var saved = new Preferences(new DiskFolder(path), log);
+        var saved = new Storage(new DiskFolder(path), log).Preferences;
         // A file where the folder was, so that the folder cannot be made again.
         Directory.Delete(path);
         File.WriteAllBytes(path, []);
@@ -386,7 +308,7 @@ public sealed class PreferencesTests
         Directory.CreateDirectory(path);
         saved.Finish();
 
-        Assert.Equal(50, new Preferences(new DiskFolder(path), log).GetInt("Money"));
+        Assert.Equal(50, new Storage(new DiskFolder(path), log).Preferences.GetInt("Money"));
         Directory.Delete(path, recursive: true);
     }
 
@@ -411,7 +333,7 @@ public sealed class PreferencesTests
             home.Preferences.Commit();
         }
 
-        Assert.Equal(50, new Preferences(new DiskFolder(path), log).GetInt("Money"));
+        Assert.Equal(50, new Storage(new DiskFolder(path), log).Preferences.GetInt("Money"));
         Assert.Contains("made again", File.ReadAllText(Path.Combine(path, "breakwater.log")), StringComparison.Ordinal);
         Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
     }
@@ -460,7 +382,7 @@ public sealed class PreferencesTests
             Assert.False(first.HasSavedAll);
         }
 
-        Assert.Equal(7, new Preferences(new DiskFolder(path), log).GetInt("Money"));
+        Assert.Equal(7, new Storage(new DiskFolder(path), log).Preferences.GetInt("Money"));
         Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
     }
 
@@ -494,8 +416,6 @@ public sealed class PreferencesTests
         public bool Exists(string name) => inner.Exists(name);
 
         public byte[]? Read(string name) => inner.Read(name);
-
-        public DateTime? WrittenAt(string name) => inner.WrittenAt(name);
 
         public void Write(string name, byte[] bytes)
         {

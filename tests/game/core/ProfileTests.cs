@@ -25,18 +25,22 @@ public sealed class ProfileTests : IDisposable
     [InlineData(true, 1)]
     [InlineData(1e12, -1)]
     [InlineData("twelve", -1)]
-    public void SimpleValuesAreConvertedOrElseReplaced(object stored, int read)
+    public void SimpleValuesAreConvertedOrElseCountAsMissing(object stored, int read)
     {
         BaseProfile.StoreValue(stored, "X");
         Assert.Equal(read, BaseProfile.ResolveValue("X", -1));
     }
 
+    /// <summary>
+    /// A value that cannot be read counts as missing, and is said once; it stays as it stands, to be had again once a later game or the
+    /// player can read it, until play changes it. A none is a value like any other, and a read with a default replaces it.
+    /// </summary>
     [Theory]
-    [InlineData("{broken")]
-    [InlineData("null")]
-    [InlineData("[1,2]")]
-    [InlineData("""{"$type":"System.IO.FileInfo"}""")]
-    public void ADamagedValueIsRepairedAndCostsNoOther(string damage)
+    [InlineData("{broken", true)]
+    [InlineData("[1,2]", true)]
+    [InlineData("""{"$type":"System.IO.FileInfo"}""", true)]
+    [InlineData("null", false)]
+    public void ADamagedValueCountsAsMissingIsKeptAndCostsNoOther(string damage, bool isKept)
     {
         BaseProfile.StoreValue(5, "Other");
         Preferences.Current.SetString("v1_3_X", damage);
@@ -44,8 +48,9 @@ public sealed class ProfileTests : IDisposable
         Assert.Throws<BaseProfile.NullValueStoredExeption>(() => BaseProfile.GetValue<int>("X"));
         Assert.Null(BaseProfile.ResolveValueWitoutDefault<string>("X"));
         Assert.True(BaseProfile.ResolveValue("X", true));
-        Assert.True(BaseProfile.GetValue<bool>("X"));
+        Assert.Equal(isKept ? damage : """{"$content":true,"$type":"System.Boolean"}""", Stored("X"));
         Assert.Equal(5, BaseProfile.GetValue<int>("Other"));
+        Assert.Equal(isKept ? ["The saved value X cannot be read, and counts as missing."] : [], world.Log.Warnings);
     }
 
     [Fact]

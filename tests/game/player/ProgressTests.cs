@@ -25,6 +25,35 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(PlayerInfoManager.Instance.GetInfoValue(type), BaseProfile.GetValue<int>(type + "PlayerInfo"));
     }
 
+    /// <summary>
+    /// Money kept in both copies as another program may write it, where the profile keeps tagged text: a plain number is read as the
+    /// number it is, and anything else counts as missing. Either way it stays as it stands through the quit, which saves only what has
+    /// changed, until play changes it.
+    /// </summary>
+    [Theory]
+    [InlineData("9000", 9000)]
+    [InlineData("""{ "float": "9000" }""", 9000)]
+    [InlineData("\"plain text\"", 0)]
+    public void MoneyIsReadAsWhatItPlainlySaysOrElseKeptUntilPlayChangesIt(string stored, int money)
+    {
+        var folder = new MemoryFolder();
+        foreach (string copy in new[] { "preferences.json", "preferences.backup.json" })
+            folder.WriteText(copy, $$"""{ "Money": 1, "Gems": 1, "v1_3_MoneyPlayerInfo": {{stored}} }""");
+
+        Play(() => Assert.Equal(money, PlayerInfoManager.Money));
+        Assert.Contains($"\"v1_3_MoneyPlayerInfo\": {stored}", folder.ReadText("preferences.json"), StringComparison.Ordinal);
+        Play(() => PlayerInfoManager.Money += 5);
+        Assert.Contains($"\"v1_3_MoneyPlayerInfo\": \"{{\\\"$content\\\":{money + 5},", folder.ReadText("preferences.json"), StringComparison.Ordinal);
+
+        void Play(Action meanwhile)
+        {
+            using var played = new TestWorld(platform: new Platform { Storage = new Storage(folder, new MemoryLog(), StoredKeys.KindOf) });
+            Scenes.LoadNow(new SceneDefinition("Game", () => new SceneObject("Values").Add<PlayerInfoManager>()));
+            played.Frames();
+            meanwhile();
+        }
+    }
+
     [Fact]
     public void GainsGetTheVipBonusAndStopAtTheBounds()
     {

@@ -234,41 +234,91 @@ public sealed class CameraScenarios
     }
 
     /// <summary>
-    /// With his back to a bus shelter, or below the railing along the pier, the view looks through thin scenery at the hero: it
-    /// must neither push the view onto his head, where he fades out, nor hide him.
+    /// With his back to a bus shelter, or on the beach below the railing along the pier or along the promenade's wall, the view
+    /// looks through thin scenery at the hero: it must neither push the view onto his head, where he fades out, nor hide him.
     /// </summary>
+    /// <param name="least">The share of him that must show at least: seen from above the promenade, its edge hides his knees.</param>
     [Theory]
-    [InlineData("shelter")]
-    [InlineData("railing")]
-    public void ThinSceneryBehindTheHeroGivesWayToTheView(string scenery)
+    [InlineData("shelter", 0.9f)]
+    [InlineData("railing", 0.9f)]
+    [InlineData("sea wall", 0.8f)]
+    public void ThinSceneryBehindTheHeroGivesWayToTheView(string scenery, float least)
     {
-        // On the beach, the pier's railing stands as high as his chest, half a metre behind him.
-        Place place = scenery == "shelter" ? BehindAShelter() : Places.Pier.Moved(ahead: -8f, right: -10.5f).Turned(-90f);
+        Place place = scenery switch
+        {
+            "shelter" => BehindAShelter(),
+
+            // On the beach, the pier's railing stands as high as his chest, half a metre behind him.
+            "railing" => Places.Pier.Moved(ahead: -8f, right: -10.5f).Turned(-90f),
+            _ => BelowThePromenade(),
+        };
         using var play = Start(place).Wait(1.5f).Picture($"camera-behind-{scenery}");
         float seen = ShareOfHeroSeen(play);
-        Assert.True(seen > 0.9f, $"The view showed {seen:P0} of the hero.");
+        Assert.True(seen > least, $"The view showed {seen:P0} of the hero.");
     }
 
-    /// <summary>Up the front of the tallest hotel of the marina, through its balconies, or through the fin between them.</summary>
-    /// <param name="across">The share of the front's width from its middle.</param>
+    /// <summary>
+    /// Up the front of the tallest hotel of the marina, through its balconies or the fin between them, and up a tenement's fire escape.
+    /// </summary>
     [Theory]
-    [InlineData(0.27f)]
-    [InlineData(0f)]
-    public void AClimberIsSeenThroughTheBalconiesThatHePasses(float across)
+    [InlineData("balconies")]
+    [InlineData("fin")]
+    [InlineData("fire escape")]
+    public void AClimberIsSeenThroughTheBalconiesAndFireEscapesThatHePasses(string scenery)
     {
-        CityBox hotel = CitySites.Interiors.Where(box => CityBlock.DistrictAt(box.Center.XZ) == District.Marina).MaxBy(box => box.Size.Y)!;
-        Place front = new Place(hotel.Center with { Y = CityLevels.Pavement }, hotel.Rotation.Angles.Y)
-            .Moved(ahead: hotel.Size.Z / 2f + 3f, right: (hotel.Size.X + 3f) * across).Turned(180f);
+        CityBox hotel = MarinaFronts.MaxBy(box => box.Size.Y)!;
+        Place front = scenery == "fire escape"
+            ? BelowAFireEscape()
+            : new Place(hotel.Center with { Y = CityLevels.Pavement }, hotel.Rotation.Angles.Y)
+                .Moved(ahead: hotel.Size.Z / 2f + 3f, right: (hotel.Size.X + 3f) * (scenery == "fin" ? 0f : 0.27f)).Turned(180f);
         // Metres above the pavement: the top of the shop fronts, where the balconies begin, and three floors of them higher up.
         const float ShopFronts = 4.5f, ThreeFloors = 14.5f;
         using var play = Start(front).WithPower(ItemIds.WallClimb, 0).Wait(0.7f);
         play.Down(Key.W).Wait(0.3f).Press(Key.Space).Until(() => play.Position.Y > CityLevels.Pavement + ShopFronts);
         float least = 1f;
         play.Strip(
-            across > 0f ? "camera-balconies" : "camera-fin", frames: 12, apart: 0.25f,
+            $"camera-climbing-{scenery.Replace(' ', '-')}", frames: 12, apart: 0.25f,
             watch: () => least = MathF.Min(least, ShareOfHeroSeen(play)));
         Assert.True(play.Position.Y > CityLevels.Pavement + ThreeFloors);
         Assert.True(least > 0.75f, $"Climbing, the view showed as little as {least:P0} of the hero.");
+    }
+
+    /// <summary>Balconies give way to the view of a climber, and still shade the sunlit wall below them, seen from the street.</summary>
+    [Fact]
+    public void BalconiesThatGiveWayStillShadeTheWallBelowThem()
+    {
+        // The wall stands 1.5 m in front of the interior; the second row of balconies is 7.8 m up, and one of them 0.27 of the way out.
+        const float Slab = 7.8f, Out = 0.27f;
+        Vector3 toSun = Quaternion.FromAngles(City.DaySky.SunPitch, City.DaySky.SunYaw, 0f) * Vector3.Back;
+        CityBox hotel = MarinaFronts.Where(box => Vector3.Dot(box.Rotation * Vector3.Forward, toSun) > 0.3f).MaxBy(box => box.Size.Y)!;
+        Place wall = new Place(hotel.Center with { Y = CityLevels.Pavement }, hotel.Rotation.Angles.Y)
+            .Moved(ahead: hotel.Size.Z / 2f + 1.5f, right: (hotel.Size.X + 3f) * Out);
+        using var play = Start(wall.Moved(ahead: 15f).Turned(180f)).Wait(1.5f);
+        Vector3 pixel = Lens.WorldToScreen(wall.Moved(up: Slab - 0.5f).Position);
+        float lit = BrightnessAround(play, pixel, shadows: false), shaded = BrightnessAround(play, pixel, shadows: true);
+        play.Picture("camera-balcony-shadows");
+        Assert.True(shaded < lit * 0.9f, $"Below the balcony, the wall is {shaded:0.00} bright with shadows and {lit:0.00} without.");
+    }
+
+    /// <summary>The buildings of the marina: hotels, with their balconies on the street.</summary>
+    private static IEnumerable<CityBox> MarinaFronts => CitySites.Interiors.Where(box => CityBlock.DistrictAt(box.Center.XZ) == District.Marina);
+
+    /// <summary>The mean brightness, 0 to 1, of a few pixels round a point of the screen, with sun shadows or without.</summary>
+    private static float BrightnessAround(Playthrough play, Vector3 pixel, bool shadows)
+    {
+        SunLight.Current!.CastsShadows = shadows;
+        Texture picture = play.Look();
+        SunLight.Current.CastsShadows = true;
+        float sum = 0f;
+        for (int dx = -2; dx <= 2; dx++)
+        {
+            for (int dy = -2; dy <= 2; dy++)
+            {
+                Color color = picture.PixelAt((int)pixel.X + dx, picture.Height - 1 - (int)pixel.Y + dy);
+                sum += (color.R + color.G + color.B) / 3f;
+            }
+        }
+        return sum / 25f;
     }
 
     /// <summary>An empty vehicle a step from the climbing wall, its right side to it, and the driver's door free.</summary>
@@ -286,6 +336,31 @@ public sealed class CameraScenarios
             .Where(box => box is { Layer: Layer.ComplexStaticObject, Size: { Y: > Rig.Height, Z: < 0.3f } })
             .MinBy(box => box.Center.DistanceTo(Places.Start.Position))!;
         return new Place(shelter.Center with { Y = CityLevels.Pavement }, shelter.Rotation.Angles.Y + 180f).Moved(ahead: 1.1f);
+    }
+
+    /// <summary>Three metres out from the fire escape of four floors or more nearest the start, facing the wall.</summary>
+    private static Place BelowAFireEscape()
+    {
+        var platforms = new FireEscapeFinder();
+        var mason = new Mason(platforms);
+        foreach (Structure structure in CityPlan.Instance.Structures)
+            mason.Build(structure);
+        (Vector3 middle, Vector3 deep) = platforms.Found.MinBy(platform => platform.Middle.DistanceTo(Places.Start.Position));
+        CityBox house = CitySites.Interiors.MinBy(box => box.Center.XZ.DistanceTo(middle.XZ))!;
+        Vector3 outward = Vector3.Dot(deep, middle - house.Center) > 0f ? deep : -deep;
+        return new Place(middle with { Y = CityLevels.Pavement } + outward * 3f, (-outward).Yaw);
+    }
+
+    /// <summary>
+    /// On a beach, a step out from where the promenade's wall stands about a metre above the sand, facing the sea: the railing on
+    /// the wall is as high as his head.
+    /// </summary>
+    private static Place BelowThePromenade()
+    {
+        ShorePoint foot = CityPlan.Instance.Shores.SelectMany(shore => shore)
+            .Where(point => point.Kind == ShoreKind.Beach && CityLevels.Pavement - point.Profile[0].Y is > 0.7f and < 1.5f)
+            .MinBy(point => point.Position.DistanceTo(Places.Beach.Position.XZ))!;
+        return new Place((foot.Position + foot.Seaward * 0.7f).AtHeight(foot.Profile[0].Y), foot.Seaward.AtHeight(0f).Yaw);
     }
 
     /// <summary>A taxi of the traffic, stopped in the road with its driver in his seat.</summary>
@@ -427,5 +502,26 @@ internal sealed class SignFinder : IFaceSink
         float width = corners[0].Position.Flat.DistanceTo(corners[2].Position.Flat);
         if (width > 10f && middle.Y > CityLevels.Pavement + 15f)
             Found.Add((middle - Vector3.Up * (Legs + width / BoardAspect / 2f), normal.Flat.Normalized));
+    }
+}
+
+/// <summary>Finds the fourth platform from the bottom of each fire escape: a flat floor a metre deep, so high above the pavement.</summary>
+internal sealed class FireEscapeFinder : IFaceSink
+{
+    /// <summary>Metres from the pavement to the top of the fourth platform.</summary>
+    private const float FourthPlatform = 15f;
+
+    /// <summary>The middle of each platform's top, and the level direction across its depth.</summary>
+    public List<(Vector3 Middle, Vector3 Deep)> Found { get; } = [];
+
+    public void Add(Sight sight, Coating coating, Vector3 normal, ReadOnlySpan<FaceCorner> corners)
+    {
+        if (normal.Y < 0.9f || corners.Length != 4)
+            return;
+        Vector3 middle = (corners[0].Position + corners[2].Position) / 2f;
+        (Vector3 one, Vector3 other) = (corners[1].Position - corners[0].Position, corners[2].Position - corners[1].Position);
+        Vector3 deep = one.Length() < other.Length() ? one : other;
+        if (MathF.Abs(deep.Length() - 1f) < 0.02f && MathF.Abs(middle.Y - CityLevels.Pavement - FourthPlatform) < 0.05f)
+            Found.Add((middle, deep.Normalized));
     }
 }

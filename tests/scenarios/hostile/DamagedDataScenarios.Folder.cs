@@ -35,7 +35,7 @@ public sealed partial class DamagedDataScenarios
     private const string AppIcon = "LinkMainMenu_0.png";
     private const string LibraryFile = "library.txt";
     private const string ConsentFile = "ad-consent.txt";
-    private const string MainSetAside = "preferences.json is damaged and has been set aside as preferences.json.damaged-1.";
+    private const string NameSetAside = "holds a name that the game cannot read and has been set aside";
     private static readonly string[] Both = [Main, Backup];
 
     /// <summary>A weapon flag of the old format, which only the conversion of an old save reads.</summary>
@@ -50,7 +50,8 @@ public sealed partial class DamagedDataScenarios
     /// </summary>
     private static readonly Dictionary<string, Case> FolderCases = new()
     {
-        ["a number out of range"] = new(folder => folder.Spoil("Money", "1e300"), Told: "\"Money\" is a number", Spoils: ["Money"]),
+        ["a number out of range"] =
+            new(folder => folder.Spoil("ShadowQuality", "1e300"), Told: "\"ShadowQuality\" is a number", Spoils: ["ShadowQuality"]),
         ["a null"] = new(folder => folder.Spoil("Gems", "null"), Told: "\"Gems\" is null", Spoils: ["Gems"]),
         ["a list"] = new(folder => folder.Spoil("VersionKey", "[1, 3]"), Told: "\"VersionKey\" is a list", Spoils: ["VersionKey"]),
         ["an object"] = new(folder => folder.Spoil("Spins", "{ \"spins\": 1 }"), Told: "\"Spins\" is an object", Spoils: ["Spins"]),
@@ -74,30 +75,34 @@ public sealed partial class DamagedDataScenarios
             new(_ => { }, folder => folder.MakePipeOf("running.lock", andWrite: true), LockRemade, Spoils: ["Spins"]),
 
         // Text that the reader refuses: the copy is damaged, and costs nothing while the other one is whole.
-        ["a key that is half a character, in the main copy"] = new(folder => folder.Insert(Main, "\"\\ud800x\": 1"), Told: MainSetAside),
+        ["a key that is half a character, in the main copy"] =
+            new(folder => folder.Insert(Main, "\"\\ud800x\": 1"), Told: $"{Main} {NameSetAside}"),
         ["a key that is half a character, in both copies"] =
-            new(folder => folder.Insert(Both, "\"\\ud800x\": 1"), Told: "holds a name that the game cannot read"),
-        ["a broken byte in a text, in the main copy"] = new(folder => folder.Spoil(Main, "VersionKey", BrokenText), Told: MainSetAside),
+            new(folder => folder.Insert(Both, "\"\\ud800x\": 1"), Told: $"{Backup} {NameSetAside}"),
+        ["a broken byte in a text, in the main copy"] =
+            new(folder => folder.Spoil(Main, "VersionKey", BrokenText), Told: FromOlder("VersionKey")),
         ["a broken byte in a text, in both copies"] = new(
             folder => folder.Spoil(Both, "VersionKey", BrokenText), Told: "\"VersionKey\" is a text with broken", Spoils: ["VersionKey"]),
         ["a broken byte in a key, in both copies"] =
-            new(folder => folder.Insert(Both, BrokenName), Told: "holds a name that the game cannot read"),
+            new(folder => folder.Insert(Both, BrokenName), Told: $"{Backup} {NameSetAside}"),
 
         // One copy holds what the other cannot give: nothing is lost.
         ["a text for the money in the main copy"] =
-            new(folder => folder.Spoil(Main, "v1_3_MoneyPlayerInfo", "\"plain text\""u8.ToArray()), Told: UsedFrom("v1_3_MoneyPlayerInfo")),
+            new(folder => folder.Spoil(Main, "v1_3_MoneyPlayerInfo", "\"plain text\""u8.ToArray()), Told: FromOlder("v1_3_MoneyPlayerInfo")),
         ["a text for a value that nothing reads in the run, in the main copy"] = new(
-            folder => folder.Spoil(Main, UnreadFlag, "\"plain text\""u8.ToArray()), Told: UsedFrom(UnreadFlag)),
-        ["the money twice in the main copy, first as a text"] = new(
-            folder => folder.Insert(Main, "\"v1_3_MoneyPlayerInfo\": \"plain text\""),
-            Told: UsedFrom("v1_3_MoneyPlayerInfo", Main)),
+            folder => folder.Spoil(Main, UnreadFlag, "\"plain text\""u8.ToArray()), Told: FromOlder(UnreadFlag)),
+        ["a text for a plain number that nothing reads before a save, in the main copy"] =
+            new(folder => folder.Spoil(Main, "Gems", "\"lots\""u8.ToArray()), Told: FromOlder("Gems")),
+
+        // As any reader of JSON takes a name given twice, the last member of it counts.
+        ["the money twice in the main copy, first as a text"] = new(folder => folder.Insert(Main, "\"v1_3_MoneyPlayerInfo\": \"plain text\"")),
         ["a null in the main copy and a list in the last good one"] = new(
             folder =>
             {
                 folder.Spoil(Main, "Gems", "null"u8.ToArray());
                 folder.Spoil(Backup, "Spins", "[1]"u8.ToArray());
             },
-            Told: "\"Gems\" in preferences.json is null, which the game cannot read; the one in preferences.backup.json is used."),
+            Told: FromOlder("Gems")),
 
         // As an editor saves it: a byte-order mark and the line ends of another system, or its "Unicode". It is text like any other.
         ["a byte-order mark in the main copy"] = new(folder => folder.AsAnEditorSavesIt(Main)),
@@ -233,10 +238,10 @@ public sealed partial class DamagedDataScenarios
         var alone = new MemoryFolder();
         alone.Write(Main, bytes);
         var log = new MemoryLog();
-        _ = new Preferences(alone, log);
+        IReadOnlyCollection<string> keys = new Storage(alone, log).Preferences.Keys;
         Assert.True(log.Messages.Count() == 0, $"{copy}: {string.Join(' ', log.Messages)}");
         using var document = JsonDocument.Parse(bytes);
-        return document.RootElement.EnumerateObject()
+        return document.RootElement.EnumerateObject().Where(member => keys.Contains(member.Name))
             .ToDictionary(member => member.Name, member => Convert.ToHexString(JsonMarshal.GetRawUtf8Value(member.Value)));
     }
 
@@ -261,9 +266,8 @@ public sealed partial class DamagedDataScenarios
         return keys;
     }
 
-    /// <summary>The one line that tells of a value of the main copy that cannot be read, and was taken from another member.</summary>
-    private static string UsedFrom(string key, string from = Backup) =>
-        $"\"{key}\" in {Main} cannot be read; {(from == Main ? "another one in" : "the one in")} {from} is used.";
+    /// <summary>The one line that tells of a value of the main copy that cannot be read, and was taken from the last good copy.</summary>
+    private static string FromOlder(string key) => $"cannot be read in {Main} are taken from the older copy, {Backup}: \"{key}\".";
 
     private static string Unreadable(string name) =>
         $"{name} is in no encoding that the game reads (UTF-8, or UTF-16 or UTF-32 after a byte-order mark) and has been set aside as " +

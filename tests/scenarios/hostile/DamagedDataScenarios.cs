@@ -31,8 +31,8 @@ public sealed partial class DamagedDataScenarios
     public void OneSpoiltValueCostsNothingElse()
     {
         MemoryFolder played = Played.Value;
-        var saved = new Preferences(played, new MemoryLog());
-        List<(string Name, Action<MemoryFolder> Spoil)> cases = [.. SpoiltValues(saved), .. SpoiltFiles(played)];
+        var saved = new Storage(played, new MemoryLog()).Preferences;
+        List<(string Name, Action<MemoryFolder> Spoil)> cases = [.. SpoiltValues(saved, Texts(played)), .. SpoiltFiles(played)];
         if (Environment.GetEnvironmentVariable("BREAKWATER_ALL_DAMAGE") is null)
         {
             var random = new RandomStream(1);
@@ -74,11 +74,12 @@ public sealed partial class DamagedDataScenarios
     }
 
     /// <summary>The first element of an array stands for all. The old format's weapon flags are never read again.</summary>
-    private static IEnumerable<(string, Action<MemoryFolder>)> SpoiltValues(Preferences saved) =>
+    /// <param name="texts">The keys that hold texts, which are spoilt as texts; the others hold whole numbers.</param>
+    private static IEnumerable<(string, Action<MemoryFolder>)> SpoiltValues(Preferences saved, HashSet<string> texts) =>
         from key in saved.Keys.Order(StringComparer.Ordinal).DistinctBy(key => key.TrimEnd("-0123456789".ToCharArray()))
         where !Enum.GetNames<WeaponNameList>().Any(weapon => key == $"v1_3_{weapon}")
-        let isText = saved.GetString(key).Length > 0
-        let text = isText ? saved.GetString(key) : saved.GetInt(key).ToString(CultureInfo.InvariantCulture)
+        let isText = texts.Contains(key)
+        let text = saved.GetString(key)
         from damage in Damage.All
         let spoilt = damage.Apply(text)
         where spoilt != text
@@ -91,9 +92,16 @@ public sealed partial class DamagedDataScenarios
         from damage in Damage.All
         select ($"{name} {damage.Name}", (Action<MemoryFolder>)(folder => folder.WriteText(name, damage.Apply(played.ReadText(name)!))));
 
+    private static HashSet<string> Texts(MemoryFolder played)
+    {
+        using var document = System.Text.Json.JsonDocument.Parse(played.Read("preferences.json"));
+        return [.. document.RootElement.EnumerateObject()
+            .Where(member => member.Value.ValueKind == System.Text.Json.JsonValueKind.String).Select(member => member.Name)];
+    }
+
     private static void Store(MemoryFolder folder, string key, string value, bool asText)
     {
-        var preferences = new Preferences(folder, new MemoryLog());
+        var preferences = new Storage(folder, new MemoryLog()).Preferences;
         if (!asText && int.TryParse(value, CultureInfo.InvariantCulture, out int number))
             preferences.SetInt(key, number);
         else

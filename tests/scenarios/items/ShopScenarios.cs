@@ -286,16 +286,16 @@ public sealed class ShopScenarios
         play.Until(() => play.Reads($"Dune Hopper {said}"), within: 3f, awaited: "word of the jeep");
         Assert.False(play.Reads(unsaid));
 
-        // A vehicle at the garage, out of the city's live sectors, goes back to its pool at once, and comes again as the hero comes near.
         ControlableObjectRespawner garage = GarageManager.Instance.MainRespawner;
-        Vector3 jeepAt = garage.GetControlledObject()?.Position ?? Places.GarageBay.Position;
         if (!roomInSight)
         {
+            // A vehicle at the garage, out of the city's live sectors, goes back to its pool at once, and comes again as the hero comes near.
             play.StandAt(Places.GarageBay.Moved(right: -4f)).Until(() => garage.GetControlledObject() != null, within: 5f);
             Assert.InRange(garage.GetControlledObject()!.Position.DistanceTo(Places.GarageBay.Position), 0f, 1f);
             return;
         }
 
+        Vector3 jeepAt = garage.GetControlledObject()!.Position;
         Camera camera = CameraManager.Instance.NexaCamera;
         Vector3 seen = camera.WorldToViewport(jeepAt + Vector3.Up);
         bool beyondTheHero = Vector3.Dot(jeepAt - play.Position, camera.Object.Forward.Flat) > 0f;
@@ -392,12 +392,14 @@ public sealed class ShopScenarios
                 play.Select(button.GameItem);
                 if (play.Shows("BuyPanel/BUY"))
                     PickASlot(play.Click("BuyPanel/BUY"));
-                if (!InUse(button) && Offer() == "EQUIP")
+                bool putOn = !InUse(button) && Offer() == "EQUIP";
+                if (putOn)
                     PickASlot(play.Click("Equip"));
                 bool inUse = InUse(button);
                 if (inUse)
                     play.Picture($"in-use-{tab.Object.Name}-{posture}");
                 string what = $"{button.Object.Name} in {tab.Object.Name}, {posture}";
+                Assert.False(putOn && !inUse, $"{what}: EQUIP leaves it unused.");
                 Assert.False(inUse ? Offer() == "EQUIP" : Offer() == "UNEQUIP", $"{what}: the tile and the panel's {Offer()} disagree.");
                 if (!inUse)
                     continue;

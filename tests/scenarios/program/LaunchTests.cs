@@ -81,7 +81,7 @@ public sealed class LaunchTests : IDisposable
         Assert.False(first.Preferences.Finish());
         var found = new MemoryFolder();
         found.Write("preferences.json", File.ReadAllBytes(Path.Combine(folder, "preferences.json")));
-        Assert.Equal(550, new Preferences(found, new MemoryLog()).GetInt("Money"));
+        Assert.Equal(550, new Storage(found, new MemoryLog()).Preferences.GetInt("Money"));
         second.Preferences.SetInt("Money", 600);
         Assert.True(second.Preferences.Finish());
     }
@@ -193,7 +193,7 @@ public sealed class LaunchTests : IDisposable
             }
 
             var log = new MemoryLog();
-            var found = new Preferences(new DiskFolder(folder), log);
+            var found = new Storage(new DiskFolder(folder), log).Preferences;
             Assert.Empty(log.Messages);
             Assert.Equal(SaveStorm.KeyCount, found.Keys.Count);
             Assert.InRange(Assert.Single(found.Keys.Select(key => found.GetInt(key)).Distinct()), saved, int.MaxValue);

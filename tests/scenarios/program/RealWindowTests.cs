@@ -35,7 +35,7 @@ public sealed class RealWindowTests : IDisposable
             signal.WaitForExit();
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain("ERROR", game.Errors);
-        Assert.Equal("Yes", new Preferences(new DiskFolder(folder), new MemoryLog()).GetString("PPAccepted"));
+        Assert.Equal("Yes", new Storage(new DiskFolder(folder), new MemoryLog()).Preferences.GetString("PPAccepted"));
     }
 
     /// <summary>The data folder is gone for good while playing, so that the last saves fail: said once, and told by the exit.</summary>
@@ -66,7 +66,7 @@ public sealed class RealWindowTests : IDisposable
     [AsRootFact]
     public void AGameThatCanSaveOnlyItsLastGoodCopyLosesNothingAndEndsWell()
     {
-        var saved = new Preferences(new DiskFolder(folder), new MemoryLog());
+        var saved = new Storage(new DiskFolder(folder), new MemoryLog()).Preferences;
         saved.SetInt("Spins", 10);
         saved.Finish();
         string main = Path.Combine(folder, "preferences.json");
@@ -89,8 +89,8 @@ public sealed class RealWindowTests : IDisposable
         string[] lines = File.ReadAllLines(Path.Combine(folder, "breakwater.log"));
         string told = Assert.Single(lines, line => line.Contains("could not be saved", StringComparison.Ordinal));
         Assert.StartsWith("WARNING preferences.json could not be saved: it can be neither replaced nor set aside", told);
-        // Each start counts one more spin, and the next start takes it from the last good copy, which it writes into the main one.
-        var next = new Preferences(new DiskFolder(folder), new MemoryLog());
+        // Each start counts one more spin, and the next start takes it from the last good copy, whose save is numbered higher.
+        var next = new Storage(new DiskFolder(folder), new MemoryLog()).Preferences;
         Assert.True(next.Finish());
         Assert.Equal(11, next.GetInt("Spins"));
     }
@@ -114,7 +114,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal("", game.Errors);
         Assert.DoesNotContain(File.ReadAllLines(log), line => line.StartsWith("ERROR", StringComparison.Ordinal) || line.StartsWith(' '));
-        Assert.True(new Preferences(new DiskFolder(folder), new MemoryLog()).Has("VersionKey"));
+        Assert.True(new Storage(new DiskFolder(folder), new MemoryLog()).Preferences.Has("VersionKey"));
     }
 
     private static bool IsPaper(Texture screen, Vector2 point) =>

@@ -23,6 +23,7 @@ public sealed class WholeStoryScenario
         Assert.Equal(["Steal a car 2"], QwestProfile.QwestStatus.Keys);
         Assert.Equal("Tasko", Assert.Single(GameEventManager.Instance.availableQwests).Name);
         Assert.Same(play.Hero.Object, MiniMap.Instance.Target);
+        SoakTests.AssertEveryKeyIsNamed(play.World.Platform);
     }
 
     /// <summary>Half an hour of driving takes much less time to compute in quiet streets.</summary>

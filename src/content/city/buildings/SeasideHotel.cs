@@ -30,7 +30,6 @@ internal static class SeasideHotel
     private static void Balconies(Mason mason, Vector2 plan, int floors, Color accent, bool split)
     {
         using var sight = mason.Seen(Sight.Middle);
-        using var thin = mason.With(Coating.Thin);
         for (int floor = 0; floor < floors; floor++)
         {
             float y = Storeys.GroundFloor + floor * Storeys.Floor + 0.25f;
@@ -38,6 +37,8 @@ internal static class SeasideHotel
                 Storeys.Balcony(mason, new(plan.X * x, y, plan.Y / 2f), plan.X * (split ? 0.38f : 0.94f), White, split ? White : accent);
         }
 
+        // A climber between the balconies passes through the fin, as through them.
+        using var thin = mason.With(Coating.Thin);
         if (split)
             mason.Box(new(0f, Storeys.GroundFloor + 0.2f, plan.Y / 2f), new(1.8f, floors * Storeys.Floor + 1.2f, 1.2f), accent);
     }

@@ -46,7 +46,7 @@ internal sealed class QuarterMesher : IFaceSink
             (Coating.Lamplight, _) => Stratum.Lamplight,
 
             // Textured faces are few, and are kept out of the strata that are merged by sector, where each would cost a draw call.
-            (Coating.Sign or Coating.Thin, _) => Stratum.Markings,
+            (Coating.Sign or Coating.Thin, _) => Stratum.Signs,
             (Coating.Facade or Coating.CurtainWall, _) => Stratum.Buildings,
             (Coating.Paving or Coating.Grain, _) => Stratum.Ground,
             (_, Sight.Near) => Stratum.Details,

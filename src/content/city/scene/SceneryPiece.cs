@@ -6,6 +6,9 @@ internal enum Stratum
     Ground,
     Buildings,
     Markings,
+
+    /// <summary>Signs, and the thin scenery drawn with them, which give way to the view of the hero.</summary>
+    Signs,
     Lamplight,
     Fittings,
     Details,
@@ -25,13 +28,13 @@ internal readonly record struct SceneryPiece(Stratum Stratum, int Sector)
     public float Range => Stratum switch
     {
         Stratum.Details or Stratum.Shade => 80f,
-        Stratum.Markings => 200f,
+        Stratum.Markings or Stratum.Signs => 200f,
         Stratum.Fittings => 250f,
         Stratum.Lamplight => 300f,
         _ => float.PositiveInfinity,
     };
 
-    public bool CastsShadow => Stratum is Stratum.Buildings or Stratum.Fittings;
+    public bool CastsShadow => Stratum is Stratum.Buildings or Stratum.Signs or Stratum.Fittings;
 
     public static SceneryPiece Of(Stratum stratum, int sector) => new(stratum, stratum >= Stratum.Fittings ? sector : 0);
 }

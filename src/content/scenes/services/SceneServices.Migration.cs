@@ -11,7 +11,6 @@ public static partial class SceneServices
     /// </summary>
     public static void Migration()
     {
-        BaseProfile.TakeReadableValues();
         const int AboveTheMenu = 50;
         new SceneObject("PlayerStoreProfile").Add<PlayerStoreProfile>();
         Canvas canvas = Kit.Canvas("Migration", order: AboveTheMenu);

@@ -6,7 +6,7 @@ using System.Diagnostics.CodeAnalysis;
 /// </summary>
 public static partial class BaseProfile
 {
-    private const string KeyPrefix = "v1_3_";
+    internal const string KeyPrefix = "v1_3_";
     private const string LengthSuffix = "Length";
 
     /// <summary>No array of the game comes near this; a greater count is damage, and must not be allocated.</summary>
@@ -37,23 +37,22 @@ public static partial class BaseProfile
         set => StoreValue(value, nameof(SkipTraining));
     }
 
-    /// <summary>
-    /// Where a value of the profile cannot be read and the preference files hold another that can, that one is taken now, and saved.
-    /// It belongs before the first save of a start, so that a value that nothing reads in the run is never lost with the copy that held it.
-    /// </summary>
-    public static void TakeReadableValues() => Preferences.Current.TakeReadableTexts(KeyPrefix, text => Parse(text) is not null);
+    /// <summary>What each value of the profile is kept as in the preferences: a text that reads as tagged JSON.</summary>
+    internal static readonly PreferenceKind Kind = PreferenceKind.TextThat(text => TryParse(text, out _));
 
     public static void StoreValue<T>(T value, string key) =>
         Preferences.Current.SetString(KeyPrefix + key, ZentroSerializier.JSONSerialize(value));
 
     /// <summary>
-    /// Reads a value; where there is none, stores the default and returns it. It parses text, so do not call it every frame.
+    /// Reads a value; where there is none, stores the default and returns it. A value that cannot be read gives the default too, but
+    /// stays as it stands until play changes it. It parses text, so do not call it every frame.
     /// </summary>
     public static T ResolveValue<T>(string key, T defaultValue)
     {
-        if (TryRead(key, out T? value))
+        if (TryRead(key, out T? value, out bool isKept))
             return value;
-        StoreValue(defaultValue, key);
+        if (!isKept)
+            StoreValue(defaultValue, key);
         return defaultValue;
     }
 
@@ -126,38 +125,44 @@ public static partial class BaseProfile
         return false;
     }
 
-    /// <summary>
-    /// Where the text in use cannot be read, the preferences give another that their files hold for the key, if one can be, and say so;
-    /// a preference that is no text at all they have reported themselves.
-    /// </summary>
-    private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value)
-    {
-        (T? read, bool found) = (default, false);
-        string text = Preferences.Current.GetString(KeyPrefix + key, candidate => found = TryParse(candidate, out read));
-        value = read;
-        if (!found && text.Length > 0)
-            Log.Warning($"The saved value {key} cannot be read, and counts as missing.");
-        return found;
-    }
+    private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value) => TryRead(key, out value, out _);
 
-    private static bool TryParse<T>(string text, [NotNullWhen(true)] out T? value)
+    /// <param name="isKept">
+    /// The key holds something that cannot be read as a <typeparamref name="T"/>, which is kept as it stands, and said once. The
+    /// preferences have taken it from their other copy already where that one could be read.
+    /// </param>
+    private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value, out bool isKept)
     {
-        object? stored = Parse(text);
+        // A preference that is no text at all the preferences have told of themselves, and give as none.
+        string text = Preferences.Current.GetString(KeyPrefix + key);
+        bool isNone = TryParse(text, out object? stored) ? stored is null : !HasKey(key);
         if (stored != null && TypeTable.IsSimple(stored.GetType()))
             stored = TaggedReader.ConvertSimple(stored, typeof(T));
         value = stored is T fitting ? fitting : default;
+        isKept = stored is not T && !isNone;
+        if (isKept && text.Length > 0)
+        {
+            Notices.Current.Tell(
+                "saved value " + key, LogLevel.Warning, $"The saved value {key} cannot be read, and counts as missing.");
+        }
+
         return stored is T;
     }
 
-    private static object? Parse(string text)
+    /// <returns>Whether the text reads as tagged JSON, which may stand for none.</returns>
+    private static bool TryParse(string text, out object? value)
     {
+        value = null;
+        if (text.Length == 0)
+            return false;
         try
         {
-            return text.Length == 0 ? null : ZentroSerializier.JSONDeserialize(text);
+            value = ZentroSerializier.JSONDeserialize(text);
+            return true;
         }
         catch (FormatException)
         {
-            return null;
+            return false;
         }
     }
 

@@ -6,7 +6,10 @@ public sealed class VehicleSelected : Component
     public string vehicleCategory = "";
     public string selected = "selected";
 
-    private string Key => "VehicleSelected" + vehicleCategory;
+    /// <summary>The preference of each category begins so, and holds a text.</summary>
+    internal const string KeyPrefix = "VehicleSelected";
+
+    private string Key => KeyPrefix + vehicleCategory;
 
     protected override void OnEnabled()
     {

@@ -51,6 +51,8 @@ public sealed partial class PlayerInfoManager
 
         public bool AvaibleToSave() => lastValueChange < 0 || currentValue - lastSavedValue >= changeToSave;
 
+        public bool IsUnsaved => currentValue != lastSavedValue;
+
         public void OnValueSave() => lastSavedValue = currentValue;
 
         public void ChangeCurrentValue(int amount, bool useVipMultipler)

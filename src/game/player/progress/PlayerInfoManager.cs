@@ -61,12 +61,16 @@ public sealed partial class PlayerInfoManager : Component
 
     public void AddSpendMoney(int money) => TotalSpentMoney += money;
 
+    /// <summary>Each value that has changed since it was read or saved: one that could not be read stays as it stands until then.</summary>
     public void SaveAllInfoValues()
     {
         if (Service<PlayerInfoManager>.Current != this)
             return;
-        foreach (var (type, item) in InfoItems)
+        foreach (var (type, item) in InfoItems.Where(pair => pair.Value.IsUnsaved))
+        {
             BaseProfile.StoreValue(item.Value, KeyOf(type));
+            item.OnValueSave();
+        }
     }
 
     protected override void OnCreated()
@@ -124,6 +128,7 @@ public sealed partial class PlayerInfoManager : Component
         {
             var item = InfoItems[type] = ItemDefaultValues(type);
             item.Value = BaseProfile.ResolveValue(KeyOf(type), item.Value);
+            item.OnValueSave();
         }
     }
 

@@ -10,5 +10,8 @@ public sealed class RewradedConfigurations
     /// <summary>As in "2/5".</summary>
     public string Progress => $"{CurrentCount}/{TargetCount}";
 
-    internal string Key => $"{Rewarded_Type}Count";
+    internal string Key => KeyOf(Rewarded_Type);
+
+    /// <summary>The preference that counts the ads watched for a pack.</summary>
+    internal static string KeyOf(RewardedType type) => $"{type}Count";
 }
