@@ -71,31 +71,35 @@ public sealed class DataHome : IDisposable
         files.LetGo();
     }
 
-    /// <summary>The system lets go of the lock when the process ends, however it ends, so a crash never leaves the folder barred.</summary>
+    /// <summary>
+    /// In one step, so that nothing else meets the lock of another copy first. A folder at the name is set aside, as anywhere in the
+    /// folder; a link or a pipe there is removed, and the lock made anew.
+    /// </summary>
     /// <exception cref="LaunchException">Another copy holds it, or it cannot be had; why, in plain words.</exception>
     private void Hold()
     {
-        // A link or a pipe planted at the name would be followed out of the folder or hold the start, and a folder there would bar it:
-        // the lock is only ever an empty file of its own.
-        string? why = Data.TryAppend(LockFile, []);
-        if (why is null)
+        for (bool cleared = false; ; cleared = true)
         {
+            string why;
             try
             {
-                files.Hold(LockFile);
-                return;
-            }
-            catch (IOException error) when (DataFolderException.IsHeldByAnother(error))
-            {
+                if (files.Hold(LockFile))
+                    return;
                 throw new LaunchException($"Another copy of {GameInfo.Title} is already running on {folder}.");
+            }
+            catch (DataFolderException error) when (error.IsInTheWay && !cleared)
+            {
+                if (Data.TrySetAside(LockFile, $"cannot be used ({error.Message})") is not { } stuck)
+                    continue;
+                why = $"{error.Message}, and cannot be set aside ({stuck})";
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                why = DataFolderException.ReasonFor(error);
+                why = DataFolderException.ReasonFor(error, folder);
             }
-        }
 
-        throw new LaunchException($"Cannot use the data folder {folder}, as its lock file {LockFile} cannot be opened: {why}.");
+            throw new LaunchException($"Cannot use the data folder {folder}, as its lock file {LockFile} cannot be opened: {why}.");
+        }
     }
 
     /// <summary>The last start's log goes beside the new one, in place of the one before it; failing that, it is begun anew.</summary>
@@ -128,7 +132,7 @@ public sealed class DataHome : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new LaunchException(
-                $"Cannot use the data folder {folder}, as its log {LogFile} cannot be begun: {DataFolderException.ReasonFor(error)}.");
+                $"Cannot use the data folder {folder}, as its log {LogFile} cannot be begun: {DataFolderException.ReasonFor(error, folder)}.");
         }
     }
 

@@ -51,13 +51,12 @@ public sealed class FileLog(string path, TextWriter? errors = null, IDataFolder?
                 Echo(line[..FirstLineLength(line)]);
             try
             {
-                file.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
+                RegularFile.Write(file, System.Text.Encoding.UTF8.GetBytes(line + "\n"));
                 failing = false;
             }
             catch (Exception error)
             {
-                // A full disk or a limit on the file's size costs the log, not the game. The runtime reports the limit as an
-                // ArgumentOutOfRangeException, so any failure counts.
+                // A full disk or a limit on the file's size costs the log, not the game, and so does anything else.
                 lost++;
                 why = DataFolderException.ReasonFor(error);
                 if (!failing)
@@ -67,12 +66,15 @@ public sealed class FileLog(string path, TextWriter? errors = null, IDataFolder?
         }
     }
 
-    /// <summary>Begins the file anew where it has vanished with its folder, as the lines written since then went nowhere.</summary>
+    /// <summary>
+    /// Goes on in the file at its name where the folder has been made again, or its lock was gone, as the lines written since then may
+    /// have gone nowhere; where the file is still there, it keeps what it holds.
+    /// </summary>
     private void Reopen()
     {
         try
         {
-            FileStream fresh = Begin(path);
+            FileStream fresh = RegularFile.OpenToAppend(path);
             file.Dispose();
             file = fresh;
         }

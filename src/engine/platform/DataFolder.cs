@@ -4,14 +4,15 @@ namespace Breakwater.Engine;
 /// The one way into the data folder, for the game and for the program around it. Whatever stands at a name where the game keeps a
 /// file and cannot be used (a folder, a pipe, a file far too large, one that the game may not read) is set aside beside it, where
 /// nothing of the game will overwrite it, and counts as missing, so that a new file takes its place; that is said in one plain line.
-/// Whatever the folder throws is a failure of the read or the write, told and never passed on. A failure of the moment (a fault of the
+/// What the system reports is a failure of the read or the write, told and never passed on. A failure of the moment (a fault of the
 /// disk, too many files open, a file in use) says nothing of the file, which may read whole the next time: it is told, and what stands
-/// there is left alone. A save that fails is told once, in the words of its file's <see cref="FileUse"/>, until one succeeds. It may
+/// there is left alone. Anything else thrown below is a fault of the game's own: it is told once for each file as an error, and the
+/// file is left alone too. A save that fails is told once, in the words of its file's <see cref="FileUse"/>, until one succeeds. It may
 /// be called from any thread.
 /// </summary>
 public sealed class DataFolder : IShared
 {
-    private const string Reading = "reading ", Moving = "setting aside ";
+    private const string Reading = "reading ", Moving = "setting aside ", Faulting = "fault with ";
 
     private readonly IDataFolder files;
     private readonly Notices notices;
@@ -39,6 +40,11 @@ public sealed class DataFolder : IShared
         try
         {
             return files.Read(name, limit);
+        }
+        catch (Exception fault) when (!IsTheSystems(fault))
+        {
+            passing = Fault(name, "read", fault);
+            return null;
         }
         catch (Exception error)
         {
@@ -106,8 +112,8 @@ public sealed class DataFolder : IShared
         _ => "removed",
     };
 
-    /// <returns>Null once it has been set aside and said; otherwise why not.</returns>
-    private string? TrySetAside(string name, string what)
+    /// <returns>Null once it has been set aside and said; otherwise why not, for the caller to tell.</returns>
+    public string? TrySetAside(string name, string what)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(candidate => !files.Exists(candidate));
         try
@@ -116,7 +122,7 @@ public sealed class DataFolder : IShared
         }
         catch (Exception error)
         {
-            return DataFolderException.ReasonFor(error);
+            return IsTheSystems(error) ? DataFolderException.ReasonFor(error) : Fault(name, "set aside", error);
         }
 
         notices.Settle(Moving + name);
@@ -156,9 +162,17 @@ public sealed class DataFolder : IShared
             }
             catch (Exception error)
             {
-                return DataFolderException.ReasonFor(error);
+                return IsTheSystems(error) ? DataFolderException.ReasonFor(error) : Fault(name, Verb(how), error);
             }
         }
+    }
+
+    private static bool IsTheSystems(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private string Fault(string name, string verb, Exception fault)
+    {
+        notices.Tell(Faulting + name, LogLevel.Error, $"{name} could not be {verb}, for a fault of the game, and is left as it is: {fault}");
+        return $"a fault of the game ({fault.GetType().Name})";
     }
 
     // Files of one use share a line, so that a full disk costs the promotions one and not one an icon: only the file told of ends it.

@@ -30,6 +30,12 @@ public sealed class DataFolderException : IOException
     /// <summary>The reason for any failure of the file system, in plain words.</summary>
     public static string ReasonFor(Exception error) => ReasonFor(error, RunningSystem);
 
+    /// <summary>As met in the folder given, whose disk may be full only of files, with room left: that is said as it is.</summary>
+    public static string ReasonFor(Exception error, string folder) =>
+        error is IOException { HResult: var code } && TroubleOf(code, RunningSystem) == Trouble.Full && RegularFile.CanTakeNoMoreFiles(folder)
+            ? "the disk can take no more files"
+            : ReasonFor(error);
+
     /// <summary>As on the system given, whose runtime numbers failures in its own way.</summary>
     public static bool IsPassingFailure(Exception? error, OSPlatform system) => error switch
     {
@@ -44,12 +50,10 @@ public sealed class DataFolderException : IOException
         DataFolderException known => known.Message,
         DirectoryNotFoundException => "the data folder is gone",
         UnauthorizedAccessException => "the system does not allow it",
-
-        // What .NET throws on Linux where the system refuses a file so large (EFBIG), as under a limit on the size of files.
-        ArgumentOutOfRangeException => "the system allows no file so large",
         IOException io => TroubleOf(io.HResult, system) switch
         {
             Trouble.Full => "the disk is full",
+            Trouble.TooLarge => "the system allows no file so large",
             Trouble.ReadOnly => "the disk is read-only",
             Trouble.Fault => "the disk reported a fault",
             Trouble.TooManyOpen => "too many files are open",
@@ -60,17 +64,6 @@ public sealed class DataFolderException : IOException
         _ => "the system refused it (" + SystemWords(error.Message) + ")",
     };
 
-    /// <inheritdoc cref="IsHeldByAnother(IOException, OSPlatform)"/>
-    public static bool IsHeldByAnother(IOException error) => IsHeldByAnother(error, RunningSystem);
-
-    /// <summary>
-    /// The refusal of a lock file that another process holds: EWOULDBLOCK, which is 11 on Linux and 35 on macOS, or a sharing or a lock
-    /// violation on Windows. Anything else (a full disk, a fault of the disk) is the file's own trouble.
-    /// </summary>
-    public static bool IsHeldByAnother(IOException error, OSPlatform system) => system == OSPlatform.Windows
-        ? TroubleOf(error.HResult, system) is Trouble.InUse
-        : error.HResult == (system == OSPlatform.OSX || system == OSPlatform.FreeBSD ? 35 : 11);
-
     /// <summary>What an error number of the system says, as the runtime reports it there.</summary>
     private static Trouble TroubleOf(int code, OSPlatform system)
     {
@@ -80,7 +73,7 @@ public sealed class DataFolderException : IOException
         return table.GetValueOrDefault(code);
     }
 
-    private static OSPlatform RunningSystem => OperatingSystem.IsWindows() ? OSPlatform.Windows
+    internal static OSPlatform RunningSystem => OperatingSystem.IsWindows() ? OSPlatform.Windows
         : OperatingSystem.IsMacOS() || OperatingSystem.IsIOS() ? OSPlatform.OSX
         : OperatingSystem.IsFreeBSD() ? OSPlatform.FreeBSD
         : OSPlatform.Linux;
@@ -93,6 +86,7 @@ public sealed class DataFolderException : IOException
         (Trouble.InUse, [16]),
         (Trouble.Passing, [4, 11, 12, 110, 116]),
         (Trouble.Full, [28, 122]),
+        (Trouble.TooLarge, [27]),
         (Trouble.ReadOnly, [30]),
         (Trouble.Folder, [21, 39]));
 
@@ -104,6 +98,7 @@ public sealed class DataFolderException : IOException
         (Trouble.InUse, [16]),
         (Trouble.Passing, [4, 35, 12, 60, 70]),
         (Trouble.Full, [28, 69]),
+        (Trouble.TooLarge, [27]),
         (Trouble.ReadOnly, [30]),
         (Trouble.Folder, [21, 66]));
 
@@ -116,6 +111,7 @@ public sealed class DataFolderException : IOException
         (Trouble.InUse, [32, 33]),
         (Trouble.Passing, [8, 14, 64, 121, 1450]),
         (Trouble.Full, [39, 112, 1295]),
+        (Trouble.TooLarge, [223]),
         (Trouble.ReadOnly, [19]),
         (Trouble.Folder, [145]));
 
@@ -139,6 +135,7 @@ public sealed class DataFolderException : IOException
         TooManyOpen,
         InUse,
         Full,
+        TooLarge,
         ReadOnly,
         Folder,
     }

@@ -1,9 +1,10 @@
 namespace Breakwater.Engine;
 
 /// <summary>
-/// A data folder on disk, which a process may hold for itself alone. If the folder vanishes while the game runs, the next write makes
-/// it again, holds it again if it was held, and says so once; whoever keeps a file open in it learns of that from
-/// <see cref="Remakes"/>. A folder that another process holds by then, having found it gone, is left to that one. Failures are
+/// A data folder on disk, which a process may hold for itself alone with a <see cref="FolderLock"/>. If the folder vanishes while the
+/// game runs, the next change makes it again; if it vanishes or its lock goes (as when another program empties it or puts an old copy
+/// back), it is held again before anything more is written, which is said once, and whoever keeps a file open in it or wrote one
+/// learns of it from <see cref="Remakes"/>. A folder that another process holds by then is left to that one. Failures are
 /// <see cref="DataFolderException"/>s, whose message is the reason in plain words.
 /// </summary>
 public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
@@ -16,8 +17,8 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
 
     private readonly Lock making = new();
 
-    /// <summary>The open lock file that holds the folder for this process, and its name; null while it is not held.</summary>
-    private (FileStream File, string Name)? held;
+    /// <summary>What holds the folder for this process; null while it is not held.</summary>
+    private FolderLock? held;
 
     private int remakes;
 
@@ -29,7 +30,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         get
         {
             lock (making)
-                return !Directory.Exists(path) || held is (FileStream file, string name) && !IsAtItsName(file, name);
+                return !Directory.Exists(path) || held is { IsGone: true };
         }
     }
 
@@ -80,7 +81,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         {
             File.Delete(temporaryPath);
             using var file = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
-            file.Write(bytes);
+            RegularFile.Write(file, bytes);
             file.Flush(flushToDisk: true);
         }
         catch
@@ -121,7 +122,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         long start = file.Position;
         try
         {
-            file.Write(bytes);
+            RegularFile.Write(file, bytes);
             file.Flush(flushToDisk: false);
         }
         catch (Exception error) when (IsSystemFailure(error))
@@ -169,21 +170,25 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     }
 
     /// <summary>
-    /// Holds the folder for this process alone with the lock file of the name, which no other process can open meanwhile. Where the
-    /// lock goes, with the folder or alone, it is held again before anything more is written, unless another process has it by then:
-    /// every change then fails, as the folder is that one's. The system lets go of it when the process ends, however it ends. Clear
-    /// the name first: whatever stands there is opened.
+    /// Holds the folder for this process alone with the lock file of the name. Where the lock goes, with the folder or alone, or is
+    /// replaced, it is held again before anything more is written, unless another process has it by then: every change then fails, as
+    /// the folder is that one's.
     /// </summary>
-    /// <exception cref="IOException">Another process holds it, or it cannot be opened: the system's own exception.</exception>
-    /// <exception cref="UnauthorizedAccessException">It may not be opened.</exception>
-    public void Hold(string name)
+    /// <returns>Whether it is held: not where another process holds it.</returns>
+    /// <exception cref="DataFolderException">A folder stands at the name, in the way.</exception>
+    /// <exception cref="IOException">It cannot be had, as <see cref="FolderLock.TryTake"/> tells.</exception>
+    public bool Hold(string name)
     {
-        FileStream file = OpenLock(name);
+        if (IsFolder(PathOf(name)))
+            throw new DataFolderException(name, "it is a folder", isInTheWay: true);
+        FolderLock? taken = FolderLock.TryTake(PathOf(name));
         lock (making)
         {
-            held?.File.Dispose();
-            held = (file, name);
+            held?.Dispose();
+            held = taken;
         }
+
+        return taken is not null;
     }
 
     /// <summary>Lets go of the lock file, for another copy of the game to have the folder.</summary>
@@ -191,7 +196,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     {
         lock (making)
         {
-            held?.File.Dispose();
+            held?.Dispose();
             held = null;
         }
     }
@@ -210,12 +215,8 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     /// <summary>A folder itself, not a link to one.</summary>
     private static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
 
-    /// <summary>
-    /// Anything that the runtime throws from a call to the system, which it does not always as an <see cref="IOException"/> (a file
-    /// larger than the system allows is an <see cref="ArgumentOutOfRangeException"/> on Linux), but not a name that is no plain name.
-    /// </summary>
-    private static bool IsSystemFailure(Exception error) =>
-        error is not (DataFolderException or ArgumentException { ParamName: "name" });
+    /// <summary>What the system reports, and is not yet said in plain words.</summary>
+    private static bool IsSystemFailure(Exception error) => error is UnauthorizedAccessException or IOException and not DataFolderException;
 
     private static void TryDelete(string file)
     {
@@ -241,7 +242,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
             {
                 try
                 {
-                    HoldStill(name);
+                    HoldAgain(name);
                     change();
                     return;
                 }
@@ -253,7 +254,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         }
         catch (Exception error) when (IsSystemFailure(error))
         {
-            throw new DataFolderException(name, DataFolderException.ReasonFor(error), cause: error);
+            throw new DataFolderException(name, DataFolderException.ReasonFor(error, path), cause: error);
         }
     }
 
@@ -272,54 +273,35 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
                 throw new DataFolderException(name, "the data folder is gone and cannot be made again", cause: error);
             }
 
-            // Counted only once it is held, so that nobody writes anew into a folder that another process has.
-            HoldStill(name);
-            Interlocked.Increment(ref remakes);
-            log?.Write(LogLevel.Warning, $"The data folder {path} was gone, and has been made again.");
-        }
-    }
-
-    /// <exception cref="DataFolderException">The lock went, and it cannot be had again: another process has the folder now.</exception>
-    /// <exception cref="DirectoryNotFoundException">The lock went with the folder.</exception>
-    private void HoldStill(string name)
-    {
-        lock (making)
-        {
-            if (held is not (FileStream file, string lockName) || IsAtItsName(file, lockName))
-                return;
-            try
-            {
-                held = (OpenLock(lockName), lockName);
-                file.Dispose();
-            }
-            catch (IOException error) when (error is not DirectoryNotFoundException)
-            {
-                string reason = DataFolderException.IsHeldByAnother(error)
-                    ? "another copy of the game has the data folder now"
-                    : DataFolderException.ReasonFor(error);
-                throw new DataFolderException(name, reason, cause: error);
-            }
+            HoldAgain(name, made: true);
         }
     }
 
     /// <summary>
-    /// Whether the open lock file is still the one at its name. A lock file is never written to, so the time of its last write is when
-    /// it was made, which no other file shares. Where that cannot be told, it is taken to be.
+    /// Holds the folder again where its lock has gone, and counts a remake, as all that the folder held may have gone with it; counted
+    /// only once it is held, so that nobody writes anew into a folder that another process has.
     /// </summary>
-    private bool IsAtItsName(FileStream file, string name)
+    /// <exception cref="DataFolderException">Another process has the folder now.</exception>
+    /// <exception cref="DirectoryNotFoundException">The lock went with the folder.</exception>
+    private void HoldAgain(string name, bool made = false)
     {
-        try
+        lock (making)
         {
-            string at = PathOf(name);
-            return File.Exists(at) && File.GetLastWriteTimeUtc(at) == File.GetLastWriteTimeUtc(file.SafeFileHandle);
-        }
-        catch (Exception error) when (IsSystemFailure(error))
-        {
-            return true;
+            if (held is { IsGone: true } gone)
+            {
+                held = FolderLock.TryTake(gone.Path) ?? throw new DataFolderException(name, "another copy of the game has the data folder now");
+                gone.Dispose();
+            }
+            else if (!made)
+            {
+                return;
+            }
+
+            Interlocked.Increment(ref remakes);
+            log?.Write(LogLevel.Warning, made ? $"The data folder {path} was gone, and has been made again."
+                : $"The data folder {path} lost its lock, as when another program empties it or puts an old copy back: all is saved again.");
         }
     }
-
-    private FileStream OpenLock(string name) => new(PathOf(name), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
     private string PathOf(string name) => Path.Combine(path, Checked(name));
 }

@@ -12,10 +12,10 @@ public static partial class RegularFile
 {
     // Flags and error numbers as Linux has them on x64 and arm64; elsewhere the runtime's own calls serve, with a look at the name first.
     // Opened files are not inherited by programs that the game starts.
-    private const int ReadOnly = 0x0, WriteOnly = 0x1, Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100, Appending = 0x400;
-    private const int NoWait = 0x800, NotInherited = 0x80000;
-    private const int NoSuchFile = 2, NoReader = 6, Denied = 13, NotAllowed = 1, AlreadyThere = 17, IsALink = 40;
-    private const int EmptyPath = 0x1000;
+    private const int ReadOnly = 0x0, WriteOnly = 0x1, Create = 0x40, NoTerminal = 0x100, Appending = 0x400;
+    private const int NoWait = 0x800, NotInherited = 0x80000, LockAlone = 2, LockNoWait = 4;
+    private const int NoSuchFile = 2, NoReader = 6, Denied = 13, NotAllowed = 1, NotAFolder = 20, TooLarge = 27, IsALink = 40;
+    private const int WorkingFolder = -100, NoFollowing = 0x100, EmptyPath = 0x1000;
 
     /// <summary>What a file system that cannot flush a folder answers.</summary>
     private const int Invalid = 22;
@@ -24,7 +24,7 @@ public static partial class RegularFile
 
     /// <summary>Less what the player's mask of permissions takes away, as for any file that the runtime makes.</summary>
     private const int AnyoneMayReadAndWrite = 0b110_110_110;
-    private const uint TypeAndSize = 0x001 | 0x200;
+    private const uint TypeAndSize = 0x001 | 0x200, Identity = 0x001 | 0x100;
     private const int TypeBits = 0xF000;
     private const int Regular = 0x8000;
 
@@ -63,35 +63,69 @@ public static partial class RegularFile
     /// <exception cref="IOException">It cannot be opened, as for any file.</exception>
     public static FileStream OpenToAppend(string path)
     {
+        if (IsNative)
+            return AtEnd(Stream(OpenOrMake(path, WriteOnly | Appending), FileAccess.Write));
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
+
+    /// <summary>Opened as <see cref="OpenToAppend"/> opens it, and locked for this process alone without waiting.</summary>
+    /// <exception cref="IOException">It cannot be opened or locked; where another process has it, with the system's code for that.</exception>
+    public static SafeFileHandle OpenToLock(string path)
+    {
         if (!IsNative)
         {
             if (new FileInfo(path).LinkTarget is not null)
                 File.Delete(path);
-            return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
 
-        for (int attempt = 0; ; attempt++)
+        SafeFileHandle file = OpenOrMake(path, ReadOnly);
+        if (flock((int)file.DangerousGetHandle(), LockAlone | LockNoWait) == 0)
+            return file;
+        int error = Marshal.GetLastPInvokeError();
+        file.Dispose();
+        throw ErrorFor(error, path);
+    }
+
+    /// <summary>
+    /// Whether the file at the path, not followed if it is a link, is the open one: the same device and number on it, which a copy does
+    /// not share. Where the system cannot tell, it is; on Windows it always is, as nothing can remove a file held without sharing.
+    /// </summary>
+    public static bool IsAt(SafeFileHandle file, string path)
+    {
+        if (!IsNative)
+            return OperatingSystem.IsWindows() || File.Exists(path);
+        if (statx((int)file.DangerousGetHandle(), "", EmptyPath, Identity, out Status open) != 0)
+            return true;
+        if (statx(WorkingFolder, path, NoFollowing, Identity, out Status there) != 0)
+            return Marshal.GetLastPInvokeError() is not (NoSuchFile or NotAFolder);
+        return (there.DeviceMajor, there.DeviceMinor, there.Number) == (open.DeviceMajor, open.DeviceMinor, open.Number);
+    }
+
+    /// <summary>
+    /// Where the system lets the file grow no larger, as under a limit on the size of files, the runtime throws as if for a wrong
+    /// argument: here it is the refusal of the system that it is.
+    /// </summary>
+    public static void Write(FileStream file, ReadOnlySpan<byte> bytes)
+    {
+        try
         {
-            SafeFileHandle found = Open(path, WriteOnly | Appending | NoLinks | NoWait | NoTerminal | NotInherited, 0);
-            int error = Marshal.GetLastPInvokeError();
-            bool opened = !found.IsInvalid;
-            if (opened && IsRegular(found))
-                return AtEnd(Stream(found, FileAccess.Write));
-            found.Dispose();
-            if (!opened && error is not (NoSuchFile or IsALink or NoReader))
-                throw ErrorFor(error, path);
-            if (opened || error != NoSuchFile)
-                File.Delete(path);
-
-            SafeFileHandle made = Open(path, WriteOnly | Appending | Create | Exclusive | NoTerminal | NotInherited, AnyoneMayReadAndWrite);
-            error = Marshal.GetLastPInvokeError();
-            if (!made.IsInvalid)
-                return Stream(made, FileAccess.Write);
-
-            // Something else was put at the name meanwhile: look again, but not forever.
-            if (error != AlreadyThere || attempt == 2)
-                throw ErrorFor(error, path);
+            file.Write(bytes);
         }
+        catch (ArgumentOutOfRangeException tooLarge)
+        {
+            throw new IOException(tooLarge.Message, TooLarge);
+        }
+    }
+
+    /// <summary>Whether the folder's disk has room left, but as many files as its file system can count.</summary>
+    public static bool CanTakeNoMoreFiles(string folder)
+    {
+        // As the kernel lays out what it tells of a file system on a 64-bit processor: then the blocks, and the files, anyone may take.
+        ulong[] capacity = new ulong[14];
+        return IsNative && statvfs(folder, capacity) == 0 && capacity[4] > 0 && capacity[7] == 0;
     }
 
     /// <summary>
@@ -103,7 +137,7 @@ public static partial class RegularFile
     {
         if (OperatingSystem.IsWindows())
             return;
-        int folder = open(path, ReadOnly, 0);
+        int folder = open(path, ReadOnly | NotInherited, 0);
         if (folder < 0)
             throw ErrorFor(Marshal.GetLastPInvokeError(), path);
         int flushed = fsync(folder), error = Marshal.GetLastPInvokeError();
@@ -129,6 +163,28 @@ public static partial class RegularFile
             return Stream(handle, FileAccess.Read);
         handle.Dispose();
         throw new RefusedFileException("is not a regular file");
+    }
+
+    /// <summary>A regular file of its own at the name, made if there is none: whatever else stands there, a link or a pipe, goes first.</summary>
+    private static SafeFileHandle OpenOrMake(string path, int access)
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            SafeFileHandle found = Open(path, access | Create | NoLinks | NoWait | NoTerminal | NotInherited, AnyoneMayReadAndWrite);
+            int error = Marshal.GetLastPInvokeError();
+            bool opened = !found.IsInvalid;
+            if (opened && IsRegular(found))
+                return found;
+            found.Dispose();
+
+            if (!opened && error is not (IsALink or NoReader))
+                throw ErrorFor(error, path);
+
+            // Something else is put at the name each time: not forever.
+            if (attempt == 2)
+                throw new RefusedFileException("is not a regular file");
+            File.Delete(path);
+        }
     }
 
     private static SafeFileHandle Open(string path, int flags, int mode) => new(open(path, flags, mode), ownsHandle: true);
@@ -158,7 +214,7 @@ public static partial class RegularFile
     /// <summary>As the runtime reports the same failures, so that callers can tell them apart alike everywhere.</summary>
     private static Exception ErrorFor(int error, string path) => error switch
     {
-        NoSuchFile when !Directory.Exists(Path.GetDirectoryName(path)) =>
+        NoSuchFile or NotAFolder when !Directory.Exists(Path.GetDirectoryName(path)) =>
             new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
         NoSuchFile => new FileNotFoundException($"Could not find file '{path}'.", path),
         Denied or NotAllowed => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
@@ -176,7 +232,13 @@ public static partial class RegularFile
     [LibraryImport("libc")]
     private static partial int close(int file);
 
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int flock(int file, int operation);
+
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int statvfs(string path, [Out] ulong[] capacity);
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(int folder, string path, int flags, uint mask, out Status status);
 
     /// <summary>The kernel's answer, laid out alike on every processor.</summary>
@@ -185,6 +247,15 @@ public static partial class RegularFile
     {
         [FieldOffset(28)]
         public ushort Mode;
+
+        [FieldOffset(32)]
+        public ulong Number;
+
+        [FieldOffset(136)]
+        public uint DeviceMajor;
+
+        [FieldOffset(140)]
+        public uint DeviceMinor;
     }
 }
 

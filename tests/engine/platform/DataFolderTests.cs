@@ -35,57 +35,75 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>
-    /// The codes as each system's runtime reports them: POSIX numbers on Linux and on macOS, which numbers some of them otherwise, and
-    /// HRESULTs on Windows. Only Linux's can be made to happen here.
+    /// Each system's failures by the names and numbers that the system gives them, and what the game does with each: whether it says
+    /// nothing of the file, so that the file is never taken for damage; whether a lock refused so is held by another copy of the game; and
+    /// in what words it is said. Linux and macOS report POSIX numbers, each its own; the runtime reports Windows' as HRESULTs. Only
+    /// Linux's can be made to happen here.
     /// </summary>
     [Theory]
-    [InlineData("LINUX", 5, true, "the disk reported a fault")]
-    [InlineData("LINUX", 11, true, "the system refused it (Resource temporarily unavailable)")]
-    [InlineData("LINUX", 16, true, "it is in use")]
-    [InlineData("LINUX", 24, true, "too many files are open")]
-    [InlineData("LINUX", 110, true, "the system refused it (Connection timed out)")]
-    [InlineData("LINUX", 116, true, "the system refused it (Stale file handle)")]
-    [InlineData("LINUX", 35, false, "the system refused it (Resource deadlock avoided)")]
-    [InlineData("LINUX", 28, false, "the disk is full")]
-    [InlineData("LINUX", 122, false, "the disk is full")]
-    [InlineData("LINUX", 39, false, "a folder is in the way")]
-    [InlineData("OSX", 35, true, "the system refused it (Resource temporarily unavailable)")]
-    [InlineData("OSX", 60, true, "the system refused it (Operation timed out)")]
-    [InlineData("OSX", 70, true, "the system refused it (Stale NFS file handle)")]
-    [InlineData("OSX", 5, true, "the disk reported a fault")]
-    [InlineData("OSX", 16, true, "it is in use")]
-    [InlineData("OSX", 11, false, "the system refused it (Resource deadlock avoided)")]
-    [InlineData("OSX", 69, false, "the disk is full")]
-    [InlineData("OSX", 66, false, "a folder is in the way")]
-    [InlineData("OSX", 39, false, "the system refused it (Destination address required)")]
-    [InlineData("WINDOWS", unchecked((int)0x80070020), true, "it is in use")]
-    [InlineData("WINDOWS", unchecked((int)0x80070021), true, "it is in use")]
-    [InlineData("WINDOWS", unchecked((int)0x8007045D), true, "the disk reported a fault")]
-    [InlineData("WINDOWS", unchecked((int)0x80070004), true, "too many files are open")]
-    [InlineData("WINDOWS", unchecked((int)0x80070070), false, "the disk is full")]
-    [InlineData("WINDOWS", unchecked((int)0x80070013), false, "the disk is read-only")]
-    [InlineData("WINDOWS", unchecked((int)0x80070091), false, "a folder is in the way")]
-    [InlineData("WINDOWS", 5, false, "the system refused it (Access denied)")]
-    public void EachSystemSaysWhichFailuresPass(string system, int code, bool passing, string reason)
+    [InlineData("LINUX", "EIO", 5, true, false, "the disk reported a fault")]
+    [InlineData("LINUX", "EINTR", 4, true, false, "the system refused it (Interrupted system call)")]
+    [InlineData("LINUX", "EAGAIN", 11, true, true, "the system refused it (Resource temporarily unavailable)")]
+    [InlineData("LINUX", "ENOMEM", 12, true, false, "the system refused it (Cannot allocate memory)")]
+    [InlineData("LINUX", "EBUSY", 16, true, false, "it is in use")]
+    [InlineData("LINUX", "ENFILE", 23, true, false, "too many files are open")]
+    [InlineData("LINUX", "EMFILE", 24, true, false, "too many files are open")]
+    [InlineData("LINUX", "ETIMEDOUT", 110, true, false, "the system refused it (Connection timed out)")]
+    [InlineData("LINUX", "ESTALE", 116, true, false, "the system refused it (Stale file handle)")]
+    [InlineData("LINUX", "EDEADLK", 35, false, false, "the system refused it (Resource deadlock avoided)")]
+    [InlineData("LINUX", "ENOSPC", 28, false, false, "the disk is full")]
+    [InlineData("LINUX", "EDQUOT", 122, false, false, "the disk is full")]
+    [InlineData("LINUX", "EFBIG", 27, false, false, "the system allows no file so large")]
+    [InlineData("LINUX", "EROFS", 30, false, false, "the disk is read-only")]
+    [InlineData("LINUX", "EISDIR", 21, false, false, "a folder is in the way")]
+    [InlineData("LINUX", "ENOTEMPTY", 39, false, false, "a folder is in the way")]
+    [InlineData("OSX", "EIO", 5, true, false, "the disk reported a fault")]
+    [InlineData("OSX", "EINTR", 4, true, false, "the system refused it (Interrupted system call)")]
+    [InlineData("OSX", "EAGAIN", 35, true, true, "the system refused it (Resource temporarily unavailable)")]
+    [InlineData("OSX", "ENOMEM", 12, true, false, "the system refused it (Cannot allocate memory)")]
+    [InlineData("OSX", "EBUSY", 16, true, false, "it is in use")]
+    [InlineData("OSX", "ENFILE", 23, true, false, "too many files are open")]
+    [InlineData("OSX", "EMFILE", 24, true, false, "too many files are open")]
+    [InlineData("OSX", "ETIMEDOUT", 60, true, false, "the system refused it (Operation timed out)")]
+    [InlineData("OSX", "ESTALE", 70, true, false, "the system refused it (Stale NFS file handle)")]
+    [InlineData("OSX", "EDEADLK", 11, false, false, "the system refused it (Resource deadlock avoided)")]
+    [InlineData("OSX", "EDESTADDRREQ", 39, false, false, "the system refused it (Destination address required)")]
+    [InlineData("OSX", "ENOSPC", 28, false, false, "the disk is full")]
+    [InlineData("OSX", "EDQUOT", 69, false, false, "the disk is full")]
+    [InlineData("OSX", "EFBIG", 27, false, false, "the system allows no file so large")]
+    [InlineData("OSX", "EROFS", 30, false, false, "the disk is read-only")]
+    [InlineData("OSX", "EISDIR", 21, false, false, "a folder is in the way")]
+    [InlineData("OSX", "ENOTEMPTY", 66, false, false, "a folder is in the way")]
+    [InlineData("WINDOWS", "ERROR_TOO_MANY_OPEN_FILES", 4, true, false, "too many files are open")]
+    [InlineData("WINDOWS", "ERROR_NOT_ENOUGH_MEMORY", 8, true, false, "the system refused it (Not enough memory)")]
+    [InlineData("WINDOWS", "ERROR_OUTOFMEMORY", 14, true, false, "the system refused it (Not enough memory)")]
+    [InlineData("WINDOWS", "ERROR_CRC", 23, true, false, "the disk reported a fault")]
+    [InlineData("WINDOWS", "ERROR_WRITE_FAULT", 29, true, false, "the disk reported a fault")]
+    [InlineData("WINDOWS", "ERROR_READ_FAULT", 30, true, false, "the disk reported a fault")]
+    [InlineData("WINDOWS", "ERROR_GEN_FAILURE", 31, true, false, "the disk reported a fault")]
+    [InlineData("WINDOWS", "ERROR_SHARING_VIOLATION", 32, true, true, "it is in use")]
+    [InlineData("WINDOWS", "ERROR_LOCK_VIOLATION", 33, true, true, "it is in use")]
+    [InlineData("WINDOWS", "ERROR_NETNAME_DELETED", 64, true, false, "the system refused it (The specified network name is gone)")]
+    [InlineData("WINDOWS", "ERROR_SEM_TIMEOUT", 121, true, false, "the system refused it (The semaphore timeout period has expired)")]
+    [InlineData("WINDOWS", "ERROR_IO_DEVICE", 1117, true, false, "the disk reported a fault")]
+    [InlineData("WINDOWS", "ERROR_NO_SYSTEM_RESOURCES", 1450, true, false, "the system refused it (Insufficient system resources)")]
+    [InlineData("WINDOWS", "ERROR_ACCESS_DENIED", 5, false, false, "the system refused it (Access denied)")]
+    [InlineData("WINDOWS", "ERROR_WRITE_PROTECT", 19, false, false, "the disk is read-only")]
+    [InlineData("WINDOWS", "ERROR_HANDLE_DISK_FULL", 39, false, false, "the disk is full")]
+    [InlineData("WINDOWS", "ERROR_DISK_FULL", 112, false, false, "the disk is full")]
+    [InlineData("WINDOWS", "ERROR_DIR_NOT_EMPTY", 145, false, false, "a folder is in the way")]
+    [InlineData("WINDOWS", "ERROR_FILE_TOO_LARGE", 223, false, false, "the system allows no file so large")]
+    [InlineData("WINDOWS", "ERROR_DISK_QUOTA_EXCEEDED", 1295, false, false, "the disk is full")]
+    public void EachSystemsFailuresAreToldApart(string system, string name, int code, bool passing, bool held, string reason)
     {
-        var failure = DiskFolder.Failure("preferences.json", new IOException($"{SystemWords(reason)} : '/data/preferences.json'", code));
+        int reported = system == "WINDOWS" ? unchecked((int)0x80070000) | code : code;
+        var error = new IOException($"{SystemWords(reason)} : '/data/preferences.json'", reported);
+        var failure = DiskFolder.Failure("preferences.json", error);
 
-        Assert.Equal(passing, DataFolderException.IsPassingFailure(failure, OSPlatform.Create(system)));
-        Assert.Equal(reason, DataFolderException.ReasonFor(failure.InnerException!, OSPlatform.Create(system)));
+        Assert.True(passing == DataFolderException.IsPassingFailure(failure, OSPlatform.Create(system)), $"{name} passing");
+        Assert.True(held == FolderLock.IsHeldByAnother(error, OSPlatform.Create(system)), $"{name} held by another");
+        Assert.Equal(reason, DataFolderException.ReasonFor(error, OSPlatform.Create(system)));
     }
-
-    [Theory]
-    [InlineData("LINUX", 11, true)]
-    [InlineData("LINUX", 35, false)]
-    [InlineData("LINUX", 28, false)]
-    [InlineData("OSX", 35, true)]
-    [InlineData("OSX", 11, false)]
-    [InlineData("WINDOWS", unchecked((int)0x80070020), true)]
-    [InlineData("WINDOWS", unchecked((int)0x80070021), true)]
-    [InlineData("WINDOWS", unchecked((int)0x80070070), false)]
-    [InlineData("WINDOWS", 11, false)]
-    public void EachSystemSaysWhenALockIsHeldByAnother(string system, int code, bool held) =>
-        Assert.Equal(held, DataFolderException.IsHeldByAnother(new IOException("refused", code), OSPlatform.Create(system)));
 
     /// <summary>As under a limit on the size of files, or on a file system that takes no larger one.</summary>
     [Fact]
@@ -98,6 +116,67 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(data.Append("calls.jsonl", [(byte)'\n'], Use));
 
         Assert.Equal(["Cannot save calls.jsonl for the promotions: the system allows no file so large. They keep what they had."], log.Messages);
+    }
+
+    /// <summary>
+    /// A fault of the game's own below a read or a change says nothing of the file or of the disk: it is told once, as an error with what
+    /// it was, and nothing is set aside. A read that meets it is no absent file either, or the preferences would start afresh and then
+    /// be written over the copies that hold them.
+    /// </summary>
+    [Theory]
+    [InlineData(typeof(NullReferenceException))]
+    [InlineData(typeof(InvalidOperationException))]
+    [InlineData(typeof(OutOfMemoryException))]
+    [InlineData(typeof(ArgumentOutOfRangeException))]
+    public void AFaultOfTheGameIsNoFaultOfTheFile(Type fault)
+    {
+        var faulty = new FaultyFolder((Exception)Activator.CreateInstance(fault)!);
+        byte[] saved = "{ \"Money\": 9000 }"u8.ToArray();
+        faulty.Files.Write("preferences.json", saved);
+        faulty.Files.Write("preferences.backup.json", saved);
+
+        Assert.Throws<DataFolderException>(() => new Storage(faulty, log).Preferences);
+        var data = new Storage(faulty, log).Data;
+        Assert.Null(data.Read("preferences.json", DiskFolder.MostBytes, out string? passing));
+        Assert.Equal($"a fault of the game ({fault.Name})", passing);
+        Assert.False(data.WriteText("preferences.json", "{}", Use));
+
+        Assert.Equal(["preferences.backup.json", "preferences.json"], faulty.Files.Names.Order());
+        Assert.All(faulty.Files.Names, name => Assert.Equal(saved, faulty.Files.Read(name)));
+        Assert.Equal(
+            [
+                $"preferences.json could not be read, for a fault of the game, and is left as it is: {fault.FullName}",
+                $"preferences.backup.json could not be read, for a fault of the game, and is left as it is: {fault.FullName}",
+                $"preferences.json could not be read, for a fault of the game, and is left as it is: {fault.FullName}",
+            ],
+            log.TakeErrors().Select(line => line[..line.IndexOf(fault.FullName!, StringComparison.Ordinal)] + fault.FullName));
+        Assert.Equal([$"Cannot save preferences.json for the promotions: a fault of the game ({fault.Name}). They keep what they had."], log.Warnings);
+    }
+
+    /// <summary>A disk that has room left but as many files as its file system can count is not said to be full; one without room is.</summary>
+    [AsRootFact]
+    public void ADiskThatCanTakeNoMoreFilesIsNotSaidToBeFull()
+    {
+        Assert.Equal("the disk can take no more files", FillDisk("size=4m,nr_inodes=8", bytes: 1));
+        Assert.Equal("the disk is full", FillDisk("size=64k,nr_inodes=64", bytes: 16 << 10));
+
+        string FillDisk(string options, int bytes)
+        {
+            string disk = Directory.CreateDirectory(Path.Combine(path, options)).FullName;
+            Run("mount", "-t", "tmpfs", "-o", options, "tmpfs", disk);
+            try
+            {
+                var data = new Storage(new DiskFolder(disk), log).Data;
+                string? why = null;
+                for (int file = 0; why is null; file++)
+                    why = data.TryWrite($"{file}.json", new byte[bytes]);
+                return why;
+            }
+            finally
+            {
+                Run("umount", disk);
+            }
+        }
     }
 
     [Fact]
@@ -179,6 +258,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(notices.Tell("preferences.json.tmp", LogLevel.Warning, "b again"));
         Assert.True(notices.Tell("preferences.json", LogLevel.Warning, "a again"));
         Assert.Equal(["a", "b", "a again"], log.Messages);
+    }
+
+    /// <summary>Files whose every read and change meets the fault given, as if the game's own code below them were wrong.</summary>
+    private sealed class FaultyFolder(Exception fault) : IDataFolder
+    {
+        public MemoryFolder Files { get; } = new();
+
+        public bool Exists(string name) => Files.Exists(name);
+
+        public byte[]? Read(string name) => throw fault;
+
+        public void Write(string name, byte[] bytes) => throw fault;
+
+        public void Append(string name, byte[] bytes) => throw fault;
+
+        public void Rename(string name, string newName) => Files.Rename(name, newName);
+
+        public void Delete(string name) => throw fault;
     }
 
     /// <summary>Sparse, so that it costs the disk nothing: the largest length that the file system takes.</summary>

@@ -256,13 +256,13 @@ public sealed class PreferencesTests
     }
 
     /// <summary>
-    /// Whatever a write throws (a disk that refuses a large file comes out of the runtime as an argument out of range), the save has
-    /// failed: it is said once, tried again, and reported lost on leaving, and the game goes on.
+    /// A save that the system refuses, here for a file larger than it allows, has failed: it is said once, tried again, and reported
+    /// lost on leaving, and the game goes on.
     /// </summary>
     [Fact]
-    public void ASaveThatThrowsAnythingIsAFailedSave()
+    public void ASaveThatTheSystemRefusesIsAFailedSave()
     {
-        var disk = new FullDisk { Refusal = new ArgumentOutOfRangeException("value", "Specified file length was too large for the file system.") };
+        var disk = new FullDisk { Refusal = new IOException("File too large : '/home/player/.config/Breakwater/preferences.json.tmp'", 27) };
         var preferences = new Storage(disk, log).Preferences;
         for (int save = 0; save < 3; save++)
         {

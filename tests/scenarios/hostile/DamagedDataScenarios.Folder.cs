@@ -19,8 +19,13 @@ public sealed partial class DamagedDataScenarios
     /// <summary>The names that the game writes through, and that a link planted in the folder would lead outside it.</summary>
     private static readonly string[] WrittenNames = ["preferences.json.tmp", "preferences.backup.json.tmp", "breakwater.log", "running.lock"];
 
-    /// <summary>Those written through while playing, the record of calls among them, which is begun anew at the start.</summary>
-    private static readonly string[] PlayingNames = [Journal.FileName, "preferences.json.tmp", "preferences.backup.json.tmp"];
+    /// <summary>
+    /// Those written through while playing, the record of calls among them, which is begun anew at the start, and the lock, which is
+    /// made anew before the next change.
+    /// </summary>
+    private static readonly string[] PlayingNames = [Journal.FileName, "preferences.json.tmp", "preferences.backup.json.tmp", "running.lock"];
+
+    private const string LockRemade = "lost its lock, as when another program empties it";
 
     private const string Main = "preferences.json";
     private const string Backup = "preferences.backup.json";
@@ -65,6 +70,9 @@ public sealed partial class DamagedDataScenarios
         ["a pipe put there while playing"] =
             new(_ => { }, folder => folder.MakePipeOf(Journal.FileName, andWrite: true), Spoils: ["Spins"]),
         ["a vanished folder"] = new(_ => { }, folder => folder.Vanish(), "was gone, and has been made again"),
+        ["a folder emptied and made again by another program"] = new(_ => { }, folder => folder.EmptyAndMakeAgain(), LockRemade),
+        ["a pipe at the lock put there while playing"] =
+            new(_ => { }, folder => folder.MakePipeOf("running.lock", andWrite: true), LockRemade, Spoils: ["Spins"]),
 
         // Text that the reader refuses: the copy is damaged, and costs nothing while the other one is whole.
         ["a key that is half a character, in the main copy"] =
@@ -456,6 +464,15 @@ public sealed partial class DamagedDataScenarios
 
         /// <summary>The whole folder goes, with nothing changed since the last save: all of it must be written again.</summary>
         public void Vanish() => Directory.Delete(Path, recursive: true);
+
+        /// <summary>As another program may, while the game goes on with only a call to record: all of it must be written again.</summary>
+        public void EmptyAndMakeAgain()
+        {
+            Vanish();
+            Directory.CreateDirectory(Path);
+            HasRecorded = true;
+            World.Current.Peek<Journal>()!.Record("Test", Call);
+        }
 
         /// <summary>Whether the game was given <see cref="Call"/> to record.</summary>
         public bool HasRecorded { get; private set; }

@@ -60,6 +60,51 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(display: "", "already running");
     }
 
+    /// <summary>
+    /// A copy of the folder put back while the game runs, lock file and all, with the times kept as a restore keeps them, is not the
+    /// game's any more: another copy may start on it, and the first then saves nothing into it, so that two never write the same saves.
+    /// </summary>
+    [Fact]
+    public void ACopyPutBackUnderARunningGameIsNoLongerItsOwn()
+    {
+        string kept = Path.Combine(Directory.CreateTempSubdirectory("breakwater").FullName, "kept");
+        using var first = DataHome.Claim(folder);
+        first.Preferences.SetInt("Money", 550);
+        Assert.True(first.Preferences.Finish());
+        Run("cp", "-a", folder, kept);
+        Directory.Delete(folder, recursive: true);
+        Run("cp", "-a", kept, folder);
+        Directory.Delete(Path.GetDirectoryName(kept)!, recursive: true);
+
+        using var second = DataHome.Claim(folder);
+        first.Preferences.SetInt("Money", 50);
+        Assert.False(first.Preferences.Finish());
+        var found = new MemoryFolder();
+        found.Write("preferences.json", File.ReadAllBytes(Path.Combine(folder, "preferences.json")));
+        Assert.Equal(550, new Storage(found, new MemoryLog()).Preferences.GetInt("Money"));
+        second.Preferences.SetInt("Money", 600);
+        Assert.True(second.Preferences.Finish());
+    }
+
+    /// <summary>
+    /// A lock that cannot be had for any other reason than another copy's hold says that reason: here the data folder is on a disk that
+    /// has become read-only, with no lock in it yet.
+    /// </summary>
+    [AsRootFact]
+    public void ALockRefusedForAnotherReasonSaysThatReason()
+    {
+        Run("mount", "--bind", folder, folder);
+        try
+        {
+            Run("mount", "-o", "remount,ro,bind", folder);
+            AssertRefused(display: "", "running.lock cannot be opened: the disk is read-only.");
+        }
+        finally
+        {
+            Run("umount", folder);
+        }
+    }
+
     /// <summary>A byte that is not UTF-8 would be read as another character, naming another folder: the folder given, or none.</summary>
     [Fact]
     public void ADataFolderWhoseNameIsNotTextIsRefused()
@@ -86,7 +131,7 @@ public sealed class LaunchTests : IDisposable
         {
             AssertRefused(
                 display: "",
-                "running.lock cannot be opened: it cannot be added to (it is a folder) or set aside (the system does not allow it).");
+                "running.lock cannot be opened: it is a folder, and cannot be set aside (the system does not allow it).");
         }
         finally
         {
@@ -157,39 +202,41 @@ public sealed class LaunchTests : IDisposable
 
     /// <summary>
     /// Until the folder's own record of its names is on the disk, a power cut may undo a save's move into place, and so a save that
-    /// the game counted as done: every move is followed by a flush of the folder, as the calls of a game that saves show it.
+    /// the game counted as done: every move is followed at once by a flush of the folder, opened so that no program that the game
+    /// starts inherits it, as the calls of a game that saves show it. Each thread is traced apart, so that none of its calls is split.
     /// </summary>
     [Fact]
     public void EverySaveFlushesTheFolderAfterItsMove()
     {
-        string trace = Path.Combine(Directory.CreateTempSubdirectory("breakwater").FullName, "calls");
-        string[] calls = ["-f", "-qq", "-e", "trace=rename,openat,fsync", "-o", trace];
+        string traces = Directory.CreateTempSubdirectory("breakwater").FullName;
+        string[] calls = ["-ff", "-qq", "-e", "trace=/^rename,openat,fsync", "-o", Path.Combine(traces, "calls")];
         using (var storm = new RealProcess("", "strace", [.. calls, "dotnet", RealProcess.ToolPath, "keep-saving", folder]))
             Assert.NotNull(storm.Output.ReadLine());
 
-        // Each thread's calls, in order, as "rename(...) = 0", "openat(AT_FDCWD, \"<folder>\", O_RDONLY) = 9", "fsync(9) = 0". A move
-        // is judged by what its thread did before its next one, so the last, which the kill may have cut short, is left out.
-        var threads = File.ReadLines(trace)
-            .Select(line => Regex.Replace(line, " +", " ").Split(' ', 2))
-            .GroupBy(call => call[0], call => call[1]);
-        Directory.Delete(Path.GetDirectoryName(trace)!, recursive: true);
-        var openedFolder = new Regex($"^openat\\(AT_FDCWD, \"{Regex.Escape(folder)}\", [^)]*\\) = ([0-9]+)$");
+        // A move is "rename(\"<name>.tmp\", ...) = 0", or its like where there is no plain rename; it must be followed by
+        // "openat(AT_FDCWD, \"<folder>\", O_RDONLY|O_CLOEXEC) = 9" and "fsync(9) = 0". The kill may cut a thread short after its last.
+        var move = new Regex("^rename[a-z0-9]*\\((AT_FDCWD, )?\"[^\"]+\\.tmp\", .*\\) = 0$");
+        var opensFolder = new Regex($"^openat\\(AT_FDCWD, \"{Regex.Escape(folder)}\", O_RDONLY\\|O_CLOEXEC\\) = ([0-9]+)$");
         List<string> moves = [];
-        foreach (string[] thread in threads.Select(thread => thread.ToArray()))
+        foreach (string trace in Directory.GetFiles(traces))
         {
-            int[] renames =
-                [.. thread.Index().Where(call => call.Item.StartsWith("rename(", StringComparison.Ordinal)).Select(call => call.Index)];
-            foreach ((int move, int next) in renames.Zip(renames.Skip(1)))
+            string[] thread =
+                [.. File.ReadLines(trace).Where(line => line.Length > 0 && char.IsLetter(line[0])).Select(line => Regex.Replace(line, " +", " "))];
+            foreach (int moved in thread.Index().Where(call => move.IsMatch(call.Item)).Select(call => call.Index))
             {
-                string[] after = thread[(move + 1)..next];
-                string? folderFile =
-                    after.Select(call => openedFolder.Match(call)).FirstOrDefault(match => match.Success)?.Groups[1].Value;
-                moves.Add(folderFile is not null && after.Contains($"fsync({folderFile}) = 0") ? "flushed" : thread[move]);
+                string[] after = thread[(moved + 1)..Math.Min(moved + 3, thread.Length)];
+                Match opened = after.Length > 0 ? opensFolder.Match(after[0]) : Match.Empty;
+                bool flushed = opened.Success && after.Length == 2 && after[1] == $"fsync({opened.Groups[1].Value}) = 0";
+
+                // Cut short by the kill: nothing follows, or only the folder's opening.
+                if (after.Length == 2 || after.Length == 1 && !opened.Success)
+                    moves.Add(flushed ? "flushed" : string.Join(" then ", [thread[moved], .. after]));
             }
         }
 
+        Directory.Delete(traces, recursive: true);
         Assert.NotEmpty(moves);
-        Assert.All(moves, move => Assert.Equal("flushed", move));
+        Assert.All(moves, call => Assert.Equal("flushed", call));
     }
 
     /// <summary>The long form is <c>./bench.sh kills</c>.</summary>
@@ -200,6 +247,12 @@ public sealed class LaunchTests : IDisposable
 
         // Each fault in full, as it says what was lost.
         Assert.True(outcome.Faults.Count == 0, string.Join('\n', outcome.Faults));
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var running = new RealProcess("", command, arguments);
+        Assert.Equal(0, running.WaitForExit());
     }
 
     private void AssertRefused(string display, string expected, params IEnumerable<string> options)
