@@ -13,6 +13,7 @@ namespace Breakwater.Engine;
 public sealed class DataFolder : IShared
 {
     private const string Reading = "reading ", Moving = "setting aside ", Faulting = "fault with ";
+    private const string Replaced = "replaced", Removed = "removed";
 
     private readonly IDataFolder files;
     private readonly Notices notices;
@@ -31,8 +32,6 @@ public sealed class DataFolder : IShared
     public int Remakes => files.Remakes;
 
     /// <summary>Null where there is no file, or where what stands at the name cannot be read.</summary>
-    public byte[]? Read(string name, int limit = DiskFolder.MostBytes) => Read(name, limit, out _);
-
     /// <param name="passing">Why a failure of the moment kept the file from being read, which may well be whole; null if none did.</param>
     public byte[]? Read(string name, int limit, out string? passing)
     {
@@ -85,14 +84,14 @@ public sealed class DataFolder : IShared
 
     /// <summary>All or nothing, as <see cref="IDataFolder.Write"/>. What stands in the way is set aside first.</summary>
     /// <returns>Null once written; otherwise why not, in plain words, for the caller to tell.</returns>
-    public string? TryWrite(string name, byte[] bytes) => Change(Changing.Write, name, bytes);
+    public string? TryWrite(string name, byte[] bytes) => Change(name, Replaced, () => files.Write(name, bytes));
 
     /// <inheritdoc cref="TryWrite"/>
-    public string? TryAppend(string name, byte[] bytes) => Change(Changing.Append, name, bytes);
+    public string? TryAppend(string name, byte[] bytes) => Change(name, "added to", () => files.Append(name, bytes));
 
     /// <summary>A thing that is no file, such as a folder, is set aside instead.</summary>
     /// <returns>Null once nothing stands at the name; otherwise why not, in plain words, for the caller to tell.</returns>
-    public string? TryDelete(string name) => Change(Changing.Delete, name, []);
+    public string? TryDelete(string name) => Change(name, Removed, () => files.Delete(name));
 
     /// <summary>Moves what stands at the name to a free name beside it, and says so.</summary>
     /// <param name="what">What is wrong with it, to follow its name, as "is damaged".</param>
@@ -104,13 +103,6 @@ public sealed class DataFolder : IShared
         notices.Tell(Moving + name, LogLevel.Warning, $"{name} {what}, and cannot be set aside: {stuck}.");
         return false;
     }
-
-    private static string Verb(Changing how) => how switch
-    {
-        Changing.Write => "replaced",
-        Changing.Append => "added to",
-        _ => "removed",
-    };
 
     /// <returns>Null once it has been set aside and said; otherwise why not, for the caller to tell.</returns>
     public string? TrySetAside(string name, string what)
@@ -130,28 +122,23 @@ public sealed class DataFolder : IShared
         return null;
     }
 
-    private string? Change(Changing how, string name, byte[] bytes)
+    /// <param name="verb">What the change does to the file, as "replaced".</param>
+    private string? Change(string name, string verb, Action change)
     {
         for (bool cleared = false; ; cleared = true)
         {
             try
             {
-                switch (how)
-                {
-                    case Changing.Write: files.Write(name, bytes); break;
-                    case Changing.Append: files.Append(name, bytes); break;
-                    default: files.Delete(name); break;
-                }
-
+                change();
                 return null;
             }
             catch (DataFolderException error) when (error.IsInTheWay && !cleared)
             {
-                string verb = Verb(how);
-                string what = how == Changing.Write ? $"cannot be replaced ({error.Message})" : $"cannot be used ({error.Message})";
+                string what = $"cannot be {(verb == Replaced ? Replaced : "used")} ({error.Message})";
                 if (TrySetAside(error.Name, what) is not { } stuck)
                 {
-                    if (how == Changing.Delete && error.Name == name)
+                    // What stood in the way of a removal is gone with it.
+                    if (verb == Removed && error.Name == name)
                         return null;
                     continue;
                 }
@@ -162,7 +149,7 @@ public sealed class DataFolder : IShared
             }
             catch (Exception error)
             {
-                return IsTheSystems(error) ? DataFolderException.ReasonFor(error) : Fault(name, Verb(how), error);
+                return IsTheSystems(error) ? DataFolderException.ReasonFor(error) : Fault(name, verb, error);
             }
         }
     }
@@ -183,13 +170,6 @@ public sealed class DataFolder : IShared
         else
             notices.Tell(use.Subject, LogLevel.Warning, $"Cannot save {name}{use.Purpose}: {failure}. {use.Meanwhile}", about: name);
         return failure is null;
-    }
-
-    private enum Changing
-    {
-        Write,
-        Append,
-        Delete,
     }
 }
 

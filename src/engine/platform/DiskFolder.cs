@@ -119,7 +119,8 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         if (IsFolder(PathOf(name)))
             throw new DataFolderException(name, "it is a folder", isInTheWay: true);
         using FileStream file = RegularFile.OpenToAppend(PathOf(name));
-        long start = file.Position;
+        // Every write goes to the end, wherever the stream stands.
+        long start = file.Length;
         try
         {
             RegularFile.Write(file, bytes);
@@ -181,25 +182,11 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     {
         if (IsFolder(PathOf(name)))
             throw new DataFolderException(name, "it is a folder", isInTheWay: true);
-        FolderLock? taken = FolderLock.TryTake(PathOf(name));
-        lock (making)
-        {
-            held?.Dispose();
-            held = taken;
-        }
-
-        return taken is not null;
+        return Keep(FolderLock.TryTake(PathOf(name))) is not null;
     }
 
     /// <summary>Lets go of the lock file, for another copy of the game to have the folder.</summary>
-    public void LetGo()
-    {
-        lock (making)
-        {
-            held?.Dispose();
-            held = null;
-        }
-    }
+    public void LetGo() => Keep(null);
 
     /// <summary>
     /// What the folder throws where the system fails at what stands at the name: it is in the way, unless the failure is one of the
@@ -300,6 +287,16 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
             Interlocked.Increment(ref remakes);
             log?.Write(LogLevel.Warning, made ? $"The data folder {path} was gone, and has been made again."
                 : $"The data folder {path} lost its lock, as when another program empties it or puts an old copy back: all is saved again.");
+        }
+    }
+
+    /// <summary>Holds the folder with this lock, or with none, letting go of the one it held.</summary>
+    private FolderLock? Keep(FolderLock? taken)
+    {
+        lock (making)
+        {
+            held?.Dispose();
+            return held = taken;
         }
     }
 

@@ -39,7 +39,7 @@ internal static class PreferenceJson
         unnamed = 0;
         foreach (JsonProperty member in document.RootElement.EnumerateObject())
         {
-            if (NameOf(member) is { } name)
+            if (Text(() => member.Name) is { } name)
                 members[name] = DecodeValue(member.Value);
             else
                 unnamed++;
@@ -74,26 +74,13 @@ internal static class PreferenceJson
         return bytes.ToArray();
     }
 
-    /// <summary>Null for a name of broken characters, such as half of a pair or a byte that UTF-8 never has.</summary>
-    private static string? NameOf(JsonProperty member)
-    {
-        try
-        {
-            return member.Name;
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
-
     private static object DecodeValue(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number when value.TryGetInt32(out int whole) => whole,
         JsonValueKind.Number => new Unreadable(value, "a number that is no whole number in the game's range"),
-        JsonValueKind.String => TextOf(value) ?? (object)new Unreadable(value, "a text with broken characters"),
+        JsonValueKind.String => Text(value.GetString) ?? (object)new Unreadable(value, "a text with broken characters"),
         JsonValueKind.Object when value.TryGetProperty("float", out JsonElement text) => text.ValueKind == JsonValueKind.String
-            && float.TryParse(text.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float real)
+            && float.TryParse(Text(text.GetString), NumberStyles.Float, CultureInfo.InvariantCulture, out float real)
                 ? real
                 : new Unreadable(value, "a decimal number that cannot be read"),
         JsonValueKind.Object => new Unreadable(value, "an object that is no decimal number"),
@@ -102,11 +89,12 @@ internal static class PreferenceJson
         _ => new Unreadable(value, "true or false"),
     };
 
-    private static string? TextOf(JsonElement value)
+    /// <summary>Null for a text of broken characters, such as half of a pair or a byte that UTF-8 never has.</summary>
+    private static string? Text(Func<string?> read)
     {
         try
         {
-            return value.GetString();
+            return read();
         }
         catch (InvalidOperationException)
         {

@@ -57,14 +57,14 @@ public static partial class RegularFile
     }
 
     /// <summary>
-    /// The file at the name, positioned at its end, and made if there is none. Whatever else stands at the name, a link or a pipe, is
-    /// removed first and a new file made in its place, so that nothing is ever written through it.
+    /// The file at the name, whose every write goes to its end, made if there is none. Whatever else stands at the name, a link or a
+    /// pipe, is removed first and a new file made in its place, so that nothing is ever written through it.
     /// </summary>
     /// <exception cref="IOException">It cannot be opened, as for any file.</exception>
     public static FileStream OpenToAppend(string path)
     {
         if (IsNative)
-            return AtEnd(Stream(OpenOrMake(path, WriteOnly | Appending), FileAccess.Write));
+            return Stream(OpenOrMake(path, WriteOnly | Appending), FileAccess.Write);
         if (new FileInfo(path).LinkTarget is not null)
             File.Delete(path);
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
@@ -203,12 +203,6 @@ public static partial class RegularFile
             handle.Dispose();
             throw;
         }
-    }
-
-    private static FileStream AtEnd(FileStream file)
-    {
-        file.Seek(0, SeekOrigin.End);
-        return file;
     }
 
     /// <summary>As the runtime reports the same failures, so that callers can tell them apart alike everywhere.</summary>

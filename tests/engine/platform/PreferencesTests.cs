@@ -41,6 +41,7 @@ public sealed class PreferencesTests
     [InlineData("{ \"float\": 5 }", "a decimal number")]
     [InlineData("true", "true or false")]
     [InlineData("\"\\udc00\"", "a text")]
+    [InlineData("{ \"float\": \"\\udc00\" }", "a decimal number")]
     public void AMemberThatCannotBeReadCostsOnlyItself(string member, string kind)
     {
         var saved = new Storage(folder, log).Preferences;
