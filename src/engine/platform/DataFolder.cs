@@ -159,7 +159,7 @@ public sealed class DataFolder : IShared
     private string Fault(string name, string verb, Exception fault)
     {
         notices.Tell(Faulting + name, LogLevel.Error, $"{name} could not be {verb}, for a fault of the game, and is left as it is: {fault}");
-        return $"a fault of the game ({fault.GetType().Name})";
+        return DataFolderException.ReasonFor(fault);
     }
 
     // Files of one use share a line, so that a full disk costs the promotions one and not one an icon: only the file told of ends it.

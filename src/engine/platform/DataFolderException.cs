@@ -27,7 +27,7 @@ public sealed class DataFolderException : IOException
     /// </summary>
     public static bool IsPassingFailure(Exception? error) => IsPassingFailure(error, RunningSystem);
 
-    /// <summary>The reason for any failure of the file system, in plain words.</summary>
+    /// <summary>The reason for any failure of the file system, in plain words; anything else thrown is a fault of the game.</summary>
     public static string ReasonFor(Exception error) => ReasonFor(error, RunningSystem);
 
     /// <summary>As met in the folder given, whose disk may be full only of files, with room left: that is said as it is.</summary>
@@ -61,7 +61,7 @@ public sealed class DataFolderException : IOException
             Trouble.Folder => "a folder is in the way",
             _ => "the system refused it (" + SystemWords(io.Message) + ")",
         },
-        _ => "the system refused it (" + SystemWords(error.Message) + ")",
+        _ => $"a fault of the game ({error.GetType().Name})",
     };
 
     /// <summary>What an error number of the system says, as the runtime reports it there.</summary>

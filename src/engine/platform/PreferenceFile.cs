@@ -120,14 +120,14 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
                 data.SetAside(name, "holds a name that the game cannot read");
             return new(name, members, members.Remove(Count, out object? saves) && saves is int number ? number : 0, null);
         }
-        catch (Exception error) when (error is JsonException or ArgumentException)
+        catch (Exception error) when (error is JsonException or System.Text.DecoderFallbackException)
         {
             data.SetAside(name, "is damaged");
             return new(name, null, 0, null);
         }
     }
 
-    /// <summary>Whatever the system throws, the save has failed: it is said, and tried again, and never ends the writing unseen.</summary>
+    /// <summary>Whatever is thrown, the save has failed: it is said, and tried again, and never ends the writing unseen.</summary>
     private void Save(KeyValuePair<string, object>[] values)
     {
         try

@@ -139,6 +139,7 @@ public sealed class DataFolderTests : IDisposable
         var data = new Storage(faulty, log).Data;
         Assert.Null(data.Read("preferences.json", DiskFolder.MostBytes, out string? passing));
         Assert.Equal($"a fault of the game ({fault.Name})", passing);
+        Assert.Equal(passing, DataFolderException.ReasonFor((Exception)Activator.CreateInstance(fault)!));
         Assert.False(data.WriteText("preferences.json", "{}", Use));
 
         Assert.Equal(["preferences.backup.json", "preferences.json"], faulty.Files.Names.Order());
