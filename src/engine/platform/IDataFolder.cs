@@ -14,16 +14,6 @@ public interface IDataFolder : IShared
     /// <summary>Null if there is no such file.</summary>
     byte[]? Read(string name);
 
-    /// <summary>As <see cref="Read(string)"/>, but a file of more than <paramref name="limit"/> bytes is refused as damaged.</summary>
-    /// <exception cref="DataFolderException">The file is too large, or no file at all, and stands in the way.</exception>
-    byte[]? Read(string name, int limit)
-    {
-        byte[]? bytes = Read(name);
-        return bytes is { Length: var length } && length > limit
-            ? throw new DataFolderException(name, "it is larger than any file the game writes", isInTheWay: true)
-            : bytes;
-    }
-
     /// <summary>
     /// How many times the folder has been made again since it was opened, having vanished with everything in it: a file kept open
     /// in it, or written once and not since, has gone, and its owner makes it anew when it sees this change.

@@ -26,8 +26,8 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
     private const string Backup = "preferences.backup.json";
 
     /// <summary>
-    /// Bytes. A well-played game writes some tens of thousands; a larger file is damage, and is not read into memory. Nothing larger
-    /// is ever written, so that the game never writes what it would refuse to read back.
+    /// Bytes. A well-played game writes some tens of thousands; a larger file is damage. Nothing larger is ever written, so that the
+    /// game never writes what it would refuse to read back.
     /// </summary>
     private const int MostBytes = 4 << 20;
 
@@ -111,11 +111,12 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
     /// <summary>What stands at the name and cannot be used has been set aside, and counts as missing.</summary>
     private Copy TryRead(string name)
     {
-        if (data.Read(name, MostBytes, out string? passing) is not { } bytes)
+        if (data.Read(name, out string? passing) is not { } bytes)
             return new(name, null, 0, passing);
         try
         {
-            var members = PreferenceJson.Decode(bytes, out int unnamed);
+            var members = bytes.Length <= MostBytes ? PreferenceJson.Decode(bytes, out int unnamed)
+                : throw new JsonException("The preferences are larger than any that the game writes.");
             if (unnamed > 0)
                 data.SetAside(name, "holds a name that the game cannot read");
             return new(name, members, members.Remove(Count, out object? saves) && saves is int number ? number : 0, null);

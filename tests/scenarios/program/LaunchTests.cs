@@ -105,6 +105,23 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A lock file left by an earlier start, which the system refuses to lock, for another copy's hold or for another reason: each is
+    /// said as it is. The first lock that the program asks for is then the folder's, and the system's answer to it is the one given.
+    /// </summary>
+    [Theory]
+    [InlineData("EAGAIN", "ERROR Another copy of Breakwater is already running on ")]
+    [InlineData("ENOLCK", "running.lock cannot be opened: the system refused it (No locks available).")]
+    public void ALockRefusedAfterItsFileIsMadeSaysWhy(string refusal, string expected)
+    {
+        File.WriteAllText(Path.Combine(folder, "running.lock"), "");
+        string[] refusing = ["-f", "-qq", "-o", "/dev/null", "-e", "trace=flock", "-e", $"inject=flock:error={refusal}:when=1"];
+        using var game = new RealProcess("", "strace", [.. refusing, "dotnet", RealProcess.GamePath, "--data", folder]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(expected, Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     /// <summary>A byte that is not UTF-8 would be read as another character, naming another folder: the folder given, or none.</summary>
     [Fact]
     public void ADataFolderWhoseNameIsNotTextIsRefused()
