@@ -68,7 +68,8 @@ public static partial class RegularFile
         if (System is null)
             return File.OpenHandle(WithoutLink(path), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
-        SafeFileHandle file = OpenOrMake(path, ReadOnly);
+        // For writing, as a network disk locks a file for one process alone only where it is open for writing.
+        SafeFileHandle file = OpenOrMake(path, WriteOnly);
         if (flock((int)file.DangerousGetHandle(), LockAlone | LockNoWait) == 0)
             return file;
         int error = Marshal.GetLastPInvokeError();

@@ -88,16 +88,20 @@ public sealed class LaunchTests : IDisposable
 
     /// <summary>
     /// A lock that cannot be had for any other reason than another copy's hold says that reason: here the data folder is on a disk that
-    /// has become read-only, with no lock in it yet.
+    /// has become read-only, with no lock in it yet, or with one left by an earlier start. That one is refused too, as the lock is held
+    /// on a file open for writing: a network disk grants a lock for one process alone only on such a file.
     /// </summary>
     [AsRootFact]
     public void ALockRefusedForAnotherReasonSaysThatReason()
     {
+        string earlier = Directory.CreateDirectory(Path.Combine(folder, "earlier")).FullName;
+        File.WriteAllText(Path.Combine(earlier, "running.lock"), "");
         Run("mount", "--bind", folder, folder);
         try
         {
             Run("mount", "-o", "remount,ro,bind", folder);
             AssertRefused(display: "", "running.lock cannot be opened: the disk is read-only.");
+            AssertRefused(display: "", "running.lock cannot be opened: the disk is read-only.", "--data", earlier);
         }
         finally
         {
