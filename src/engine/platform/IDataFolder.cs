@@ -48,8 +48,6 @@ public static class DataFolderText
     private static readonly Encoding[] Marked =
         [Encoding.UTF32, new UTF32Encoding(true, true), Encoding.Unicode, Encoding.BigEndianUnicode, Encoding.UTF8, new UTF8Encoding()];
 
-    public static string? ReadText(this IDataFolder folder, string name) => folder.Read(name) is { } bytes ? Decode(bytes) : null;
-
     /// <returns>Null where it cannot be read.</returns>
     public static string? Decode(byte[] bytes)
     {
@@ -64,8 +62,6 @@ public static class DataFolderText
     public static ReadOnlyMemory<byte> AsUtf8(byte[] bytes) => EncodingOf(bytes) is UTF8Encoding utf8
         ? bytes.AsMemory(utf8.Preamble.Length)
         : Encoding.UTF8.GetBytes(Decode(bytes) ?? throw new DecoderFallbackException($"The text {Unreadable}."));
-
-    public static void WriteText(this IDataFolder folder, string name, string text) => folder.Write(name, Encoding.UTF8.GetBytes(text));
 
     private static Encoding EncodingOf(byte[] bytes) => Array.Find(Marked, encoding => bytes.AsSpan().StartsWith(encoding.Preamble))!;
 }

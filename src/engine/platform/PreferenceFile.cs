@@ -54,6 +54,9 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
     /// <summary>The latest write has ended and did not reach the disk. It may be asked at any time.</summary>
     public bool LastSaveFailed => writing.IsCompleted && HasFailed;
 
+    /// <summary>Neither copy stands in the folder, as where another program emptied it but for the files that the game holds open.</summary>
+    public bool IsGone => !data.Exists(Main) && !data.Exists(Backup);
+
     /// <exception cref="DataFolderException">
     /// No copy could be read for a failure of the moment: the game must not start afresh, and then write over them.
     /// </exception>
