@@ -33,12 +33,12 @@ public sealed class DataFolder : IShared
 
     /// <summary>Null where there is no file, or where what stands at the name cannot be read.</summary>
     /// <param name="passing">Why a failure of the moment kept the file from being read, which may well be whole; null if none did.</param>
-    public byte[]? Read(string name, int limit, out string? passing)
+    public byte[]? Read(string name, out string? passing)
     {
         passing = null;
         try
         {
-            return files.Read(name, limit);
+            return files.Read(name);
         }
         catch (Exception fault) when (!IsTheSystems(fault))
         {
@@ -61,10 +61,10 @@ public sealed class DataFolder : IShared
     }
 
     /// <summary>As <see cref="DataFolderText"/> reads it. A file in another encoding is set aside, and counts as missing.</summary>
-    /// <param name="passing">As for <see cref="Read(string, int, out string?)"/>, or where such a file could not be set aside.</param>
+    /// <param name="passing">As for <see cref="Read(string, out string?)"/>, or where such a file could not be set aside.</param>
     public string? ReadText(string name, out string? passing)
     {
-        if (Read(name, DiskFolder.MostBytes, out passing) is not { } bytes)
+        if (Read(name, out passing) is not { } bytes)
             return null;
         string? text = DataFolderText.Decode(bytes);
         if (text is null && !SetAside(name, DataFolderText.Unreadable))

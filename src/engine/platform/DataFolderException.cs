@@ -65,58 +65,29 @@ public sealed class DataFolderException : IOException
     };
 
     /// <summary>What an error number of the system says, as the runtime reports it there.</summary>
-    private static Trouble TroubleOf(int code, OSPlatform system)
-    {
-        var table = system == OSPlatform.Windows ? Windows
-            : system == OSPlatform.OSX || system == OSPlatform.FreeBSD ? Bsd
-            : Linux;
-        return table.GetValueOrDefault(code);
-    }
+    private static Trouble TroubleOf(int code, OSPlatform system) => Codes.FirstOrDefault(row =>
+        system == OSPlatform.Windows ? row.Windows.Any(windows => code == (unchecked((int)0x80070000) | windows))
+        : (system == OSPlatform.OSX || system == OSPlatform.FreeBSD ? row.Bsd : row.Linux).Contains(code)).Trouble;
 
     internal static OSPlatform RunningSystem => OperatingSystem.IsWindows() ? OSPlatform.Windows
         : OperatingSystem.IsMacOS() || OperatingSystem.IsIOS() ? OSPlatform.OSX
         : OperatingSystem.IsFreeBSD() ? OSPlatform.FreeBSD
         : OSPlatform.Linux;
 
-    // POSIX error numbers as Linux has them; the runtime reports them as they are.
-    private static readonly Dictionary<int, Trouble> Linux = Table(
-        code => code,
-        (Trouble.Fault, [5]),
-        (Trouble.TooManyOpen, [23, 24]),
-        (Trouble.InUse, [16]),
-        (Trouble.Passing, [4, 11, 12, 110, 116]),
-        (Trouble.Full, [28, 122]),
-        (Trouble.TooLarge, [27]),
-        (Trouble.ReadOnly, [30]),
-        (Trouble.Folder, [21, 39]));
-
-    // The same on macOS and the other systems of BSD descent, which number some of them otherwise.
-    private static readonly Dictionary<int, Trouble> Bsd = Table(
-        code => code,
-        (Trouble.Fault, [5]),
-        (Trouble.TooManyOpen, [23, 24]),
-        (Trouble.InUse, [16]),
-        (Trouble.Passing, [4, 35, 12, 60, 70]),
-        (Trouble.Full, [28, 69]),
-        (Trouble.TooLarge, [27]),
-        (Trouble.ReadOnly, [30]),
-        (Trouble.Folder, [21, 66]));
-
-    // Windows' own error codes, which the runtime reports as HRESULTs. A file held for a moment by another program, such as a scanner
-    // for viruses or a backup, is refused for sharing or for a lock.
-    private static readonly Dictionary<int, Trouble> Windows = Table(
-        code => unchecked((int)0x80070000) | code,
-        (Trouble.Fault, [23, 29, 30, 31, 1117]),
-        (Trouble.TooManyOpen, [4]),
-        (Trouble.InUse, [32, 33]),
-        (Trouble.Passing, [8, 14, 64, 121, 1450]),
-        (Trouble.Full, [39, 112, 1295]),
-        (Trouble.TooLarge, [223]),
-        (Trouble.ReadOnly, [19]),
-        (Trouble.Folder, [145]));
-
-    private static Dictionary<int, Trouble> Table(Func<int, int> reported, params (Trouble Trouble, int[] Codes)[] rows) =>
-        rows.SelectMany(row => row.Codes.Select(code => (Code: reported(code), row.Trouble))).ToDictionary(pair => pair.Code, pair => pair.Trouble);
+    // Each trouble by the numbers of Linux, of macOS and the other systems of BSD descent, and of Windows. The runtime reports the first
+    // two as they are, and Windows' own as HRESULTs. A file held for a moment by another program, such as a scanner for viruses or a
+    // backup, Windows refuses for sharing or for a lock.
+    private static readonly (Trouble Trouble, int[] Linux, int[] Bsd, int[] Windows)[] Codes =
+    [
+        (Trouble.Fault, [5], [5], [23, 29, 30, 31, 1117]),
+        (Trouble.TooManyOpen, [23, 24], [23, 24], [4]),
+        (Trouble.InUse, [16], [16], [32, 33]),
+        (Trouble.Passing, [4, 11, 12, 110, 116], [4, 35, 12, 60, 70], [8, 14, 64, 121, 1450]),
+        (Trouble.Full, [28, 122], [28, 69], [39, 112, 1295]),
+        (Trouble.TooLarge, [27], [27], [223]),
+        (Trouble.ReadOnly, [30], [30], [19]),
+        (Trouble.Folder, [21, 39], [21, 66], [145]),
+    ];
 
     // The runtime puts the path after " : " or between quotes; the reason is what comes before it.
     private static string SystemWords(string message)

@@ -37,17 +37,13 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     /// <summary>Anything at the name counts: a file, a folder, a link.</summary>
     public bool Exists(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
 
-    public byte[]? Read(string name) => Read(name, MostBytes);
-
     /// <summary>Only a regular file is read, so that a pipe or a device at the name can neither hold the game nor fill memory.</summary>
-    public byte[]? Read(string name, int limit)
+    public byte[]? Read(string name)
     {
-        string file = PathOf(name);
-        if (Directory.Exists(file))
-            throw new DataFolderException(name, IsFolder(file) ? "it is a folder" : "it is a link to a folder", isInTheWay: true);
+        NoFolderAt(name);
         try
         {
-            return RegularFile.ReadAll(file, limit);
+            return RegularFile.ReadAll(PathOf(name), MostBytes);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -70,13 +66,8 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     /// </summary>
     public void Write(string name, byte[] bytes) => InFolder(name, () =>
     {
-        string temporary = name + ".tmp";
-        string temporaryPath = PathOf(temporary);
-        if (Directory.Exists(temporaryPath))
-        {
-            string what = IsFolder(temporaryPath) ? "a folder" : "a link to a folder";
-            throw new DataFolderException(temporary, what + " is in the way", isInTheWay: true);
-        }
+        NoFolderAt(name);
+        string temporaryPath = PathOf(NoFolderAt(name + ".tmp"));
         try
         {
             File.Delete(temporaryPath);
@@ -103,7 +94,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         catch (Exception error) when (IsSystemFailure(error) && error is not DirectoryNotFoundException)
         {
             TryDelete(temporaryPath);
-            throw IsFolder(PathOf(name)) ? new DataFolderException(name, "it is a folder", isInTheWay: true, error) : Failure(name, error);
+            throw Failure(name, error);
         }
 
         // Until the folder's own record is on the disk, a power cut may still undo the move.
@@ -116,9 +107,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     /// </summary>
     public void Append(string name, byte[] bytes) => InFolder(name, () =>
     {
-        if (IsFolder(PathOf(name)))
-            throw new DataFolderException(name, "it is a folder", isInTheWay: true);
-        using FileStream file = RegularFile.OpenToAppend(PathOf(name));
+        using FileStream file = RegularFile.OpenToAppend(PathOf(NoFolderAt(name)));
         // Every write goes to the end, wherever the stream stands.
         long start = file.Length;
         try
@@ -154,11 +143,9 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     /// <summary>A folder at the name is no file to delete: it stands in the way.</summary>
     public void Delete(string name)
     {
-        if (IsFolder(PathOf(name)))
-            throw new DataFolderException(name, "it is a folder", isInTheWay: true);
         try
         {
-            File.Delete(PathOf(name));
+            File.Delete(PathOf(NoFolderAt(name)));
         }
         catch (DirectoryNotFoundException)
         {
@@ -178,12 +165,7 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
     /// <returns>Whether it is held: not where another process holds it.</returns>
     /// <exception cref="DataFolderException">A folder stands at the name, in the way.</exception>
     /// <exception cref="IOException">It cannot be had, as <see cref="FolderLock.TryTake"/> tells.</exception>
-    public bool Hold(string name)
-    {
-        if (IsFolder(PathOf(name)))
-            throw new DataFolderException(name, "it is a folder", isInTheWay: true);
-        return Keep(FolderLock.TryTake(PathOf(name))) is not null;
-    }
+    public bool Hold(string name) => Keep(FolderLock.TryTake(PathOf(NoFolderAt(name)))) is not null;
 
     /// <summary>Lets go of the lock file, for another copy of the game to have the folder.</summary>
     public void LetGo() => Keep(null);
@@ -199,8 +181,15 @@ public sealed class DiskFolder(string path, ILogSink? log = null) : IDataFolder
         ? throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name))
         : name;
 
-    /// <summary>A folder itself, not a link to one.</summary>
-    private static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
+    /// <summary>A folder at the name, or a link to one, stands in the way of any file there.</summary>
+    /// <returns>The name.</returns>
+    private string NoFolderAt(string name)
+    {
+        if (!Directory.Exists(PathOf(name)))
+            return name;
+        string what = new DirectoryInfo(PathOf(name)).LinkTarget is null ? "a folder" : "a link to a folder";
+        throw new DataFolderException(name, "it is " + what, isInTheWay: true);
+    }
 
     /// <summary>What the system reports, and is not yet said in plain words.</summary>
     private static bool IsSystemFailure(Exception error) => error is UnauthorizedAccessException or IOException and not DataFolderException;

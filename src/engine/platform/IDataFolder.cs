@@ -14,16 +14,6 @@ public interface IDataFolder : IShared
     /// <summary>Null if there is no such file.</summary>
     byte[]? Read(string name);
 
-    /// <summary>As <see cref="Read(string)"/>, but a file of more than <paramref name="limit"/> bytes is refused as damaged.</summary>
-    /// <exception cref="DataFolderException">The file is too large, or no file at all, and stands in the way.</exception>
-    byte[]? Read(string name, int limit)
-    {
-        byte[]? bytes = Read(name);
-        return bytes is { Length: var length } && length > limit
-            ? throw new DataFolderException(name, "it is larger than any file the game writes", isInTheWay: true)
-            : bytes;
-    }
-
     /// <summary>
     /// How many times the folder has been made again since it was opened, having vanished with everything in it: a file kept open
     /// in it, or written once and not since, has gone, and its owner makes it anew when it sees this change.
@@ -58,8 +48,6 @@ public static class DataFolderText
     private static readonly Encoding[] Marked =
         [Encoding.UTF32, new UTF32Encoding(true, true), Encoding.Unicode, Encoding.BigEndianUnicode, Encoding.UTF8, new UTF8Encoding()];
 
-    public static string? ReadText(this IDataFolder folder, string name) => folder.Read(name) is { } bytes ? Decode(bytes) : null;
-
     /// <returns>Null where it cannot be read.</returns>
     public static string? Decode(byte[] bytes)
     {
@@ -74,8 +62,6 @@ public static class DataFolderText
     public static ReadOnlyMemory<byte> AsUtf8(byte[] bytes) => EncodingOf(bytes) is UTF8Encoding utf8
         ? bytes.AsMemory(utf8.Preamble.Length)
         : Encoding.UTF8.GetBytes(Decode(bytes) ?? throw new DecoderFallbackException($"The text {Unreadable}."));
-
-    public static void WriteText(this IDataFolder folder, string name, string text) => folder.Write(name, Encoding.UTF8.GetBytes(text));
 
     private static Encoding EncodingOf(byte[] bytes) => Array.Find(Marked, encoding => bytes.AsSpan().StartsWith(encoding.Preamble))!;
 }

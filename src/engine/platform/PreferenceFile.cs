@@ -26,8 +26,8 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
     private const string Backup = "preferences.backup.json";
 
     /// <summary>
-    /// Bytes. A well-played game writes some tens of thousands; a larger file is damage, and is not read into memory. Nothing larger
-    /// is ever written, so that the game never writes what it would refuse to read back.
+    /// Bytes. A well-played game writes some tens of thousands; a larger file is damage. Nothing larger is ever written, so that the
+    /// game never writes what it would refuse to read back.
     /// </summary>
     private const int MostBytes = 4 << 20;
 
@@ -53,6 +53,9 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
 
     /// <summary>The latest write has ended and did not reach the disk. It may be asked at any time.</summary>
     public bool LastSaveFailed => writing.IsCompleted && HasFailed;
+
+    /// <summary>Neither copy stands in the folder, as where another program emptied it but for the files that the game holds open.</summary>
+    public bool IsGone => !data.Exists(Main) && !data.Exists(Backup);
 
     /// <exception cref="DataFolderException">
     /// No copy could be read for a failure of the moment: the game must not start afresh, and then write over them.
@@ -111,11 +114,12 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
     /// <summary>What stands at the name and cannot be used has been set aside, and counts as missing.</summary>
     private Copy TryRead(string name)
     {
-        if (data.Read(name, MostBytes, out string? passing) is not { } bytes)
+        if (data.Read(name, out string? passing) is not { } bytes)
             return new(name, null, 0, passing);
         try
         {
-            var members = PreferenceJson.Decode(bytes, out int unnamed);
+            var members = bytes.Length <= MostBytes ? PreferenceJson.Decode(bytes, out int unnamed)
+                : throw new JsonException("The preferences are larger than any that the game writes.");
             if (unnamed > 0)
                 data.SetAside(name, "holds a name that the game cannot read");
             return new(name, members, members.Remove(Count, out object? saves) && saves is int number ? number : 0, null);

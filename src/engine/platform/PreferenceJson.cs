@@ -110,9 +110,5 @@ internal static class PreferenceJson
 
         /// <summary>What it is, in words.</summary>
         public string Kind { get; } = kind;
-
-        public override bool Equals(object? other) => other is Unreadable unreadable && Json.AsSpan().SequenceEqual(unreadable.Json);
-
-        public override int GetHashCode() => Json.Length;
     }
 }

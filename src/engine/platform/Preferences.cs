@@ -87,12 +87,15 @@ public sealed class Preferences : IShared
     /// <summary>The files have gone from the disk, with their folder: all of it is written again at the next commit.</summary>
     public void WriteAgain() => changed = true;
 
-    /// <summary>Commits, tries again if the last write failed, and returns once everything is in the file or cannot be.</summary>
+    /// <summary>
+    /// Commits, tries again if the last write failed or if neither copy stands in the folder any more, and returns once everything is in
+    /// the file or cannot be.
+    /// </summary>
     /// <returns>Whether everything is in the file.</returns>
     public bool Finish()
     {
         file.WaitUntilSaved();
-        changed |= file.HasFailed;
+        changed |= file.HasFailed || file.IsGone;
         Commit();
         file.WaitUntilSaved();
         return !file.HasFailed;

@@ -32,7 +32,7 @@ public sealed record PromoFiles(string ListFile, string IconPrefix) : IShared
         isAway = false;
         if (Unsaved.TryGetValue(name, out byte[]? kept))
             return kept;
-        byte[]? bytes = Folder.Read(name, DiskFolder.MostBytes, out string? passing);
+        byte[]? bytes = Folder.Read(name, out string? passing);
         isAway = passing is not null;
         return bytes;
     }

@@ -137,7 +137,7 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Throws<DataFolderException>(() => new Storage(faulty, log).Preferences);
         var data = new Storage(faulty, log).Data;
-        Assert.Null(data.Read("preferences.json", DiskFolder.MostBytes, out string? passing));
+        Assert.Null(data.Read("preferences.json", out string? passing));
         Assert.Equal($"a fault of the game ({fault.Name})", passing);
         Assert.Equal(passing, DataFolderException.ReasonFor((Exception)Activator.CreateInstance(fault)!));
         Assert.False(data.WriteText("preferences.json", "{}", Use));
@@ -154,12 +154,16 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([$"Cannot save preferences.json for the promotions: a fault of the game ({fault.Name}). They keep what they had."], log.Warnings);
     }
 
-    /// <summary>A disk that has room left but as many files as its file system can count is not said to be full; one without room is.</summary>
+    /// <summary>
+    /// A disk that has room left but as many files as its file system can count is not said to be full; one without room is, and so is
+    /// one whose file system counts no files at all, with less room left than a write takes.
+    /// </summary>
     [AsRootFact]
     public void ADiskThatCanTakeNoMoreFilesIsNotSaidToBeFull()
     {
         Assert.Equal("the disk can take no more files", FillDisk("size=4m,nr_inodes=8", bytes: 1));
         Assert.Equal("the disk is full", FillDisk("size=64k,nr_inodes=64", bytes: 16 << 10));
+        Assert.Equal("the disk is full", FillDisk("size=64k,nr_inodes=0", bytes: 24 << 10));
 
         string FillDisk(string options, int bytes)
         {

@@ -356,6 +356,26 @@ public sealed class PreferencesTests
     }
 
     /// <summary>
+    /// Emptying the folder on Windows removes no file that the game holds open, so the lock and the log stay: the quit, with nothing
+    /// changed since the last save, still leaves the preferences in the folder.
+    /// </summary>
+    [Fact]
+    public void AFolderEmptiedButForItsLockHasThePreferencesAgainAfterTheQuit()
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("breakwater").FullName, "Breakwater");
+        using (var home = DataHome.Claim(path))
+        {
+            home.Preferences.SetInt("Money", 9000);
+            Assert.True(home.Preferences.Finish());
+            foreach (string file in Directory.GetFiles(path).Where(file => !file.EndsWith(".lock") && !file.EndsWith(".log")))
+                File.Delete(file);
+        }
+
+        Assert.Equal(9000, new Storage(new DiskFolder(path), new MemoryLog()).Preferences.GetInt("Money"));
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+
+    /// <summary>
     /// A second copy that starts in the moment after the folder or its lock went (taken away whole, or cut short by a save) has the
     /// folder: the first copy's saves, to the last at its quit, then fail and are said, rather than being written over the second
     /// copy's.

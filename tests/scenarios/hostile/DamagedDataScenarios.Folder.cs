@@ -130,10 +130,10 @@ public sealed partial class DamagedDataScenarios
             new(folder => folder.LinkOutside(LibraryFile), Told: SetAside(LibraryFile, "it is a link to a folder")),
         ["a folder at a copy's temporary name"] = new(
             folder => folder.MakeFolderOf("preferences.json.tmp"),
-            Told: "preferences.json.tmp cannot be replaced (a folder is in the way) and has been set aside as preferences.json.tmp.damaged-1."),
+            Told: "preferences.json.tmp cannot be replaced (it is a folder) and has been set aside as preferences.json.tmp.damaged-1."),
         ["a link to a folder at a copy's temporary name"] = new(
             folder => folder.LinkOutside("preferences.backup.json.tmp"),
-            Told: "preferences.backup.json.tmp cannot be replaced (a link to a folder is in the way) and has been set aside as " +
+            Told: "preferences.backup.json.tmp cannot be replaced (it is a link to a folder) and has been set aside as " +
                 "preferences.backup.json.tmp.damaged-1."),
         ["a pipe at the library's file"] =
             new(folder => folder.MakePipeOf(LibraryFile), Told: SetAside(LibraryFile, "it is not a regular file")),

@@ -88,21 +88,42 @@ public sealed class LaunchTests : IDisposable
 
     /// <summary>
     /// A lock that cannot be had for any other reason than another copy's hold says that reason: here the data folder is on a disk that
-    /// has become read-only, with no lock in it yet.
+    /// has become read-only, with no lock in it yet, or with one left by an earlier start. That one is refused too, as the lock is held
+    /// on a file open for writing: a network disk grants a lock for one process alone only on such a file.
     /// </summary>
     [AsRootFact]
     public void ALockRefusedForAnotherReasonSaysThatReason()
     {
+        string earlier = Directory.CreateDirectory(Path.Combine(folder, "earlier")).FullName;
+        File.WriteAllText(Path.Combine(earlier, "running.lock"), "");
         Run("mount", "--bind", folder, folder);
         try
         {
             Run("mount", "-o", "remount,ro,bind", folder);
             AssertRefused(display: "", "running.lock cannot be opened: the disk is read-only.");
+            AssertRefused(display: "", "running.lock cannot be opened: the disk is read-only.", "--data", earlier);
         }
         finally
         {
             Run("umount", folder);
         }
+    }
+
+    /// <summary>
+    /// A lock file left by an earlier start, which the system refuses to lock, for another copy's hold or for another reason: each is
+    /// said as it is. The first lock that the program asks for is then the folder's, and the system's answer to it is the one given.
+    /// </summary>
+    [Theory]
+    [InlineData("EAGAIN", "ERROR Another copy of Breakwater is already running on ")]
+    [InlineData("ENOLCK", "running.lock cannot be opened: the system refused it (No locks available).")]
+    public void ALockRefusedAfterItsFileIsMadeSaysWhy(string refusal, string expected)
+    {
+        File.WriteAllText(Path.Combine(folder, "running.lock"), "");
+        string[] refusing = ["-f", "-qq", "-o", "/dev/null", "-e", "trace=flock", "-e", $"inject=flock:error={refusal}:when=1"];
+        using var game = new RealProcess("", "strace", [.. refusing, "dotnet", RealProcess.GamePath, "--data", folder]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(expected, Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
     /// <summary>A byte that is not UTF-8 would be read as another character, naming another folder: the folder given, or none.</summary>

@@ -49,7 +49,7 @@ internal sealed class LocalConsent(LocalServices services) : IAdConsent, IConsen
     }
 
     private static bool IsAnswered() =>
-        DataFolder.Current.Read(AnsweredFile, DiskFolder.MostBytes, out string? passing) is not null || passing is not null;
+        DataFolder.Current.Read(AnsweredFile, out string? passing) is not null || passing is not null;
 
     private void Answer(ConsentStep step, Action<string?> done) =>
         services.Completer.After(AnswerSeconds, () =>
