@@ -43,8 +43,6 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
     /// <summary>The copy that could not be read at the start for a failure of the moment, if one could not.</summary>
     private string? leftAlone;
 
-    private Notices Notices => data.Notices;
-
     /// <summary>
     /// The latest write reached neither copy, so that the next start would not find it: progress is lost unless a later save succeeds.
     /// Ask only after <see cref="WaitUntilSaved"/>.
@@ -78,7 +76,7 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
 
         if (newer.Name == Backup)
         {
-            Notices.Log.Write(
+            data.Notices.Log.Write(
                 LogLevel.Warning,
                 main.Members is null ? "Using the last good copy of the preferences."
                     : $"{Main} is older than the last good copy of the preferences, which is used.");
@@ -90,7 +88,7 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
             newer.Members[key] = older.Members![key];
         if (fromOlder.Length > 0)
         {
-            Notices.Log.Write(
+            data.Notices.Log.Write(
                 LogLevel.Warning,
                 $"Saved preferences that cannot be read in {newer.Name} are taken from the older copy, {older.Name}: " +
                     $"{string.Join(", ", fromOlder.Select(key => $"\"{key}\""))}.");
@@ -141,7 +139,7 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
         catch (Exception error)
         {
             HasFailed = true;
-            Notices.Tell(Lost, LogLevel.Error, $"The preferences could not be saved: {DataFolderException.ReasonFor(error)}.");
+            data.Notices.Tell(Lost, LogLevel.Error, $"The preferences could not be saved: {DataFolderException.ReasonFor(error)}.");
         }
     }
 
@@ -157,20 +155,20 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
 
         HasFailed = main is not null && backup is not null;
         if (!HasFailed)
-            Notices.Settle(Lost, "The preferences are being saved again.");
+            data.Notices.Settle(Lost, "The preferences are being saved again.");
         if (main is null)
-            Notices.Settle(MainFailed, $"{Main} is being saved again.");
+            data.Notices.Settle(MainFailed, $"{Main} is being saved again.");
         if (backup is null)
-            Notices.Settle(BackupFailed, $"{Backup} is being saved again.");
+            data.Notices.Settle(BackupFailed, $"{Backup} is being saved again.");
 
         if (HasFailed)
         {
             string reason = main == backup ? main! : $"{main}; {Backup}: {backup}";
-            Notices.Tell(Lost, LogLevel.Error, $"The preferences could not be saved: {reason}.");
+            data.Notices.Tell(Lost, LogLevel.Error, $"The preferences could not be saved: {reason}.");
         }
         else if (main is not null)
         {
-            Notices.Tell(
+            data.Notices.Tell(
                 MainFailed,
                 LogLevel.Warning,
                 $"{Main} could not be saved: {main}. The last good copy of the preferences holds everything, and is used at the next " +
@@ -178,7 +176,7 @@ internal sealed class PreferenceFile(DataFolder data, Func<string, PreferenceKin
         }
         else if (backup is not null)
         {
-            Notices.Tell(
+            data.Notices.Tell(
                 BackupFailed,
                 LogLevel.Warning,
                 $"{Backup}, the last good copy of the preferences, could not be saved: {backup}. {Main} holds everything.");

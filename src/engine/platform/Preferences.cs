@@ -20,7 +20,6 @@ public sealed class Preferences : IShared
 
     private readonly DataFolder data;
     private readonly PreferenceFile file;
-    private readonly Notices notices;
     private readonly Dictionary<string, object> values;
 
     private bool changed;
@@ -35,7 +34,7 @@ public sealed class Preferences : IShared
     /// <exception cref="DataFolderException">The files cannot be read at the moment, and have been left as they are.</exception>
     internal Preferences(DataFolder data, Func<string, PreferenceKind?>? kinds)
     {
-        (this.data, file, notices) = (data, new PreferenceFile(data, kinds), data.Notices);
+        (this.data, file) = (data, new PreferenceFile(data, kinds));
         remakesSeen = data.Remakes;
         values = file.Load();
     }
@@ -129,9 +128,12 @@ public sealed class Preferences : IShared
             return read;
         string what = value is Unreadable unreadable ? $"{unreadable.Kind}, which the game cannot read"
             : $"{KindOf(value)}, not {KindOf(fallback)}";
-        notices.Tell("preference " + key, LogLevel.Warning, $"The saved preference \"{key}\" is {what}, and counts as missing.");
+        TellUnreadable(key, $"The saved preference \"{key}\" is {what}, and counts as missing.");
         return fallback;
     }
+
+    /// <summary>Says once, whichever of the value's readers finds it first, that the value under the key cannot be read.</summary>
+    public void TellUnreadable(string key, string line) => data.Notices.Tell("preference " + key, LogLevel.Warning, line);
 
     private void Set<T>(string key, T value) where T : IEquatable<T>
     {

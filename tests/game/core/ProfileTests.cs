@@ -37,6 +37,7 @@ public sealed class ProfileTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData("{broken", true)]
+    [InlineData("", true)]
     [InlineData("[1,2]", true)]
     [InlineData("""{"$type":"System.IO.FileInfo"}""", true)]
     [InlineData("null", false)]
@@ -51,6 +52,20 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(isKept ? damage : """{"$content":true,"$type":"System.Boolean"}""", Stored("X"));
         Assert.Equal(5, BaseProfile.GetValue<int>("Other"));
         Assert.Equal(isKept ? ["The saved value X cannot be read, and counts as missing."] : [], world.Log.Warnings);
+    }
+
+    /// <summary>In both copies, where no text stands for the value at all: the one line comes from whichever reader finds it first.</summary>
+    [Fact]
+    public void AValueThatIsNoTextAtAllIsSaidOnce()
+    {
+        var folder = new MemoryFolder();
+        foreach (string copy in new[] { "preferences.json", "preferences.backup.json" })
+            folder.WriteText(copy, """{ "v1_3_X": [1, 2] }""");
+        using var played = new TestWorld(platform: new Platform { Storage = new Storage(folder, new MemoryLog(), StoredKeys.KindOf) });
+
+        Assert.Equal(7, BaseProfile.ResolveValue("X", 7));
+        Assert.Equal(7, BaseProfile.ResolveValue("X", 7));
+        Assert.Equal(["The saved preference \"v1_3_X\" is a list, which the game cannot read, and counts as missing."], played.Log.Warnings);
     }
 
     [Fact]

@@ -133,18 +133,15 @@ public static partial class BaseProfile
     /// </param>
     private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value, out bool isKept)
     {
-        // A preference that is no text at all the preferences have told of themselves, and give as none.
+        // A preference that is no text at all comes as an empty one, which the preferences have said already: it is said once.
         string text = Preferences.Current.GetString(KeyPrefix + key);
         bool isNone = TryParse(text, out object? stored) ? stored is null : !HasKey(key);
         if (stored != null && TypeTable.IsSimple(stored.GetType()))
             stored = TaggedReader.ConvertSimple(stored, typeof(T));
         value = stored is T fitting ? fitting : default;
         isKept = stored is not T && !isNone;
-        if (isKept && text.Length > 0)
-        {
-            Notices.Current.Tell(
-                "saved value " + key, LogLevel.Warning, $"The saved value {key} cannot be read, and counts as missing.");
-        }
+        if (isKept)
+            Preferences.Current.TellUnreadable(KeyPrefix + key, $"The saved value {key} cannot be read, and counts as missing.");
 
         return stored is T;
     }
