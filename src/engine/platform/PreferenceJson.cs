@@ -77,7 +77,8 @@ internal static class PreferenceJson
     private static object DecodeValue(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number when value.TryGetInt32(out int whole) => whole,
-        JsonValueKind.Number => new Unreadable(value, "a number that is no whole number in the game's range"),
+        JsonValueKind.Number when value.TryGetSingle(out float real) && float.IsFinite(real) => real,
+        JsonValueKind.Number => new Unreadable(value, "a number beyond the game's range"),
         JsonValueKind.String => Text(value.GetString) ?? (object)new Unreadable(value, "a text with broken characters"),
         JsonValueKind.Object when value.TryGetProperty("float", out JsonElement text) => text.ValueKind == JsonValueKind.String
             && float.TryParse(Text(text.GetString), NumberStyles.Float, CultureInfo.InvariantCulture, out float real)

@@ -31,10 +31,26 @@ public sealed class PreferencesTests
         Assert.Contains(log.Warnings, line => line.Contains("set aside", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A plain decimal number, as another program may write one where the game writes its own form, is read as what it says: as a whole
+    /// number only where it is one, and otherwise counts as missing there, which is said.
+    /// </summary>
+    [Theory]
+    [InlineData("700.0", 700f)]
+    [InlineData("2.5", 2.5f)]
+    public void APlainDecimalNumberIsReadAsWhatItSays(string stored, float real)
+    {
+        folder.WriteText("preferences.json", $$"""{ "Gems": {{stored}}, "Volume": {{stored}} }""");
+        var preferences = new Storage(folder, log).Preferences;
+
+        bool isWhole = float.IsInteger(real);
+        Assert.Equal((isWhole ? (int)real : 7, real), (preferences.GetInt("Gems", 7), preferences.GetFloat("Volume")));
+        Assert.Equal(isWhole ? 0 : 1, log.Messages.Count(line => line.Contains("\"Gems\" is a decimal number", StringComparison.Ordinal)));
+    }
+
     /// <summary>In both copies, so that there is no whole last good copy to fall back on.</summary>
     [Theory]
     [InlineData("1e300", "a number")]
-    [InlineData("2.5", "a number")]
     [InlineData("null", "null")]
     [InlineData("[1, 2]", "a list")]
     [InlineData("{ \"whole\": 1 }", "an object")]
